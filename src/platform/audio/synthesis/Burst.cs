@@ -1,4 +1,4 @@
-namespace DadidiZudu.Platform;
+namespace DadidiZudu.Platform.Synthesis;
 
 /// <summary>The notes of an "at" line: one, a run of named notes, or a scatter of grains.</summary>
 internal static class Burst

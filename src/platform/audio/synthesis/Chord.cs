@@ -1,4 +1,4 @@
-namespace DadidiZudu.Platform;
+namespace DadidiZudu.Platform.Synthesis;
 
 /// <summary>A chord symbol such as C, F#m7 or G/B, from which an accompaniment picks its keys.</summary>
 internal sealed class Chord(int root, int bass, int[] intervals)

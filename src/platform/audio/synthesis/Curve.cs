@@ -1,4 +1,4 @@
-namespace DadidiZudu.Platform;
+namespace DadidiZudu.Platform.Synthesis;
 
 /// <summary>Values spread evenly over a note and joined by straight lines. The last one holds.</summary>
 internal sealed class Curve(params float[] points)

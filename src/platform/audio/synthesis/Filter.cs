@@ -1,4 +1,4 @@
-namespace DadidiZudu.Platform;
+namespace DadidiZudu.Platform.Synthesis;
 
 /// <summary>A two-pole state-variable filter, which stays stable while its frequency sweeps.</summary>
 internal struct Filter

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace DadidiZudu.Platform;
+namespace DadidiZudu.Platform.Synthesis;
 
 /// <summary>The voices that every recipe can start from, written as a recipe would set them.</summary>
 internal static class Instruments

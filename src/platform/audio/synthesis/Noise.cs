@@ -1,4 +1,4 @@
-namespace DadidiZudu.Platform;
+namespace DadidiZudu.Platform.Synthesis;
 
 /// <summary>Seeded white noise in -1..1.</summary>
 internal struct Noise(int seed)

@@ -1,4 +1,4 @@
-namespace DadidiZudu.Platform;
+namespace DadidiZudu.Platform.Synthesis;
 
 /// <summary>The periodic waves. Phases and steps are in cycles.</summary>
 internal static class Oscillator

@@ -1,4 +1,4 @@
-namespace DadidiZudu.Platform;
+namespace DadidiZudu.Platform.Synthesis;
 
 /// <summary>Reads one recipe, line by line. The format is described in content/AudioClips/README.md.</summary>
 internal sealed class RecipeParser

@@ -1,4 +1,4 @@
-namespace DadidiZudu.Platform;
+namespace DadidiZudu.Platform.Synthesis;
 
 /// <summary>A small, soft room: four damped delay lines that feed one another, behind two diffusers.</summary>
 internal sealed class Reverb

@@ -1,4 +1,4 @@
-namespace DadidiZudu.Platform;
+namespace DadidiZudu.Platform.Synthesis;
 
 /// <summary>The frame of a tune: its bars and their chords. Positions are in bars, from 0.</summary>
 internal sealed class Score(Settings settings)

@@ -1,4 +1,4 @@
-namespace DadidiZudu.Platform;
+namespace DadidiZudu.Platform.Synthesis;
 
 /// <summary>The name=value words of one line. Each is taken by whoever knows it; one left over is a mistake.</summary>
 internal sealed class Settings

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Numerics;
+using DadidiZudu.Platform.Synthesis;
 
 namespace DadidiZudu.Platform;
 

@@ -1,4 +1,4 @@
-namespace DadidiZudu.Platform;
+namespace DadidiZudu.Platform.Synthesis;
 
 /// <summary>What one voice plays in a score: its bars, repeated to fill its stretch of the tune.</summary>
 internal sealed class Staff(int line, Score score, Voice voice, Settings settings)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace DadidiZudu.Platform;
+namespace DadidiZudu.Platform.Synthesis;
 
 /// <summary>Reads the words of a recipe. A bad one is a <see cref="FormatException"/>, to which the parser adds the line.</summary>
 internal static class Values

@@ -1,4 +1,4 @@
-namespace DadidiZudu.Platform;
+namespace DadidiZudu.Platform.Synthesis;
 
 internal enum Wave { Sine, Saw, Square, Noise }
 

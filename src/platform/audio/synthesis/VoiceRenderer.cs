@@ -1,4 +1,4 @@
-namespace DadidiZudu.Platform;
+namespace DadidiZudu.Platform.Synthesis;
 
 /// <summary>Synthesises one note: source, then filters, then envelope, with the controls moving once a block.</summary>
 internal sealed class VoiceRenderer(Voice voice, float transpose, float held)
