@@ -16,12 +16,14 @@ internal sealed class Settings
         }
     }
 
-    public T Take<T>(string name, Func<string, T> read, T otherwise) => left.Remove(name, out string? text) ? read(text) : otherwise;
+    public T Take<T>(string name, Func<string, T> read, T otherwise) =>
+        left.Remove(name, out string? text) ? read(text) : otherwise;
 
     public float Number(string name, float least, float most, float otherwise) =>
         left.Remove(name, out string? text) ? Values.Number(text, least, most) : otherwise;
 
-    public int Count(string name, int most, int otherwise) => left.Remove(name, out string? text) ? Values.Count(text, most) : otherwise;
+    public int Count(string name, int most, int otherwise) =>
+        left.Remove(name, out string? text) ? Values.Count(text, most) : otherwise;
 
     public void RejectLeftovers()
     {

@@ -24,7 +24,7 @@ public static class SoundCheck
 
         double excess = Loudness(samples) - UsualLoudness(recipe.Kind);
         if (Math.Abs(excess) > ToleranceDecibels)
-            yield return Invariant($"is {Math.Abs(excess):0} dB {(excess > 0 ? "louder" : "quieter")} than its kind, {recipe.Kind}");
+            yield return Invariant($"is {Math.Abs(excess):0} dB {(excess > 0 ? "louder" : "quieter")} than its kind");
 
         if (recipe.Loops && Jumps(samples))
             yield return "jumps where it loops";

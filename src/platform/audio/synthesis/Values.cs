@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace DadidiZudu.Platform.Synthesis;
 
-/// <summary>Reads the words of a recipe. A bad one is a <see cref="FormatException"/>, to which the parser adds the line.</summary>
+/// <summary>Reads the words of a recipe. A bad one throws, and the parser adds the line.</summary>
 internal static class Values
 {
     public static float Number(string text, float least, float most) =>
