@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace DadidiZudu.Platform;
+
+/// <summary>How a graphic's place has changed since the last frame. What stands still is drawn pixel for pixel.</summary>
+enum Motion { None, Sliding, Scaling }
+
+/// <summary>Paints one placed graphic at a time.</summary>
+sealed class Painter : IDisposable
+{
+    public static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    static readonly SKSamplingOptions Crisp = new(SKFilterMode.Nearest), Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    readonly SKRoundRect clip = new();
+    readonly Dictionary<SKColor, SKColorFilter?> tints = [];
+    SKCanvas canvas = null!;
+    Placed item;
+    Motion motion;
+
+    /// <summary>Draws the vectors themselves and keeps no rasters: for a picture that is made once.</summary>
+    public bool Direct { get; init; }
+
+    public void Paint(SKCanvas target, in Placed placed, Motion placedMotion)
+    {
+        (canvas, item, motion) = (target, placed, placedMotion);
+        var saved = canvas.Save();
+        if (item.Clip != DrawList.Unclipped)
+        {
+            clip.SetRect(ToSkia(item.Clip), item.ClipRadius, item.ClipRadius);
+            canvas.ClipRoundRect(clip, antialias: item.ClipRadius > 0);
+        }
+
+        item.Graphic.Paint(this);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The canvas, set to the graphic's own units.</summary>
+    public SKCanvas Local()
+    {
+        canvas.SetMatrix(ToSkia(item.Matrix));
+        return canvas;
+    }
+
+    public SKPaint Fill(Color color) => Stroke(color, 0);
+
+    public SKPaint Stroke(Color color, float width)
+    {
+        shapePaint.Color = color.WithAlpha(color.A * item.Alpha).ToSkia();
+        shapePaint.ColorFilter = item.Material?.Filter;
+        shapePaint.IsStroke = width > 0;
+        shapePaint.StrokeWidth = width;
+        return shapePaint;
+    }
+
+    public void Draw(Sprite sprite, Matrix3x2 placement, Color tint) => Draw(sprite, placement, tint, motion);
+
+    public void Draw(Sprite sprite, Matrix3x2 placement, Color tint, Motion spriteMotion)
+    {
+        var m = FlipY * placement * item.Matrix;
+        var scale = ScaleOf(m);
+        if (!(scale * Math.Max(sprite.Box.Width, sprite.Box.Height) >= 1)) return;
+        imagePaint.Color = Color.White.WithAlpha(tint.A * item.Alpha).ToSkia();
+        imagePaint.ColorFilter = item.Material?.Filter ?? CachedTint(tint);
+        if (Direct)
+        {
+            canvas.SetMatrix(ToSkia(m));
+            canvas.DrawPicture(sprite.Picture, imagePaint is { ColorFilter: null, Color.Alpha: 255 } ? null : imagePaint);
+            return;
+        }
+
+        var raster = sprite.RasterAt(scale, exact: spriteMotion != Motion.Scaling);
+        var crisp = m.M12 == 0 && m.M21 == 0 && raster.IsAt(m.M11) && raster.IsAt(m.M22)
+            && (spriteMotion == Motion.None || raster.Pixels > Sprite.LargePixels / 4);
+        canvas.SetMatrix(crisp
+            ? SKMatrix.CreateTranslation(MathF.Floor(m.M31 + 0.51f), MathF.Floor(m.M32 + 0.51f))
+            : ToSkia(Matrix3x2.CreateScale(1 / raster.Scale) * m));
+        canvas.DrawImage(raster.Image, raster.Left, raster.Top, crisp ? Crisp : Smooth, imagePaint);
+    }
+
+    public static float ScaleOf(in Matrix3x2 m) => MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    public static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
+
+    public static SKColorFilter? TintFilter(Color tint) =>
+        tint.WithAlpha(1) == Color.White ? null : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+
+    public void Dispose()
+    {
+        DropTints();
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+        clip.Dispose();
+    }
+
+    SKColorFilter? CachedTint(Color tint)
+    {
+        var key = tint.WithAlpha(1).ToSkia();
+        if (tints.TryGetValue(key, out var filter)) return filter;
+        if (tints.Count > 256) DropTints();
+        return tints[key] = TintFilter(tint);
+    }
+
+    void DropTints()
+    {
+        foreach (var filter in tints.Values) filter?.Dispose();
+        tints.Clear();
+    }
+}
