@@ -27,6 +27,9 @@ public abstract class Component
     // A routine lives for as long as this number is the one it was started under.
     internal int RoutineEpoch;
 
+    /// <summary>Has its first frame after all the others that came alive with it.</summary>
+    protected internal virtual bool StartsLast => false;
+
     /// <summary>At the node's first activation.</summary>
     protected internal virtual void OnCreate() { }
     protected internal virtual void OnEnable() { }

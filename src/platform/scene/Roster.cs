@@ -22,18 +22,23 @@ sealed class Roster
     /// <summary>Gives the newcomers their first frame, then calls everyone who has had it.</summary>
     public void Call(Action<Component> call)
     {
-        for (var i = 0; i < listed.Count; i++)
-        {
-            if (listed[i] is not { IsLive: true, Started: false } newcomer) continue;
-            newcomer.Started = true;
-            Guard.Run(newcomer, static c => c.OnFirstFrame());
-        }
-
+        StartNewcomers(lastOnesToo: false);
+        StartNewcomers(lastOnesToo: true);
         for (var i = 0; i < listed.Count; i++)
             if (listed[i] is { IsLive: true, Started: true } component) Guard.Run(component, call);
     }
 
     public void DropIdle() => listed.RemoveAll(static component => !(component.Listed = component.IsLive));
+
+    void StartNewcomers(bool lastOnesToo)
+    {
+        for (var i = 0; i < listed.Count; i++)
+        {
+            if (listed[i] is not { IsLive: true, Started: false } newcomer || (newcomer.StartsLast && !lastOnesToo)) continue;
+            newcomer.Started = true;
+            Guard.Run(newcomer, static c => c.OnFirstFrame());
+        }
+    }
 
     static bool Wants(Type type)
     {

@@ -1,0 +1,37 @@
+namespace DadidiZudu;
+
+/// <summary>
+/// The scene in which all play happens, as it is being built. Each feature adds its objects to these layers and wires them up.
+/// They come alive in the order of the tree, after the building is done: nothing may read the save before that.
+/// </summary>
+public sealed class GameScene
+{
+    /// <summary>Managers that draw nothing. The first-launch wipe is the first of them.</summary>
+    public Node Systems { get; } = new("Systems");
+
+    /// <summary>What stands in the world but outlives the rooms.</summary>
+    public Node World { get; } = new("World");
+
+    /// <summary>The foreground pet with its menus and care tools.</summary>
+    public Node Pet { get; } = Node.Canvas("PetLayer", 100);
+
+    public Node Hud { get; } = Node.Canvas("Hud", 200);
+
+    /// <summary>Windows and full-screen reveals.</summary>
+    public Node Windows { get; } = Node.Canvas("Windows", 300);
+
+    /// <summary>Speech balloons and the pointing hand.</summary>
+    public Node Guide { get; } = Node.Canvas("Guide", 400);
+
+    /// <summary>Coins and gems in flight.</summary>
+    public Node Rewards { get; } = Node.Canvas("Rewards", 500);
+
+    /// <summary>The fade, the flash, notices and the input blocker.</summary>
+    public Node Overlay { get; } = Node.Canvas("Overlay", 600);
+
+    public static Node Build()
+    {
+        var scene = new GameScene();
+        return new("GameScene", scene.Systems, scene.World, scene.Pet, scene.Hud, scene.Windows, scene.Guide, scene.Rewards, scene.Overlay);
+    }
+}

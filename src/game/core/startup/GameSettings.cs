@@ -1,0 +1,13 @@
+namespace DadidiZudu;
+
+/// <summary>The build's settings and their defaults. The player's settings.json overrides them by name.</summary>
+public sealed record GameSettings
+{
+    public static GameSettings Current { get; internal set; } = new();
+
+    /// <summary>Turns on the cheats and the developer keys.</summary>
+    public bool Developer { get; init; }
+
+    /// <summary>With an address left empty, its feature makes no request and shows no button.</summary>
+    public string PrivacyPolicyAddress { get; init; } = "";
+}
