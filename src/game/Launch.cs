@@ -16,5 +16,6 @@ public static class Launch
     {
         GameSettings.Current = settings;
         Scenes.Register(GameSceneIndex, GameScene.Build);
+        Pets.Register();
     }
 }
