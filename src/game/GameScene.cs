@@ -32,6 +32,7 @@ public sealed class GameScene
     public static Node Build()
     {
         var scene = new GameScene();
+        SoundManager.AddTo(scene);
         return new("GameScene", scene.Systems, scene.World, scene.Pet, scene.Hud, scene.Windows, scene.Guide, scene.Rewards, scene.Overlay);
     }
 }

@@ -15,6 +15,8 @@ public static class Launch
     public static void Prepare(GameSettings settings)
     {
         GameSettings.Current = settings;
+        LineBreaks.Prepare(LanguageWizard.CurrentScript);
+        TextFonts.Register();
         Scenes.Register(GameSceneIndex, GameScene.Build);
         Pets.Register();
     }

@@ -1,0 +1,3 @@
+namespace DadidiZudu;
+
+public sealed class FranchiseAudioClipDictionary : Dictionary<eFranchiseType, AudioClip?>;

@@ -1,0 +1,62 @@
+namespace DadidiZudu;
+
+/// <summary>One effect, for a button or an event to play.</summary>
+public class SoundClip : Component
+{
+    public eSoundClips clip;
+
+    public void PlaySound() => SoundManager.instance?.PlaySound(clip);
+
+    /// <summary>Listens to this node's animated button, or else to its plain one.</summary>
+    protected void OnClick(Action listener)
+    {
+        if (Node.Get<Button>() is { } plain) plain.Clicked += listener;
+    }
+}
+
+public sealed class SubscribeSoundClip : SoundClip
+{
+    protected override void OnCreate() => OnClick(PlaySound);
+}
+
+public sealed class SubscribeRandomSoundClip : SoundClip
+{
+    public required eSoundClips[] clips;
+
+    protected override void OnCreate() => OnClick(() => SoundManager.instance?.PlaySound(Chance.Pick(clips)));
+}
+
+public sealed class ButtonSoundClip : SoundClip
+{
+    protected override void OnCreate() => Node.Require<Button>().Clicked += PlaySound;
+}
+
+public sealed class ButtonSubscribeAndPlay : SoundClip
+{
+    public Button? button { get; private set; }
+
+    protected override void OnCreate() => (button = Node.Require<Button>()).Clicked += PlaySound;
+}
+
+public sealed class OnEnablePlaySound : SoundClip
+{
+    /// <summary>Ducks the music under the effect.</summary>
+    public bool Faded;
+
+    protected override void OnEnable()
+    {
+        if (Faded) SoundManager.instance?.PlaySoundMusicFade(clip);
+        else PlaySound();
+    }
+}
+
+/// <summary>Several effects, for an animation's events to play by number.</summary>
+public sealed class SoundClips : Component
+{
+    public required eSoundClips[] clips;
+
+    public void PlaySound(int Index)
+    {
+        if (Index >= 0 && Index < clips.Length) SoundManager.instance?.PlaySound(clips[Index]);
+    }
+}

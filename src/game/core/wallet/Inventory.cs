@@ -1,0 +1,121 @@
+using static DadidiZudu.ZephSaveNames;
+
+namespace DadidiZudu;
+
+public delegate void InventoryEvent(int newValue);
+
+/// <summary>The wallet. Its balances are 0 until the first credit or <see cref="UpdateData"/> loads them. Fish is never saved.</summary>
+public static class Inventory
+{
+    static bool dataLoaded;
+
+    public static int GoldCount { get; private set; }
+    public static int GemCount { get; private set; }
+    public static int FishCount { get; private set; }
+
+    public static event InventoryEvent? CoinCountChanged, GemCountChanged, FishCountChanged;
+
+    public static void LoadSavedData()
+    {
+        GoldCount = Balance(ZephSave.GetInt(IntKeys.gold));
+        GemCount = Balance(ZephSave.GetInt(IntKeys.gems));
+        FishCount = Balance(ZephSave.GetInt(IntKeys.fish));
+
+        // Set first, or a handler that credits something would load again, and again.
+        dataLoaded = true;
+        GemCountChanged?.Invoke(GemCount);
+        CoinCountChanged?.Invoke(GoldCount);
+    }
+
+    public static void UpdateData()
+    {
+        LoadOnce();
+        GemCountChanged?.Invoke(GemCount);
+        CoinCountChanged?.Invoke(GoldCount);
+        FishCountChanged?.Invoke(FishCount);
+    }
+
+    public static void AddCoins(int Ammount)
+    {
+        LoadOnce();
+        GoldCount = Balance((long)GoldCount + Ammount);
+        SaveData();
+        CoinCountChanged?.Invoke(GoldCount);
+    }
+
+    public static void AddGem(int Ammount)
+    {
+        LoadOnce();
+        GemCount = Balance((long)GemCount + Ammount);
+        SaveData();
+        GemCountChanged?.Invoke(GemCount);
+    }
+
+    public static void AddFish(int Ammount)
+    {
+        LoadOnce();
+        FishCount = Balance((long)FishCount + Ammount);
+        SaveData();
+        FishCountChanged?.Invoke(FishCount);
+    }
+
+    public static int GetCoinCount() => GoldCount;
+    public static int GetGemCount() => GemCount;
+
+    public static bool CanUseCoins(int Price) => GoldCount >= Price;
+    public static bool CanUseGems(int Price) => GemCount >= Price;
+    public static bool CanuseFish(int Price) => FishCount >= Price;
+
+    public static bool PurchaseWithCoins(int Price) =>
+        CanUseCoins(Price) && Paid(CoinCountChanged, GoldCount = Balance((long)GoldCount - Price));
+
+    public static bool PurchaseWithGems(int Price) =>
+        CanUseGems(Price) && Paid(GemCountChanged, GemCount = Balance((long)GemCount - Price));
+
+    public static bool PurchaseWithFish(int Price) =>
+        CanuseFish(Price) && Paid(FishCountChanged, FishCount = Balance((long)FishCount - Price));
+
+    public static bool CanSpend(eCurrencyType type, int Price) => type switch
+    {
+        eCurrencyType.coin => CanUseCoins(Price),
+        eCurrencyType.gem => CanUseGems(Price),
+        _ => false,
+    };
+
+    public static bool Spend(eCurrencyType type, int Price) => type switch
+    {
+        eCurrencyType.coin => PurchaseWithCoins(Price),
+        eCurrencyType.gem => PurchaseWithGems(Price),
+        _ => type == eCurrencyType.free,
+    };
+
+    /// <summary>The inline picture that labels a price.</summary>
+    public static string GetEmojiCode(eCurrencyType type) => type == eCurrencyType.coin ? "<sprite=29>" : "<sprite=26>";
+
+    /// <summary>The bell costs the same whatever time is left.</summary>
+    public static int GetBellPrice(float time) => EconomyValues.GetPrice(Economy.rowIds.BELL_MAXPRICE);
+
+    /// <summary>Whether the bell can be paid for. It takes nothing.</summary>
+    public static bool PurchaseBell(float time) => CanUseCoins(GetBellPrice(time));
+
+    static int Balance(long amount) => (int)Math.Clamp(amount, 0, int.MaxValue);
+
+    static bool Paid(InventoryEvent? changed, int balance)
+    {
+        changed?.Invoke(balance);
+        SaveData();
+        return true;
+    }
+
+    static void LoadOnce()
+    {
+        if (!dataLoaded) LoadSavedData();
+    }
+
+    static void SaveData()
+    {
+        if (!dataLoaded) return;
+        ZephSave.SetInt(IntKeys.gold, GoldCount);
+        ZephSave.SetInt(IntKeys.gems, GemCount);
+    }
+}

@@ -1,0 +1,3 @@
+namespace DadidiZudu;
+
+public enum eCurrencyType { coin, gem, fiat, free }
