@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace DadidiZudu.Desktop;
+
+public static class Program
+{
+    public static int Main() => Run(Launch.Start, host => host.Run());
+
+    /// <summary>Opens the data folder and the window, starts a game in it, and hands that to <paramref name="play"/>.</summary>
+    public static int Run(Action<GameSettings> start, Action<Host> play)
+    {
+        DataFolder? folder = null;
+        try
+        {
+            folder = DataFolder.Open(DataFolder.DefaultPath);
+            using var log = new LogFile(folder.LogPath);
+            Log.Sink = log.Write;
+            var settings = SettingsFile.Read(folder.SettingsPath);
+            var content = GameContent.Open();
+            GameContent.WarmUp(content);
+            var opening = Task.Run(() => SaveFile.Open(folder.SavePath));
+            using var window = new GameWindow();
+            using var save = opening.GetAwaiter().GetResult();
+            var device = new DesktopDevice(window, TrustedClock.Open(folder.ClockPath, new SystemTime()));
+            using var host = new Host(window, new Stage(device, save, content, Random.Shared.Next()));
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, host.QuitOnSignal);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, host.QuitOnSignal);
+            start(settings);
+            play(host);
+            return 0;
+        }
+        catch (CannotStartException refusal)
+        {
+            return Fail(refusal.Message);
+        }
+        catch (Exception fault) when (folder is not null)
+        {
+            using var log = new LogFile(folder.LogPath);
+            log.Write(LogLevel.Error, fault.ToString());
+            return Fail($"The game has run into a fault and must close. The details are in {folder.LogPath}");
+        }
+        finally
+        {
+            folder?.Dispose();
+        }
+    }
+
+    static int Fail(string message)
+    {
+        Console.Error.WriteLine($"{GameWindow.Title}: {message}");
+        GameWindow.AlertIfUnseen(message);
+        return 1;
+    }
+}
+
+/// <summary>A reason not to start, in words for the player.</summary>
+public sealed class CannotStartException(string message) : Exception(message);

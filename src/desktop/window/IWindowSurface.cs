@@ -1,0 +1,9 @@
+using SkiaSharp;
+
+namespace DadidiZudu.Desktop;
+
+public interface IWindowSurface : IDisposable
+{
+    /// <summary>Has at least the changed pixels painted, and shows them.</summary>
+    void Present(Rect changed, Action<SKCanvas, Rect> paint);
+}

@@ -1,0 +1,31 @@
+using System.Collections.Immutable;
+using System.Globalization;
+
+namespace DadidiZudu.Workbench;
+
+/// <summary>The contents of a save, to launch with or to look at.</summary>
+public sealed record Save(ImmutableDictionary<string, object> Values)
+{
+    public Save With(string key, object value) => new(Values.SetItem(key, value));
+
+    public Save Without(string key) => new(Values.Remove(key));
+
+    /// <summary>Adds a named date, that far from the moment at which a driven game starts.</summary>
+    public Save WithDate(string name, TimeSpan fromStart)
+    {
+        var slot = Enumerable.Range(0, int.MaxValue).Select(i => $"SavedTime_Key_{i}").First(key => GetString(key) is "" || GetString(key) == name);
+        return With(slot, name).With(name, (FakeDevice.Start + fromStart).ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Owns that room with its trophy, and starts in it.</summary>
+    public Save InRoom(int room) => (room == 0 ? this : With($"Room_{room}", 1).With($"Trophy_{room}", 1)).With("LastRoom", room);
+
+    public Save WithItems(int room, params IEnumerable<int> items) => items.Aggregate(this, (save, id) => save.With($"Room_{id}Item_{room}", 1));
+
+    public Save WithPets(int room, params IEnumerable<int> pets) => pets.Aggregate(this, (save, id) => save.With($"Room_{id}DOGID_{room}", 1));
+
+    public bool HasKey(string key) => Values.ContainsKey(key);
+    public int GetInt(string key) => Values.GetValueOrDefault(key) as int? ?? 0;
+    public float GetFloat(string key) => Values.GetValueOrDefault(key) as float? ?? 0;
+    public string GetString(string key) => Values.GetValueOrDefault(key) as string ?? "";
+}

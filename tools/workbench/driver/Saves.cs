@@ -1,0 +1,19 @@
+namespace DadidiZudu.Workbench;
+
+public static class Saves
+{
+    static readonly int[] ItemCounts = [7, 103, 103, 82, 116, 99];
+
+    public static Save Empty { get; } = new([]);
+
+    /// <summary>Past every lesson, in the first bought world, with the pet at home and no money.</summary>
+    public static Save AfterTutorial { get; } = Empty
+        .With("Tutorial_Finished_Shed", 1).With("startTutorialQX", 1).With("NewRoomTutorial", 1).With("FirstMomentUnlocked", 0)
+        .With("FirstPurchasedRoomObject", 1).With("TravelTimes", 12).With("IsStealingAtRoom_0", 0)
+        .WithItems(0, Enumerable.Range(0, 6)).InRoom(1);
+
+    /// <summary>Every room, item and pet, and a full wallet.</summary>
+    public static Save Everything { get; } = Enumerable.Range(0, ItemCounts.Length)
+        .Aggregate(AfterTutorial, (save, room) => save.InRoom(room).WithItems(room, Enumerable.Range(0, ItemCounts[room])).WithPets(room, Enumerable.Range(0, 8)))
+        .With("TravelTimes", 601).With("gold", 12_400).With("gems", 180).InRoom(1);
+}
