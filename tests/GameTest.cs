@@ -1,5 +1,5 @@
 // The game's services are static, so one process holds one game at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
 
 namespace DadidiZudu.Tests;
 
