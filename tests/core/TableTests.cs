@@ -1,0 +1,148 @@
+using DadidiZudu.TableGen;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.Text;
+
+namespace DadidiZudu.Tests;
+
+public class TableTests
+{
+    [Fact]
+    public void A_row_is_found_by_position_whatever_number_its_key_holds()
+    {
+        var table = Room_0.Instance;
+
+        Assert.Same(table, Room_0.Instance);
+        Assert.Same(table.Rows[7], table.GetRow("Item_85"));
+        Assert.Same(table.Rows[22], table.GetRow(Room_0.rowIds.Item_100));
+        Assert.Equal("Item_85", table.rowNames[7]);
+    }
+
+    [Theory]
+    [InlineData("cat_price")]
+    [InlineData("0")]
+    [InlineData(null)]
+    public void An_unknown_key_is_logged_and_gives_no_row(string? key)
+    {
+        var errors = ErrorsOf(() => Assert.Null(Economy.Instance.GetRow(key)));
+
+        Assert.Equal([$"{key} is not a member of the rowIds enumeration."], errors);
+    }
+
+    [Fact]
+    public void Cells_are_read_by_number_or_exact_name_and_anything_else_is_empty()
+    {
+        var row = Economy.Instance.GetRow(Economy.rowIds.COINS_TO_GEMS);
+
+        Assert.Equal((250, "250", "coins", 15), (row._Value, row[0], row.GetStringData("Currency"), row.Length));
+        Assert.All([row[-1], row[15], row.GetStringData("_Value"), row.GetStringData("value"), row.GetStringData(null)], Assert.Empty);
+        Assert.StartsWith("{Value : 250} {Currency : coins} {SP : } ", row.ToString());
+        Assert.EndsWith("{MY : } ", row.ToString());
+    }
+
+    [Fact]
+    public void A_cell_is_trimmed_at_its_ends_only()
+    {
+        Assert.Equal("Oui\u00A0!\n\nNon", NewRow("1", "\uFEFF\u200B Oui\u00A0!\n\nNon\u00A0\u3000\n")._Currency);
+    }
+
+    [Theory]
+    [InlineData(" 1,250 ", 1250, "1250", null)]
+    [InlineData("lots", 0, "0", "Failed To Convert _Value string: lots to int")]
+    public void An_integer_cell_is_parsed_or_logged(string cell, int value, string text, string? error)
+    {
+        EconomyRow row = null!;
+        var errors = ErrorsOf(() => row = NewRow(cell, ""));
+
+        Assert.Equal((value, text, error), (row._Value, row[0], errors.SingleOrDefault()));
+    }
+
+    [Fact]
+    public void Every_interface_text_is_there_in_every_language_that_is_shown()
+    {
+        Table[] tables = [Game.Instance, Store.Instance, RoomNames.Instance, Title.Instance];
+
+        Assert.Empty(
+            from table in tables
+            from key in table.rowNames
+            from column in table.ColumnNames
+            where column != "RU" && table.GetGenRow(key)!.GetStringData(column) == ""
+            select $"{table.Name}.{key}.{column}");
+    }
+
+    [Fact]
+    public void Quotes_commas_and_line_breaks_reach_the_generated_code()
+    {
+        var result = Generate(("Sheet.csv", "key,EN,FR\r\nHello,\"Say \"\"hi\"\",\r\nthen go\",a\\b\r\n\r\nLast,,"));
+        var code = string.Concat(result.GeneratedTrees);
+
+        Assert.Empty(result.Diagnostics);
+        Assert.Contains("""("Hello", "Say \"hi\",\nthen go", "a\\b")""", code);
+        Assert.Contains("""("Last", "", "")""", code);
+    }
+
+    [Theory]
+    [InlineData("", 1, "empty")]
+    [InlineData("id,EN\n", 1, "header")]
+    [InlineData("key,EN,EN\n", 1, "column 'EN' appears twice")]
+    [InlineData("key,EN\nA,\"two\nlines\"\n\nB,one,too many\n", 5, "3 cells")]
+    [InlineData("key,EN\nA,x\nA,y\n", 3, "key 'A' appears twice")]
+    [InlineData("key,EN\n2nd,x\n", 2, "C# name")]
+    [InlineData("key,EN\nclass,x\n", 2, "C# name")]
+    [InlineData("key,Value\nA,1\nB,1.5\n", 3, "not an integer")]
+    [InlineData("key,EN\nA,\"open\nB,x\n", 2, "never closed")]
+    [InlineData("key,EN\nA,\"shut\" again\n", 2, "closing quote")]
+    [InlineData("key,EN\nA,a \"bare\" quote\n", 2, "must itself be quoted")]
+    public void A_malformed_sheet_is_a_build_error_with_its_line(string csv, int line, string complaint)
+    {
+        var error = Assert.Single(Generate(("Sheet.csv", csv)).Diagnostics);
+        var place = error.Location.GetLineSpan();
+
+        Assert.Equal((DiagnosticSeverity.Error, "Sheet.csv", line), (error.Severity, place.Path, place.StartLinePosition.Line + 1));
+        Assert.Contains(complaint, error.ToString());
+    }
+
+    [Fact]
+    public void Two_sheets_of_one_name_are_a_build_error()
+    {
+        var error = Assert.Single(Generate(("a/Sheet.csv", "key,EN\n"), ("b/Sheet.csv", "key,EN\n")).Diagnostics);
+
+        Assert.Equal("b/Sheet.csv", error.Location.GetLineSpan().Path);
+    }
+
+    static EconomyRow NewRow(string value, string currency) =>
+        new("key", value, currency, "", "", "", "", "", "", "", "", "", "", "", "", "");
+
+    static List<string> ErrorsOf(Action action)
+    {
+        List<string> errors = [];
+        var sink = Log.Sink;
+        Log.Sink = (level, line) =>
+        {
+            if (level == LogLevel.Error)
+                errors.Add(line);
+        };
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+        return errors;
+    }
+
+    static GeneratorDriverRunResult Generate(params (string Path, string Csv)[] files) =>
+        CSharpGeneratorDriver
+            .Create([new TableGenerator().AsSourceGenerator()], files.Select(file => new SheetFile(file.Path, file.Csv)))
+            .RunGenerators(CSharpCompilation.Create("Sheets"), TestContext.Current.CancellationToken)
+            .GetRunResult();
+
+    sealed class SheetFile(string path, string csv) : AdditionalText
+    {
+        public override string Path => path;
+
+        public override SourceText GetText(CancellationToken cancellationToken = default) => SourceText.From(csv);
+    }
+}
