@@ -15,6 +15,7 @@ public static class Launch
     public static void Prepare(GameSettings settings)
     {
         GameSettings.Current = settings;
+        InlineSprites.Register();
         LineBreaks.Prepare(LanguageWizard.CurrentScript);
         TextFonts.Register();
         Scenes.Register(GameSceneIndex, GameScene.Build);

@@ -10,7 +10,8 @@ public class SoundClip : Component
     /// <summary>Listens to this node's animated button, or else to its plain one.</summary>
     protected void OnClick(Action listener)
     {
-        if (Node.Get<Button>() is { } plain) plain.Clicked += listener;
+        if (Node.Get<AnimatedButton>() is { } animated) animated.onClick += listener;
+        else if (Node.Get<Button>() is { } plain) plain.Clicked += listener;
     }
 }
 

@@ -1,0 +1,12 @@
+namespace DadidiZudu;
+
+/// <summary>A text in whichever language is current: a row of any sheet, or something put together by code.</summary>
+public readonly record struct Words(Func<string> Read)
+{
+    public static implicit operator Words(Game.rowIds id) => new(() => LanguageWizard.GetGameText(id));
+
+    public static implicit operator Words(TableRow row) => new(() => LanguageWizard.GetText(row));
+
+    /// <summary>For what is the same in every language, such as a number.</summary>
+    public static Words Fixed(string text) => new(() => text);
+}

@@ -1,0 +1,39 @@
+namespace DadidiZudu;
+
+/// <summary>The game's button. Its node's animator, if any, is told of each press.</summary>
+public sealed class AnimatedButton : Component, IPointerHandler
+{
+    public const string PressedTrigger = "Pressed";
+
+    public bool interactable = true;
+
+    Animator? m_animator;
+    bool animationPlayed;
+
+    public event Action? onClick;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (!animationPlayed) m_animator?.SetTrigger(PressedTrigger);
+        animationPlayed = true;
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => animationPlayed = false;
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (interactable) Press();
+    }
+
+    public void Press()
+    {
+        if (IsLive) InvokeOnClickAction();
+    }
+
+    public void InvokeOnClickAction() => onClick?.Invoke();
+
+    protected override void OnCreate() => m_animator = Node.Get<Animator>();
+
+    // A button that hides itself on a press never hears the release.
+    protected override void OnDisable() => animationPlayed = false;
+}
