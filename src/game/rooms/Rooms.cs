@@ -1,0 +1,13 @@
+namespace DadidiZudu;
+
+/// <summary>The rooms' share of the game's assets and of its scene.</summary>
+public static class Rooms
+{
+    public static void Register()
+    {
+        Assets.Register("Rooms/Room_*/Prefab/Room_*", path => RoomTemplate.Build(PetPictures.Number(path[0])));
+        Assets.AliasPicture("Rooms/Room_*/MouthItems/M_*", "Rooms/Room_{0}/RoomItems/Item_{1}");
+        Assets.AliasPicture("Rooms/Room_*/Inventory/Inventory_*", "Rooms/Room_{0}/RoomItems/Item_{1}");
+        BackgroundPet.Register();
+    }
+}

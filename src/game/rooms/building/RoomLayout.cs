@@ -1,0 +1,25 @@
+namespace DadidiZudu;
+
+/// <summary>Where everything stands in a room, in the backdrop's coordinates (y down).</summary>
+public sealed record RoomLayout(
+    RoomLayout.Spot[] Items, RoomLayout.Spot[][] Pets, RoomLayout.Spot[] FreeSpots, RoomLayout.Spot CatBox,
+    RoomLayout.Spot? Puzzle, RoomLayout.Spot? Clue, RoomLayout.Spot[]? Trophies, RoomLayout.Spot? Safe, RoomLayout.Spot? GemDog)
+{
+    /// <summary>Three screens wide and one high, in art units.</summary>
+    public static Vector2 Size => new(3 * Screen.Width, Screen.Height);
+
+    public static RoomLayout Of(int room) => Assets.Data<RoomLayout>($"Rooms/Room_{room}/layout");
+
+    /// <param name="Depth">The y that it is sorted by, when that is not its own.</param>
+    public sealed record Spot(float X, float Y, string? Name = null, float Scale = 1, float? Depth = null)
+    {
+        const float OrdersPerWorldUnit = 200;
+
+        public Vector2 Position => new(X, -Y);
+
+        /// <summary>Lower on the screen is further in front, on the scale by which moving things sort themselves.</summary>
+        public int Order => (int)((Depth ?? Y) / Camera.ArtPerWorldUnit * OrdersPerWorldUnit);
+
+        public Node Place(string name) => new Node(name).At(Position).Scaled(Scale).Sorted(Layer.Default, Order);
+    }
+}

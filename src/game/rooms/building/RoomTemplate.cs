@@ -1,0 +1,42 @@
+namespace DadidiZudu;
+
+/// <summary>Builds a room from its pictures and its layout.</summary>
+public static class RoomTemplate
+{
+    public static Node? Build(int id)
+    {
+        if (id is < 0 or >= RoomController.TotalRooms) return null;
+        var layout = RoomLayout.Of(id);
+        var room = new RoomObject
+        {
+            UniqueId = id,
+            franchise = RoomController.Worlds.GetAt(id).Key,
+            data = new() { UniqueID = id, RoomID = id, Bounds = Rect.Around(default, RoomLayout.Size / Camera.ArtPerWorldUnit) },
+            ItemNode = new("Items", layout.Items.Select(ItemPlace)),
+            DogNode = new("Pets", layout.Pets.Select(PetSpot)),
+            SafeNodes = [.. layout.FreeSpots.Select(spot => spot.Place("FreeSpot"))],
+            CatBoxNode = layout.CatBox.Place("CatBoxSpot"),
+            logo = new Node("Logo").At(-1340, 780).Scaled(0.8f).Sorted(Layer.Default, short.MaxValue).Hidden()
+                .With(new SpriteView(RoomController.GetIPSprite(id))),
+        };
+        var root = new Node($"Room_{id}",
+            Scenery(id, "Far", -200).With(new AccelerometerParalax { displacementVector = new(-2, -1), displacementForce = 60 }),
+            Scenery(id, "Backdrop", -100),
+            room.ItemNode, room.DogNode, room.CatBoxNode, room.logo).Holding(room.SafeNodes).With(room).With(new PansCamera());
+        return root;
+    }
+
+    static Node Scenery(int room, string name, int order) =>
+        new Node(name).Sorted(Layer.Background, order).With(new SpriteView(Assets.Load<Sprite>($"Rooms/Room_{room}/{name}")));
+
+    static Node ItemPlace(RoomLayout.Spot spot, int id) => spot.Place($"Item_{id}").Hidden()
+        .With(new SpriteView { CatchesTaps = true }, out var view)
+        .With(new ItemNode { lRenderer = view, LocalID = id })
+        .With(TapWiggle.Voiced(id));
+
+    static Node PetSpot(RoomLayout.Spot[] points, int id)
+    {
+        List<Node> stands = [.. points.Select(point => point.Place("Stand"))];
+        return new Node($"PetSpot_{id}", stands).Hidden().With(new DogNode { LocalID = id, dogPositions = stands });
+    }
+}

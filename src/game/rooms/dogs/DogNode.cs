@@ -1,0 +1,65 @@
+namespace DadidiZudu;
+
+/// <summary>Where one of a room's pets is found while it is owned and not the one in front.</summary>
+public sealed partial class DogNode : Component
+{
+    public int LocalID;
+
+    /// <summary>The stand points. The pet has a pose for each.</summary>
+    public List<Node> dogPositions = [];
+
+    Node? currentActiveNode;
+
+    static int Room => RoomController.CurrentRoomID;
+
+    public void InitItem()
+    {
+        var shown = ItemManager.IsDogUnlocked(LocalID, Room) && LocalID != Prefs.GetInt("ActiveDogAtRoom_" + Room);
+        if (!shown) RemovePet();
+        Node.SetActive(shown);
+        if (!shown || dogPositions.Count == 0) return;
+        RemovePet();
+        currentActiveNode = Place(Room, getPetPositionToBackground());
+    }
+
+    public int getPetPositionToBackground() => Chance.Range(0, dogPositions.Count);
+    public Node GetPetPositionNode(int i) => dogPositions[i];
+    public Node? GetCurrentActiveCatObject() => currentActiveNode;
+
+    /// <summary>Puts the pet at that stand point, still hidden: the caller shows it.</summary>
+    public Node? SetPetFromForegroundToBackground(int spawnTransform)
+    {
+        RemovePet();
+        currentActiveNode = Place(Room, spawnTransform)?.Hidden();
+        Node.SetActive(true);
+        return currentActiveNode;
+    }
+
+    /// <summary>For looking a room over: the pet at all its stand points at once.</summary>
+    public void ShowAllDogs(int RoomID)
+    {
+        HideAllDogs();
+        for (var point = 0; point < dogPositions.Count; point++) Place(RoomID, point);
+    }
+
+    public void HideAllDogs()
+    {
+        foreach (var point in dogPositions) point.DestroyChildrenNow();
+    }
+
+    public void TriggerEnable() => Node.SetActive(true);
+
+    void RemovePet()
+    {
+        currentActiveNode?.DestroyNow();
+        currentActiveNode = null;
+    }
+
+    Node? Place(int room, int point)
+    {
+        var path = $"Rooms/Room_{room}/RoomDogsObjects/{LocalID:D3}/Cat_{LocalID:D3}_P{point + 1}";
+        if (Assets.Instantiate(path) is { } pet) return dogPositions[point].Add(pet);
+        Log.Error($"There is no pet template {path}.");
+        return null;
+    }
+}

@@ -1,0 +1,14 @@
+namespace DadidiZudu;
+
+/// <summary>How a new item or trophy pops into its room.</summary>
+public static class Arrival
+{
+    public static void Play(Node place)
+    {
+        SoundManager.instance.PlaySound(Chance.Range(0, 10) < 6 ? eSoundClips.Puff_2 : eSoundClips.Puff_1);
+        SoundManager.instance.PlaySound(eSoundClips.ITEM_POOF);
+        place.KillTweens(complete: true);
+        var rest = place.Scale.X;
+        place.Scaled(rest * 0.3f).ScaleTo(rest, 0.45f, Ease.OutBack);
+    }
+}

@@ -1,0 +1,58 @@
+namespace DadidiZudu;
+
+/// <summary>Swipes its content sideways and lets it settle on a whole page.</summary>
+public sealed class UIDragger : Component, IDragHandler
+{
+    const float Bias = 400, ArrowPush = 25, EasesPerSecond = 4;
+
+    public required Node DragTarget;
+    public float DragResistance = 1;
+
+    /// <summary>When false, a swipe settles between <see cref="MinX"/> and <see cref="MaxX"/>.</summary>
+    public bool Looped = true;
+
+    public float MinX = -1, MaxX = -1;
+
+    /// <summary>The width of a page. The arrows' push turns a page only when it is under 900.</summary>
+    public float DeltaLimit = 1000;
+
+    float StartDragPositon, StartDragObjectPosition, EndDragObjectPosition, EndTargetVector, StartTime;
+
+    public bool IsDraging { get; private set; }
+
+    public void ResetContent() => DragTarget.X = EndDragObjectPosition = EndTargetVector = 0;
+
+    public void FakeSwipeLeft() => FakeSwipe(-ArrowPush);
+    public void FakeSwipeRight() => FakeSwipe(ArrowPush);
+
+    /// <summary>Pushes on from the page that the content is heading for, so that every one of several quick taps counts.</summary>
+    public void FakeSwipe(float delta)
+    {
+        (StartTime, EndDragObjectPosition) = (Clock.Time - 0.1f, DragTarget.X);
+        EndTargetVector = NearestPage(EndTargetVector + delta * DragResistance + (delta > 0 ? Bias : -Bias) + delta);
+    }
+
+    public void OnBeginDrag(PointerEvent pointer) =>
+        (StartDragPositon, StartDragObjectPosition, IsDraging) = (pointer.Position.X, DragTarget.X, true);
+
+    public void OnDrag(PointerEvent pointer) =>
+        DragTarget.X = StartDragObjectPosition + (pointer.Position.X - StartDragPositon) * DragResistance;
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        (IsDraging, StartTime, EndDragObjectPosition) = (false, Clock.Time, DragTarget.X);
+        var page = NearestPage(DragTarget.X + (DragTarget.X > StartDragObjectPosition ? Bias : -Bias) + pointer.Delta.X);
+        EndTargetVector = Looped ? page : Math.Max(MinX, Math.Min(MaxX, page));
+    }
+
+    protected override void OnCreate() => EndDragObjectPosition = EndTargetVector = DragTarget.X;
+
+    protected override void OnDisable() => IsDraging = false;
+
+    protected override void OnFrame()
+    {
+        if (!IsDraging) DragTarget.X = Maths.Lerp(EndDragObjectPosition, EndTargetVector, (Clock.Time - StartTime) * EasesPerSecond);
+    }
+
+    float NearestPage(float x) => MathF.Round(x / DeltaLimit) * DeltaLimit;
+}
