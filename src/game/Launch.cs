@@ -20,5 +20,6 @@ public static class Launch
         TextFonts.Register();
         Scenes.Register(GameSceneIndex, GameScene.Build);
         Pets.Register();
+        Rooms.Register();
     }
 }
