@@ -34,6 +34,7 @@ public sealed class GameScene
         var scene = new GameScene();
         SoundManager.AddTo(scene);
         CameraFocus.AddTo(scene);
+        MinigameSetup.AddTo(scene);
         return new("GameScene", scene.Systems, scene.World, scene.Pet, scene.Hud, scene.Windows, scene.Guide, scene.Rewards, scene.Overlay);
     }
 }

@@ -21,5 +21,6 @@ public static class Launch
         Scenes.Register(GameSceneIndex, GameScene.Build);
         Pets.Register();
         Rooms.Register();
+        MinigameSetup.Register();
     }
 }

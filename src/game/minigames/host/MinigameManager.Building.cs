@@ -1,0 +1,20 @@
+namespace DadidiZudu;
+
+public sealed partial class MinigameManager
+{
+    /// <summary>The hidden window. Its games stand on the canvas, about the screen's centre.</summary>
+    public static Node Build(IReadOnlyList<string> templates, Action leave) => new Node("MinigameWindow",
+            Kit.Blocker(),
+            new Node("Playfield").Sized(Screen.Size).With(new Mask()).As(out var playfield),
+            MinigameKit.Purse(),
+            Kit.Card(250, 84, radius: 42).Named("MinigameScore").At(40, MinigameKit.TopRow).With(ScaleTweener.Bounce()).Holding(
+                Kit.Icon("Bone", 104).At(-96, 0),
+                Kit.Label(150, 70, 52).At(34, 0).Its(out Label score)),
+            MinigameKit.LeaveButton(leave),
+            Kit.Card(900, 104, Palette.Gold, 52, 10).Named("PetIsBack").At(0, 730).Hidden().With(ScaleTweener.Pop())
+                .Holding(Kit.Label(830, 92, 44).Its(out Label notice), Kit.Badge().At(-430, 40)),
+            MinigameKit.Curtain())
+        .Hidden()
+        .With(new ScaleTweener(new((0, 0))))
+        .With(new MinigameManager { minigames = templates, minigameParent = playfield, scoreText = score, isDogBack = notice });
+}

@@ -1,0 +1,96 @@
+namespace DadidiZudu;
+
+/// <summary>The full-screen window in which the menu's games are played. Each opening makes the game afresh.</summary>
+public sealed partial class MinigameManager : Component
+{
+    const int PointsPerCoin = 6;
+
+    /// <summary>The number of the game that the next opening shows.</summary>
+    public static int minigame;
+
+    /// <summary>The template name of each game number.</summary>
+    public required IReadOnlyList<string> minigames;
+
+    public required Node minigameParent;
+    public required Label scoreText, isDogBack;
+
+    (Vector2 Position, float Size) roomCamera;
+
+    public static MinigameManager instance { get; private set; } = null!;
+
+    public Node? activeMinigame { get; private set; }
+    public int score { get; private set; }
+    public int lastPay { get; private set; }
+
+    Node ScorePlate => scoreText.Node.Parent!;
+    Node ReturnNotice => isDogBack.Node.Parent!;
+
+    public static NearestDistance GetNearestWaypoint(Vector2 v, IEnumerable<Node> transforms) =>
+        transforms.Select(node => new NearestDistance(Vector2.Distance(v, node.Position), node)).MinBy(one => one.distance);
+
+    public void NextMinigame(int value) => minigame = value;
+
+    public void SetMinigame(int value)
+    {
+        minigame = value;
+        activeMinigame?.DestroyNow();
+        activeMinigame = minigameParent.Add(Assets.Instantiate("MiniGames/MiniGame_" + minigames[value])!);
+        (score, lastPay, scoreText.Text) = (0, 0, "0");
+        var game = activeMinigame.Get<MiniGame>();
+
+        // Games of that kind keep their own count.
+        ScorePlate.SetActive(game is null);
+        game?.InitGame(null);
+    }
+
+    /// <summary>Pays one coin when the score passes a multiple of six, however many it passes.</summary>
+    public void AddScore(int value)
+    {
+        score += value;
+        scoreText.Text = score.ToString("###,###", Device.Culture);
+        ScorePlate.Get<ScaleTweener>()?.PlayTween();
+        var steps = (score - lastPay) / PointsPerCoin;
+        if (steps > 0)
+        {
+            lastPay += steps * PointsPerCoin;
+            GiveCoin(steps);
+        }
+
+        SoundManager.instance.PlaySound(eSoundClips.Chomp);
+    }
+
+    /// <summary>Pays exactly one coin, whatever the value.</summary>
+    public void GiveCoin(int value)
+    {
+        Inventory.AddCoins(1);
+        SoundManager.instance.PlaySound(eSoundClips.Coin_1);
+    }
+
+    public void DogIsBack(int room)
+    {
+        var here = RoomController.CurrentRoomID;
+        var pet = Markup.Literal(LanguageWizard.GetCatName(Prefs.GetInt($"ActiveDogAtRoom_{here}"), here));
+        var prefix = LanguageWizard.currentLanguage == DeviceLanguage.Spanish ? "¡" : " ";
+        isDogBack.UpdateText($"{prefix}{pet} {LanguageWizard.GetGameText(Game.rowIds.Notifications_cats_singular)}", 8);
+        ReturnNotice.SetActive(true);
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnEnable()
+    {
+        // The games are laid out in world units for a level camera at rest.
+        roomCamera = (Camera.Position, Camera.Size);
+        (Camera.Position, Camera.Size) = (Camera.Position with { Y = 0 }, Camera.RestSize);
+        isDogBack.Text = "";
+        ReturnNotice.SetActive(false);
+        SetMinigame(minigame);
+    }
+
+    protected override void OnDisable()
+    {
+        activeMinigame?.SetActive(false);
+        (Camera.Position, Camera.Size) = roomCamera;
+        Assets.UnloadUnused();
+    }
+}

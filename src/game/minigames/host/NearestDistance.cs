@@ -1,0 +1,3 @@
+namespace DadidiZudu;
+
+public readonly record struct NearestDistance(float distance, Node transform);

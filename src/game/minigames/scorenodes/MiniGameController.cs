@@ -1,0 +1,70 @@
+namespace DadidiZudu;
+
+/// <summary>The host of the score-node games. They are played in the world, in the room's place, under a closer camera.</summary>
+public sealed class MiniGameController : Component
+{
+    public const float CameraSize = 3.65f;
+
+    public static MiniGame? CurrentMiniGame;
+    public static bool OnMiniGame;
+    public static Action? OnMiniGameLoaded, OnMiniGameUnloaded;
+
+    public readonly string[] TemplatePaths = ["", "MiniGames/MiniGame_Catcher", "MiniGames/MiniGame_Sneik", "MiniGames/MiniGame_Fishing"];
+    public required MiniGameUI miniGameUI;
+    public required InputManager inputManager;
+    public eMiniGameType CurrentMiniGameType;
+
+    (Vector2 Position, float Size) roomCamera;
+
+    /// <summary>Drawn over the pet and the HUD, and under the windows.</summary>
+    public static Node Build(MiniGameUI ui)
+    {
+        var host = new MiniGameController { miniGameUI = ui, inputManager = ui.Node.Add(new InputManager()) };
+        ui.Closed += host.CloseMiniGame;
+        return new Node("ScoreNodeGames").Sorted(Layer.UI, 250).With(host);
+    }
+
+    public void OpenMiniGame(int type) => OpenMiniGame((eMiniGameType)type);
+
+    public void OpenMiniGame(eMiniGameType type)
+    {
+        CurrentMiniGameType = type;
+        OnMiniGameLoaded?.Invoke();
+    }
+
+    public void TryLoadMinigame()
+    {
+        if (!OnMiniGame) roomCamera = (Camera.Position, Camera.Size);
+        OnMiniGame = true;
+        RoomController.UnloadRoom();
+        miniGameUI.Node.SetActive(true);
+        miniGameUI.SetInstructions((int)CurrentMiniGameType);
+        LoadMiniGame(CurrentMiniGameType);
+        (Camera.Position, Camera.Size) = (Vector2.Zero, CameraSize);
+    }
+
+    public void LoadMiniGame(eMiniGameType type)
+    {
+        if (CurrentMiniGame?.type != type)
+        {
+            CurrentMiniGame?.Node.DestroyNow();
+            CurrentMiniGame = Node.Add(Assets.Instantiate(TemplatePaths[(int)type])!).Require<MiniGame>();
+        }
+
+        CurrentMiniGame.InitGame(this);
+    }
+
+    /// <summary>Also runs when the point HUD is closed from outside, as by the back key.</summary>
+    public void CloseMiniGame()
+    {
+        if (!OnMiniGame) return;
+        OnMiniGame = false;
+        miniGameUI.Node.SetActive(false);
+        CurrentMiniGame?.CloseGame();
+        RoomController.LoadRoom(RoomController.LastRoom);
+        (Camera.Position, Camera.Size) = roomCamera;
+        OnMiniGameUnloaded?.Invoke();
+    }
+
+    public void CallCloseMiniGame() { }
+}

@@ -1,0 +1,76 @@
+namespace DadidiZudu;
+
+/// <summary>The HUD of the score-node games: the game's name and picture, and the row of points that ends in a coin.</summary>
+public sealed class MiniGameUI : Component
+{
+    public required MiniGameNode[] ScoreNodes;
+    public required Box ScoreGoalNode;
+    public required Image instructionsIMG;
+    public required Label label;
+    public Color CleanColor = Palette.Mist, FilledColor = Palette.Gold;
+
+    public int TotalEnabledNodes { get; private set; }
+
+    public event Action? Closed;
+
+    public static Node Build(Action leave) => new Node("MinigameUI",
+            Kit.Blocker(),
+            MinigameKit.Purse(),
+            Kit.Card(480, 96, Palette.Teal, 48, 10).At(110, MinigameKit.TopRow).Holding(
+                Kit.Picture(null, 110, 80).At(-165, 0).Its(out Image picture),
+                Kit.Label(320, 84, 44).Outlined().At(58, 0).Its(out Label title)),
+            new Node("ScoreNodes", Enumerable.Range(0, 6).Select(_ => MiniGameNode.Build())).At(0, 730).With(Layout.Row(gap: 20)).As(out var row)
+                .Holding(Kit.Card(116, 116, Palette.Mist, 58).Named("Goal").Its(out Box goal).With(ScaleTweener.Bounce()).Holding(Kit.Icon("Coin", 86))),
+            MinigameKit.LeaveButton(leave),
+            MinigameKit.Curtain())
+        .Hidden()
+        .With(new MiniGameUI { ScoreNodes = [.. row.All<MiniGameNode>()], ScoreGoalNode = goal, instructionsIMG = picture, label = title });
+
+    public void SetInstructions(int value)
+    {
+        if (MinigameList.All.FirstOrDefault(entry => (int)entry.ScoreNodeType == value) is not { } game) return;
+        instructionsIMG.Sprite = game.Cover;
+        label.UpdateText(game.Title.Read());
+    }
+
+    public void SetScoreNodeImg(int value) { }
+
+    public void EnableScoreNodes(int NodesToEnable)
+    {
+        TotalEnabledNodes = NodesToEnable;
+        foreach (var (index, node) in ScoreNodes.Index())
+        {
+            node.Clean(CleanColor);
+            if (index < NodesToEnable) node.Show();
+            else node.Hide();
+        }
+
+        ScoreGoalNode.Color = CleanColor;
+    }
+
+    public void ClearNodes()
+    {
+        foreach (var node in ScoreNodes.Take(TotalEnabledNodes).Skip(MiniGame.Score)) node.Clean(CleanColor);
+    }
+
+    public void DrawNode(Sprite? sprite, int Index) => ScoreNodes.ElementAtOrDefault(Index)?.Fill(sprite, FilledColor);
+
+    public Vector2 GetLastNodePosition() => ScoreGoalNode.Node.Position;
+
+    public void GotCoin() => Run(GiveCoinAnimation());
+
+    public IEnumerable<Wait> GiveCoinAnimation()
+    {
+        ScoreGoalNode.Color = FilledColor;
+        ScoreGoalNode.Node.Get<ScaleTweener>()?.PlayTween();
+        yield return Wait.Seconds(0.15f);
+        ScoreGoalNode.Color = CleanColor;
+        ClearNodes();
+    }
+
+    protected override void OnDisable()
+    {
+        MiniGame.Score = 0;
+        Closed?.Invoke();
+    }
+}

@@ -1,0 +1,92 @@
+namespace DadidiZudu;
+
+/// <summary>The pieces that all games share.</summary>
+public static class MinigameKit
+{
+    /// <summary>The height of the purse and the leave button.</summary>
+    public const float TopRow = 868;
+
+    const string Art = "MiniGames/Shared/";
+
+    /// <summary>A press that is meant for the game and not for a button. Good in a frame and in a fixed step.</summary>
+    public static bool Pressed => Pointer.WentDown && !OnButton;
+
+    public static bool Held => Pointer.Held && !OnButton;
+
+    public static bool IsTallScreen => (int)Screen.Height / (int)Screen.Width >= 2;
+
+    static bool OnButton => Pointer.LastPressed?.Get<AnimatedButton>() is not null;
+
+    public static void Play(eSoundClips clip) => SoundManager.instance?.PlaySound(clip);
+
+    /// <summary>
+    /// How the game is played: a line at the foot of the screen, and a hand that shows the gesture.
+    /// It is a canvas of its own, so <paramref name="at"/> is in screen units about the centre whatever the camera does.
+    /// </summary>
+    public static Node Hint(Words words, Gesture gesture, Vector2 at)
+    {
+        var hint = Node.Canvas("HowToPlay", 0,
+            Kit.Card(960, 124, radius: 62, lip: 10).Named("HintLine").At(0, -860).Holding(Kit.Text(words, 880, 108, 44)).As(out var banner),
+            PointingHand(gesture).At(at).As(out var hand));
+        hint.Depth = null;
+        return hint.With(new HowToPlay(banner, hand));
+    }
+
+    /// <summary>A coin that leaps out of a burst of sparks wherever its <see cref="ParticleScheduler"/> is triggered.</summary>
+    public static Node CoinPops(out ParticleScheduler scheduler)
+    {
+        scheduler = new() { Particles = [CoinPop(), CoinPop(), CoinPop()] };
+        return new Node("CoinPops", scheduler.Particles).With(scheduler);
+    }
+
+    /// <summary>A hidden wheel of rays and confetti that plays once each time it is shown.</summary>
+    public static Node Fanfare()
+    {
+        var confetti = new ParticleEmitter(Assets.Picture(Art + "confetti"), Assets.Picture(Art + "spark"))
+        {
+            Life = (0.8f, 1.3f), Speed = (500, 1100), Gravity = 1100, Drag = 2, Spin = (-400, 400),
+            Tints = [Palette.Gold, Palette.Coral, Palette.Teal, Palette.Lilac, Palette.Cream],
+        };
+        var fanfare = new Node("Fanfare", Kit.Art(Art + "rays").As(out var rays), new Node("Confetti").With(confetti)).Hidden();
+        return fanfare.With(Animator.Playing(new Clip(1.3f)
+            .Scale(rays, (0, 0.5f), (0.25f, 1), (0.9f, 1.1f)).Turn(rays, (0, 0), (0.9f, -50)).Alpha(rays, (0, 1), (0.5f, 1), (0.9f, 0))
+            .At(0, () => confetti.Emit(28)).At(1.3f, () => fanfare.SetActive(false))));
+    }
+
+    /// <summary>Little stars, for the caller to emit.</summary>
+    public static ParticleEmitter Sparks(params Color[] tints) =>
+        new(Assets.Picture(Art + "spark")) { Life = (0.4f, 0.7f), Speed = (400, 800), Drag = 4, Spin = (-200, 200), Tints = tints };
+
+    public static Node LeaveButton(Action leave) => Kit.CloseButton(leave).Named("LeaveGame").At(460, TopRow);
+
+    public static Node Purse() => Kit.Card(280, 84, radius: 42).Named("Purse").At(-345, TopRow)
+        .Holding(Kit.Icon("Coin", 100).At(-115, 0), Kit.Label(170, 70, 52, TextAlign.Right).At(28, 0).Its(out Label count))
+        .With(ScaleTweener.Bounce(), out var bump).With(new PurseView(count, bump));
+
+    /// <summary>Hides the cut from the room to a game.</summary>
+    public static Node Curtain() => Kit.Panel(Screen.Width, Screen.Height, Palette.Ink, 0).Named("Curtain").As(out var curtain)
+        .With(Animator.Playing(new Clip(0.35f).Alpha(curtain, (0, 1), (0.35f, 0))));
+
+    static Node CoinPop()
+    {
+        var sparks = Sparks(Palette.Gold, Palette.Cream);
+        var pop = new Node("CoinPop",
+            new Node("Sparks").With(sparks),
+            new Node("Prize", Kit.Icon("Coin", 150).As(out var coin), Kit.Text(Words.Fixed("+1"), 130, 90, 72).Outlined().At(135, 0)).As(out var prize));
+        return pop.Hidden().With(Animator.Playing(new Clip(1.1f)
+            .Y(prize, (0, 0), (0.35f, 190), (0.6f, 170), (1.1f, 240)).Scale(prize, (0, 0.5f), (0.2f, 1.12f), (0.35f, 1))
+            .ScaleX(coin, (0, 1), (0.12f, 0.1f), (0.24f, 1), (0.36f, 0.1f), (0.52f, 1)).Alpha(prize, (0.8f, 1), (1.1f, 0))
+            .At(0, () => sparks.Emit(10)).At(1.1f, () => pop.SetActive(false))));
+    }
+
+    static Node PointingHand(Gesture gesture)
+    {
+        var mover = new Node("Mover", Kit.Art(Art + "ring").As(out var ring), Kit.Art(Art + "hand").As(out var hand));
+        var (seconds, lift) = gesture == Gesture.Tap ? (1, 0.45f) : (2, 1.7f);
+        var clip = new Clip(seconds, loop: true)
+            .Scale(hand, (0, 1), (0.25f, 0.84f), (lift, 0.84f), (lift + 0.25f, 1))
+            .Scale(ring, (0.2f, 0.5f), (0.7f, 1.1f)).Alpha(ring, (0.18f, 0), (0.25f, 1), (lift, 0.9f), (lift + 0.3f, 0));
+        if (gesture == Gesture.Swipe) clip.X(mover, (0.3f, 0), (0.7f, 170), (1.3f, -170), (1.7f, 0));
+        return new Node("HintHand", mover).With(Animator.Playing(clip));
+    }
+}
