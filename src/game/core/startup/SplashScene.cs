@@ -1,0 +1,44 @@
+namespace DadidiZudu;
+
+/// <summary>The first scene. Its first frame is one logo on a plain ground: the rest is hidden or not yet built.</summary>
+public static class SplashScene
+{
+    const int AboveTheGame = 700;
+    const float LogoSeconds = 1.1f;
+
+    public static Node Build()
+    {
+        var title = new Node("Title", TitlePicture.Landscape("TitleLandscape"),
+            new Node("TitleFigures").With(new BuiltOnShow(() => new TitlePicture().Root))).Hidden();
+        var videoBackground = TitlePicture.Landscape("VideoBackground").Hidden();
+        var video = new Node("Video").Faded(0);
+        var bar = new Node("LoadingBar",
+            TitlePicture.Prop("track"),
+            new Node("LoadingFill").Sized(646, 38).With(new Image(Assets.Picture("Splash/Props/fill")) { FillAmount = 0 }, out var fill))
+            .At(0, -800).Hidden();
+        var ground = new Box { Color = Palette.Sand, CatchesTaps = true };
+        var sound = new Node("SplashSound");
+        var loader = new SplashSceneLoader
+        {
+            SplashSource = sound.Add(new AudioSource { Clip = Assets.Load<AudioClip>("Music/Splash") }),
+            colorScreen = ground,
+            gameSplashImage = title.Add(new Group()),
+            progressBar = fill,
+            progressBG = bar,
+            videoPlayer = video.Add(new VideoPlayer()),
+            videoAudioSource = sound.Add(new AudioSource()),
+            videoBackground = videoBackground,
+            videoImage = video,
+            QX_High = IntroFilm.Clip(confetti: true),
+            QX_Low = IntroFilm.Clip(confetti: false),
+        };
+
+        var logo = new Node("StudioLogo").At(0, 40).Sized(560, 560).With(new Image(Assets.Picture("Splash/StudioLogo"))).With(loader);
+        var greeting = new Clip(LogoSeconds)
+            .Turn(logo, (0.05f, 0), (0.33f, 6), (0.62f, -5), (0.92f, 0))
+            .At(LogoSeconds, loader.LoadGame);
+        var splash = Node.Canvas("Splash", AboveTheGame,
+            sound, title, videoBackground, video, bar, new Node("ColorScreen").Sized(Screen.Size).With(ground), logo);
+        return new("SplashScene", splash.With(Animator.Playing(greeting)));
+    }
+}
