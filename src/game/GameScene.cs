@@ -32,6 +32,7 @@ public sealed class GameScene
     public static Node Build()
     {
         var scene = new GameScene();
+        GameInitializer.AddTo(scene);
         SoundManager.AddTo(scene);
         CameraFocus.AddTo(scene);
         MinigameSetup.AddTo(scene);

@@ -8,7 +8,7 @@ public static class Launch
     public static void Start(GameSettings settings)
     {
         Prepare(settings);
-        Scenes.Open(GameSceneIndex);
+        Scenes.Open(SplashSceneIndex);
     }
 
     /// <summary>Registers the scenes, and every feature's templates and assets, without opening anything.</summary>
@@ -18,6 +18,7 @@ public static class Launch
         InlineSprites.Register();
         LineBreaks.Prepare(LanguageWizard.CurrentScript);
         TextFonts.Register();
+        Scenes.Register(SplashSceneIndex, SplashScene.Build);
         Scenes.Register(GameSceneIndex, GameScene.Build);
         Pets.Register();
         Rooms.Register();

@@ -29,7 +29,8 @@ public sealed partial class GameDriver
     public Action? RunFrame { get; init; }
 
     /// <summary>Starts the game on that save, and waits until the splash has gone.</summary>
-    public GameDriver Launch(Save save) => LaunchToSplash(save).Until(() => Stage.Root.Children is [{ Name: "GameScene" }], seconds: 20).Wait(0.1f);
+    public GameDriver Launch(Save save) =>
+        LaunchToSplash(save).Until(() => Stage.Root.Children.All(scene => scene.Name != "SplashScene"), seconds: 20).Wait(0.1f);
 
     public GameDriver LaunchToSplash(Save save) => Start(save, DadidiZudu.Launch.Start);
 

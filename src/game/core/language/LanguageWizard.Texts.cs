@@ -15,7 +15,7 @@ public static partial class LanguageWizard
     public static string GetStoreText(string key) => TextOrKey(Store.Instance, key);
 
     /// <summary>The page after the last room is the selector's "coming soon".</summary>
-    public static string GetGameRoomName(int id) => id == RoomNames.Instance.Rows.Count ? "???" : GetText(RoomNames.Instance.Rows[id]);
+    public static string GetGameRoomName(int id) => id == RoomController.TotalRooms ? "???" : GetText(RoomNames.Instance.Rows[id]);
 
     /// <summary>It may be what the player typed: pass it through <see cref="Markup.Literal"/> before it goes into a label.</summary>
     public static string GetCatName(int id, int room)
@@ -46,6 +46,17 @@ public static partial class LanguageWizard
 
     public static string GetRandomMementoMessage() => "NO MEMENTO MESSAGE";
     public static string GetRandomFinalMementoMessage() => "NO MEMENTO MESSAGE 2!!";
+
+    /// <summary>A moment of the room that is on screen. The home room has none.</summary>
+    public static string GetMomentDescription(int key) => RoomController.CurrentRoomID switch
+    {
+        1 => BreakLines(GetMomentDescription_Room1(key)),
+        2 => BreakLines(GetMomentDescription_Room2(key)),
+        3 => BreakLines(GetMomentDescription_Room3(key)),
+        4 => BreakLines(GetMomentDescription_Room4(key)),
+        5 => BreakLines(GetMomentDescription_Room5(key)),
+        _ => "",
+    };
 
     public static string GetMomentDescription_Room1(int id) => GetText(Moments_Room_1.Instance.Rows[id]);
     public static string GetMomentDescription_Room2(int id) => GetText(Moments_Room_2.Instance.Rows[id]);

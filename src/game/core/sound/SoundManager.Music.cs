@@ -25,6 +25,14 @@ public sealed partial class SoundManager
     public void PlayExtraMusicLoop(eSoundClips musicClip) => Restart(ref extraLoopFade, StartExtraLoop(GetSoundClip(musicClip)));
     public void StopExtraMusicLoop() => Restart(ref extraLoopFade, EndExtraLoop());
 
+    public void OnRoomLoaded(RoomObject room)
+    {
+        var world = Enum.Parse<eFranchiseType>(RoomController.GetFranchiseIndexByRoomID(room.UniqueId));
+        if (world == currentMusicFranchise) return;
+        currentMusicFranchise = world;
+        Restart(ref fadeoutMusicRutine, ChangeMusic(world));
+    }
+
     public void MuteBGMusic()
     {
         musicVolume ??= MusicSource.Volume;
@@ -55,13 +63,6 @@ public sealed partial class SoundManager
     }
 
     void SetSourceVolumes(float volume) => MusicSource.Volume = IntroSource.Volume = volume;
-
-    void PlayWorldMusic(eFranchiseType world)
-    {
-        if (world == currentMusicFranchise) return;
-        currentMusicFranchise = world;
-        Restart(ref fadeoutMusicRutine, ChangeMusic(world));
-    }
 
     IEnumerable<Wait> ChangeMusic(eFranchiseType world)
     {

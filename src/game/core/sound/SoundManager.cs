@@ -78,6 +78,9 @@ public sealed partial class SoundManager : Component
     // Known from its creation, so that whatever is shown along with the scene can already make a sound.
     protected override void OnCreate() => instance ??= this;
 
+    protected override void OnEnable() => RoomController.OnRoomLoaded += OnRoomLoaded;
+    protected override void OnDisable() => RoomController.OnRoomLoaded -= OnRoomLoaded;
+
     protected override void OnFirstFrame()
     {
         for (var i = 0; i < FirstSources; i++) Sources.Push(Node.Add(new AudioSource()));

@@ -8,7 +8,7 @@ public static class SplashScene
 
     public static Node Build()
     {
-        var title = new Node("Title", TitlePicture.Landscape("TitleLandscape"),
+        var title = new Node("Title", Kit.Blocker(), TitlePicture.Landscape("TitleLandscape"),
             new Node("TitleFigures").With(new BuiltOnShow(() => new TitlePicture().Root))).Hidden();
         var videoBackground = TitlePicture.Landscape("VideoBackground").Hidden();
         var video = new Node("Video").Faded(0);
@@ -16,7 +16,7 @@ public static class SplashScene
             TitlePicture.Prop("track"),
             new Node("LoadingFill").Sized(646, 38).With(new Image(Assets.Picture("Splash/Props/fill")) { FillAmount = 0 }, out var fill))
             .At(0, -800).Hidden();
-        var ground = new Box { Color = Palette.Sand, CatchesTaps = true };
+        var ground = new Box { Color = Palette.Sand };
         var sound = new Node("SplashSound");
         var loader = new SplashSceneLoader
         {
@@ -37,8 +37,14 @@ public static class SplashScene
         var greeting = new Clip(LogoSeconds)
             .Turn(logo, (0.05f, 0), (0.33f, 6), (0.62f, -5), (0.92f, 0))
             .At(LogoSeconds, loader.LoadGame);
+        if (Device.IsWebAddress(GameSettings.Current.PrivacyPolicyAddress))
+            bar.Add(new Node("Links").At(0, -90).With(new BuiltOnShow(() => PrivacyLink(loader))));
         var splash = Node.Canvas("Splash", AboveTheGame,
-            sound, title, videoBackground, video, bar, new Node("ColorScreen").Sized(Screen.Size).With(ground), logo);
+            sound, title, videoBackground, video, bar, new Node("ColorScreen").Sized(Screen.Size).With(ground), logo,
+            SaveNotice.Build());
         return new("SplashScene", splash.With(Animator.Playing(greeting)));
     }
+
+    static Node PrivacyLink(SplashSceneLoader loader) =>
+        Kit.Tappable("PrivacyLink", loader.GoToPrivacyPolicy, Kit.Text(Game.rowIds.privacy_policy, 560, 70, 40).Outlined());
 }

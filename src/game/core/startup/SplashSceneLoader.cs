@@ -21,7 +21,7 @@ public sealed class SplashSceneLoader : Component
 
     public void LoadGame()
     {
-        if (NotificationMngr.NotificationRoom() is >= 0 and var room) Prefs.SetInt("LastRoom", room);
+        if (NotificationMngr.NotificationRoom() is >= 0 and var room) RoomController.LastRoom = room;
         Run(gameSplashImage is null ? EmpthyLoadRoutine() : GameLoadRoutine(gameSplashImage));
     }
 
@@ -93,7 +93,6 @@ public sealed class SplashSceneLoader : Component
         load.AllowActivation = true;
         yield return Wait.For(FadeColorScreen(0.06f));
         yield return Wait.Step;
-        colorScreen.CatchesTaps = false;
     }
 
     IEnumerable<Wait> PlayVideo()
