@@ -11,7 +11,7 @@ sealed class StartupShots : IShotList
         new("SplashIntro4", game => Intro(game).Wait(4.8f)),
         new("SplashTitle", game => Intro(game).Wait(6.3f)),
         new("WipeCovering", game => Wipe(game, 0.55f)),
-        new("WipeCovered", game => Wipe(game, 1.3f)),
+        new("WipeCovered", game => Wipe(game, 1.6f)),
         new("SaveRestored", game => Troubled(game, SaveTrouble.Restored)),
         new("SaveLost", game => Troubled(game, SaveTrouble.Lost)),
         new("SaveCannotWrite", game => Troubled(game, SaveTrouble.CannotWrite)),

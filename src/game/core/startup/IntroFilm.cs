@@ -33,7 +33,7 @@ public static class IntroFilm
             Pose(clip, cat, time, PetPictures.RunFrames[half % PetPictures.RunFrames.Count]);
         }
 
-        clip.Eased(Ease.Linear).X(cat, (FirstStep, -720), (Arrival, 0)).Eased(null)
+        clip.X(cat, (0, -680), (0.5f, -420), (1.5f, -80), (Arrival, 0))
             .Y(cat, [.. hops, (Arrival + 0.05f, 0), (FirstPop, 0), (FirstPop + 0.12f, 60), (FirstPop + 0.26f, 0),
                 (Chord, 0), (Chord + 0.22f, 130), (Chord + 0.44f, 0), (Chord + 0.6f, 45), (Chord + 0.76f, 0)])
             .ScaleY(cat, (Arrival - 0.05f, 1), (Arrival, 0.88f), (Mew + 0.08f, 1.05f), (Mew + 0.25f, 1),
@@ -86,11 +86,11 @@ public static class IntroFilm
     static void Scatter(Clip clip, TitlePicture picture)
     {
         var puffs = Sparkles(picture.Parcel.LocalPosition + new Vector2(0, 210), new(60, 0));
-        var shower = Sparkles(picture.Logo.LocalPosition, new(400, 160));
+        var shower = Sparkles(picture.Logo.LocalPosition, new(480, 220));
         for (var i = 0; i < picture.Things.Length; i++) clip.At(FirstPop + i * PopTime, () => puffs.Emit(7));
         clip.At(Chord, () => shower.Emit(46));
 
-        ParticleEmitter Sparkles(Vector2 place, Vector2 spread) => picture.Root.Add(new Node("Sparkles").At(place))
+        ParticleEmitter Sparkles(Vector2 place, Vector2 spread) => picture.Root.Insert(0, new Node("Sparkles").At(place))
             .Add(new ParticleEmitter(Assets.Picture("Splash/Props/sparkle"))
             {
                 Life = (0.7f, 1.3f), Speed = (250, 650), Direction = (10, 170), Spin = (-200, 200), Spread = spread, Gravity = 900,
