@@ -3,8 +3,50 @@ namespace DadidiZudu;
 /// <summary>The pets' share of the game's assets and of its scene.</summary>
 public static class Pets
 {
+    static readonly Vector2 PetMiddle = new(0, -400), PetFeet = new(0, -660);
+
     public static void Register()
     {
         PetPictures.Register();
+        PetData.Register();
+        BoutiqueType.Register();
     }
+
+    public static void AddTo(GameScene scene)
+    {
+        PetRig.Build(out var rig);
+        var figure = PetMoves.Build(rig, out var moves);
+        var menu = scene.CareMenu = new();
+        var care = CatInteractionUI.Build(rig, out var careUI);
+        var happiness = scene.Happiness = DogHappyness.Build();
+        var target = new Node("Pet").Sized(470, 560).With(new TapArea(), out var tapTarget).With(new Group(), out var raycaster);
+
+        var pet = scene.ActivePet = new()
+        {
+            Rig = rig, dogTransitions = moves, PetInteractionsUI = menu.UI, Mood = new() { CatUI = menu.UI },
+            TapTarget = tapTarget, raycaster = raycaster, Care = careUI, minigames = careUI.Layer,
+            dogUI = new Node("Figure", figure).At(PetFeet - PetMiddle),
+            dogInHouse = new("PetAtHome", happiness.Heart.At(-420, -590)),
+            dogOutside = new Node("PetOutside").Hidden(),
+            coinPosition = new Node("CoinPosition").At(0, -60),
+            itemTextGO = new Node("LootLine").At(0, 520).Hidden(),
+        };
+        pet.OnPetTap += () =>
+        {
+            if (!menu.Toggler.isMenuEnabled) menu.Toggler.ToggleMenu();
+        };
+
+        var body = new Node("ActivePet", pet.dogUI, target, pet.coinPosition, pet.itemTextGO, menu.Node.At(-PetMiddle))
+            .At(PetMiddle).With(pet).With(pet.Mood).With(happiness);
+        scene.Pet.Holding(body, pet.dogInHouse, pet.dogOutside, care);
+    }
+}
+
+public sealed partial class GameScene
+{
+    /// <summary>These are there once <see cref="Pets.AddTo"/> has run.</summary>
+    public ActivePet ActivePet { get; set; } = null!;
+
+    public CareMenu CareMenu { get; set; } = null!;
+    public DogHappyness Happiness { get; set; } = null!;
 }

@@ -1,0 +1,89 @@
+namespace DadidiZudu;
+
+/// <summary>
+/// What feeding, petting and washing share: a tool that follows the finger, and touches that count at most every 0.8 s.
+/// The game's own node is the middle of the spot where the foreground pet can be touched.
+/// </summary>
+public abstract class CareGame : Component
+{
+    public static readonly Vector2 ToolStart = new(81.21f, 336.84f);
+
+    const float ContactSeconds = 0.8f, PurrSeconds = 1.55f;
+
+    public required CareTool Tool;
+    public required CareMeter Meter;
+
+    float nextContact, PurrDelay;
+    Routine? routine;
+    Action? endStep;
+
+    protected bool ContactIsDue => nextContact < Clock.Time;
+
+    /// <summary>Hides the game and runs its end step.</summary>
+    public void Finish()
+    {
+        var end = endStep;
+        routine?.Stop();
+        (routine, endStep) = (null, null);
+        Node.SetActive(false);
+        end?.Invoke();
+    }
+
+    /// <summary>Plays those steps, whoever they are for, and then runs <paramref name="end"/>.</summary>
+    protected void Begin(IEnumerable<Wait> steps, Action end)
+    {
+        endStep = end;
+        Tool.Node.LocalPosition = ToolStart;
+        Node.SetActive(true);
+        Meter.Show(0, atOnce: true);
+        Restart(ref routine, Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.For(steps);
+            Finish();
+        }
+    }
+
+    protected void Begin(ActivePet pet, IEnumerable<Wait> steps, Action<ActivePet> endCallback)
+    {
+        pet.Locked = true;
+        pet.PetInteractionsUI.SetGroupActive(eCatMenus.Interactable, false);
+        pet.Rig.Attention.Watching = Tool.Node;
+        Begin(steps, () =>
+        {
+            pet.Locked = false;
+            endCallback(pet);
+            pet.PetInteractionsUI.SetGroupActive(eCatMenus.Interactable, true);
+            pet.PlayExpression("Idle");
+            Ended(pet);
+        });
+    }
+
+    protected abstract void Ended(ActivePet pet);
+
+    /// <summary>One step a frame for that long, with the meter running.</summary>
+    protected IEnumerable<Wait> EachFrameFor(float seconds, Action step)
+    {
+        for (var start = Clock.Time; Clock.Time < start + seconds;)
+        {
+            Meter.Show((Clock.Time - start) / seconds);
+            step();
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <param name="reach">In world units.</param>
+    protected bool ToolIsWithin(float reach) => Tool.IsHeld && Vector2.Distance(Node.Position, Tool.Node.Position) < reach;
+
+    protected void CountContact() => nextContact = Clock.Time + ContactSeconds;
+
+    /// <summary>False while the last purr still sounds.</summary>
+    protected bool TryPurr()
+    {
+        if (PurrDelay >= Clock.Time) return false;
+        PurrDelay = Clock.Time + PurrSeconds;
+        SoundManager.instance.PlaySound(eSoundClips.Purr);
+        return true;
+    }
+}

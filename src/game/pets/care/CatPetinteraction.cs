@@ -1,0 +1,54 @@
+namespace DadidiZudu;
+
+/// <summary>Petting: for a few seconds, every purr makes the pet happier.</summary>
+public sealed class CatPetinteraction : CareGame
+{
+    const float Reach = 1.3f;
+    public const int HeartsEmitter = 1;
+
+    public float PetTime = 5;
+
+    bool enjoyed;
+
+    public bool IsPetting { get; private set; }
+
+    public void StartPetting(ActivePet Caller, Action<ActivePet> PettingEndCallback)
+    {
+        enjoyed = false;
+        Begin(Caller, EachFrameFor(PetTime, () => Stroke(Caller)), PettingEndCallback);
+    }
+
+    public void TriggerPet(ActivePet CatToPet) => DogHappyness.instance.AddHappyness(Chance.Range(5, 10));
+
+    protected override void Ended(ActivePet pet)
+    {
+        LetGo();
+        if (enjoyed) pet.Rig.Cheer();
+    }
+
+    void Stroke(ActivePet pet)
+    {
+        //~ if (Tool.IsHeld) GameEmmiterController.instance.SetEmitterAtPosition(HeartsEmitter, Tool.Node.Position);
+        if (!Tool.IsHeld) pet.PlayExpression("CatPetNoContact");
+        if (!ContactIsDue) return;
+        if (ToolIsWithin(Reach))
+        {
+            CountContact();
+            if (TryPurr()) TriggerPet(pet);
+            Tool.Rubbing = IsPetting = enjoyed = true;
+            //~ GameEmmiterController.instance.EnableEmitter(HeartsEmitter, Tool.Node.Position);
+            pet.PlayExpression("CatPetContact");
+        }
+        else if (IsPetting)
+        {
+            LetGo();
+            pet.PlayExpression("CatPetNoContact");
+        }
+    }
+
+    void LetGo()
+    {
+        Tool.Rubbing = IsPetting = false;
+        //~ GameEmmiterController.instance.DisableEmitter(HeartsEmitter);
+    }
+}

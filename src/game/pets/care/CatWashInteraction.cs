@@ -1,0 +1,53 @@
+namespace DadidiZudu;
+
+/// <summary>Washing: for a few seconds, every scrub makes the pet happier.</summary>
+public sealed class CatWashInteraction : CareGame
+{
+    const float Reach = 2, FoamScatter = 0.5f;
+    public const int FoamEmitter = 0;
+
+    public required Lather Lather;
+    public float WashTime = 5;
+
+    public bool IsPetting { get; private set; }
+
+    public void StartWashing(ActivePet Caller, Action<ActivePet> PettingEndCallback) =>
+        Begin(Caller, EachFrameFor(WashTime, () => Scrub(Caller)), PettingEndCallback);
+
+    public void TriggerPet(ActivePet CatToPet) => DogHappyness.instance.AddHappyness(Chance.Range(5, 10));
+
+    protected override void Ended(ActivePet pet)
+    {
+        LetGo();
+        if (Lather.Rinse()) pet.Rig.Shake();
+    }
+
+    void Scrub(ActivePet pet)
+    {
+        //~ if (Tool.IsHeld) GameEmmiterController.instance.SetEmitterAtPosition(FoamEmitter, Tool.Node.Position);
+        if (!Tool.IsHeld) pet.PlayExpression("CatWashNoContact");
+        else if (IsPetting) Lather.SoapNear(Tool.Node.Position);
+        if (!ContactIsDue) return;
+        if (ToolIsWithin(Reach))
+        {
+            Tool.Rubbing = IsPetting = true;
+            CountContact();
+            TriggerPet(pet);
+            TryPurr();
+            var scatter = new Vector2(Chance.Range(-FoamScatter, FoamScatter), Chance.Range(-FoamScatter, FoamScatter));
+            //~ GameEmmiterController.instance.EnableEmitter(FoamEmitter, Tool.Node.Position + scatter);
+            pet.PlayExpression("CatWashContact");
+        }
+        else
+        {
+            LetGo();
+            pet.PlayExpression("CatWashNoContact");
+        }
+    }
+
+    void LetGo()
+    {
+        Tool.Rubbing = IsPetting = false;
+        //~ GameEmmiterController.instance.DisableEmitter(FoamEmitter);
+    }
+}

@@ -1,0 +1,143 @@
+namespace DadidiZudu;
+
+// The pet's side of a trip: going out, the bell, and coming home with something.
+public sealed partial class ActivePet
+{
+    public const string BellUsedKey = "BellUsed";
+
+    const float SendGuardSeconds = 2;
+
+    public CatOutBellController? bellController;
+
+    /// <summary>The giver's line about the loot.</summary>
+    public required Node itemTextGO;
+
+    //~ public required ItemDescriptionBox descriptionLabel;
+
+    float lastPortalCall;
+
+    public static event PetSentEvent? onPetSent;
+
+    public SpriteView itemRenderer => Rig.ItemView;
+
+    public void SendToSteal()
+    {
+        //~ CanvasManager.instance.Tutorial.DisableAllBoxes();
+        if (lastPortalCall != 0 && Clock.Time - lastPortalCall < SendGuardSeconds) return;
+        lastPortalCall = Clock.Time;
+        if (Travel())
+        {
+            TapTarget.CatchesTaps = false;
+            OnCatUnselected();
+            //~ DoggoTimmer.instance.CheckTimers();
+            if (onPetSent is not null)
+            {
+                Log.Info("Send Cat");
+                if (RoomPet.Trips <= 4) raycaster.BlocksTaps = false;
+                onPetSent();
+            }
+        }
+
+        PlayExpression("CatGoOut");
+        if (bellController is { IsLive: true }) bellController.Configure();
+    }
+
+    public void BellCall()
+    {
+        if (Prefs.GetInt(BellUsedKey) == 0)
+        {
+            // The one free ring is not spent on a pet that is already home.
+            if (!RoomPet.IsOut) return;
+            FreeBell();
+            Prefs.SetInt(BellUsedKey, 1);
+        }
+        //~ else if (Inventory.CanUseCoins(Inventory.GetBellPrice(0))) CanvasManager.instance.confirmation.Ask(LanguageWizard.GetGameText(Game.rowIds.UI_Confirmation_Text_Bell), TriggerBell, null);
+        //~ else CanvasManager.instance.EnableStore();
+
+        Play(eSoundClips.Pop_Open);
+    }
+
+    public void FreeBell()
+    {
+        RoomPet.ReturnDate = Clock.TrustedNow;
+        Play(eSoundClips.Bell);
+    }
+
+    /// <summary>Rings for coins. The pet may have come home while the player was being asked; then nothing is paid.</summary>
+    public void TriggerBell()
+    {
+        if (RoomPet.IsOut && Inventory.PurchaseWithCoins(Inventory.GetBellPrice(0))) FreeBell();
+    }
+
+    public void HackThreeSeconds() => RoomPet.ReturnDate = Clock.TrustedNow.AddSeconds(3);
+
+    /// <param name="value">The room whose count-down has ended.</param>
+    public void CatIsBack(int value)
+    {
+        if (!IsBack)
+        {
+            PlayExpression("Idle");
+            HideItem();
+            return;
+        }
+
+        Log.Info("Cat is back");
+        Log.Info("Lock UI");
+        if (RoomPet.Trips == 5) raycaster.BlocksTaps = false;
+        After(1, () => raycaster.BlocksTaps = true);
+        //~ PopUpManager.instance.CloseAll(-1);
+        if (RoomPet.Trips <= 5) ShowTappyHandOnPet();
+        if (value == RoomPet.Room) PresentLoot(described: RoomPet.Trips > 5);
+    }
+
+    public void CatBackTutorial(int value)
+    {
+        Log.Info("CATBACK ");
+        if (value == RoomPet.Room) PresentLoot(described: RoomPet.Trips > 2);
+    }
+
+    public void HideItem()
+    {
+        ShowLoot(null);
+        TapTarget.Enabled = false;
+        After(0.5f, () => TapTarget.Enabled = true);
+    }
+
+    public void ShowTappyHandOnPet() => Run(ShowHandCo());
+
+    public IEnumerable<Wait> ShowHandCo()
+    {
+        //~ CanvasManager.instance.EnableHandRenderOff(Node.Position + Vector2.UnitX, 0);
+        yield return Wait.Seconds(0.5f);
+        //~ CanvasManager.instance.HandRenderOn();
+    }
+
+    static bool Travel() => false; //= PetTravelController.Travel(0);
+
+    void PresentLoot(bool described)
+    {
+        Play(RandomBark());
+        PlayExpression("CatReturn");
+        //~ ShowLoot(ItemManager.GetMouthSprite(RoomPet.Loot, RoomPet.Room));
+        if (!described) return;
+        itemTextGO.SetActive(true);
+        //~ descriptionLabel.TriggerDescription(RoomPet.Loot, RoomPet.Room);
+    }
+
+    void ShowLoot(Sprite? item)
+    {
+        Rig.Carry(item);
+        coinPosition.SetActive(item is not null);
+        if (item is null) itemTextGO.SetActive(false);
+    }
+
+    void TakeLoot()
+    {
+        TapTarget.CatchesTaps = false;
+        //~ CanvasManager.instance.cameraDragger.HideAndShowParticles(false);
+        if (RoomPet.Trips < 5) raycaster.BlocksTaps = false;
+        itemTextGO.SetActive(false);
+        //~ BFDManager.instance.Run(BFDManager.instance.ShowNewItem());
+        Play(RandomBark());
+    }
+}

@@ -1,0 +1,144 @@
+namespace DadidiZudu;
+
+public delegate void PetSentEvent();
+public delegate void OnPetTappped();
+public delegate void LoadingRoom();
+
+/// <summary>The large pet in front of the room. This file is who it is and how it looks.</summary>
+public sealed partial class ActivePet : Component
+{
+    const float Lowered = 2 * Camera.ArtPerWorldUnit, LoweringSeconds = 0.6f;
+
+    static readonly eSoundClips[] barks = [eSoundClips.Meow_1, eSoundClips.Meow_2];
+
+    public required PetRig Rig;
+    public required PetUI PetInteractionsUI;
+    public required CatMood Mood;
+
+    /// <summary>See <see cref="PetMoves"/>.</summary>
+    public required Animator dogTransitions;
+
+    /// <summary>What shows while the pet is at home, and while it is out. Both lie about the screen's centre.</summary>
+    public required Node dogInHouse, dogOutside;
+
+    /// <summary>The visible figure.</summary>
+    public required Node dogUI;
+
+    /// <summary>Active while a care game runs.</summary>
+    public required Node minigames;
+
+    public required Node coinPosition;
+
+    /// <summary>Taps are ignored while this is set.</summary>
+    public bool Locked;
+
+    public bool isBuyingCat;
+
+    int bixID;
+    float posY;
+
+    public static ActivePet instance { get; private set; } = null!;
+
+    public static event LoadingRoom? onLoadingRoom;
+
+    public int SkinID { get; private set; }
+    public Animator DogTransitions => dogTransitions;
+    public Animator DogAnimator => Rig.Animator;
+    public Node CoinPosition => coinPosition;
+    public IReadOnlyList<SpriteView> catRenderers => Rig.Parts;
+    public string LastExpression => Rig.Expressions.LastExpression;
+
+    public static eSoundClips RandomBark() => Chance.Pick(barks);
+
+    public int GetDog() => bixID;
+
+    public void PlayExpression(string exp) => Rig.Expressions.PlayExpression(exp);
+
+    //~ public void SetDog(RoomObject LoadedRoom) => EnterRoom();
+
+    /// <summary>Makes that pet the room's foreground pet at once.</summary>
+    public void SetDog(int value)
+    {
+        RoomPet.Id = value;
+        ShowRoomPet();
+        //~ if (CanvasManager.instance.isNewCat) CanvasManager.instance.isNewCat = false;
+        //~ else ReloadRoomPetAndObjectsPositions();
+    }
+
+    public void FillData(PetData data, int value)
+    {
+        SkinID = value;
+        Rig.Paint(data);
+        DressUp();
+    }
+
+    public void DressUp() => Rig.Outfit.DressUp(CatManager.KeyOf(SkinID, RoomPet.Room));
+
+    public void HideShowCatOnMoment(bool status) => dogUI.SetActive(status);
+
+    public void DownwardCat()
+    {
+        if (RoomPet.Trips > 5) SlideTo(posY - Lowered);
+    }
+
+    public void UpwardCat() => SlideTo(posY);
+
+    public void ReloadRoomPetAndObjectsPositions()
+    {
+        //~ RoomController.CurrentRoom?.UpdateRoomDogNodes();
+        //~ RoomController.CurrentRoom?.UpdateRoomItemNodes();
+    }
+
+    /// <summary>The pet has nothing to reload by itself: it follows the room's load.</summary>
+    public void ReloadRoom() { }
+
+    public void SetDogMenusInside(bool value)
+    {
+        dogInHouse.SetActive(value);
+        dogOutside.SetActive(!value);
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        posY = Node.Y;
+        //~ RoomController.OnRoomLoaded += SetDog;
+        //~ DoggoTimmer.onCatBack += CatIsBack;
+        coinPosition.SetActive(RoomPet.Trips == 1);
+        if (RoomPet.Trips != 1) return;
+        Log.Info("Force to Set first item");
+        //~ Rig.Carry(ItemManager.GetMouthSprite(0, 0));
+    }
+
+    public void EnterRoom()
+    {
+        if (RoomPet.Trips == 6) onLoadingRoom?.Invoke();
+        Log.Info($"By LoadedRoom: {RoomPet.Room}");
+        ZephSave.SetPairedIntValue(ZephSaveNames.MixedKeys.DogRoom, 0, RoomPet.Room, 1);
+
+        // Nothing of the last room's pet comes along.
+        Care.Cancel();
+        OnCatUnselected();
+        ShowLoot(null);
+        if (RoomPet.IsOut) dogTransitions.Play(PetMoves.Away);
+        else if (RoomPet.IsRetired) dogTransitions.Play(PetMoves.PlaceObject);
+
+        ShowRoomPet();
+        DogHappyness.instance.CheckHappyness();
+    }
+
+    void ShowRoomPet()
+    {
+        bixID = RoomPet.Id;
+        //~ CanvasManager.instance.TimerSkin?.ReskinCat(bixID);
+        if (CatManager.GetPetData(bixID, RoomPet.Room) is { } data) FillData(data, bixID);
+    }
+
+    void SlideTo(float y)
+    {
+        Node.KillTweens();
+        Node.MoveYTo(y, LoweringSeconds, Ease.InOutBack);
+    }
+
+    static void Play(eSoundClips clip) => SoundManager.instance.PlaySound(clip);
+}

@@ -1,0 +1,77 @@
+namespace DadidiZudu;
+
+/// <summary>Builds the foreground pet's menu, laid out about the screen's centre.</summary>
+public sealed class CareMenu
+{
+    const float RowY = -810;
+
+    /// <summary>One row of care buttons.</summary>
+    public sealed record Row(Node Node, Node Treat, Node Stroke, Node Wash, Node GoOut);
+
+    public CareMenu()
+    {
+        var handAt = new Vector2(40, RowY + 10);
+        var onlySendAt = handAt - DogMenuShow.HandOffset * Camera.ArtPerWorldUnit;
+        var lone = GoOutButton(300).At(new Vector2(0, RowY) - onlySendAt);
+        OnlySend = new Node("OnlySend", lone).At(onlySendAt).With(PopIn(lone)).Hidden();
+        Before = FullRow("FirstCare");
+        After = FullRow("AllCare");
+
+        var nameTag = new Node("NameTag", PetWidgets.Caption("PetName", 46, out var name).Sized(330, 64))
+            .Sized(380, 80).With(new Box { Color = Palette.Teal, Radius = 40, RimWidth = 7, RimColor = Palette.Ink, Lip = 8 }).At(0, -40);
+        Options = new Node("CareMenu", nameTag, OnlySend, Before.Node, After.Node).Hidden();
+        Toggler = new(Options);
+        Options.With(new Group()).With(PopIn(nameTag)).With(new CareMenuCloser(Toggler))
+            .With(new DogMenuShow { onlySend = OnlySend, before = Before.Node, after = After.Node, tutorialTrips = 1 });
+
+        UI = new()
+        {
+            CanvasComponents = [null, Options, null], InteractionButtons = [After.Treat, After.Stroke, After.Wash],
+            NameLabel = name, NameTag = nameTag, sendButton = After.GoOut, raycaster = new(),
+        };
+        Node = new Node("PetMenu", Options).With(UI.raycaster).With(UI).With(Toggler);
+    }
+
+    public Node Node { get; }
+    public PetUI UI { get; }
+    public MoodToggler Toggler { get; }
+
+    /// <summary>All that opens on a tap.</summary>
+    public Node Options { get; }
+
+    /// <summary>The menu at trip count 1: a lone "Go out".</summary>
+    public Node OnlySend { get; }
+
+    /// <summary>The menu at trip counts 2 to 4, whose buttons the tutorial opens one by one.</summary>
+    public Row Before { get; }
+
+    /// <summary>The menu from trip count 5 on.</summary>
+    public Row After { get; }
+
+    static Row FullRow(string name)
+    {
+        var treat = CareButton("Treat", Game.rowIds.Dog_Act_Treat, eCatInteraction.Feed).At(-375, RowY);
+        var stroke = CareButton("Stroke", Game.rowIds.Dog_Act_Pet, eCatInteraction.Pet).At(-143, RowY);
+        var wash = CareButton("Wash", Game.rowIds.Dog_Act_Wash, eCatInteraction.Wash).At(89, RowY);
+        var goOut = GoOutButton(240).At(350, RowY);
+        return new(new Node(name, treat, stroke, wash, goOut).With(PopIn(treat, stroke, wash, goOut)).Hidden(), treat, stroke, wash, goOut);
+    }
+
+    static Node CareButton(string name, Game.rowIds text, eCatInteraction care) =>
+        PetWidgets.Tile(name, text, Palette.Cream, 180, () => ActivePet.instance.CallMoodAction((int)care));
+
+    static Node GoOutButton(float width) =>
+        PetWidgets.Tile("GoOut", Game.rowIds.Dog_Act_Go, Palette.Green, width, () => ActivePet.instance.SendToSteal());
+
+    static Animator PopIn(params Node[] widgets)
+    {
+        var clip = new Clip(0.5f);
+        foreach (var (i, widget) in widgets.Index())
+        {
+            var start = 0.04f * i;
+            clip.Eased(Ease.OutBack).Y(widget, (start, -60), (start + 0.24f, 0)).Eased(Ease.Out).Alpha(widget, (start, 0), (start + 0.12f, 1));
+        }
+
+        return Animator.Playing(clip);
+    }
+}

@@ -1,0 +1,29 @@
+namespace DadidiZudu;
+
+/// <summary>Picks the form of the care menu that the player has grown into, each time it opens.</summary>
+public sealed class DogMenuShow : Component
+{
+    /// <summary>From <see cref="onlySend"/>, in world units.</summary>
+    public static readonly Vector2 HandOffset = new(1.5f, -1);
+
+    public required Node onlySend, before, after;
+    public int trips = 5, tutorialTrips = 2;
+
+    protected override void OnEnable()
+    {
+        var count = RoomPet.Trips;
+        if (count > 5 && Node.Get<Group>() is { } group) group.Interactable = true;
+        if (count < tutorialTrips) return;
+        onlySend.SetActive(count == tutorialTrips);
+        before.SetActive(count > tutorialTrips && count < trips);
+        after.SetActive(count >= trips);
+        //~ if (onlySend.Active) CanvasManager.instance.EnableHand(onlySend.Position + HandOffset, 0);
+    }
+
+    // Left on, a form would wake with the menu, and give its hints, before it is known to be the wrong one.
+    protected override void OnDisable()
+    {
+        foreach (var form in (Node[])[onlySend, before, after]) form.SetActive(false);
+        //~ CanvasManager.instance.DisableHand();
+    }
+}
