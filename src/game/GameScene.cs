@@ -4,7 +4,7 @@ namespace DadidiZudu;
 /// The scene in which all play happens, as it is being built. Each feature adds its objects to these layers and wires them up.
 /// They come alive in the order of the tree, after the building is done: nothing may read the save before that.
 /// </summary>
-public sealed class GameScene
+public sealed partial class GameScene
 {
     /// <summary>Managers that draw nothing. The first-launch wipe is the first of them.</summary>
     public Node Systems { get; } = new("Systems");
@@ -36,6 +36,7 @@ public sealed class GameScene
         SoundManager.AddTo(scene);
         CameraFocus.AddTo(scene);
         MinigameSetup.AddTo(scene);
+        Pets.AddTo(scene);
         return new("GameScene", scene.Systems, scene.World, scene.Pet, scene.Hud, scene.Windows, scene.Guide, scene.Rewards, scene.Overlay);
     }
 }

@@ -20,7 +20,7 @@ public sealed class CatTimerSkin(SpriteView[] catImages) : Component
 
     public void ReskinCat(int catId)
     {
-        foreach (var image in catImages) image.Sprite = Assets.Load<Sprite>($"Rooms/Room_{RoomPet.Room}/CatRun/{catId:D3}/{image.Node.Name}");
+        foreach (var image in catImages) image.Sprite = ItemManager.GetSpriteForCatTimer(image.Node.Name, catId, RoomController.CurrentRoomID);
     }
 
     protected override void OnEnable() => OnFrame();

@@ -31,7 +31,7 @@ public sealed class CareTool : Component
     {
         var ghost = new Node("Hint",
             new Node("Ghost").With(new SpriteView(), out var ghostPicture),
-            new Node("Finger").At(30, -30).With(new SpriteView(Assets.Picture("PetCare/Tools/finger"))));
+            Kit.Art("PetCare/Tools/finger").At(30, -30));
         var shown = new Node("Picture").With(new SpriteView(picture), out var view);
         tool = new() { Picture = view, Ghost = ghost, GhostPicture = ghostPicture, Rubs = rubs };
         return new Node(name, shown, ghost).With(tool);

@@ -66,5 +66,5 @@ public sealed class CatMood : Component
     }
 
     public static Sprite? IconOf(eCatInteraction care) =>
-        Assets.Picture("UI/Icons/" + care switch { eCatInteraction.Feed => "treat", eCatInteraction.Pet => "stroke", _ => "wash" });
+        Kit.IconSprite(care switch { eCatInteraction.Feed => "Treat", eCatInteraction.Pet => "Stroke", _ => "Wash" });
 }

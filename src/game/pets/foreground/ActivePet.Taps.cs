@@ -42,18 +42,18 @@ public sealed partial class ActivePet : IPointerHandler
         //~ if (AnimatedGameText.noTap) return;
         OnPetTap?.Invoke();
 
-        if (IsBack)
+        if (PetTravelController.IsBack())
         {
             // With its taps off, the loot is already being taken.
             if (TapTarget.CatchesTaps) TakeLoot();
         }
-        else if (!IsFirstTutorialFinished)
+        else if (!TutorialStep.IsFirstTutorialFinished)
         {
-            if (RoomPet.Trips != 0 || !tutorialfirstTap) return;
+            if (Trips != 0 || !tutorialfirstTap) return;
             tutorialfirstTap = false;
             SendByTap();
         }
-        else if (RoomPet.Trips > 0) OpenCareMenu();
+        else if (Trips > 0) OpenCareMenu();
         else if (Clock.Time - waitALittle >= ResendSeconds) SendByTap();
     }
 
@@ -62,13 +62,13 @@ public sealed partial class ActivePet : IPointerHandler
     {
         PetInteractionsUI.SetGroupActive(eCatMenus.Mood, false);
         CatInteraction.instance.CallCatInteraction(this, (eCatInteraction)interactionID);
-        if (RoomPet.Trips == 2 && !Prefs.HasKey("tutorialTreatFirstTime"))
+        if (Trips == 2 && !Prefs.HasKey("tutorialTreatFirstTime"))
         {
             Prefs.SetInt("tutorialTreatFirstTime", 1);
             //~ CanvasManager.instance.Tutorial.ShowUpperBoxWithText(nameof(Game.rowIds.Tutorial_6));
         }
 
-        if (interactionID < 3 && RoomPet.Trips < 5) UpperBox?.SetActive(true);
+        if (interactionID < 3 && Trips < 5) UpperBox?.SetActive(true);
     }
 
     public void UnselectCat()
@@ -88,10 +88,6 @@ public sealed partial class ActivePet : IPointerHandler
     }
 
     public void DisablePortal() => PetInteractionsUI.SetGroupActive(eCatMenus.Portal, false);
-
-    static bool IsBack => Prefs.GetInt("IsStealingAtRoom_" + RoomPet.Room) == 1; //= PetTravelController.IsBack();
-
-    static bool IsFirstTutorialFinished => Prefs.GetInt("Tutorial_Finished_Shed") != 0; //= TutorialStep.IsFirstTutorialFinished;
 
     void SendByTap()
     {

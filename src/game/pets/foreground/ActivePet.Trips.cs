@@ -25,7 +25,7 @@ public sealed partial class ActivePet
         //~ CanvasManager.instance.Tutorial.DisableAllBoxes();
         if (lastPortalCall != 0 && Clock.Time - lastPortalCall < SendGuardSeconds) return;
         lastPortalCall = Clock.Time;
-        if (Travel())
+        if (PetTravelController.Travel(0))
         {
             TapTarget.CatchesTaps = false;
             OnCatUnselected();
@@ -33,7 +33,7 @@ public sealed partial class ActivePet
             if (onPetSent is not null)
             {
                 Log.Info("Send Cat");
-                if (RoomPet.Trips <= 4) raycaster.BlocksTaps = false;
+                if (Trips <= 4) raycaster.BlocksTaps = false;
                 onPetSent();
             }
         }
@@ -74,7 +74,7 @@ public sealed partial class ActivePet
     /// <param name="value">The room whose count-down has ended.</param>
     public void CatIsBack(int value)
     {
-        if (!IsBack)
+        if (!PetTravelController.IsBack())
         {
             PlayExpression("Idle");
             HideItem();
@@ -83,17 +83,17 @@ public sealed partial class ActivePet
 
         Log.Info("Cat is back");
         Log.Info("Lock UI");
-        if (RoomPet.Trips == 5) raycaster.BlocksTaps = false;
+        if (Trips == 5) raycaster.BlocksTaps = false;
         After(1, () => raycaster.BlocksTaps = true);
         //~ PopUpManager.instance.CloseAll(-1);
-        if (RoomPet.Trips <= 5) ShowTappyHandOnPet();
-        if (value == RoomPet.Room) PresentLoot(described: RoomPet.Trips > 5);
+        if (Trips <= 5) ShowTappyHandOnPet();
+        if (value == RoomController.CurrentRoomID) PresentLoot(described: Trips > 5);
     }
 
     public void CatBackTutorial(int value)
     {
         Log.Info("CATBACK ");
-        if (value == RoomPet.Room) PresentLoot(described: RoomPet.Trips > 2);
+        if (value == RoomController.CurrentRoomID) PresentLoot(described: Trips > 2);
     }
 
     public void HideItem()
@@ -112,16 +112,14 @@ public sealed partial class ActivePet
         //~ CanvasManager.instance.HandRenderOn();
     }
 
-    static bool Travel() => false; //= PetTravelController.Travel(0);
-
     void PresentLoot(bool described)
     {
         Play(RandomBark());
         PlayExpression("CatReturn");
-        //~ ShowLoot(ItemManager.GetMouthSprite(RoomPet.Loot, RoomPet.Room));
+        //~ ShowLoot(ItemManager.GetMouthSprite(RoomPet.Loot, RoomController.CurrentRoomID));
         if (!described) return;
         itemTextGO.SetActive(true);
-        //~ descriptionLabel.TriggerDescription(RoomPet.Loot, RoomPet.Room);
+        //~ descriptionLabel.TriggerDescription(RoomPet.Loot, RoomController.CurrentRoomID);
     }
 
     void ShowLoot(Sprite? item)
@@ -135,7 +133,7 @@ public sealed partial class ActivePet
     {
         TapTarget.CatchesTaps = false;
         //~ CanvasManager.instance.cameraDragger.HideAndShowParticles(false);
-        if (RoomPet.Trips < 5) raycaster.BlocksTaps = false;
+        if (Trips < 5) raycaster.BlocksTaps = false;
         itemTextGO.SetActive(false);
         //~ BFDManager.instance.Run(BFDManager.instance.ShowNewItem());
         Play(RandomBark());

@@ -48,13 +48,30 @@ public sealed partial class ActivePet : Component
     public IReadOnlyList<SpriteView> catRenderers => Rig.Parts;
     public string LastExpression => Rig.Expressions.LastExpression;
 
+    static int Trips => PetTravelController.TravelCount;
+
     public static eSoundClips RandomBark() => Chance.Pick(barks);
 
     public int GetDog() => bixID;
 
     public void PlayExpression(string exp) => Rig.Expressions.PlayExpression(exp);
 
-    //~ public void SetDog(RoomObject LoadedRoom) => EnterRoom();
+    public void SetDog(RoomObject LoadedRoom)
+    {
+        if (Trips == 6) onLoadingRoom?.Invoke();
+        Log.Info($"By LoadedRoom: {LoadedRoom.UniqueId}");
+        ZephSave.SetPairedIntValue(ZephSaveNames.MixedKeys.DogRoom, 0, LoadedRoom.UniqueId, 1);
+
+        // Nothing of the last room's pet comes along.
+        Care.Cancel();
+        OnCatUnselected();
+        ShowLoot(null);
+        if (RoomPet.IsOut) dogTransitions.Play(PetMoves.Away);
+        else if (RoomPet.IsRetired) dogTransitions.Play(PetMoves.PlaceObject);
+
+        ShowRoomPet();
+        DogHappyness.instance.CheckHappyness();
+    }
 
     /// <summary>Makes that pet the room's foreground pet at once.</summary>
     public void SetDog(int value)
@@ -72,13 +89,13 @@ public sealed partial class ActivePet : Component
         DressUp();
     }
 
-    public void DressUp() => Rig.Outfit.DressUp(CatManager.KeyOf(SkinID, RoomPet.Room));
+    public void DressUp() => Rig.Outfit.DressUp(CatManager.KeyOf(SkinID, RoomController.CurrentRoomID));
 
     public void HideShowCatOnMoment(bool status) => dogUI.SetActive(status);
 
     public void DownwardCat()
     {
-        if (RoomPet.Trips > 5) SlideTo(posY - Lowered);
+        if (Trips > 5) SlideTo(posY - Lowered);
     }
 
     public void UpwardCat() => SlideTo(posY);
@@ -102,36 +119,19 @@ public sealed partial class ActivePet : Component
     {
         instance = this;
         posY = Node.Y;
-        //~ RoomController.OnRoomLoaded += SetDog;
+        RoomController.OnRoomLoaded += SetDog;
         //~ DoggoTimmer.onCatBack += CatIsBack;
-        coinPosition.SetActive(RoomPet.Trips == 1);
-        if (RoomPet.Trips != 1) return;
+        coinPosition.SetActive(Trips == 1);
+        if (Trips != 1) return;
         Log.Info("Force to Set first item");
         //~ Rig.Carry(ItemManager.GetMouthSprite(0, 0));
-    }
-
-    public void EnterRoom()
-    {
-        if (RoomPet.Trips == 6) onLoadingRoom?.Invoke();
-        Log.Info($"By LoadedRoom: {RoomPet.Room}");
-        ZephSave.SetPairedIntValue(ZephSaveNames.MixedKeys.DogRoom, 0, RoomPet.Room, 1);
-
-        // Nothing of the last room's pet comes along.
-        Care.Cancel();
-        OnCatUnselected();
-        ShowLoot(null);
-        if (RoomPet.IsOut) dogTransitions.Play(PetMoves.Away);
-        else if (RoomPet.IsRetired) dogTransitions.Play(PetMoves.PlaceObject);
-
-        ShowRoomPet();
-        DogHappyness.instance.CheckHappyness();
     }
 
     void ShowRoomPet()
     {
         bixID = RoomPet.Id;
         //~ CanvasManager.instance.TimerSkin?.ReskinCat(bixID);
-        if (CatManager.GetPetData(bixID, RoomPet.Room) is { } data) FillData(data, bixID);
+        if (CatManager.GetPetData(bixID, RoomController.CurrentRoomID) is { } data) FillData(data, bixID);
     }
 
     void SlideTo(float y)

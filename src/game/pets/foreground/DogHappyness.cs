@@ -17,16 +17,16 @@ public sealed class DogHappyness : Component
 
     public static DogHappyness instance { get; private set; } = null!;
 
-    static string Key => "HappyLevelRoom_" + RoomPet.Room;
+    static string Key => "HappyLevelRoom_" + RoomController.CurrentRoomID;
 
     public static DogHappyness Build()
     {
         var heart = new Node("Heart",
             new Node("Beat",
-                new Node("Empty").With(new SpriteView(Assets.Picture("PetCare/Heart/empty"))),
+                Kit.Art("PetCare/Heart/empty"),
                 new Node("Fill").Sized(150, 132).With(new Image(Assets.Picture("PetCare/Heart/full")) { FillDirection = FillDirection.Up }, out var fill),
-                new Node("Rim").With(new SpriteView(Assets.Picture("PetCare/Heart/rim"))),
-                PetWidgets.Caption("Happiness", 38, out var text).Sized(124, 56).At(0, 8))).Sized(170, 150).With(new TapArea());
+                Kit.Art("PetCare/Heart/rim"),
+                Kit.Label(124, 56, 38).Outlined().Its(out Label text).At(0, 8))).Sized(170, 150).With(new TapArea());
         return new() { Heart = heart, heartFill = fill, happyText = text };
     }
 
@@ -49,7 +49,7 @@ public sealed class DogHappyness : Component
 
     protected override void OnCreate() => instance = this;
 
-    static int Allowed(int value) => RoomPet.Trips < 2 ? Full : Math.Clamp(value, 0, Full);
+    static int Allowed(int value) => PetTravelController.TravelCount < 2 ? Full : Math.Clamp(value, 0, Full);
 
     void UpdateHappyness(bool updateOverTime)
     {

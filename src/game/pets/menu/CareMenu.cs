@@ -17,8 +17,8 @@ public sealed class CareMenu
         Before = FullRow("FirstCare");
         After = FullRow("AllCare");
 
-        var nameTag = new Node("NameTag", PetWidgets.Caption("PetName", 46, out var name).Sized(330, 64))
-            .Sized(380, 80).With(new Box { Color = Palette.Teal, Radius = 40, RimWidth = 7, RimColor = Palette.Ink, Lip = 8 }).At(0, -40);
+        var nameTag = Kit.Card(380, 80, Palette.Teal, lip: 8).Named("NameTag").At(0, -40)
+            .Holding(Kit.Label(330, 68).Outlined().Its(out Label name));
         Options = new Node("CareMenu", nameTag, OnlySend, Before.Node, After.Node).Hidden();
         Toggler = new(Options);
         Options.With(new Group()).With(PopIn(nameTag)).With(new CareMenuCloser(Toggler))
@@ -27,7 +27,7 @@ public sealed class CareMenu
         UI = new()
         {
             CanvasComponents = [null, Options, null], InteractionButtons = [After.Treat, After.Stroke, After.Wash],
-            NameLabel = name, NameTag = nameTag, sendButton = After.GoOut, raycaster = new(),
+            NameLabel = name, NameTag = nameTag, sendButton = After.GoOut.Require<AnimatedButton>(), raycaster = new(),
         };
         Node = new Node("PetMenu", Options).With(UI.raycaster).With(UI).With(Toggler);
     }
@@ -58,10 +58,10 @@ public sealed class CareMenu
     }
 
     static Node CareButton(string name, Game.rowIds text, eCatInteraction care) =>
-        PetWidgets.Tile(name, text, Palette.Cream, 180, () => ActivePet.instance.CallMoodAction((int)care));
+        Kit.TileButton(name, name, text, () => ActivePet.instance.CallMoodAction((int)care));
 
     static Node GoOutButton(float width) =>
-        PetWidgets.Tile("GoOut", Game.rowIds.Dog_Act_Go, Palette.Green, width, () => ActivePet.instance.SendToSteal());
+        Kit.TileButton("GoOut", "GoOut", Game.rowIds.Dog_Act_Go, () => ActivePet.instance.SendToSteal(), Palette.Green, width);
 
     static Animator PopIn(params Node[] widgets)
     {

@@ -6,7 +6,7 @@ public sealed class CareMenuCloser(MoodToggler toggler) : Component
     protected override void OnFrame()
     {
         var pet = ActivePet.instance;
-        if (!Pointer.WentDown || Pointer.LastPressed?.IsWithin(pet.Node) == true || RoomPet.Trips <= 6) return;
+        if (!Pointer.WentDown || Pointer.LastPressed?.IsWithin(pet.Node) == true || PetTravelController.TravelCount <= 6) return;
         toggler.ToggleMenu();
         pet.OnCatUnselected();
         pet.PlayExpression("Idle");

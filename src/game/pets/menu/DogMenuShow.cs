@@ -11,7 +11,7 @@ public sealed class DogMenuShow : Component
 
     protected override void OnEnable()
     {
-        var count = RoomPet.Trips;
+        var count = PetTravelController.TravelCount;
         if (count > 5 && Node.Get<Group>() is { } group) group.Interactable = true;
         if (count < tutorialTrips) return;
         onlySend.SetActive(count == tutorialTrips);

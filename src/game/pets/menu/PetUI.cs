@@ -14,7 +14,8 @@ public sealed class PetUI : Component
     public required Label NameLabel;
     public required Group raycaster;
     public Image? MoodImage;
-    public Node? NameTag, PortalPrice, sendButton;
+    public Node? NameTag, PortalPrice;
+    public AnimatedButton? sendButton;
 
     public bool IsShowing(eCatMenus ID) => CanvasComponents[(int)ID] is { Active: true };
 
@@ -36,11 +37,7 @@ public sealed class PetUI : Component
     public void ForceInteractionButtons(eCatInteraction interaction, bool isFalse) =>
         InteractionButtons[(int)interaction - 1].SetActive(isFalse);
 
-    public void SetStealButton(bool status)
-    {
-        if (sendButton?.Get<Button>() is { } plain) plain.Interactable = status;
-        //~ if (sendButton?.Get<AnimatedButton>() is { } animated) animated.interactable = status;
-    }
+    public void SetStealButton(bool status) => sendButton?.interactable = status;
 
     /// <summary>The menu holds nothing that would need releasing.</summary>
     public void DisableMenuInteraction() { }

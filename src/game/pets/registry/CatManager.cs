@@ -32,7 +32,7 @@ public static class CatManager
 
     //~ public static int[] catsPerRoom => RoomController.nodes;
 
-    static IEnumerable<int> PetsHere => Enumerable.Range(0, totalDogsPerRoom.ElementAtOrDefault(RoomPet.Room));
+    static IEnumerable<int> PetsHere => Enumerable.Range(0, totalDogsPerRoom.ElementAtOrDefault(RoomController.CurrentRoomID));
 
     /// <summary>The number that tells a pet from those of other rooms.</summary>
     public static int KeyOf(int UniqueID, int roomID) => UniqueID + roomID * 1000;
@@ -47,9 +47,9 @@ public static class CatManager
         return null;
     }
 
-    public static Sprite? GetSprite(int UniqueID) => GetPetData(UniqueID, RoomPet.Room)?.GetSprite();
+    public static Sprite? GetSprite(int UniqueID) => GetPetData(UniqueID, RoomController.CurrentRoomID)?.GetSprite();
 
-    public static Color GetColor(int UniqueID, eCatPart part) => (part, GetPetData(UniqueID, RoomPet.Room)) switch
+    public static Color GetColor(int UniqueID, eCatPart part) => (part, GetPetData(UniqueID, RoomController.CurrentRoomID)) switch
     {
         (eCatPart.eyes, { } pet) => pet.eyesColor,
         (eCatPart.mouth, { } pet) => pet.mouthColor,
@@ -58,7 +58,7 @@ public static class CatManager
 
     public static int CatItt(int value) => OrderedCats.IndexOf(value);
 
-    public static int GetTotalUnlockedCatsForRoom(int value) => Enumerable.Range(0, MaxCats).Count(id => IsOwned(id, value));
+    public static int GetTotalUnlockedCatsForRoom(int value) => Enumerable.Range(0, MaxCats).Count(id => ItemManager.IsDogUnlocked(id, value));
 
     public static int GetUnlockedCatID() => UnlockedCats is { Count: > 0 } owned ? Chance.Pick(owned) : 0;
 
@@ -85,7 +85,5 @@ public static class CatManager
         CatUnlocked?.Invoke(0);
     }
 
-    static bool IsOwnedHere(int id) => IsOwned(id, RoomPet.Room);
-
-    static bool IsOwned(int id, int room) => ZephSave.GetPairedIntValue(MixedKeys.DogRoom, id, room) == 1;
+    static bool IsOwnedHere(int id) => ItemManager.IsDogUnlocked(id, RoomController.CurrentRoomID);
 }

@@ -15,19 +15,17 @@ public static class RoomPet
 
     public static DateTime ReturnDate
     {
-        get => DateEvents.GetDate("SteallingRoom_" + Room);
-        set => DateEvents.UpdateDatePair("SteallingRoom_" + Room, value);
+        get => DateEvents.GetDate(TripKeys.Of(Room).ReturnTime);
+        set => DateEvents.UpdateDatePair(TripKeys.Of(Room).ReturnTime, value);
     }
 
     public static bool IsOut => ReturnDate > Clock.TrustedNow;
 
     /// <summary>The item of its latest trip.</summary>
-    public static int Loot => Prefs.GetInt("ItemAtRoom_" + Room);
+    public static int Loot => Prefs.GetInt(TripKeys.Of(Room).Item);
 
     /// <summary>The home room's pet makes no more trips once the way to the other worlds is open.</summary>
-    public static bool IsRetired => Room == 0 && Trips > 5;
+    public static bool IsRetired => Room == 0 && PetTravelController.TravelCount > 5;
 
-    internal static int Room => Prefs.GetInt("LastRoom"); //= RoomController.CurrentRoomID;
-
-    internal static int Trips => ZephSave.GetInt(ZephSaveNames.IntKeys.TravelTimes); //= PetTravelController.TravelCount;
+    static int Room => RoomController.CurrentRoomID;
 }

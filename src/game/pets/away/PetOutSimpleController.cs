@@ -1,0 +1,41 @@
+namespace DadidiZudu;
+
+/// <summary>The pop-up that says the room's pet is out, and offers the bell.</summary>
+public sealed class PetOutSimpleController(CatTimerSkin runner) : Component
+{
+    public static Node Build(out PetOutSimpleController controller)
+    {
+        var running = CatTimerSkin.Build(out var runner);
+        var popUp = controller = new(runner);
+        Words price = new(() => $"{Inventory.GetBellPrice(0)} {Inventory.GetEmojiCode(eCurrencyType.coin)}");
+        return Kit.Window("PetOut", 860, 900, Game.rowIds.UI_UserABell, popUp.ClosePopUp,
+            Kit.Panel(760, 380).At(0, 160),
+            running.Scaled(0.56f).At(0, 6),
+            Kit.Text(Game.rowIds.UI_CantCallCat, 740, 170).At(0, -140),
+            Kit.Button("UseBell", price, popUp.UseBell, Palette.Gold, 420, icon: "Bell").At(0, -320)).With(popUp);
+    }
+
+    public void ReskinCat() => runner.ReskinCat(RoomPet.Id);
+
+    public void ClosePopUp()
+    {
+        //~ PopUpManager.instance.Back();
+    }
+
+    public void UseBell()
+    {
+        if (RoomPet.IsOut && Inventory.CanSpend(eCurrencyType.coin, Inventory.GetBellPrice(0)))
+        {
+            ActivePet.instance.TriggerBell();
+            ClosePopUp();
+            return;
+        }
+
+        Log.Info("The bell cannot be rung: the coins are short, or the pet is home.");
+        Node.SetActive(false);
+        //~ PopUpManager.instance.CountPopUpsOpen();
+        //~ CanvasManager.instance.EnableStore();
+    }
+
+    protected override void OnEnable() => ReskinCat();
+}
