@@ -27,7 +27,7 @@ public sealed partial class CatInteractionUI
             catPetInteraction = petting.Add(new CatPetinteraction { Tool = hand, Meter = strokes }),
             catWashInteraction = washing.Add(new CatWashInteraction { Tool = sponge, Meter = scrubs, Lather = lather }),
         };
-        //~ layer.Add(Kit.CloseButton(() => ui.Cancel()).Named("StopCare").At(390, MeterAt.Y));
+        layer.Add(Kit.CloseButton(() => ui.Cancel()).Named("StopCare").At(390, MeterAt.Y));
         return new Node("Care", layer).With(ui).With(new CatInteraction(ui));
     }
 

@@ -29,7 +29,7 @@ public sealed partial class ActivePet
         {
             TapTarget.CatchesTaps = false;
             OnCatUnselected();
-            //~ DoggoTimmer.instance.CheckTimers();
+            DoggoTimmer.instance.CheckTimers();
             if (onPetSent is not null)
             {
                 Log.Info("Send Cat");
@@ -116,7 +116,7 @@ public sealed partial class ActivePet
     {
         Play(RandomBark());
         PlayExpression("CatReturn");
-        //~ ShowLoot(ItemManager.GetMouthSprite(RoomPet.Loot, RoomController.CurrentRoomID));
+        ShowLoot(ItemManager.GetMouthSprite(RoomPet.Loot, RoomController.CurrentRoomID));
         if (!described) return;
         itemTextGO.SetActive(true);
         //~ descriptionLabel.TriggerDescription(RoomPet.Loot, RoomController.CurrentRoomID);
@@ -132,7 +132,7 @@ public sealed partial class ActivePet
     void TakeLoot()
     {
         TapTarget.CatchesTaps = false;
-        //~ CanvasManager.instance.cameraDragger.HideAndShowParticles(false);
+        //~ CameraDrag.instance.HideAndShowParticles(false);
         if (Trips < 5) raycaster.BlocksTaps = false;
         itemTextGO.SetActive(false);
         //~ BFDManager.instance.Run(BFDManager.instance.ShowNewItem());

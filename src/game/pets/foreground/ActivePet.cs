@@ -102,8 +102,8 @@ public sealed partial class ActivePet : Component
 
     public void ReloadRoomPetAndObjectsPositions()
     {
-        //~ RoomController.CurrentRoom?.UpdateRoomDogNodes();
-        //~ RoomController.CurrentRoom?.UpdateRoomItemNodes();
+        RoomController.CurrentRoom?.UpdateRoomDogNodes();
+        RoomController.CurrentRoom?.UpdateRoomItemNodes();
     }
 
     /// <summary>The pet has nothing to reload by itself: it follows the room's load.</summary>
@@ -120,11 +120,11 @@ public sealed partial class ActivePet : Component
         instance = this;
         posY = Node.Y;
         RoomController.OnRoomLoaded += SetDog;
-        //~ DoggoTimmer.onCatBack += CatIsBack;
+        DoggoTimmer.onCatBack += CatIsBack;
         coinPosition.SetActive(Trips == 1);
         if (Trips != 1) return;
         Log.Info("Force to Set first item");
-        //~ Rig.Carry(ItemManager.GetMouthSprite(0, 0));
+        Rig.Carry(ItemManager.GetMouthSprite(0, 0));
     }
 
     void ShowRoomPet()

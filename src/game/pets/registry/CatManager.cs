@@ -30,7 +30,7 @@ public static class CatManager
     public static List<int> LockedDogs => [.. PetsHere.Where(id => !IsOwnedHere(id))];
     public static List<int> OrderedCats => [.. UnlockedCats, .. LockedDogs];
 
-    //~ public static int[] catsPerRoom => RoomController.nodes;
+    public static int[] catsPerRoom => RoomController.nodes;
 
     static IEnumerable<int> PetsHere => Enumerable.Range(0, totalDogsPerRoom.ElementAtOrDefault(RoomController.CurrentRoomID));
 
