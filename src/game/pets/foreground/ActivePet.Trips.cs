@@ -132,7 +132,7 @@ public sealed partial class ActivePet
     void TakeLoot()
     {
         TapTarget.CatchesTaps = false;
-        //~ CameraDrag.instance.HideAndShowParticles(false);
+        CameraDrag.instance.HideAndShowParticles(false);
         if (Trips < 5) raycaster.BlocksTaps = false;
         itemTextGO.SetActive(false);
         //~ BFDManager.instance.Run(BFDManager.instance.ShowNewItem());
