@@ -5,9 +5,6 @@ public sealed record RoomLayout(
     RoomLayout.Spot[] Items, RoomLayout.Spot[][] Pets, RoomLayout.Spot[] FreeSpots, RoomLayout.Spot CatBox,
     RoomLayout.Spot? Puzzle, RoomLayout.Spot? Clue, RoomLayout.Spot[]? Trophies, RoomLayout.Spot? Safe, RoomLayout.Spot? GemDog)
 {
-    /// <summary>Three screens wide and one high, in art units.</summary>
-    public static Vector2 Size => new(3 * Screen.Width, Screen.Height);
-
     public static RoomLayout Of(int room) => Assets.Data<RoomLayout>($"Rooms/Room_{room}/layout");
 
     /// <param name="Depth">The y that it is sorted by, when that is not its own.</param>

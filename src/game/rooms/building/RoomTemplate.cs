@@ -7,27 +7,29 @@ public static class RoomTemplate
     {
         if (id is < 0 or >= RoomController.TotalRooms) return null;
         var layout = RoomLayout.Of(id);
+        var backdrop = Scenery(id, "Backdrop", -100);
+        var size = backdrop.Require<SpriteView>().Bounds.Size;
         var room = new RoomObject
         {
             UniqueId = id,
             franchise = RoomController.Worlds.GetAt(id).Key,
-            data = new() { UniqueID = id, RoomID = id, Bounds = Rect.Around(default, RoomLayout.Size / Camera.ArtPerWorldUnit) },
+            data = new() { UniqueID = id, RoomID = id, Bounds = Rect.Around(default, size / Camera.ArtPerWorldUnit) },
             ItemNode = new("Items", layout.Items.Select(ItemPlace)),
             DogNode = new("Pets", layout.Pets.Select(PetSpot)),
             SafeNodes = [.. layout.FreeSpots.Select(spot => spot.Place("FreeSpot"))],
             CatBoxNode = layout.CatBox.Place("CatBoxSpot"),
-            logo = new Node("Logo").At(-1340, 780).Scaled(0.8f).Sorted(Layer.Default, short.MaxValue).Hidden()
+            logo = new Node("Logo").At(280 - size.X / 2, 780).Scaled(0.8f).Sorted(Layer.Default, short.MaxValue).Hidden()
                 .With(new SpriteView(RoomController.GetIPSprite(id))),
         };
         var root = new Node($"Room_{id}",
             Scenery(id, "Far", -200).With(new AccelerometerParalax { displacementVector = new(-2, -1), displacementForce = 60 }),
-            Scenery(id, "Backdrop", -100),
-            room.ItemNode, room.DogNode, room.CatBoxNode, room.logo).Holding(room.SafeNodes).With(room).With(new PansCamera());
+            backdrop, room.ItemNode, room.DogNode, room.CatBoxNode, room.logo).Holding(room.SafeNodes).With(room).With(new PansCamera());
+        if (id == 0) HomeRoom.Furnish(room, layout);
         return root;
     }
 
     static Node Scenery(int room, string name, int order) =>
-        new Node(name).Sorted(Layer.Background, order).With(new SpriteView(Assets.Load<Sprite>($"Rooms/Room_{room}/{name}")));
+        new Node(name).Sorted(Layer.Background, order).With(new SpriteView(Assets.Picture($"Rooms/Room_{room}/{name}")));
 
     static Node ItemPlace(RoomLayout.Spot spot, int id) => spot.Place($"Item_{id}").Hidden()
         .With(new SpriteView { CatchesTaps = true }, out var view)

@@ -16,7 +16,7 @@ public sealed class TapWiggle(params eSoundClips[] sounds) : Component, IPointer
         [TAP_METAL_SOFT_RR1_POST, TAP_METAL_SOFT_RR2_POST, TAP_METAL_SOFT_RR3_POST],
     ];
 
-    public float Degrees = 7;
+    public float Degrees = 7, Wobbles = 2;
 
     /// <summary>A thing with that number always sounds like itself.</summary>
     public static TapWiggle Voiced(int number) => new(Voices[number % Voices.Length]);
@@ -28,7 +28,7 @@ public sealed class TapWiggle(params eSoundClips[] sounds) : Component, IPointer
         var (rest, away) = (Node.Scale, pointer.WorldPosition.X < Node.Position.X ? -1 : 1);
         Node.Tween(Seconds, t =>
         {
-            var wave = MathF.Sin(t * 4 * MathF.PI) * (1 - t) * (1 - t);
+            var wave = MathF.Sin(t * Wobbles * MathF.Tau) * (1 - t) * (1 - t);
             Node.Rotation = wave * Degrees * away;
             Node.Scale = rest * new Vector2(1 + wave * 0.06f, 1 - wave * 0.08f);
         }, Ease.Linear);

@@ -21,7 +21,7 @@ public sealed class CameraFocus : Component
 
     public static void AddTo(GameScene scene)
     {
-        var camera = scene.World.Add(new Node("MainCamera")).Sized(RoomLayout.Size * 2).Sorted(Layer.Background, short.MinValue);
+        var camera = scene.World.Add(new Node("MainCamera")).Sized(Screen.Size * 10).Sorted(Layer.Background, short.MinValue);
         var drag = camera.Add(new CameraDrag
         {
             mCollider = camera.Add(new TapArea()),

@@ -13,7 +13,7 @@ public sealed class UIDragger : Component, IDragHandler
 
     public float MinX = -1, MaxX = -1;
 
-    /// <summary>The width of a page. The arrows' push turns a page only when it is under 900.</summary>
+    /// <summary>The width of a page. A fake swipe turns a page only when it is under 900.</summary>
     public float DeltaLimit = 1000;
 
     float StartDragPositon, StartDragObjectPosition, EndDragObjectPosition, EndTargetVector, StartTime;
@@ -32,6 +32,13 @@ public sealed class UIDragger : Component, IDragHandler
         EndTargetVector = NearestPage(EndTargetVector + delta * DragResistance + (delta > 0 ? Bias : -Bias) + delta);
     }
 
+    /// <summary>Slides on by that many pages, whatever their width; forwards is to the left.</summary>
+    public void TurnPages(int pages)
+    {
+        (StartTime, EndDragObjectPosition) = (Clock.Time, DragTarget.X);
+        SettleOn(EndTargetVector - pages * DeltaLimit);
+    }
+
     public void OnBeginDrag(PointerEvent pointer) =>
         (StartDragPositon, StartDragObjectPosition, IsDraging) = (pointer.Position.X, DragTarget.X, true);
 
@@ -41,8 +48,7 @@ public sealed class UIDragger : Component, IDragHandler
     public void OnEndDrag(PointerEvent pointer)
     {
         (IsDraging, StartTime, EndDragObjectPosition) = (false, Clock.Time, DragTarget.X);
-        var page = NearestPage(DragTarget.X + (DragTarget.X > StartDragObjectPosition ? Bias : -Bias) + pointer.Delta.X);
-        EndTargetVector = Looped ? page : Math.Max(MinX, Math.Min(MaxX, page));
+        SettleOn(NearestPage(DragTarget.X + (DragTarget.X > StartDragObjectPosition ? Bias : -Bias) + pointer.Delta.X));
     }
 
     protected override void OnCreate() => EndDragObjectPosition = EndTargetVector = DragTarget.X;
@@ -53,6 +59,8 @@ public sealed class UIDragger : Component, IDragHandler
     {
         if (!IsDraging) DragTarget.X = Maths.Lerp(EndDragObjectPosition, EndTargetVector, (Clock.Time - StartTime) * EasesPerSecond);
     }
+
+    void SettleOn(float page) => EndTargetVector = Looped ? page : Math.Max(MinX, Math.Min(MaxX, page));
 
     float NearestPage(float x) => MathF.Round(x / DeltaLimit) * DeltaLimit;
 }

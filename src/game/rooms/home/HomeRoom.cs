@@ -1,0 +1,24 @@
+namespace DadidiZudu;
+
+/// <summary>What only the home room has: the trophies, the safe, the gem dog and the scope.</summary>
+public static class HomeRoom
+{
+    public const int ScopeItem = 5;
+
+    public static void Furnish(RoomObject room, RoomLayout layout)
+    {
+        room.TrophyNode = room.Node.Add(new Node("Trophies", layout.Trophies!.Select((spot, i) => Trophy(spot, i + 1))));
+        room.GemDogNode = room.Node.Add(GemDogBasket.Build(layout.GemDog!.Place("GemDogBasket")));
+        room.Node.Add(Safe(layout.Safe!));
+        room.roomItemNodes[ScopeItem].Node.Named("Scope");
+    }
+
+    static Node Trophy(RoomLayout.Spot spot, int room) => spot.Place($"Trophy_{room}").Hidden()
+        .With(new SpriteView { CatchesTaps = true })
+        .With(new TrophyNode { LocalID = room, franchise = RoomController.Worlds.GetAt(room).Key })
+        .With(new TapWiggle(eSoundClips.TAP_METAL_SOFT_RR1_POST, eSoundClips.TAP_METAL_SOFT_RR3_POST));
+
+    static Node Safe(RoomLayout.Spot spot) => spot.Place("Safe")
+        .With(new SpriteView(Assets.Picture("Rooms/Room_0/Safe/closed")) { CatchesTaps = true })
+        .With(new TapWiggle(eSoundClips.TAP_METAL_LOUD_RR1_POST, eSoundClips.TAP_METAL_LOUD_RR2_POST) { Degrees = 3, Wobbles = 5 });
+}

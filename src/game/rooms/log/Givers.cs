@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace DadidiZudu;
+
+/// <summary>The names and portraits of the characters who give items.</summary>
+public static class Givers
+{
+    /// <summary>Empty for the narrator.</summary>
+    public static string NameOf(eToonChar character) => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(
+        LanguageWizard.CharacterPairs.FirstOrDefault(pair => pair.Value == character).Key?.ToLowerInvariant() ?? "");
+
+    /// <summary>A missing portrait is logged against the node that asked for it.</summary>
+    public static Sprite? PortraitOf(eToonChar character, string world, Node asker)
+    {
+        var path = $"Portraits/{world}/Character_Portraits/Portrait_{character}";
+        var portrait = Assets.Load<Sprite>(path);
+        if (portrait is null) Log.Error($"Could not load avatar on gameobject: {asker.Name} at path : {path}");
+        return portrait;
+    }
+
+    public static Node NameLabel(float width) => Kit.Label(width, 64, 48, TextAlign.Left, Color.Hex("#3a9485")).Named("GiverName");
+}

@@ -1,0 +1,55 @@
+namespace DadidiZudu;
+
+public abstract class ItemLogWindowCore : Component
+{
+    /// <summary>The page in the middle; -1 until one has been there.</summary>
+    public int mainPage = -1;
+
+    public abstract int TotalOrderedItems();
+}
+
+/// <summary>A paged grid with dots and arrows. <typeparamref name="W"/> is the deriving class itself.</summary>
+public abstract class ItemLogGridWindow<P, I, W> : ItemLogWindowCore
+    where P : ItemLogPageCore<W, I> where I : ItemLogCore where W : ItemLogGridWindow<P, I, W>
+{
+    public required P[] pages;
+    public required UIDragger dragger;
+
+    /// <summary>The kit's row of dots.</summary>
+    public Node? PageCircles;
+
+    public AnimatedButton? leftArrow, rightArrow;
+
+    bool isInitialized;
+
+    public virtual void Configure()
+    {
+        if (isInitialized) return;
+        isInitialized = true;
+        foreach (var page in pages)
+        {
+            page.OnPageChanged += UpdatePageCounter;
+            page.SetParentWindow((W)this);
+        }
+
+        pages[0].Rewind();
+        PageCircles?.ShowPage(0);
+    }
+
+    public virtual void UpdatePageCounter(int Page)
+    {
+        Log.Info("Update Page : " + Page);
+        PageCircles?.ShowPage(Page);
+    }
+
+    public void OnLeftArrow() => dragger.TurnPages(-1);
+    public void OnRightArrow() => dragger.TurnPages(+1);
+
+    protected override void OnCreate() => Configure();
+
+    protected override void OnFirstFrame()
+    {
+        leftArrow?.onClick += OnLeftArrow;
+        rightArrow?.onClick += OnRightArrow;
+    }
+}
