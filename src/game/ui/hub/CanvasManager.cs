@@ -1,0 +1,61 @@
+namespace DadidiZudu;
+
+/// <summary>
+/// Where the features find each other's windows and the HUD. It owns no game state. A feature adds its own members in a part of
+/// this class in its folder, and sets them while the scene is built.
+/// </summary>
+public sealed partial class CanvasManager : Component
+{
+    public static CanvasManager instance { get; private set; } = null!;
+
+    /// <summary>The gate on the foreground pet: it takes taps only while this <see cref="Graphic.CatchesTaps"/>.</summary>
+    public required Graphic petRaycast;
+
+    public required Group UpperGroup, CurrencyGroup;
+    public required Node NotificationsArea;
+    public readonly List<Group> lockCanvasNewCat = [];
+
+    public Node? Store, ItemsLog, CatInfo, RoomSelector, ShareCatWindow, SafeWindow, specialDealPopUp;
+
+    /// <summary>When there is one, the scope is pointed at as it appears.</summary>
+    public Node? TutorialPilferscope;
+
+    public GenericConfirmation confirmation = null!;
+
+    public bool isNewCat, opentScopeTutorial;
+
+    public Graphic PetRayCastTarget => petRaycast;
+
+    public void EnableStore()
+    {
+        if (ZephSave.GetInt(ZephSaveNames.IntKeys.TravelTimes) > 5) Store?.SetActive(true);
+    }
+
+    public void EnableItemsLog() => ItemsLog?.SetActive(true);
+    public void EnableCatInfo() => CatInfo?.SetActive(true);
+
+    public void EnableRoomSelector()
+    {
+        RoomSelector?.SetActive(true);
+    }
+
+    public void ToggleSelector(Node o) => o.SetActive(!o.ActiveInTree);
+    public void EnableShareCatUI() => PopUpManager.instance.OpenPopUp(ShareCatWindow);
+
+    public void EnableUpperGroup()
+    {
+        UpperGroup.Alpha = CurrencyGroup.Alpha = 1;
+        LetHudTakeTaps(true);
+        NotificationsArea.SetActive(true);
+    }
+
+    public void LockOnNewCat(bool status)
+    {
+        foreach (var group in lockCanvasNewCat) group.BlocksTaps = status;
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    void LetHudTakeTaps(bool on) =>
+        UpperGroup.Interactable = UpperGroup.BlocksTaps = CurrencyGroup.Interactable = CurrencyGroup.BlocksTaps = on;
+}

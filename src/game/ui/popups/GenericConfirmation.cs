@@ -1,0 +1,39 @@
+namespace DadidiZudu;
+
+/// <summary>The shared yes/no dialog.</summary>
+public sealed class GenericConfirmation : Component
+{
+    public required Node confirmation;
+    public required Label questionLabel;
+    public Action? ConfirmCall, NegateCall;
+
+    public static GenericConfirmation instance { get; private set; } = null!;
+
+    public static void AddTo(GameScene scene)
+    {
+        var dialog = new GenericConfirmation { confirmation = new Node("Confirmation").Hidden(), questionLabel = new() };
+        scene.Windows.Add(new Node("GenericConfirmation", dialog.confirmation).With(dialog));
+        scene.Hub.confirmation = scene.PopUps.confirmationPopUp = dialog;
+    }
+
+    public void Ask(string question, Action? confirm, Action? negate)
+    {
+        questionLabel.UpdateText(question);
+        (ConfirmCall, NegateCall) = (confirm, negate);
+        confirmation.SetActive(true);
+    }
+
+    public void Confirm()
+    {
+        confirmation.SetActive(false);
+        ConfirmCall?.Invoke();
+    }
+
+    public void Negate()
+    {
+        NegateCall?.Invoke();
+        confirmation.SetActive(false);
+    }
+
+    protected override void OnCreate() => instance = this;
+}

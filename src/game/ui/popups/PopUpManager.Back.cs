@@ -1,0 +1,42 @@
+namespace DadidiZudu;
+
+public sealed partial class PopUpManager
+{
+    /// <summary>How many pop-ups the last back key found open.</summary>
+    public int totalOpenPopUps { get; private set; }
+
+    /// <summary>The back key: closes what is in front, and asks whether to quit when there is nothing to close.</summary>
+    public void Back()
+    {
+        if (isntantiatedGO is { } menu)
+        {
+            menu.DestroyNow();
+            Assets.UnloadUnused();
+        }
+        else
+        {
+            totalOpenPopUps = popUps.Count(entry => entry is { Active: true });
+            if (confirmationPopUp.confirmation.ActiveInTree) confirmationPopUp.confirmation.SetActive(false);
+            else if (TopMost is { } top) BackOutOf(top);
+            else BackOutOfView();
+        }
+
+        CountPopUpsOpen();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.Pressed(Key.Escape)) Back();
+    }
+
+    void BackOutOf(Node popUp)
+    {
+        CloseGO(popUp);
+        if (popUpsBackToAlbum.Contains(popUp)) OpenPopUp(popUps[AlbumEntry]);
+    }
+
+    void BackOutOfView()
+    {
+        ShowQuitGameAlert();
+    }
+}
