@@ -29,11 +29,26 @@ public sealed partial class GameScene
     /// <summary>The fade, the flash, notices and the input blocker.</summary>
     public Node Overlay { get; } = Node.Canvas("Overlay", 600);
 
+    public CanvasManager Hub { get; }
+
+    /// <summary>A window joins the scene through <see cref="PopUpManager.Add"/>.</summary>
+    public PopUpManager PopUps { get; }
+
+    public ChatUI Chat { get; }
+
+    GameScene()
+    {
+        Hub = CanvasManager.CreateIn(this);
+        PopUps = PopUpManager.CreateIn(this);
+        Chat = ChatUI.CreateIn(this);
+    }
+
     public static Node Build()
     {
         var scene = new GameScene();
         GameInitializer.AddTo(scene);
         SoundManager.AddTo(scene);
+        Shell.AddTo(scene);
         CameraFocus.AddTo(scene);
         MinigameSetup.AddTo(scene);
         Pets.AddTo(scene);

@@ -75,7 +75,7 @@ public sealed class AnimatedGameText : Component
         else if (Clock.Time > TextFinishedDelay && !WaitsForScope) Continue();
     }
 
-    static bool WaitsForScope => ZephSave.GetInt(ZephSaveNames.IntKeys.TravelTimes) == ScopeTrip && !CanvasManager.instance.opentScopeTutorial;
+    static bool WaitsForScope => PetTravelController.TravelCount == ScopeTrip && !CanvasManager.instance.opentScopeTutorial;
 
     void Continue()
     {

@@ -2,9 +2,9 @@ namespace DadidiZudu;
 
 public sealed partial class ChatUI
 {
-    public static void AddTo(GameScene scene)
+    public static ChatUI CreateIn(GameScene scene)
     {
-        var chat = scene.Chat = new ChatUI
+        var chat = new ChatUI
         {
             chats = [Balloon("MainBalloon", y: 250), Balloon("UpperBalloon", y: 600)],
             arrows =
@@ -14,6 +14,7 @@ public sealed partial class ChatUI
             ],
         };
         scene.Guide.Add(new Node("Chat", [.. chat.chats.Select(balloon => balloon.Node), .. chat.arrows]).With(chat));
+        return chat;
     }
 
     static AnimatedGameText Balloon(string name, float y)

@@ -28,7 +28,7 @@ public sealed partial class CanvasManager : Component
 
     public void EnableStore()
     {
-        if (ZephSave.GetInt(ZephSaveNames.IntKeys.TravelTimes) > 5) Store?.SetActive(true);
+        if (PetTravelController.TravelCount > 5) Store?.SetActive(true);
     }
 
     public void EnableItemsLog() => ItemsLog?.SetActive(true);
@@ -54,7 +54,17 @@ public sealed partial class CanvasManager : Component
         foreach (var group in lockCanvasNewCat) group.BlocksTaps = status;
     }
 
+    // After start-up, which shows the upper HUD: a new player does not get it until the tutorial hands it over.
+    protected override bool StartsLast => true;
+
     protected override void OnCreate() => instance = this;
+
+    protected override void OnFirstFrame()
+    {
+        if (TutorialStep.IsFirstTutorialFinished) return;
+        UpperGroup.Alpha = 0;
+        LetHudTakeTaps(false);
+    }
 
     void LetHudTakeTaps(bool on) =>
         UpperGroup.Interactable = UpperGroup.BlocksTaps = CurrencyGroup.Interactable = CurrencyGroup.BlocksTaps = on;

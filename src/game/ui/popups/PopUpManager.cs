@@ -19,6 +19,7 @@ public sealed partial class PopUpManager : Component
     public Node? exitPopUp, rateMe, minigameUI, miniGameContainer, selectLanguageInit, popItem, cloudSaveCompare;
 
     Routine? closeRoutine;
+    int inputBlocks;
 
     public bool closing { get; private set; }
     public Node? isntantiatedGO { get => field is { IsDestroyed: false } ? field : null; private set; }
@@ -88,6 +89,9 @@ public sealed partial class PopUpManager : Component
         minigameUI?.SetActive(false);
     }
 
+    /// <summary>+1 to swallow every tap, and -1 when done. A close that ends does not lift the block of a camera flight.</summary>
+    public void CountInputBlocks(int change) => topBlockRaycaster.CatchesTaps = (inputBlocks += change) > 0;
+
     public void HideAll(bool on) => backRaycaster.CatchesTaps = on;
     public void HideAllNotBg() => HideAll(false);
     public void ShowAll() => HideAll(false);
@@ -116,10 +120,13 @@ public sealed partial class PopUpManager : Component
 
     IEnumerable<Wait> Close(Node go)
     {
-        closing = topBlockRaycaster.CatchesTaps = true;
+        closing = true;
+        CountInputBlocks(+1);
+        go.Get<ScaleTweener>()?.CloseTween();
         yield return Wait.Seconds(CloseSeconds);
         go.SetActive(false);
-        closing = topBlockRaycaster.CatchesTaps = false;
+        closing = false;
+        CountInputBlocks(-1);
         CountPopUpsOpen();
     }
 }

@@ -12,7 +12,8 @@ public sealed class CloseBackBTN : Component
 {
     protected override void OnFirstFrame()
     {
-        if (Node.Get<Button>() is { } plain) plain.Clicked += PopUpManager.instance.Back;
+        if (Node.Get<AnimatedButton>() is { } animated) animated.onClick += PopUpManager.instance.Back;
+        else if (Node.Get<Button>() is { } plain) plain.Clicked += PopUpManager.instance.Back;
     }
 }
 

@@ -30,7 +30,7 @@ public sealed class ParticleManager : Component
             particleTemplate = () => new Node("Reward").Sized(96, 96).With(new Image()).With(new CurvedAnimation()).Hidden(),
             CanvasRect = scene.Rewards.Add(new Node("RewardsInFlight")),
             ParticleTargets = [coins, gems, fish, book],
-            ParticleSprites = [Assets.Picture("UI/Icons/coin"), Assets.Picture("UI/Icons/gem"), Assets.Picture("UI/Icons/fish")],
+            ParticleSprites = [Kit.IconSprite("Coin"), Kit.IconSprite("Gem"), Kit.IconSprite("Fish")],
         });
 
     public void SpawnParticle(Vector2 origin, Sprite? iSprite, eParticleTarget target, Action? endCallBack) =>
