@@ -25,7 +25,7 @@ public sealed class GameInitializer : Component
     protected override void OnCreate()
     {
         instance = this;
-        if (Prefs.GetInt("Tutorial_Finished_Shed") != 0) return;
+        if (TutorialStep.IsFirstTutorialFinished) return;
         Prefs.DeleteAll();
         DateEvents.UpdateDatePair(FirstLogin, Clock.TrustedNow);
     }

@@ -1,0 +1,56 @@
+namespace DadidiZudu.Tests;
+
+public class SoundTests : GameTest
+{
+    static SoundManager Sound => SoundManager.instance;
+
+    public SoundTests() => game.Launch(Saves.AfterTutorial).Wait(2);
+
+    [Fact]
+    public void TheMusicChangesOnlyWithTheWorld()
+    {
+        RoomController.LoadRoom(1);
+        game.Wait(3);
+        RoomController.LoadRoom(2);
+        game.Wait(3);
+        Assert.Equal(["Starmoss", "Driftwild"], game.Sounds.Where(Enum.GetNames<eFranchiseType>().Contains));
+        Assert.Equal(0.7f, Sound.MusicSource.Volume);
+    }
+
+    [Fact]
+    public void MutingTheMusicTwiceKeepsItsVolume()
+    {
+        Sound.MuteBGMusic();
+        Sound.MuteBGMusic();
+        Sound.UnMuteBGMusic();
+        Assert.Equal(0.7f, Sound.MusicSource.Volume);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1)]
+    public void TheLastWordOnTheExtraLoopHolds(float gap)
+    {
+        Sound.PlayExtraMusicLoop(eSoundClips.NEW_CAT_LOOP);
+        game.Wait(gap);
+        Sound.StopExtraMusicLoop();
+        game.Wait(2);
+        Assert.Equal((0.7f, false), (Sound.MusicSource.Volume, Sound.extraMusicLoopSource.IsPlaying));
+
+        Sound.StopExtraMusicLoop();
+        Sound.PlayExtraMusicLoop(eSoundClips.NEW_CAT_LOOP);
+        game.Wait(2);
+        Assert.Equal((0f, true), (Sound.MusicSource.Volume, Sound.extraMusicLoopSource.IsPlaying));
+    }
+
+    [Fact]
+    public void EffectsReuseTheirSourcesAndHeedTheVolume()
+    {
+        for (var round = 0; round < 3; round++, game.Wait(3))
+            for (var i = 0; i < 4; i++) Sound.PlaySound(eSoundClips.Coin_2);
+        Assert.InRange(Sound.Node.All<AudioSource>().Count(), 7, 9);
+        Sound.SetMusicVolume(0);
+        Sound.PlaySound(eSoundClips.Coin_2);
+        Assert.Equal(12, game.Sounds.Count(name => name == "Coin_2"));
+    }
+}
