@@ -6,6 +6,8 @@ namespace DadidiZudu.Desktop;
 /// <summary>Runs a stage in the window: events in, frames out, at a pace that suits how much of it can be seen.</summary>
 public sealed class Host : IDisposable
 {
+    public const string FirstFrameLine = "The first frame is on the screen.";
+
     const double FocusedRate = 60, UnfocusedRate = 15, MinimisedRate = 4;
 
     readonly GameWindow window;
@@ -81,6 +83,6 @@ public sealed class Host : IDisposable
         var changed = renderer.Prepare(Stage, width, height);
         if (changed.IsEmpty) return;
         window.Surface.Present(changed, paint);
-        FramesDrawn++;
+        if (FramesDrawn++ == 0) Log.Info(FirstFrameLine);
     }
 }

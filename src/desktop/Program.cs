@@ -2,12 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace DadidiZudu.Desktop;
 
-public static class Program
+static class Program
 {
-    public static int Main() => Run(Launch.Start, host => host.Run());
-
-    /// <summary>Opens the data folder and the window, starts a game in it, and hands that to <paramref name="play"/>.</summary>
-    public static int Run(Action<GameSettings> start, Action<Host> play)
+    static int Main()
     {
         DataFolder? folder = null;
         try
@@ -25,8 +22,8 @@ public static class Program
             using var host = new Host(window, new Stage(device, save, content, Random.Shared.Next()));
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, host.QuitOnSignal);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, host.QuitOnSignal);
-            start(settings);
-            play(host);
+            Launch.Start(settings);
+            host.Run();
             return 0;
         }
         catch (CannotStartException refusal)

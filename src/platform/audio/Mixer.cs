@@ -4,6 +4,7 @@ namespace DadidiZudu.Platform;
 public sealed class Mixer
 {
     const float Ceiling = 0.95f;
+    const int EchoGap = SoundRecipe.SampleRate / 100;
 
     // Shares of the way that a gain covers in one sample: about 5 ms for a volume change, 200 ms for the limiter's release.
     const float GainGlide = 0.005f, LimiterRelease = 0.0001f;
@@ -44,7 +45,15 @@ public sealed class Mixer
     internal void Start(AudioSource source, AudioClip clip, bool canLoop, double at)
     {
         clip.Prepare();
-        lock (gate) voices.Add(new(source, clip, canLoop, (long)(at * SoundRecipe.SampleRate)) { Gain = source.Volume * Volume });
+        lock (gate)
+        {
+            // Copies of one effect that start together would only add up to a louder one, so they follow each other.
+            var start = Math.Max(clock, (long)(at * SoundRecipe.SampleRate));
+            foreach (var voice in voices)
+                if (voice.Clip == clip && !canLoop) start = Math.Max(start, voice.StartsAt + EchoGap);
+            voices.Add(new(source, clip, canLoop, start) { Gain = source.Volume * Volume });
+        }
+
         Started?.Invoke(clip);
     }
 

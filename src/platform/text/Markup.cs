@@ -29,6 +29,7 @@ public static partial class Markup
                 else color = tag.Groups["color"] is { Success: true } hex ? Color.Hex(hex.Value) : null;
                 i += tag.Length - 1;
             }
+            else if (text[i] == ' ' && tags && i > 0 && text[i - 1] == ' ') continue;
             else if (text[i] == '\n' || char.GetUnicodeCategory(text[i]) != UnicodeCategory.Control)
                 letters.Add(new(text[i] == EscapedBracket ? '<' : text[i], i, color, null));
         }

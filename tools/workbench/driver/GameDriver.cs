@@ -26,7 +26,7 @@ public sealed partial class GameDriver
     public Save Prefs => Disk.Contents;
 
     /// <summary>Runs one frame, where something other than the driver owns the stage.</summary>
-    public Action? RunFrame { get; init; }
+    public Action? RunFrame { get; set; }
 
     /// <summary>Starts the game on that save, and waits until the splash has gone.</summary>
     public GameDriver Launch(Save save) =>

@@ -1,0 +1,106 @@
+using Microsoft.Data.Sqlite;
+
+namespace DadidiZudu.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    static readonly Dictionary<string, object> Progress = new() { ["gold"] = 120, ["MUSIC_LEVEL"] = 0.35f, ["name"] = "12", ["cat"] = "猫'); --" };
+
+    readonly TemporaryFolder home = new();
+
+    public SaveFileTests() => Log.Sink = null;
+
+    string Path => home["save.db"];
+
+    public void Dispose() => home.Dispose();
+
+    [Fact]
+    public void ValuesComeBackWithTheirTypesAndDeletedKeysStayAway()
+    {
+        Write(Progress!);
+        Write(new() { ["extra"] = 1 });
+        Write(new() { ["extra"] = null });
+
+        using var save = SaveFile.Open(Path);
+        Assert.Equal(SaveTrouble.None, save.Trouble);
+        Assert.Equal(Progress, save.Load());
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("empty")]
+    [InlineData("half")]
+    [InlineData("last page")]
+    public void ADamagedSaveIsMovedAsideAndTheCopyRestored(string damage)
+    {
+        Write(Progress!);
+        var sound = File.ReadAllBytes(Path);
+        byte[] damaged = damage switch
+        {
+            "garbage" => [.. sound.Reverse()],
+            "empty" => [],
+            "half" => sound[..(sound.Length / 2)],
+            _ => [.. sound[..^4096], .. Enumerable.Repeat((byte)0x55, 4096)],
+        };
+        File.WriteAllBytes(Path, damaged);
+
+        using (var save = SaveFile.Open(Path))
+        {
+            Assert.Equal(SaveTrouble.Restored, save.Trouble);
+            Assert.Equal(Progress, save.Load());
+        }
+
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(home.Path, "save.db.?*"))));
+        using var again = SaveFile.Open(Path);
+        Assert.Equal((SaveTrouble.None, Progress.Count), (again.Trouble, again.Load().Count));
+    }
+
+    [Fact]
+    public void ADamagedSaveWithNoCopyIsKeptAndReportedLost()
+    {
+        File.WriteAllText(Path, "This was a save once, long ago, and it is long enough to be taken for one.");
+
+        using var save = SaveFile.Open(Path);
+        Assert.Equal(SaveTrouble.Lost, save.Trouble);
+        Assert.Single(Directory.GetFiles(home.Path, "save.db.?*"));
+        Assert.True(save.TryWrite(Progress!));
+    }
+
+    [Fact]
+    public void AWriteThatFailsHalfWayChangesNothingAndWorksLater()
+    {
+        Write(Progress!);
+        Sql("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN NEW.key = 'gems' BEGIN SELECT RAISE(FAIL, 'disk is full'); END");
+        var changes = new Dictionary<string, object?> { ["gold"] = 0, ["gems"] = 1 };
+
+        using var save = SaveFile.Open(Path);
+        Assert.False(save.TryWrite(changes));
+        Assert.Equal(120L, Sql("SELECT value FROM prefs WHERE key = 'gold'"));
+        Sql("DROP TRIGGER full");
+        Assert.True(save.TryWrite(changes));
+        Assert.Equal(0L, Sql("SELECT value FROM prefs WHERE key = 'gold'"));
+    }
+
+    [Fact]
+    public void AFolderThatTakesNoNewFileIsReported()
+    {
+        Directory.CreateDirectory(home["draft.db"]);
+
+        using var save = SaveFile.Open(Path);
+        Assert.Equal(SaveTrouble.CannotWrite, save.Trouble);
+        Assert.False(save.TryWrite(Progress!));
+    }
+
+    void Write(Dictionary<string, object?> changes)
+    {
+        using var save = SaveFile.Open(Path);
+        Assert.True(save.TryWrite(changes));
+    }
+
+    object? Sql(string text)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path};Pooling=false");
+        connection.Open();
+        return new SqliteCommand(text, connection).ExecuteScalar();
+    }
+}

@@ -1,0 +1,43 @@
+namespace DadidiZudu.Tests;
+
+public sealed class TrustedClockTests : IDisposable
+{
+    static readonly DateTime Noon = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    readonly TemporaryFolder home = new();
+    readonly Machine machine = new();
+
+    public void Dispose() => home.Dispose();
+
+    [Theory]
+    [InlineData(400)]
+    [InlineData(-400)]
+    public void SettingTheClockMovesNothingUntilTheNextBoot(int days)
+    {
+        var running = Launch();
+        machine.UtcNow += TimeSpan.FromDays(days);
+        machine.SinceBoot += TimeSpan.FromHours(8);
+
+        Assert.Equal(Noon.AddHours(8), running.UtcNow);
+        Assert.Equal(Noon.AddHours(8), Launch().UtcNow);
+
+        (machine.BootId, machine.SinceBoot) = ("second", TimeSpan.FromMinutes(1));
+        Assert.Equal(machine.UtcNow, Launch().UtcNow);
+    }
+
+    [Fact]
+    public void AnUnreadableRecordFallsBackOnTheSystemClock()
+    {
+        File.WriteAllText(home["clock"], "first\nteatime\n");
+        Assert.Equal(Noon, Launch().UtcNow);
+    }
+
+    TrustedClock Launch() => TrustedClock.Open(home["clock"], machine);
+
+    sealed class Machine : ISystemTime
+    {
+        public DateTime UtcNow { get; set; } = Noon;
+        public TimeSpan SinceBoot { get; set; } = TimeSpan.FromHours(3);
+        public string BootId { get; set; } = "first";
+    }
+}

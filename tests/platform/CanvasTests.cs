@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace DadidiZudu.Tests;
+
+public class CanvasTests : GameTest
+{
+    static readonly Vector2 Middle = Screen.Size / 2;
+
+    public CanvasTests() => game.Open(() => new Node("Empty"));
+
+    [Theory]
+    [InlineData(true, true, "front")]
+    [InlineData(false, true, "")]
+    [InlineData(true, false, "back")]
+    public void AGroupTakesSwallowsOrPassesOnATap(bool interactable, bool blocks, string expected)
+    {
+        var tapped = "";
+        Node Button(string name) => new Node(name).Sized(200, 200).With(new TapArea()).With(new Button(() => tapped = name));
+        Show(Button("back"), new Node("Group", Button("front")).With(new Group { Interactable = interactable, BlocksTaps = blocks }));
+
+        game.TapAt(Middle);
+        Assert.Equal(expected, tapped);
+    }
+
+    [Fact]
+    public void ADragThatStartsOnAButtonMovesTheSliderAndIsNoClick()
+    {
+        var (slider, clicks) = (new Slider(), 0);
+        Show(new Node("Slider", new Node("Knob").Sized(400, 100).With(new TapArea()).With(new Button(() => clicks++))).Sized(400, 100).With(slider));
+
+        game.Drag(Middle, Middle + new Vector2(100, 0));
+        Assert.Equal((0.75f, 0), (MathF.Round(slider.Value, 2), clicks));
+    }
+
+    [Fact]
+    public void AFieldTakesTypedComposedAndPastedTextByWholeCharacters()
+    {
+        Show(Kit.Field("Name", Words.Fixed("?"), 600, maxLength: 5).Its(out TextField field));
+        game.Tap("Name").Type("a😺").PressKey(Key.Backspace).Stage.Input.Compose("ねこ");
+        game.Frame();
+        Assert.Equal(("a", "aねこ"), (field.Text, field.Label.Text));
+
+        game.Device.Clipboard = "\nน้<b>and much more";
+        game.Type("猫").PressKey(Key.Paste);
+        Assert.Equal("a猫น้<b", field.Text);
+    }
+
+    [Theory]
+    [InlineData("It fell in my soup. I have decided that finders are keepers.", true)]
+    [InlineData("มันตกลงไปในซุปของฉันและฉันตัดสินใจแล้วว่าใครเจอคนนั้นได้", true)]
+    [InlineData("スープに落ちてきたので、見つけた者のものということにしました。", true)]
+    [InlineData("Donaudampfschifffahrtsgesellschaftskapitänswitwenrente", false)]
+    public void TextWrapsAndShrinksInEveryScriptAndSaysWhenItCannot(string text, bool fits)
+    {
+        Show(Kit.Text(Words.Fixed(text), 400, 170).Its(out Label label));
+
+        Assert.Equal((fits, false), (label.Fits, label.LacksGlyphs));
+        Assert.InRange(label.Extent.X, 200, 401);
+    }
+
+    [Fact]
+    public void RepaintingOnlyWhatChangedGivesTheSamePictureAndAStillFrameNone()
+    {
+        Show(Kit.Card(600, 600).As(out var card), Kit.Icon("Coin").As(out var coin), Kit.Label(400, 80).At(0, 400).Its(out Label label));
+        using var renderer = new Renderer();
+        using var patched = new SKBitmap(270, 480);
+        using var fresh = new SKBitmap(270, 480);
+        Action[] changes = [() => { }, () => coin.X = 400, () => label.Text = "Mew", () => card.Parent!.Add(card.At(300, 0)), () => label.Node.Hidden()];
+        foreach (var change in changes)
+        {
+            change();
+            Assert.False(Draw(patched).IsEmpty);
+            Draw(patched);
+        }
+
+        Assert.True(Draw(patched).IsEmpty);
+        renderer.Invalidate();
+        Draw(fresh);
+        Assert.All(fresh.Bytes.Zip(patched.Bytes).Where(pair => pair.First != pair.Second), pair => Assert.InRange(pair.First - pair.Second, -40, 40));
+
+        Rect Draw(SKBitmap target)
+        {
+            using var canvas = new SKCanvas(target);
+            var changed = renderer.Prepare(game.Stage, target.Width, target.Height);
+            renderer.Paint(canvas, changed);
+            return changed;
+        }
+    }
+
+    void Show(params Node[] widgets)
+    {
+        Scenes.Root.Add(Node.Canvas("Canvas", 0, widgets));
+        game.Frame();
+    }
+}

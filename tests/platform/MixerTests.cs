@@ -1,0 +1,41 @@
+namespace DadidiZudu.Tests;
+
+public class MixerTests : GameTest
+{
+    [Fact]
+    public void TwentyCoinsAtOnceOverTheMusicAreHeardAndDoNotClip()
+    {
+        var (music, effects) = (new AudioSource { Loop = true }, new AudioSource());
+        game.Open(() => new Node("Sound").With(music).With(effects)).Stage.Mixer.HasDevice = true;
+        var coin = Assets.Load<AudioClip>("AudioClips/Coin_1")!;
+        music.Clip = Assets.Load<AudioClip>("Music/Bouncewick");
+        effects.PlayOnce(coin);
+        Assert.True(SpinWait.SpinUntil(() => Peak(0.1f) == 0 && !effects.IsPlaying, 30_000));
+        music.Play();
+        Assert.True(SpinWait.SpinUntil(() => Peak(0.1f) > 0, 30_000));
+
+        for (var i = 0; i < 20; i++) effects.PlayOnce(coin);
+        Assert.InRange(Peak(2), 0.1f, 0.96f);
+        Assert.False(effects.IsPlaying);
+
+        Audio.Paused = true;
+        Assert.Equal(0, Peak(1));
+    }
+
+    [Fact]
+    public void AMalformedRecipeIsLoggedWithItsLineAndIsSilent()
+    {
+        using var content = new TemporaryFolder();
+        File.WriteAllText(content["Bad.sound"], "\nwobble loudly\n");
+        game.Attach(new(game.Device, game.Disk, new(content.Path), 0));
+
+        Assert.Contains("line 2", Assert.Single(game.ErrorsOf(() => Assert.Null(Assets.Load<AudioClip>("Bad")))));
+    }
+
+    float Peak(float seconds)
+    {
+        var samples = new float[(int)(seconds * SoundRecipe.SampleRate)];
+        game.Stage.Mixer.Mix(samples);
+        return samples.Max(Math.Abs);
+    }
+}
