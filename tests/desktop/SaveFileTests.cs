@@ -50,7 +50,7 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal(Progress, save.Load());
         }
 
-        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(home.Path, "save.db.?*"))));
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(home.Path, "save.db.damaged*"))));
         using var again = SaveFile.Open(Path);
         Assert.Equal((SaveTrouble.None, Progress.Count), (again.Trouble, again.Load().Count));
     }
@@ -62,7 +62,7 @@ public sealed class SaveFileTests : IDisposable
 
         using var save = SaveFile.Open(Path);
         Assert.Equal(SaveTrouble.Lost, save.Trouble);
-        Assert.Single(Directory.GetFiles(home.Path, "save.db.?*"));
+        Assert.Single(Directory.GetFiles(home.Path, "save.db.damaged*"));
         Assert.True(save.TryWrite(Progress!));
     }
 
