@@ -30,7 +30,9 @@ sealed partial class TextCheck : ILintCheck
         foreach (var (i, row) in table.GenRows.Index())
         {
             var (key, cell, english) = (table.rowNames[i], row.GetStringData(column), row.GetStringData("EN"));
-            if (cell.Length == 0 && (english.Length > 0 || i < RowsInPlay(table))) yield return $"{key}: empty";
+            // The memento sheet has rows that were begun and that no pet uses.
+            var translated = english.Length > 0 && (table is not Cat_Mementos || i < CatManager.MaxCats);
+            if (cell.Length == 0 && (translated || i < RowsInPlay(table))) yield return $"{key}: empty";
             if (cell.EnumerateRunes().FirstOrDefault(rune => !Rune.IsControl(rune) && !font.HasCharacter(rune)) is { Value: > 0 } missing)
                 yield return $"{key}: no glyph for U+{missing.Value:X4}";
 
