@@ -12,7 +12,7 @@ public sealed partial class ActivePet
     /// <summary>The giver's line about the loot.</summary>
     public required Node itemTextGO;
 
-    //~ public required ItemDescriptionBox descriptionLabel;
+    public required ItemDescriptionBox descriptionLabel;
 
     float lastPortalCall;
 
@@ -119,7 +119,7 @@ public sealed partial class ActivePet
         ShowLoot(ItemManager.GetMouthSprite(RoomPet.Loot, RoomController.CurrentRoomID));
         if (!described) return;
         itemTextGO.SetActive(true);
-        //~ descriptionLabel.TriggerDescription(RoomPet.Loot, RoomController.CurrentRoomID);
+        descriptionLabel.TriggerDescription(RoomPet.Loot);
     }
 
     void ShowLoot(Sprite? item)
