@@ -19,7 +19,7 @@ public sealed class PetOutSimpleController(CatTimerSkin runner) : Component
 
     public void ClosePopUp()
     {
-        //~ PopUpManager.instance.Back();
+        PopUpManager.instance.Back();
     }
 
     public void UseBell()
@@ -33,8 +33,8 @@ public sealed class PetOutSimpleController(CatTimerSkin runner) : Component
 
         Log.Info("The bell cannot be rung: the coins are short, or the pet is home.");
         Node.SetActive(false);
-        //~ PopUpManager.instance.CountPopUpsOpen();
-        //~ CanvasManager.instance.EnableStore();
+        PopUpManager.instance.CountPopUpsOpen();
+        CanvasManager.instance.EnableStore();
     }
 
     protected override void OnEnable() => ReskinCat();

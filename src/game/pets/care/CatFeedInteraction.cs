@@ -46,7 +46,7 @@ public sealed class CatFeedInteraction : CareGame
                 CountContact();
                 TriggerFeed(pet);
                 SoundManager.instance.PlaySound(eSoundClips.Chomp);
-                //~ GameEmmiterController.instance.EmmitAtPosition(eEmitterType.EatPuf, pet.Rig.Mouth.Position, Chance.Range(3, 7));
+                GameEmmiterController.instance.EmmitAtPosition(eEmitterType.EatPuf, pet.Rig.Mouth.Position, Chance.Range(3, 7));
             }
             else if (ContactIsDue || !Tool.IsHeld) pet.PlayExpression("CatFeedNoContact");
 

@@ -28,7 +28,7 @@ public sealed class CatPetinteraction : CareGame
 
     void Stroke(ActivePet pet)
     {
-        //~ if (Tool.IsHeld) GameEmmiterController.instance.SetEmitterAtPosition(HeartsEmitter, Tool.Node.Position);
+        if (Tool.IsHeld) GameEmmiterController.instance.SetEmitterAtPosition(HeartsEmitter, Tool.Node.Position);
         if (!Tool.IsHeld) pet.PlayExpression("CatPetNoContact");
         if (!ContactIsDue) return;
         if (ToolIsWithin(Reach))
@@ -36,7 +36,7 @@ public sealed class CatPetinteraction : CareGame
             CountContact();
             if (TryPurr()) TriggerPet(pet);
             Tool.Rubbing = IsPetting = enjoyed = true;
-            //~ GameEmmiterController.instance.EnableEmitter(HeartsEmitter, Tool.Node.Position);
+            GameEmmiterController.instance.EnableEmitter(HeartsEmitter, Tool.Node.Position);
             pet.PlayExpression("CatPetContact");
         }
         else if (IsPetting)
@@ -49,6 +49,6 @@ public sealed class CatPetinteraction : CareGame
     void LetGo()
     {
         Tool.Rubbing = IsPetting = false;
-        //~ GameEmmiterController.instance.DisableEmitter(HeartsEmitter);
+        GameEmmiterController.instance.DisableEmitter(HeartsEmitter);
     }
 }

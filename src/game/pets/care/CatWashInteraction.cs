@@ -24,7 +24,7 @@ public sealed class CatWashInteraction : CareGame
 
     void Scrub(ActivePet pet)
     {
-        //~ if (Tool.IsHeld) GameEmmiterController.instance.SetEmitterAtPosition(FoamEmitter, Tool.Node.Position);
+        if (Tool.IsHeld) GameEmmiterController.instance.SetEmitterAtPosition(FoamEmitter, Tool.Node.Position);
         if (!Tool.IsHeld) pet.PlayExpression("CatWashNoContact");
         else if (IsPetting) Lather.SoapNear(Tool.Node.Position);
         if (!ContactIsDue) return;
@@ -35,7 +35,7 @@ public sealed class CatWashInteraction : CareGame
             TriggerPet(pet);
             TryPurr();
             var scatter = new Vector2(Chance.Range(-FoamScatter, FoamScatter), Chance.Range(-FoamScatter, FoamScatter));
-            //~ GameEmmiterController.instance.EnableEmitter(FoamEmitter, Tool.Node.Position + scatter);
+            GameEmmiterController.instance.EnableEmitter(FoamEmitter, Tool.Node.Position + scatter);
             pet.PlayExpression("CatWashContact");
         }
         else
@@ -48,6 +48,6 @@ public sealed class CatWashInteraction : CareGame
     void LetGo()
     {
         Tool.Rubbing = IsPetting = false;
-        //~ GameEmmiterController.instance.DisableEmitter(FoamEmitter);
+        GameEmmiterController.instance.DisableEmitter(FoamEmitter);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class ActivePet : IPointerHandler
     public void OnTap()
     {
         if (SelectionLocked || RoomPet.IsOut || minigames.Active) return;
-        //~ if (AnimatedGameText.noTap) return;
+        if (AnimatedGameText.noTap) return;
         OnPetTap?.Invoke();
 
         if (PetTravelController.IsBack())
@@ -74,7 +74,7 @@ public sealed partial class ActivePet : IPointerHandler
     public void UnselectCat()
     {
         Locked = false;
-        //~ PopUpManager.instance.ShowAll();
+        PopUpManager.instance.ShowAll();
     }
 
     public void OnCatUnselected()
@@ -98,8 +98,8 @@ public sealed partial class ActivePet : IPointerHandler
     void OpenCareMenu()
     {
         // With the menu already open, the hand is pointing at one of its buttons.
-        //~ if (!PetInteractionsUI.IsShowing(eCatMenus.Interactable)) CanvasManager.instance.DisableHand();
-        //~ PopUpManager.instance.CloseAll(-1);
+        if (!PetInteractionsUI.IsShowing(eCatMenus.Interactable)) CanvasManager.instance.DisableHand();
+        PopUpManager.instance.CloseAll(-1);
         PetInteractionsUI.SetGroupActive(eCatMenus.Interactable, true);
         foreach (var care in (eCatInteraction[])[eCatInteraction.Feed, eCatInteraction.Wash, eCatInteraction.Pet])
             PetInteractionsUI.ForceInteractionButtons(care, true);

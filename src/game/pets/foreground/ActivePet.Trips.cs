@@ -51,8 +51,8 @@ public sealed partial class ActivePet
             FreeBell();
             Prefs.SetInt(BellUsedKey, 1);
         }
-        //~ else if (Inventory.CanUseCoins(Inventory.GetBellPrice(0))) CanvasManager.instance.confirmation.Ask(LanguageWizard.GetGameText(Game.rowIds.UI_Confirmation_Text_Bell), TriggerBell, null);
-        //~ else CanvasManager.instance.EnableStore();
+        else if (Inventory.CanUseCoins(Inventory.GetBellPrice(0))) CanvasManager.instance.confirmation.Ask(LanguageWizard.GetGameText(Game.rowIds.UI_Confirmation_Text_Bell), TriggerBell, null);
+        else CanvasManager.instance.EnableStore();
 
         Play(eSoundClips.Pop_Open);
     }
@@ -85,7 +85,7 @@ public sealed partial class ActivePet
         Log.Info("Lock UI");
         if (Trips == 5) raycaster.BlocksTaps = false;
         After(1, () => raycaster.BlocksTaps = true);
-        //~ PopUpManager.instance.CloseAll(-1);
+        PopUpManager.instance.CloseAll(-1);
         if (Trips <= 5) ShowTappyHandOnPet();
         if (value == RoomController.CurrentRoomID) PresentLoot(described: Trips > 5);
     }
@@ -107,9 +107,9 @@ public sealed partial class ActivePet
 
     public IEnumerable<Wait> ShowHandCo()
     {
-        //~ CanvasManager.instance.EnableHandRenderOff(Node.Position + Vector2.UnitX, 0);
+        CanvasManager.instance.EnableHandRenderOff(Node.Position + Vector2.UnitX, 0);
         yield return Wait.Seconds(0.5f);
-        //~ CanvasManager.instance.HandRenderOn();
+        CanvasManager.instance.HandRenderOn();
     }
 
     void PresentLoot(bool described)

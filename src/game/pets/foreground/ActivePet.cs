@@ -78,8 +78,8 @@ public sealed partial class ActivePet : Component
     {
         RoomPet.Id = value;
         ShowRoomPet();
-        //~ if (CanvasManager.instance.isNewCat) CanvasManager.instance.isNewCat = false;
-        //~ else ReloadRoomPetAndObjectsPositions();
+        if (CanvasManager.instance.isNewCat) CanvasManager.instance.isNewCat = false;
+        else ReloadRoomPetAndObjectsPositions();
     }
 
     public void FillData(PetData data, int value)

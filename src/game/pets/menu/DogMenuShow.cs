@@ -17,13 +17,13 @@ public sealed class DogMenuShow : Component
         onlySend.SetActive(count == tutorialTrips);
         before.SetActive(count > tutorialTrips && count < trips);
         after.SetActive(count >= trips);
-        //~ if (onlySend.Active) CanvasManager.instance.EnableHand(onlySend.Position + HandOffset, 0);
+        if (onlySend.Active) CanvasManager.instance.EnableHand(onlySend.Position + HandOffset, 0);
     }
 
     // Left on, a form would wake with the menu, and give its hints, before it is known to be the wrong one.
     protected override void OnDisable()
     {
         foreach (var form in (Node[])[onlySend, before, after]) form.SetActive(false);
-        //~ CanvasManager.instance.DisableHand();
+        CanvasManager.instance.DisableHand();
     }
 }
