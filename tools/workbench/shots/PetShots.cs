@@ -14,6 +14,12 @@ sealed class PetShots : IShotList
         new("PetStroke", game => Menu(game).Tap("Stroke").Press(ToolPoint).MoveTo(HeadPoint, 0.3f).Wait(2)),
         new("PetWash", game => Menu(game).Tap("Wash").Press(ToolPoint).MoveTo(HeadPoint + new Vector2(60, -220), 0.3f).Wait(3.5f)),
         new("PetLeaving", game => Menu(game).Tap("GoOut").Wait(0.5f)),
+        new("PetOutPopUp", game =>
+        {
+            Menu(game).Tap("GoOut").Wait(1.2f);
+            PopUpManager.instance.OpenPopUp(CanvasManager.instance.PetOut.Node);
+            game.Wait(0.6f);
+        }),
         new("PetWithLoot", game => Home(game, Saves.AfterTutorial.With("IsStealingAtRoom_1", 1).With("ItemAtRoom_1", 2)).Wait(3)),
     ];
 

@@ -12,7 +12,7 @@ public sealed class PetOutSimpleController(CatTimerSkin runner) : Component
             Kit.Panel(760, 380).At(0, 160),
             running.Scaled(0.56f).At(0, 6),
             Kit.Text(Game.rowIds.UI_CantCallCat, 740, 170).At(0, -140),
-            Kit.Button("UseBell", price, popUp.UseBell, Palette.Gold, 420, icon: "Bell").At(0, -320)).With(popUp);
+            Kit.Button("UseBell", price, popUp.UseBell, width: 420, icon: "Bell").At(0, -320)).With(popUp);
     }
 
     public void ReskinCat() => runner.ReskinCat(RoomPet.Id);

@@ -130,7 +130,7 @@ public sealed partial class ActivePet : Component
     void ShowRoomPet()
     {
         bixID = RoomPet.Id;
-        //~ CanvasManager.instance.TimerSkin?.ReskinCat(bixID);
+        CanvasManager.instance.TimerSkin?.ReskinCat(bixID);
         if (CatManager.GetPetData(bixID, RoomController.CurrentRoomID) is { } data) FillData(data, bixID);
     }
 

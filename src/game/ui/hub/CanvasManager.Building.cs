@@ -9,8 +9,6 @@ public sealed partial class CanvasManager
     {
         var hub = new CanvasManager
         {
-            // It has no extent: only its flag matters, and the room behind the pet must stay within reach.
-            petRaycast = scene.Pet.Add(new Node("PetGate")).Add(new TapArea()),
             UpperGroup = scene.Hud.Add(new Node("UpperGroup")).Add(new Group()),
             CurrencyGroup = scene.Hud.Add(new Node("CurrencyGroup").Sorted(Layer.UI, AboveWindows)).Add(new Group()),
             NotificationsArea = scene.Hud.Add(new Node("NotificationsArea").Hidden()),

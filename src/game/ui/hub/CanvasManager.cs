@@ -9,7 +9,7 @@ public sealed partial class CanvasManager : Component
     public static CanvasManager instance { get; private set; } = null!;
 
     /// <summary>The gate on the foreground pet: it takes taps only while this <see cref="Graphic.CatchesTaps"/>.</summary>
-    public required Graphic petRaycast;
+    public Graphic petRaycast = null!;
 
     public required Group UpperGroup, CurrencyGroup;
     public required Node NotificationsArea;

@@ -18,7 +18,7 @@ public sealed partial class PopUpManager
             totalOpenPopUps = popUps.Count(entry => entry is { Active: true });
             if (confirmationPopUp.confirmation.ActiveInTree) confirmationPopUp.confirmation.SetActive(false);
             else if (TopMost is { } top) BackOutOf(top);
-            else BackOutOfView();
+            else if (!CanvasManager.instance.catInteraction.Cancel()) BackOutOfView();
         }
 
         CountPopUpsOpen();
