@@ -3,7 +3,7 @@ namespace DadidiZudu;
 /// <summary>Hangs whatever picture its view shows from the pet's teeth, at a size a cat can carry.</summary>
 public sealed class MouthItem(SpriteView view) : Component
 {
-    const float LongestSide = 190, Overlap = 8;
+    const float SquareSide = 190, LongestSide = 230, Overlap = 8;
 
     public static Node Build(out SpriteView view)
     {
@@ -25,7 +25,9 @@ public sealed class MouthItem(SpriteView view) : Component
     protected override void OnLateFrame()
     {
         if (view.Sprite?.Bounds is not { IsEmpty: false } bounds) return;
-        var scale = LongestSide / Math.Max(bounds.Width, bounds.Height);
+
+        // A slim thing may be longer than a square one, or it would look tiny.
+        var scale = Math.Min(SquareSide / MathF.Sqrt(bounds.Width * bounds.Height), LongestSide / Math.Max(bounds.Width, bounds.Height));
         view.Node.Scaled(scale).At(-bounds.Center.X * scale, Overlap - bounds.YMax * scale);
     }
 }
