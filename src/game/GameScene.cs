@@ -48,6 +48,7 @@ public sealed partial class GameScene
         var scene = new GameScene();
         GameInitializer.AddTo(scene);
         SoundManager.AddTo(scene);
+        TransitionView.AddTo(scene);
         Shell.AddTo(scene);
         CameraFocus.AddTo(scene);
         MinigameSetup.AddTo(scene);

@@ -63,6 +63,16 @@ public class SaveLayerTests : GameTest
     }
 
     [Fact]
+    public void ABurstHasPaidInFullWhenItEnds()
+    {
+        game.Launch(Saves.AfterTutorial.With("gold", 3));
+        var (atEnd, between) = (0, 0);
+        Inventory.SpawnReward(20, default, () => atEnd = Inventory.GetCoinCount(), () => between++);
+        game.Until(() => atEnd > 0);
+        Assert.Equal((23, 19), (atEnd, between));
+    }
+
+    [Fact]
     public void BalancesNeitherOverflowNorGoNegative()
     {
         Open(Saves.Empty.With("gold", int.MaxValue - 1).With("gems", -40));

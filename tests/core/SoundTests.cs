@@ -11,8 +11,8 @@ public class SoundTests : GameTest
     {
         RoomController.LoadRoom(1);
         game.Wait(3);
-        RoomController.LoadRoom(2);
-        game.Wait(3);
+        CanvasManager.instance.CallCanvasLoadRoom(2);
+        game.Wait(4);
         Assert.Equal(["Starmoss", "Driftwild"], game.Sounds.Where(Enum.GetNames<eFranchiseType>().Contains));
         Assert.Equal(0.7f, Sound.MusicSource.Volume);
     }

@@ -34,6 +34,7 @@ public sealed class GameInitializer : Component
     {
         if (GameOnPlay) return;
         GameOnPlay = true;
+        CanvasManager.instance.EnableUpperGroup();
         var room = RoomController.LastRoom;
         Log.Info($"Loading Room : {room}");
         RoomController.LoadRoom(RoomController.GetUnlockedRooms().Contains(room) ? room : 0, RoomTransform);

@@ -98,6 +98,21 @@ public static class Inventory
     /// <summary>Whether the bell can be paid for. It takes nothing.</summary>
     public static bool PurchaseBell(float time) => CanUseCoins(GetBellPrice(time));
 
+    /// <summary>Pays coins that fly from a world position to the counter. Each is credited as it arrives.</summary>
+    public static void SpawnReward(int Ammount, Vector2 SpawnPosition, Action? EndRewardCallback = null, Action? IntervalCallback = null)
+    {
+        var particles = ParticleManager.instance;
+        particles.SpawnBunch(Ammount, SpawnPosition, particles.ParticleSprites[0], ParticleManager.eParticleTarget.coins, 0.1f,
+            () => CoinArrived(EndRewardCallback), () => CoinArrived(IntervalCallback));
+    }
+
+    static void CoinArrived(Action? then)
+    {
+        AddCoins(1);
+        SoundManager.instance.PlaySound(eSoundClips.Coin_1);
+        then?.Invoke();
+    }
+
     static int Balance(long amount) => (int)Math.Clamp(amount, 0, int.MaxValue);
 
     static bool Paid(InventoryEvent? changed, int balance)
