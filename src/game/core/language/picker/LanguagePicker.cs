@@ -9,7 +9,8 @@ public static class LanguagePicker
     /// <summary>The current language's name between two arrows, 120 high.</summary>
     public static Node Stepper(float width = 640)
     {
-        var name = Kit.Label(width - 320, 90, 50).Named("LanguageName");
+        var name = Kit.Text(new(() => ChangeLanguageBox.NameOf(LanguageWizard.currentLanguage)), width - 320, 90, 50)
+            .Named("LanguageName");
         var box = new ChangeLanguageBox { languageText = name.Require<Label>() };
         return new Node("LanguageBox",
             Kit.Panel(width - 280, 112, Color.White).Holding(name),
