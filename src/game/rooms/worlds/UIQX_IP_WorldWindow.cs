@@ -1,0 +1,98 @@
+namespace DadidiZudu;
+
+/// <summary>The room of the world in view, with the way to go there or to buy it.</summary>
+public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, UIQX_IP_WorldItem, UIQX_IP_WorldWindow>
+{
+    /// <summary>The gems button is the price tag: tapping it buys as well.</summary>
+    public required AnimatedButton goButton, buyButton, gemsButton;
+
+    public required Label gemsCostText, roomNameText;
+    public required Node notificationCatIsOut, notificationIcon, leftNotification, rightNotification;
+    public required Node postcard, padlock, youAreHere;
+
+    public int currentIpIndex { get; private set; }
+    public int currentSelectedRoomId { get; private set; }
+
+    public IReadOnlyList<int> RoomsInView => RoomController.roomsByIp[currentIpIndex];
+
+    public override int TotalOrderedItems() => RoomController.Worlds.Count;
+
+    public void ResetDragContent()
+    {
+        dragger.ResetContent();
+        pages[0].Rewind();
+        OnNewRoomSelected(mainPage = 0);
+    }
+
+    public void OnIpChanged(int newIpIndex)
+    {
+        if (newIpIndex != currentIpIndex) DealPostcard();
+        currentIpIndex = newIpIndex;
+        ResetDragContent();
+        var roomId = RoomController.GetRoomIdByIp(newIpIndex);
+        PageCircles?.ShowCount(RoomsInView.Count);
+        notificationIcon.SetActive(HasComeBack(roomId));
+        SetLateralNotifications();
+        SetNotification(roomId);
+    }
+
+    public void SetLateralNotifications()
+    {
+        leftNotification.SetActive(HasComeBack(Maths.Wrap(currentIpIndex - 1, RoomController.Worlds.Count)));
+        rightNotification.SetActive(HasComeBack(Maths.Wrap(currentIpIndex + 1, RoomController.Worlds.Count)));
+    }
+
+    public void SetNotification(int roomId) => notificationCatIsOut.SetActive(IsOnTrip(roomId) && !TripKeys.Of(roomId).IsOver);
+
+    public void OnNewRoomSelected(int i)
+    {
+        if (i < 0) return;
+        var room = currentSelectedRoomId = RoomsInView[i];
+        SetTravelButton(RoomController.IsRoomUnlocked(room));
+        if (WorldTravel.NextPrice is { } price) gemsCostText.UpdateText($"{price}");
+        roomNameText.UpdateText(LanguageWizard.GetGameRoomName(room));
+        youAreHere.SetActive(room == RoomController.CurrentRoomID);
+        if (youAreHere.Active) goButton.Node.SetActive(false);
+    }
+
+    public void SetTravelButton(bool status)
+    {
+        goButton.Node.SetActive(status && RoomController.GetUnlockedRooms().Count > 1);
+        buyButton.Node.SetActive(!status);
+        gemsButton.Node.SetActive(!status);
+        padlock.SetActive(!status);
+    }
+
+    public void OnGoButton()
+    {
+        PopUpManager.instance.CloseAll(-1);
+        WorldTravel.GoTo(currentSelectedRoomId);
+    }
+
+    public void OnBuyButton()
+    {
+        PopUpManager.instance.CloseAll(-1);
+        if (WorldTravel.TryBuy(currentSelectedRoomId)) return;
+        CanvasManager.instance.EnableStore();
+        SoundManager.instance.PlaySound(eSoundClips.Enter_Store);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        goButton.onClick += OnGoButton;
+        buyButton.onClick += OnBuyButton;
+        gemsButton.onClick += OnBuyButton;
+    }
+
+    static bool IsOnTrip(int room) => Prefs.GetInt(TripKeys.Of(room).Flag) >= 1;
+
+    static bool HasComeBack(int room) => IsOnTrip(room) && TripKeys.Of(room).IsOver;
+
+    void DealPostcard()
+    {
+        postcard.KillTweens();
+        postcard.Scaled(0.88f).ScaleTo(1, 0.3f, Ease.OutBack);
+        postcard.Turned(currentIpIndex % 2 == 0 ? 4 : -4).TurnTo(0, 0.3f, Ease.OutBack);
+    }
+}

@@ -1,0 +1,89 @@
+namespace DadidiZudu;
+
+/// <summary>The world window: a carousel of logos above the postcard of the world in view.</summary>
+public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Node closeButton) : Component
+{
+    const float Width = 960, LogoY = 425, PostcardY = -45, ButtonY = -520;
+
+    public static Node Build(Action onClose)
+    {
+        var rooms = RoomView().Its(out UIQX_IP_WorldWindow worldWindow);
+        var (left, right) = (Arrow("PreviousWorld", worldWindow.leftNotification, -1), Arrow("NextWorld", worldWindow.rightNotification, +1));
+
+        // The logos' viewport reaches down behind the postcard, so that a swipe there turns the worlds too.
+        var logos = Pager.Viewport("Logos", Width - 8, 900, Logo, out UIQXRoomSelectorPage[] pages).At(0, 120).Its(out UIDragger dragger);
+        var dots = Kit.Dots(RoomController.Worlds.Count).At(0, 268);
+        var carousel = new Node("Carousel", logos, dots, left, right).With(new UIQXRoomSelectorWindow
+        {
+            roomWindow = worldWindow,
+            pages = pages,
+            dragger = dragger,
+            PageCircles = dots,
+            leftArrow = left.Require<AnimatedButton>(),
+            rightArrow = right.Require<AnimatedButton>(),
+            tappyHandOffset = new(0.05f, -0.1f),
+            mainPage = 0,
+        });
+
+        var window = Kit.Window("WorldWindow", Width, 1280, Game.rowIds.UI_Worlds, onClose, carousel, rooms).At(0, 70);
+        return window.With(new WorldSelectorController(worldWindow, window.Find("Close")!));
+    }
+
+    protected override void OnEnable()
+    {
+        worldWindow.OnIpChanged(worldWindow.currentIpIndex);
+
+        // The first world has to be bought, but a player who cannot pay for it must be able to leave.
+        closeButton.SetActive(RoomController.GetUnlockedRooms().Count > 1 || !WorldTravel.CanAffordNext);
+    }
+
+    static Node Arrow(string name, Node badge, int side) =>
+        Kit.ArrowButton(name, left: side < 0, null).At(side * 372, LogoY).Holding(badge.At(side * 48, 54));
+
+    static Node Logo() => new Node("Page", Kit.Picture(null, 540, 270).At(0, LogoY - 120).Its(out Image logo).With(new UIQXRoomSelectorItem(logo)))
+        .With(new UIQXRoomSelectorPage());
+
+    static Node Postcard() => new Node("Page", Kit.Picture(null, 720, 520).Its(out Image picture).With(new UIQX_IP_WorldItem(picture)))
+        .With(new UIQX_IP_WorldPage());
+
+    static Node RoomView()
+    {
+        var pictures = Pager.Viewport("Rooms", 720, 520, Postcard, out UIQX_IP_WorldPage[] pages).Its(out UIDragger dragger);
+
+        // While every world has one room there is nothing to swipe to here.
+        pictures.Require<TapArea>().CatchesTaps = RoomController.roomsByIp.Any(rooms => rooms.Count > 1);
+
+        var view = new Node("RoomView",
+            new Node("Postcard",
+                pictures,
+                Frame(),
+                Seal("Padlock", Kit.Icon("Lock", 78), Palette.Gold).At(-335, 235).As(out var padlock),
+                Seal("CatIsOut", Kit.Picture(PetPictures.Pose(0, 0, "run_a"), 100, 100), Palette.Lilac).At(335, 235).As(out var catIsOut),
+                Kit.Badge(96).Named("CatIsBack").At(345, 245).As(out var catIsBack)).At(0, PostcardY).As(out var postcard),
+            Kit.Label(820, 90, 60).Named("RoomName").At(0, -375).Its(out Label name),
+            Kit.Panel(460, 110, radius: 55).Named("YouAreHere").At(0, ButtonY).As(out var here)
+                .Holding(Kit.Text(RoomTexts.Instance.GetRow(RoomTexts.rowIds.YouAreHere), 400, 90, color: Palette.Wood)),
+            Kit.Button("GoToWorld", Game.rowIds.UI_Rooms_Go, null, width: 420).At(0, ButtonY).Its(out AnimatedButton go),
+            Kit.Tappable("WorldPrice", null, Kit.Card(270, 124, Palette.Gold, 37, 12).Holding(
+                    Kit.Icon("Gem", 84).At(-62, 0),
+                    Kit.Label(130, 100, 64).At(48, 0).Its(out Label price)))
+                .At(-215, ButtonY).Its(out AnimatedButton gems),
+            Beckoning(Kit.Button("BuyWorld", Game.rowIds.General_Buy, null, width: 390).Its(out AnimatedButton buy)).At(155, ButtonY));
+
+        return view.With(new UIQX_IP_WorldWindow
+        {
+            pages = pages, dragger = dragger, postcard = postcard, padlock = padlock, youAreHere = here,
+            goButton = go, buyButton = buy, gemsButton = gems, gemsCostText = price, roomNameText = name,
+            notificationCatIsOut = catIsOut, notificationIcon = catIsBack,
+            leftNotification = Kit.Badge().Named("CatIsBackLeft"), rightNotification = Kit.Badge().Named("CatIsBackRight"),
+        });
+    }
+
+    // A box's rim is as opaque as its face, so the frame is a picture.
+    static Node Frame() => Kit.Art("UI/PostcardFrame");
+
+    static Node Seal(string name, Node picture, Color color) => Kit.Card(128, 128, color, 64).Named(name).Holding(picture);
+
+    static Node Beckoning(Node button) =>
+        new Node("Beckoning", button).With(Animator.Playing(new Clip(1.4f, loop: true).Scale(button, (0, 1), (0.2f, 1.05f), (0.6f, 1))));
+}
