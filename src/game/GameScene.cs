@@ -51,6 +51,7 @@ public sealed partial class GameScene
         TransitionView.AddTo(scene);
         Shell.AddTo(scene);
         CameraFocus.AddTo(scene);
+        Rooms.AddTo(scene);
         MinigameSetup.AddTo(scene);
         Pets.AddTo(scene);
         return new("GameScene", scene.Systems, scene.World, scene.Pet, scene.Hud, scene.Windows, scene.Guide, scene.Rewards, scene.Overlay);

@@ -51,6 +51,7 @@ public static class RoomController
     public static void UnlockRoom(int RoomID)
     {
         ZephSave.SetFixedInt(FixedIntKeys.Room_, RoomID, 1);
+        if (RoomID != 0) TrophyNode.Award(RoomID);
         OnRoomUnlocked?.Invoke(RoomID);
     }
 
@@ -95,9 +96,7 @@ public static class RoomController
         OnRoomUnloaded?.Invoke(id);
     }
 
-    public static void Reload()
-    {
-    }
+    public static void Reload() => ActivePet.instance?.ReloadRoom();
 
     public static Sprite? GetSplash(int RoomID) =>
         Assets.Load<Sprite>($"Rooms/Room_{RoomID}/Splash/{(IsRoomUnlocked(RoomID) ? "room" : "blueprint")}{RoomID}");

@@ -10,4 +10,10 @@ public static class Rooms
         Assets.AliasPicture("Rooms/Room_*/Inventory/Inventory_*", "Rooms/Room_{0}/RoomItems/Item_{1}");
         BackgroundPet.Register();
     }
+
+    public static void AddTo(GameScene scene)
+    {
+        scene.Hub.ItemsLog = scene.PopUps.Add(ItemLogWindow.Build(scene.PopUps.Back));
+        scene.Hub.RoomSelector = scene.PopUps.Add(WorldSelectorController.Build(scene.PopUps.Back));
+    }
 }

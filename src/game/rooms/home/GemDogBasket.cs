@@ -5,7 +5,7 @@ public sealed class GemDogBasket(Node dog) : Component
 {
     public const int TripsUntilDog = 5;
 
-    static bool DogHasCome => ZephSave.GetInt(ZephSaveNames.IntKeys.TravelTimes) >= TripsUntilDog;
+    static bool DogHasCome => PetTravelController.TravelCount >= TripsUntilDog;
 
     public static Node Build(Node place)
     {

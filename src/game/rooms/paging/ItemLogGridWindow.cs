@@ -39,6 +39,8 @@ public abstract class ItemLogGridWindow<P, I, W> : ItemLogWindowCore
     public virtual void UpdatePageCounter(int Page)
     {
         Log.Info("Update Page : " + Page);
+        ChatUI.instance.DisableChat(eGameChats.uppper);
+        CanvasManager.instance.DisableHand();
         PageCircles?.ShowPage(Page);
     }
 

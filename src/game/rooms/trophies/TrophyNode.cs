@@ -9,12 +9,12 @@ public sealed class TrophyNode : Component
     public SpriteView SRenderer => field ??= Node.Require<SpriteView>();
     public bool IsTrophyUnlocked => ItsUnlocked();
 
-    string Key => $"Trophy_{LocalID}";
-
     public static Sprite? PictureOf(int room) => Assets.Load<Sprite>($"Rooms/Room_0/Trophies/Trophy_({room})");
 
-    public bool ItsUnlocked() => Prefs.HasKey(Key);
-    public void Unlock() => Prefs.SetInt(Key, 1);
+    public static void Award(int room) => Prefs.SetInt(KeyOf(room), 1);
+
+    public bool ItsUnlocked() => Prefs.HasKey(KeyOf(LocalID)) || RoomController.IsRoomUnlocked(LocalID);
+    public void Unlock() => Award(LocalID);
     public void ShowItem() => SRenderer.Sprite = PictureOf(LocalID);
     public void HideItem() => SRenderer.Sprite = null;
 
@@ -24,4 +24,6 @@ public sealed class TrophyNode : Component
         else HideItem();
         Node.SetActive(ItsUnlocked());
     }
+
+    static string KeyOf(int room) => $"Trophy_{room}";
 }

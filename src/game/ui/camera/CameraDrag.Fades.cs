@@ -45,6 +45,7 @@ public sealed partial class CameraDrag
     IEnumerable<Wait> FadeOutUI()
     {
         yield return Wait.Seconds(0.3f);
+        ActivePet.instance.DownwardCat();
         yield return Wait.Seconds(0.1f);
         onCanvasHide?.Invoke(false);
         SetUsable(false);
@@ -54,6 +55,7 @@ public sealed partial class CameraDrag
 
     IEnumerable<Wait> FadeInUI()
     {
+        ActivePet.instance.UpwardCat();
         if (!skipAll) yield return Wait.Seconds(0.2f);
         skipAll = false;
         onCanvasHide?.Invoke(true);

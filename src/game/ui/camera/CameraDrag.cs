@@ -24,7 +24,7 @@ public sealed partial class CameraDrag : Component, IPointerHandler, IDragHandle
 
     public static bool Locked
     {
-        get => _Locked || RoomController.CurrentRoom is null;
+        get => _Locked || CatInteractionUI.OnInteraction || RoomController.CurrentRoom is null;
         set => _Locked = value;
     }
 
@@ -77,6 +77,8 @@ public sealed partial class CameraDrag : Component, IPointerHandler, IDragHandle
     {
         if (StopsAtLock()) return;
         if (Clock.Time - timeWhenPointerDown < 0.2f && Prefs.GetInt("IsStealingAtRoom_0") != 1) skipAll = true;
+        if (!pointer.Dragging)
+            GameEmmiterController.instance.EmmitAtPosition(eEmitterType.TapDust, pointer.WorldPosition, Chance.Range(5, 7));
         Restart(ref fadeRoutine, FadeInUI());
     }
 

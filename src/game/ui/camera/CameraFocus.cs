@@ -13,7 +13,6 @@ public sealed class CameraFocus : Component
     public float MinZoomValue = 3;
 
     Routine? FollowRoutine;
-    int flights;
 
     public static CameraFocus instance { get; private set; } = null!;
 
@@ -22,12 +21,9 @@ public sealed class CameraFocus : Component
     public static void AddTo(GameScene scene)
     {
         var camera = scene.World.Add(new Node("MainCamera")).Sized(Screen.Size * 10).Sorted(Layer.Background, short.MinValue);
-        var drag = camera.Add(new CameraDrag
-        {
-            mCollider = camera.Add(new TapArea()),
-            MainCanvasGroup = scene.Hud.Get<Group>() ?? scene.Hud.Add(new Group()),
-        });
-        camera.Add(new CameraFocus { cameraDrag = drag, FocusArea = Rect.Around(default, new(120, 900)) });
+        var drag = camera.Add(new CameraDrag { mCollider = camera.Add(new TapArea()), MainCanvasGroup = scene.PopUps.mainCanvas });
+        scene.Hub.cameraDragger = drag;
+        scene.Hub.focus = camera.Add(new CameraFocus { cameraDrag = drag, FocusArea = Rect.Around(default, new(120, 900)) });
     }
 
     public void CallTarget(Node PositionToTarget, Action? EndFollowCallBack = null) =>
@@ -43,7 +39,7 @@ public sealed class CameraFocus : Component
     /// <summary>A flight for the caller's own routine. Input is blocked while any flight lasts, however it ends.</summary>
     public IEnumerable<Wait> GoToPosition(Vector2 Target)
     {
-        CountFlight(+1);
+        PopUpManager.instance.CountInputBlocks(+1);
         try
         {
             var deadline = Clock.Time + LongestFlight;
@@ -56,7 +52,7 @@ public sealed class CameraFocus : Component
         }
         finally
         {
-            CountFlight(-1);
+            PopUpManager.instance.CountInputBlocks(-1);
         }
     }
 
@@ -66,11 +62,6 @@ public sealed class CameraFocus : Component
     {
         yield return Wait.For(move);
         done?.Invoke();
-    }
-
-    void CountFlight(int change)
-    {
-        flights += change;
     }
 
     // An axis also counts when the camera can go no further towards the target on it.
