@@ -1,0 +1,51 @@
+namespace DadidiZudu.Tests;
+
+public sealed class ItemLogTests : GameTest
+{
+    static IEnumerable<int> ItemsInView => ItemLogWindow.instance!.pages.Single(page => page.IsInMiddle).slots
+        .Where(slot => slot.IsLive).Select(slot => slot.ItemId);
+
+    [Fact]
+    public void OwnedItemsComeFirstAndOnlyTheyCanBeChosen()
+    {
+        Open(Saves.AfterTutorial.WithItems(1, 10, 3));
+        Assert.Equal([3, 10, 0, 1, 2, 4, 5, 6, 7, 8, 9, 11], ItemsInView);
+        Assert.Equal(("2/103", ItemManager.GetItemDescription(3, 1)), (game.TextOf("ItemCount"), game.TextOf("ItemLog/ItemLine")));
+
+        game.Tap("Slot1").Tap("Slot2");
+        Assert.Equal(ItemManager.GetItemDescription(10, 1), game.TextOf("ItemLog/ItemLine"));
+    }
+
+    [Fact]
+    public void ArrowsAndSwipesTurnPagesRoundAndRound()
+    {
+        Open(Saves.Everything.InRoom(4)).Tap("PreviousPage").Wait(0.4f);
+        Assert.Equal(Enumerable.Range(108, 8), ItemsInView);
+
+        game.Tap("NextPage").Tap("NextPage").Tap("NextPage").Wait(0.4f);
+        Assert.Equal(24, ItemLogWindow.SelectedItemID);
+
+        game.Drag(new(800, 700), new(600, 700)).Wait(0.4f);
+        Assert.Equal(Enumerable.Range(36, 12), ItemsInView);
+    }
+
+    [Fact]
+    public void InAnotherRoomItStartsOverAndKeepsNothing()
+    {
+        Open(Saves.AfterTutorial.WithItems(1, 5).With("Room_3", 1)).Tap("NextPage").Tap("NextPage").Tap("ItemLog/Close").Wait(0.3f);
+        RoomController.LoadRoom(3);
+        CanvasManager.instance.EnableItemsLog();
+        game.Wait(0.4f);
+        Assert.Equal(Enumerable.Range(0, 12), ItemsInView);
+        Assert.Equal("0/82", game.TextOf("ItemCount"));
+        Assert.Same(ItemManager.UnknownSprite, ItemLogWindow.instance!.SelectedItemImage.Sprite);
+        Assert.False(game.Sees("GiverPortrait"));
+    }
+
+    GameDriver Open(Save save)
+    {
+        game.Launch(save);
+        CanvasManager.instance.EnableItemsLog();
+        return game.Wait(0.4f);
+    }
+}

@@ -1,0 +1,46 @@
+namespace DadidiZudu.Tests;
+
+public sealed class RoomTests : GameTest
+{
+    [Theory]
+    [InlineData(1, 2, 26), InlineData(1, 3, 13), InlineData(2, 50, 40), InlineData(2, 51, 20), InlineData(2, 103, 0)]
+    public void ARoomGetsCheaperAsTheOneBeforeFills(int room, int owned, int price)
+    {
+        game.Open(() => new("Empty"), Saves.Empty.WithItems(room - 1, Enumerable.Range(0, owned)));
+        Assert.Equal(price, RoomController.GetRoomPrice(room));
+    }
+
+    [Fact]
+    public void ARoomShowsWhatIsOwnedExceptThePetInFront()
+    {
+        game.Launch(Saves.AfterTutorial.WithItems(1, 7, 102).WithItems(2, 8).WithPets(1, 0, 2, 5).With("ActiveDogAtRoom_1", 2));
+        var room = RoomController.CurrentRoom!;
+        Assert.Equal([7, 102], room.roomItemNodes.Where(item => item.IsLive && item.lRenderer!.Sprite is not null).Select(item => item.LocalID));
+        Assert.Equal([0, 5], room.roomDogNodes.Where(spot => spot.GetCurrentActiveCatObject() is { ActiveInTree: true }).Select(spot => spot.LocalID));
+    }
+
+    [Fact]
+    public void ANewItemAppearsOnceWhenTheCameraHasReachedIt()
+    {
+        game.Launch(Saves.AfterTutorial);
+        var room = RoomController.CurrentRoom!;
+        var (item, spawned) = (room.roomItemNodes.MaxBy(place => place.Node.X)!, 0);
+        ItemNode.OnItemSpawned += _ => spawned++;
+        ItemManager.UnlockItem(item.LocalID, 1);
+        room.UpdateItem(item.LocalID);
+        Assert.False(game.Wait(0.1f).Sees(item.Node.Name));
+
+        game.Until(() => game.CanTap(item.Node.Name), seconds: 2);
+        room.UpdateItem(item.LocalID);
+        game.Wait(1);
+        Assert.Equal(1, spawned);
+    }
+
+    [Theory]
+    [InlineData(4, false), InlineData(5, true)]
+    public void TheGemDogIsHomeFromTheFifthTripWithoutHisPicture(int trips, bool home)
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(0).With("TravelTimes", trips));
+        Assert.Equal(home, game.Sees("GemDogBasket/GemDog"));
+    }
+}

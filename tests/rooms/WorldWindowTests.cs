@@ -1,0 +1,50 @@
+namespace DadidiZudu.Tests;
+
+public sealed class WorldWindowTests : GameTest
+{
+    [Theory]
+    [InlineData(0), InlineData(1)]
+    public void ABoughtWorldShowsItsTrophyAndIsNeverSavedByHalves(int from)
+    {
+        Open(Saves.AfterTutorial.InRoom(from).With("gems", 13));
+        var saved = new HashSet<(int, int, int, int)>();
+        game.Disk.Written += save => saved.Add((save.GetInt("gems"), save.GetInt("Room_5"), save.GetInt("Trophy_5"), save.GetInt("LastRoom")));
+        game.Tap("PreviousWorld").Wait(0.3f).Tap("BuyWorld").Until(() => RoomController.CurrentRoomID == 0);
+        Assert.False(RoomController.CurrentRoom!.TrophyOf(5)!.IsLive);
+
+        game.Until(() => game.Sees("Trophy_5"));
+        Assert.False(game.Wait(0.5f).CanTap("Scope"));
+        game.Until(() => RoomController.CurrentRoomID == 5 && !CameraDrag.Locked).Until(() => CameraDrag.instance.MainCanvasGroup.Interactable);
+        saved.Remove((13, 0, 0, from));
+        Assert.Equal([(1, 1, 1, 5)], saved);
+    }
+
+    [Fact]
+    public void ShortOfGemsNothingIsPaid()
+    {
+        Open(Saves.AfterTutorial.With("gems", 11)).Tap("PreviousWorld").Wait(0.3f);
+        Assert.Equal("12", game.TextOf("WorldPrice"));
+        game.Tap("WorldPrice").Wait(1);
+        Assert.Equal((11, 0, false), (game.Prefs.GetInt("gems"), game.Prefs.GetInt("Room_5"), CameraDrag.Locked));
+        Assert.Contains("Enter_Store", game.Sounds);
+    }
+
+    [Fact]
+    public void BadgesLookRoundTheEndsAndGoLeadsToAnotherOwnedRoom()
+    {
+        Open(Saves.Everything.InRoom(0).With("IsStealingAtRoom_5", 1).WithDate("SteallingRoom_5", TimeSpan.FromHours(-1)));
+        Assert.Equal((true, false), (game.Sees("CatIsBackLeft"), game.Sees("CatIsBackRight")));
+        Assert.False(game.Sees("GoToWorld") || game.Sees("BuyWorld"));
+
+        game.Drag(new(400, 1000), new(700, 1000)).Wait(0.4f);
+        Assert.True(game.Sees("CatIsBack"));
+        game.Tap("GoToWorld").Until(() => RoomController.CurrentRoomID == 5);
+    }
+
+    GameDriver Open(Save save)
+    {
+        game.Launch(save);
+        CanvasManager.instance.EnableRoomSelector();
+        return game.Wait(0.4f);
+    }
+}
