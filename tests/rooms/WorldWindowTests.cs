@@ -32,7 +32,10 @@ public sealed class WorldWindowTests : GameTest
     [Fact]
     public void BadgesLookRoundTheEndsAndGoLeadsToAnotherOwnedRoom()
     {
-        Open(Saves.Everything.InRoom(0).With("IsStealingAtRoom_5", 1).WithDate("SteallingRoom_5", TimeSpan.FromHours(-1)));
+        game.Launch(Saves.Everything.InRoom(0).With("IsStealingAtRoom_5", 1).WithDate("SteallingRoom_5", TimeSpan.FromHours(1)));
+        game.Skip(TimeSpan.FromHours(2));
+        CanvasManager.instance.EnableRoomSelector();
+        game.Wait(0.4f);
         Assert.Equal((true, false), (game.Sees("CatIsBackLeft"), game.Sees("CatIsBackRight")));
         Assert.False(game.Sees("GoToWorld") || game.Sees("BuyWorld"));
 
