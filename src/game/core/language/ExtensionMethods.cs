@@ -2,7 +2,9 @@ namespace DadidiZudu;
 
 public static partial class ExtensionMethods
 {
-    /// <summary>Sets a text in the current language's font. The material only takes effect together with a change of font.</summary>
+    /// <summary>
+    /// Sets a text in the current language's font. The material only takes effect together with a change of font.
+    /// </summary>
     public static void UpdateText(this Label label, string text, int MaterialId = 0)
     {
         if (label.Font != LanguageWizard.CurrentFont) label.UseCurrentFont(MaterialId);

@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>The looks of one font, by material id: 3, 4 and 8 are outlined in ink for light text, and the rest are plain.</summary>
+/// <summary>
+/// The looks of one font, by material id: 3, 4 and 8 are outlined in ink for light text, and the rest are plain.
+/// </summary>
 public sealed class FontMaterialPack(TextLook[] looks)
 {
     public IReadOnlyList<TextLook> materials => looks;

@@ -15,9 +15,12 @@ public static partial class LanguageWizard
     public static string GetStoreText(string key) => TextOrKey(Store.Instance, key);
 
     /// <summary>The page after the last room is the selector's "coming soon".</summary>
-    public static string GetGameRoomName(int id) => id == RoomController.TotalRooms ? "???" : GetText(RoomNames.Instance.Rows[id]);
+    public static string GetGameRoomName(int id) =>
+        id == RoomController.TotalRooms ? "???" : GetText(RoomNames.Instance.Rows[id]);
 
-    /// <summary>It may be what the player typed: pass it through <see cref="Markup.Literal"/> before it goes into a label.</summary>
+    /// <summary>
+    /// It may be what the player typed: pass it through <see cref="Markup.Literal"/> before it goes into a label.
+    /// </summary>
     public static string GetCatName(int id, int room)
     {
         var customName = $"DOGCUSTOMNAME_{id}Room_{room}";

@@ -11,7 +11,10 @@ public static partial class LanguageWizard
 
     /// <summary>In the picker's order.</summary>
     public static readonly DeviceLanguage[] supportedLanguages =
-        [English, Spanish, Japanese, Korean, French, German, Italian, Portuguese, Thai, ChineseSimplified, ChineseTraditional, Catalan];
+    [
+        English, Spanish, Japanese, Korean, French, German, Italian, Portuguese, Thai,
+        ChineseSimplified, ChineseTraditional, Catalan,
+    ];
 
     public static event LanguageEvent? LanguageChanged;
 

@@ -8,7 +8,7 @@ public static class TextFonts
 
     public static void Register()
     {
-        foreach (var script in (ReadOnlySpan<Script>)[Script.Latin, Script.ChineseSimplified, Script.Japanese, Script.Korean, Script.Thai])
+        foreach (var script in Enum.GetValues<Script>().Except([Script.ChineseTraditional]))
         {
             Assets.Register(FontPath(script), _ => new Font(Asset(script).Name, Variant(script)));
             Assets.Register(PackPath(script), _ => Pack());
@@ -17,7 +17,9 @@ public static class TextFonts
 
     // Both kinds of Chinese share one path, but draw some characters differently.
     static Script Variant(Script script) =>
-        script == Script.ChineseSimplified && LanguageWizard.CurrentScript == Script.ChineseTraditional ? Script.ChineseTraditional : script;
+        script == Script.ChineseSimplified && LanguageWizard.CurrentScript == Script.ChineseTraditional
+            ? Script.ChineseTraditional
+            : script;
 
     static FontMaterialPack Pack()
     {

@@ -22,7 +22,8 @@ public sealed class SaveNotice : Component
     {
         if (inCharge is not { IsLive: true }) inCharge = this;
         if (inCharge != this) return;
-        if (window is null && !dismissed && Prefs.TroubleAtLaunch != SaveTrouble.None) window = Node.Add(Window(Prefs.TroubleAtLaunch));
+        if (window is null && !dismissed && Prefs.TroubleAtLaunch != SaveTrouble.None)
+            window = Node.Add(Window(Prefs.TroubleAtLaunch));
         if (Prefs.WritesFail) banner ??= Node.Add(Banner());
         else FadeAway(ref banner);
     }

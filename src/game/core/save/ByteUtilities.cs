@@ -5,7 +5,9 @@ using static DadidiZudu.ZephSaveNames;
 
 namespace DadidiZudu;
 
-/// <summary>The snapshot as [MS-NRBF] bytes and as Base64. Only that one shape is read: no type named in the bytes is ever made.</summary>
+/// <summary>
+/// The snapshot as [MS-NRBF] bytes and as Base64. Only that one shape is read: no type named in the bytes is ever made.
+/// </summary>
 public static class ByteUtilities
 {
     const int MostEntries = 1000;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace DadidiZudu;
 
-/// <summary>Named points in local time that last from one launch to the next. A name that is not set reads as the minimum date.</summary>
+/// <summary>
+/// Named points in local time that last from one launch to the next. A name that is not set reads as the minimum date.
+/// </summary>
 public static class DateEvents
 {
     const string IndexKey = "SavedTime_Key_", DateFormat = "MM/dd/yyyy HH:mm:ss";

@@ -2,7 +2,9 @@ using System.Formats.Nrbf;
 
 namespace DadidiZudu;
 
-/// <summary>Writes a snapshot in [MS-NRBF]: a class with three maps, each of them a class with an array of keys and one of values.</summary>
+/// <summary>
+/// Writes a snapshot in [MS-NRBF]: a class with three maps, each of them a class with an array of keys and one of values.
+/// </summary>
 sealed class SnapshotWriter(BinaryWriter output)
 {
     public const string Keys = "Keys", Values = "Values";

@@ -44,7 +44,8 @@ public static class IntroFilm
     {
         var bubble = picture.Root.Add(TitlePicture.Prop("mew").At(120, -170));
         Pose(clip, picture.Cat, Arrival, "sit");
-        clip.Scale(bubble, (Mew - 0.05f, 0), (Mew + 0.1f, 1.35f), (Mew + 0.2f, 1.2f), (FirstPop - 0.25f, 1.2f), (FirstPop - 0.1f, 0))
+        clip.Scale(bubble, (Mew - 0.05f, 0), (Mew + 0.1f, 1.35f), (Mew + 0.2f, 1.2f),
+                (FirstPop - 0.25f, 1.2f), (FirstPop - 0.1f, 0))
             .Turn(picture.Cat, (Mew, 0), (Rattle, -5), (FirstPop - 0.05f, -5), (FirstPop + 0.15f, 4), (Chord - 0.2f, 0));
     }
 
@@ -53,9 +54,10 @@ public static class IntroFilm
         var (parcel, lid) = (picture.Parcel, picture.Lid);
         var mouth = parcel.LocalPosition + new Vector2(0, 200);
         var (shut, level, landing) = (mouth - lid.LocalPosition, -lid.Rotation, FirstPop + 0.7f);
-        (float Time, float Turn)[] shakes =
-            [(Rattle - 0.05f, 0), .. Enumerable.Range(0, 6).Select(i => (Rattle + i * 0.07f, i % 2 * 12f - 6)), (Rattle + 0.45f, 0)];
-        clip.Turn(parcel, shakes)
+        var knocks = Enumerable.Range(0, 6).Select(i => (Rattle + i * 0.07f, i % 2 * 12f - 6));
+        (float Time, float Turn)[] shakes = [(Rattle - 0.05f, 0), .. knocks, (Rattle + 0.45f, 0)];
+        clip.Alpha(parcel, (0, 0), (0.25f, 1)).Alpha(lid, (0, 0), (0.25f, 1))
+            .Turn(parcel, shakes)
             .X(lid, [.. shakes.Select(key => (key.Time, shut.X - key.Turn * 3.5f)), (FirstPop, shut.X), (landing, 0)])
             .Y(lid, (FirstPop - 0.05f, shut.Y), (FirstPop + 0.3f, shut.Y + 330), (landing, 0))
             .Turn(lid, [.. shakes.Select(key => (key.Time, level + key.Turn + 360)), (FirstPop, level + 360), (landing, 0)])

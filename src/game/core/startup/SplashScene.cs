@@ -14,7 +14,8 @@ public static class SplashScene
         var video = new Node("Video").Faded(0);
         var bar = new Node("LoadingBar",
             TitlePicture.Prop("track"),
-            new Node("LoadingFill").Sized(646, 38).With(new Image(Assets.Picture("Splash/Props/fill")) { FillAmount = 0 }, out var fill))
+            new Node("LoadingFill").Sized(646, 38)
+                .With(new Image(Assets.Picture("Splash/Props/fill")) { FillAmount = 0 }, out var fill))
             .At(0, -800).Hidden();
         var ground = new Box { Color = Palette.Sand };
         var sound = new Node("SplashSound");
@@ -33,7 +34,8 @@ public static class SplashScene
             QX_Low = IntroFilm.Clip(confetti: false),
         };
 
-        var logo = new Node("StudioLogo").At(0, 40).Sized(560, 560).With(new Image(Assets.Picture("Splash/StudioLogo"))).With(loader);
+        var logo = new Node("StudioLogo").At(0, 40).Sized(560, 560)
+            .With(new Image(Assets.Picture("Splash/StudioLogo"))).With(loader);
         var greeting = new Clip(LogoSeconds)
             .Turn(logo, (0.05f, 0), (0.33f, 6), (0.62f, -5), (0.92f, 0))
             .At(LogoSeconds, loader.LoadGame);

@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>Stands on the studio's logo. It shows the intro and the title while the game scene loads, then clears the splash away.</summary>
+/// <summary>
+/// Stands on the studio's logo. It shows the intro and the title while the game scene loads, then clears the splash away.
+/// </summary>
 public sealed class SplashSceneLoader : Component
 {
     const float HeldProgress = 0.9f, VideoSeconds = 6;

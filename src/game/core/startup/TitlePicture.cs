@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>What stands on the title's landscape. It is also the intro's last frame, so that the one runs into the other.</summary>
+/// <summary>
+/// What stands on the title's landscape. It is also the intro's last frame, so that the one runs into the other.
+/// </summary>
 public sealed class TitlePicture
 {
     const float Ground = -640;
@@ -15,7 +17,8 @@ public sealed class TitlePicture
         Parcel = Prop("box").At(270, Ground + 10);
         Lid = Prop("lid").At(425, Ground + 95).Turned(-62).Scaled(0.8f);
         Things = [.. Souvenirs.Select((thing, index) => Prop("bubble").At(thing.Place).Turned(thing.Tilt).Holding(
-            new Node("Thing").Sized(156, 156).With(new Image(Assets.Picture($"Rooms/Room_{index + 1}/RoomItems/Item_{thing.Item}")))))];
+            new Node("Thing").Sized(156, 156)
+                .With(new Image(Assets.Picture($"Rooms/Room_{index + 1}/RoomItems/Item_{thing.Item}")))))];
 
         var name = new Image(Assets.Picture("QX_IP_LOGOS/000"));
         Logo = new Node("TitleLogo",

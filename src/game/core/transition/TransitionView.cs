@@ -3,7 +3,8 @@ namespace DadidiZudu;
 /// <summary>A cat's head swells until it is the whole screen, blinks, and shrinks away as a heart.</summary>
 public static class TransitionView
 {
-    public static void AddTo(GameScene scene) => scene.Hub.Transition = scene.Overlay.Insert(0, Build()).Require<TransitionManager>();
+    public static void AddTo(GameScene scene) =>
+        scene.Hub.Transition = scene.Overlay.Insert(0, Build()).Require<TransitionManager>();
 
     public static Node Build()
     {

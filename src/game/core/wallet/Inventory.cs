@@ -4,7 +4,9 @@ namespace DadidiZudu;
 
 public delegate void InventoryEvent(int newValue);
 
-/// <summary>The wallet. Its balances are 0 until the first credit or <see cref="UpdateData"/> loads them. Fish is never saved.</summary>
+/// <summary>
+/// The wallet. Its balances are 0 until the first credit or <see cref="UpdateData"/> loads them. Fish is never saved.
+/// </summary>
 public static class Inventory
 {
     static bool dataLoaded;
@@ -99,7 +101,8 @@ public static class Inventory
     public static bool PurchaseBell(float time) => CanUseCoins(GetBellPrice(time));
 
     /// <summary>Pays coins that fly from a world position to the counter. Each is credited as it arrives.</summary>
-    public static void SpawnReward(int Ammount, Vector2 SpawnPosition, Action? EndRewardCallback = null, Action? IntervalCallback = null)
+    public static void SpawnReward(int Ammount, Vector2 SpawnPosition,
+        Action? EndRewardCallback = null, Action? IntervalCallback = null)
     {
         var particles = ParticleManager.instance;
         particles.SpawnBunch(Ammount, SpawnPosition, particles.ParticleSprites[0], ParticleManager.eParticleTarget.coins, 0.1f,

@@ -24,7 +24,8 @@ public sealed class ChangeLanguageBox : Component
     public void ChangeLanguage(bool left)
     {
         var languages = LanguageWizard.supportedLanguages;
-        LanguageWizard.SetLanguage(languages[Maths.Wrap(LanguageWizard.GetCurrentLanguageIndex() + (left ? -1 : 1), languages.Length)]);
+        var next = LanguageWizard.GetCurrentLanguageIndex() + (left ? -1 : 1);
+        LanguageWizard.SetLanguage(languages[Maths.Wrap(next, languages.Length)]);
         SetLanguage();
     }
 

@@ -33,7 +33,9 @@ public static class LanguagePicker
             Kit.Picture(FlagOf(language), 100, 76).At(-128, 0),
             Kit.Label(250, 90, 42).Its(out Label name).At(56, 0));
         name.Text = ChangeLanguageBox.NameOf(language);
-        return Kit.Tappable(language.ToString(), null, face).Its(out AnimatedButton button).With(
-            new LanguageButton { language = language, button = button, flag = card, isActive = Palette.Gold, notActive = Color.White });
+        return Kit.Tappable(language.ToString(), null, face).Its(out AnimatedButton button).With(new LanguageButton
+        {
+            language = language, button = button, flag = card, isActive = Palette.Gold, notActive = Color.White,
+        });
     }
 }
