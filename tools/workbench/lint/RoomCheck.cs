@@ -3,7 +3,7 @@ namespace DadidiZudu.Workbench;
 /// <summary>Every room has all its pictures, and when it is full every item is within reach and can be seen.</summary>
 sealed class RoomCheck : ILintCheck
 {
-    const float UnitsPerCell = 6, MostCovered = 0.45f;
+    const float UnitsPerCell = 6, MostCovered = 0.45f, MostShared = 0.12f;
 
     // Above and below this, the HUD and the buttons are in the way.
     const float Highest = 800, Lowest = -720;
@@ -39,12 +39,13 @@ sealed class RoomCheck : ILintCheck
         List<Thing> items = [.. layout.Items.Select((spot, id) => new Thing($"item {id} ({spot.Name})", ItemManager.GetItemSprite(id, room)!, spot))];
 
         // A pet may be at any of its stand points, so it counts as being at all of them.
-        List<Thing> things =
-        [
-            .. items,
-            .. layout.Pets.SelectMany((points, pet) => points.Select((spot, point) =>
-                new Thing($"pet {pet} at point {point}", BackgroundPet.PictureOf(room, pet, point)!, spot, BackgroundPet.Scale))),
-        ];
+        var pets = layout.Pets.Select((points, pet) => points.Select((spot, point) =>
+            new Thing($"pet {pet} at point {point}", BackgroundPet.PictureOf(room, pet, point)!, spot, BackgroundPet.Scale)).ToList()).ToList();
+        List<Thing> things = [.. items, .. pets.SelectMany(points => points)];
+
+        foreach (var (i, points) in pets.Index())
+            foreach (var (one, other) in points.SelectMany(_ => pets.Skip(i + 1).SelectMany(others => others), (a, b) => (a, b)))
+                if (one.Cells.Count(other.Cells.Contains) > MostShared * one.Cells.Count) yield return $"{one.Name} runs into {other.Name}";
 
         foreach (var thing in things.Where(thing => !walls.Contains(thing.Extent.Center - thing.Extent.Size / 2)
                      || !walls.Contains(thing.Extent.Center + thing.Extent.Size / 2) || thing.Extent.Center.Y is > Highest or < Lowest))

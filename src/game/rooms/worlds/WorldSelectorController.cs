@@ -3,7 +3,7 @@ namespace DadidiZudu;
 /// <summary>The world window: a carousel of logos above the postcard of the world in view.</summary>
 public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Node closeButton) : Component
 {
-    const float Width = 960, LogoY = 425, PostcardY = -45, ButtonY = -520;
+    const float Width = 960, LogoY = 418, PostcardY = -45, ButtonY = -520;
 
     public static Node Build(Action onClose)
     {
@@ -12,7 +12,7 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
 
         // The logos' viewport reaches down behind the postcard, so that a swipe there turns the worlds too.
         var logos = Pager.Viewport("Logos", Width - 8, 900, Logo, out UIQXRoomSelectorPage[] pages).At(0, 120).Its(out UIDragger dragger);
-        var dots = Kit.Dots(RoomController.Worlds.Count).At(0, 268);
+        var dots = Kit.Dots(RoomController.Worlds.Count).At(0, 262);
         var carousel = new Node("Carousel", logos, dots, left, right).With(new UIQXRoomSelectorWindow
         {
             roomWindow = worldWindow,
@@ -40,7 +40,7 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
     static Node Arrow(string name, Node badge, int side) =>
         Kit.ArrowButton(name, left: side < 0, null).At(side * 372, LogoY).Holding(badge.At(side * 48, 54));
 
-    static Node Logo() => new Node("Page", Kit.Picture(null, 540, 270).At(0, LogoY - 120).Its(out Image logo).With(new UIQXRoomSelectorItem(logo)))
+    static Node Logo() => new Node("Page", Kit.Picture(null, 496, 248).At(0, LogoY - 120).Its(out Image logo).With(new UIQXRoomSelectorItem(logo)))
         .With(new UIQXRoomSelectorPage());
 
     static Node Postcard() => new Node("Page", Kit.Picture(null, 720, 520).Its(out Image picture).With(new UIQX_IP_WorldItem(picture)))
