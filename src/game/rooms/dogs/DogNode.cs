@@ -1,7 +1,7 @@
 namespace DadidiZudu;
 
 /// <summary>Where one of a room's pets is found while it is owned and not the one in front.</summary>
-public sealed partial class DogNode : Component
+public sealed partial class DogNode : Component, IPointerHandler
 {
     public int LocalID;
 
@@ -48,6 +48,13 @@ public sealed partial class DogNode : Component
     }
 
     public void TriggerEnable() => Node.SetActive(true);
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (currentActiveNode is not { } pet) return;
+        SoundManager.instance.PlaySound(LocalID % 2 == 0 ? eSoundClips.Meow_1 : eSoundClips.Meow_2);
+        TapWiggle.Wobble(pet, pointer, degrees: 4, wobbles: 1.5f);
+    }
 
     void RemovePet()
     {

@@ -24,13 +24,19 @@ public sealed class TapWiggle(params eSoundClips[] sounds) : Component, IPointer
     public void OnPointerClick(PointerEvent pointer)
     {
         SoundManager.instance.PlaySound(Chance.Pick(sounds));
-        Node.KillTweens(complete: true);
-        var (rest, away) = (Node.Scale, pointer.WorldPosition.X < Node.Position.X ? -1 : 1);
-        Node.Tween(Seconds, t =>
+        Wobble(Node, pointer, Degrees, Wobbles);
+    }
+
+    /// <summary>It leans away from the finger first.</summary>
+    public static void Wobble(Node node, PointerEvent pointer, float degrees, float wobbles)
+    {
+        node.KillTweens(complete: true);
+        var (rest, away) = (node.Scale, pointer.WorldPosition.X < node.Position.X ? -1 : 1);
+        node.Tween(Seconds, t =>
         {
-            var wave = MathF.Sin(t * Wobbles * MathF.Tau) * (1 - t) * (1 - t);
-            Node.Rotation = wave * Degrees * away;
-            Node.Scale = rest * new Vector2(1 + wave * 0.06f, 1 - wave * 0.08f);
+            var wave = MathF.Sin(t * wobbles * MathF.Tau) * (1 - t) * (1 - t);
+            node.Rotation = wave * degrees * away;
+            node.Scale = rest * new Vector2(1 + wave * 0.06f, 1 - wave * 0.08f);
         }, Ease.Linear);
     }
 }
