@@ -54,6 +54,7 @@ public sealed partial class GameScene
         Rooms.AddTo(scene);
         MinigameSetup.AddTo(scene);
         Pets.AddTo(scene);
+        Shell.AddAroundPet(scene);
         return new("GameScene", scene.Systems, scene.World, scene.Pet, scene.Hud, scene.Windows, scene.Guide, scene.Rewards, scene.Overlay);
     }
 }

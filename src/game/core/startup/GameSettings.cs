@@ -10,4 +10,8 @@ public sealed record GameSettings
 
     /// <summary>With an address left empty, its feature makes no request and shows no button.</summary>
     public string PrivacyPolicyAddress { get; init; } = "";
+
+    /// <summary>Our two pages on social networks.</summary>
+    public string LikeUsAddress { get; init; } = "";
+    public string FollowUsAddress { get; init; } = "";
 }

@@ -21,6 +21,7 @@ public sealed partial class CanvasManager : Component
     public Node? TutorialPilferscope;
 
     public GenericConfirmation confirmation = null!;
+    public InsideUI UI = null!;
 
     public bool isNewCat, opentScopeTutorial;
 
@@ -37,6 +38,7 @@ public sealed partial class CanvasManager : Component
     public void EnableRoomSelector()
     {
         RoomSelector?.SetActive(true);
+        if (PetTravelController.TravelCount == 6) UI.HideShow(false);
     }
 
     public void ToggleSelector(Node o) => o.SetActive(!o.ActiveInTree);

@@ -6,7 +6,7 @@ public static class Hud
     /// <summary>The height of the upper row.</summary>
     public const float Top = 870;
 
-    public static void AddTo(GameScene scene)
+    public static void AddTo(GameScene scene, Node mainMenu)
     {
         var counters = new Node("Counters",
             Counter("Coin", 270, out var coin, out var coins).At(-325, 0),
@@ -21,7 +21,7 @@ public static class Hud
             fishLabel = fishes, fishTween = BumpOf(fish),
         }));
 
-        var menu = new Node("MenuPlace").At(440, Top + 4);
+        var menu = Kit.IconButton("Menu", "Menu", () => scene.PopUps.ToogleMenu(mainMenu)).At(440, Top + 4);
         scene.Hub.UpperGroup.Node.Add(menu);
         ParticleManager.AddTo(scene, coin, gem, fish, book: menu);
 

@@ -3,8 +3,6 @@ namespace DadidiZudu;
 /// <summary>The shared yes/no dialog.</summary>
 public sealed class GenericConfirmation : Component
 {
-    const int AboveWindows = 340;
-
     public required Node confirmation;
     public required Label questionLabel;
     public Action? ConfirmCall, NegateCall;
@@ -14,10 +12,10 @@ public sealed class GenericConfirmation : Component
     public static void AddTo(GameScene scene)
     {
         var question = Kit.Label(700, 230, 54).Its(out Label label);
-        var window = YesNoWindow.Build("Question", "peek", question, () => instance.Confirm(), () => instance.Negate());
+        var window = YesNoWindow.Build("Question", "loaf", question, () => instance.Confirm(), () => instance.Negate());
         window.SetActive(true);
         var dialog = new GenericConfirmation { confirmation = new Node("Confirmation", Kit.Veil(), window).Hidden(), questionLabel = label };
-        scene.Windows.Add(new Node("GenericConfirmation", dialog.confirmation).Sorted(Layer.UI, AboveWindows).With(dialog));
+        scene.Windows.Add(new Node("GenericConfirmation", dialog.confirmation).Sorted(Layer.UI, YesNoWindow.Order).With(dialog));
         scene.Hub.confirmation = scene.PopUps.confirmationPopUp = dialog;
     }
 

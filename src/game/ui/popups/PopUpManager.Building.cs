@@ -42,7 +42,7 @@ public sealed partial class PopUpManager
     {
         if (popUp.Parent != Node) return;
         var (veil, window) = (PlaceOf(backRaycaster.Node), PlaceOf(popUp));
-        Node.Insert(veil < window ? window - 1 : window, backRaycaster.Node);
+        Node.Insert(veil < window ? window - 1 : window, backRaycaster.Node).Depth = popUp.Depth;
     }
 
     int PlaceOf(Node child) => Node.Children.TakeWhile(other => other != child).Count();

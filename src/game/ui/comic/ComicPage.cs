@@ -1,0 +1,101 @@
+namespace DadidiZudu;
+
+/// <summary>The opening story: a bored cat, a way out, and a proud return.</summary>
+public static class ComicPage
+{
+    const float PanelWidth = 920, PanelHeight = 480, Pitch = 516;
+
+    public static Node Build()
+    {
+        Animator[] panels = [Bored(), SlipsOut(), ComesHome()];
+        var comic = new Comic { square = panels };
+        foreach (var panel in panels[..^1]) panel.Node.Add(new Node("Patience").With(new ContinueComicAfterXSeconds { theComic = comic }));
+        var places = panels.Select((panel, i) => Kit.Panel(PanelWidth, PanelHeight).At(0, 580 - i * Pitch)
+            .Holding(Kit.Art("UI/Comic/Props/paw"), panel.Node));
+        var hint = new Node("ComicHint",
+            Kit.Text(ShellTexts.Instance.GetRow(ShellTexts.rowIds.TapToGoOn), 560, 110, 54),
+            TappingHand.Build("ComicHand").At(350, 36).Scaled(0.6f));
+        return Kit.Window("Comic", 1000, 1720, null, null, [.. places, hint.At(0, -772), Kit.Blocker("ComicTaps")])
+            .With(comic).With(new Button(TurnPage));
+
+        void TurnPage()
+        {
+            // A hasty second tap must not skip a panel that has not been seen.
+            if (comic.step >= panels.Length || !panels[comic.step].Node.Active) return;
+            SoundManager.instance.PlaySound(eSoundClips.TAP_POP_RR1_POST);
+            comic.NextStep();
+        }
+    }
+
+    static Animator Bored()
+    {
+        var cat = Cat(0.6f, "loaf", out var pose).At(-30, -190);
+        var spider = Prop("spider").At(300, 110);
+        var fluff = Prop("fluff").At(-520, -185);
+        var thought = Prop("thought").At(-235, 110);
+        var clip = new Clip(5, loop: true)
+            .ScaleY(cat, (0, 1), (0.9f, 1.03f), (1.8f, 1), (2.2f, 0.94f), (2.6f, 1.04f), (3.5f, 1.02f), (3.8f, 0.95f), (4.2f, 1), (5, 1))
+            .Y(spider, (0, 60), (2, -30), (2.5f, -18), (3, -30), (5, 60))
+            .X(fluff, (0, 0), (5, 1060)).Turn(fluff, (0, 0), (5, -900))
+            .Y(fluff, (0, 0), (1, 0), (1.4f, 30), (1.8f, 0), (2.6f, 0), (2.9f, 22), (3.2f, 0))
+            .Scale(thought, (0.4f, 0), (0.7f, 1.08f), (0.85f, 1), (4.6f, 1), (4.9f, 0))
+            .At(0, () => pose("loaf")).At(2.3f, () => pose("stretch")).At(3.7f, () => pose("sleep"));
+        return Panel("Bored", clip, eSoundClips.Purr, Kit.Art("UI/Comic/Attic"), spider, cat, thought, fluff);
+    }
+
+    static Animator SlipsOut()
+    {
+        var cat = Cat(0.36f, "run_a", out var pose).At(-300, -125);
+        var stars = Prop("stars");
+        var comet = Prop("comet").At(-60, 260);
+        var clip = new Clip(3.6f, loop: true)
+            .Scale(cat, (0, 0), (0.35f, 0.72f), (0.8f, 0.72f), (1.3f, 1))
+            .Y(cat, (0, 60), (0.8f, 60), (1.1f, 130), (1.4f, 0), (2, 0), (2.3f, 70), (2.6f, 0))
+            .Alpha(stars, (0, 1), (0.9f, 0.45f), (1.8f, 1), (2.7f, 0.45f), (3.6f, 1))
+            .Eased(Ease.Linear).X(cat, (0.8f, 0), (3.6f, 900))
+            .X(comet, (1.2f, 0), (2, 260)).Y(comet, (1.2f, 0), (2, -130)).Alpha(comet, (1.2f, 0), (1.4f, 1), (2, 0))
+            .At(0, () => pose("wave"));
+        for (var i = 0; i < 28; i++)
+        {
+            var frame = PetPictures.RunFrames[i % PetPictures.RunFrames.Count];
+            clip.At(0.8f + i * 0.1f, () => pose(frame));
+        }
+
+        return Panel("SlipsOut", clip, eSoundClips.Meow_1, Kit.Art("UI/Comic/Night"), stars, comet, cat);
+    }
+
+    static Animator ComesHome()
+    {
+        var cat = Cat(0.6f, "cheer", out var pose).At(-150, -195);
+        var rays = Prop("rays").At(170, -40);
+        var loot = Prop("loot").At(190, -200);
+        Node[] sparkles = [Sparkle(20, 130), Sparkle(350, 90), Sparkle(385, -70), Sparkle(-350, 60)];
+        var clip = new Clip(2.4f, loop: true)
+            .Y(cat, (0.1f, 0), (0.35f, 44), (0.6f, 0), (0.85f, 30), (1.1f, 0))
+            .ScaleY(cat, (0, 1), (0.1f, 0.93f), (0.3f, 1.04f), (0.6f, 0.94f), (0.8f, 1.03f), (1.1f, 0.95f), (1.3f, 1))
+            .Turn(loot, (0.5f, 0), (0.7f, 3), (1, -3), (1.3f, 0))
+            .At(0, () => pose("cheer")).At(1.3f, () => pose("wave"));
+        foreach (var (i, sparkle) in sparkles.Index()) clip.Scale(sparkle, (0, 0.6f), (0.3f + i * 0.5f, 1.3f), (0.8f + i * 0.5f, 0.3f), (2.4f, 0.6f));
+        clip.Eased(Ease.Linear).Turn(rays, (0, 0), (2.4f, -30));
+        return Panel("ComesHome", clip, eSoundClips.Meow_2, [Kit.Art("UI/Comic/Morning"), rays, loot, cat, .. sparkles]);
+
+        static Node Sparkle(float x, float y) => Kit.Art("UI/Particles/star").At(x, y).Scaled(0.7f);
+    }
+
+    static Animator Panel(string name, Clip clip, eSoundClips sound, params Node[] layers)
+    {
+        var picture = new Node("Picture", layers).Sized(PanelWidth, PanelHeight).With(new Mask(40));
+        return new Node(name, picture, Kit.Art("UI/Comic/Props/frame")).Hidden()
+            .With(new Group { Material = Material.Grey() }).With(ScaleTweener.Pop()).With(new OnEnablePlaySound { clip = sound })
+            .Add(Animator.Playing(clip));
+    }
+
+    static Node Prop(string name) => Kit.Art("UI/Comic/Props/" + name);
+
+    static Node Cat(float scale, string firstPose, out Action<string> pose)
+    {
+        var view = new SpriteView(PetPictures.Pose(0, 0, firstPose));
+        pose = name => view.Sprite = PetPictures.Pose(0, 0, name);
+        return new Node("ComicCat").Scaled(scale).With(view);
+    }
+}

@@ -1,0 +1,55 @@
+namespace DadidiZudu;
+
+/// <summary>The buttons that are there while the pet is at home.</summary>
+public sealed class InsideUI : Component
+{
+    public required Node heart, dialog;
+
+    /// <summary>The photo button.</summary>
+    public Node? camera;
+
+    public static void AddTo(GameScene scene)
+    {
+        var heart = scene.Happiness.Heart;
+        var bubble = Kit.Card(640, 300, radius: 56, lip: 10).At(230, 270).Holding(
+            Kit.Art("UI/Guide/Tail").At(-230, -150),
+            Kit.Text(Game.rowIds.tutorial_mood, 570, 250, 42));
+        var dialog = new Node("HeartHint", bubble.With(new TapArea())).At(heart.LocalPosition).Hidden().With(ScaleTweener.Pop());
+        var inside = scene.Hub.UI = new InsideUI { heart = heart, dialog = dialog };
+        heart.Add(new Button(inside.HeathDialogShow));
+        dialog.Add(new Button(inside.HeathDialogShow));
+        scene.ActivePet.dogInHouse.Holding(dialog).With(inside);
+    }
+
+    public void UpdateShareButtons() => camera?.SetActive(RoomController.CurrentRoomID > 0);
+
+    /// <summary>Hides the buttons, whatever the argument.</summary>
+    public void HideShow(bool show)
+    {
+        heart.SetActive(false);
+        dialog.SetActive(false);
+        camera?.SetActive(false);
+    }
+
+    public void HeathDialogShow()
+    {
+        heart.KillTweens(complete: true);
+        heart.PunchScale(0.15f, 0.3f);
+        dialog.SetActive(!dialog.ActiveInTree);
+        SoundManager.instance.PlaySound(dialog.Active ? eSoundClips.Pop_Open : eSoundClips.Pop_Close);
+    }
+
+    protected override void OnEnable()
+    {
+        var trips = PetTravelController.TravelCount;
+        heart.SetActive(trips > 5 ? RoomController.CurrentRoomID != 0 : trips > 0);
+        if (RoomController.GetUnlockedRooms().Count > 1) UpdateShareButtons();
+    }
+
+    protected override void OnDisable() => dialog.SetActive(false);
+
+    protected override void OnFrame()
+    {
+        if (dialog.Active && Pointer.WentDown && Pointer.LastPressed != heart && Pointer.LastPressed != dialog) dialog.SetActive(false);
+    }
+}

@@ -1,0 +1,31 @@
+namespace DadidiZudu;
+
+public sealed partial class Settings
+{
+    public static Node Build(Action close)
+    {
+        var settings = new Settings();
+        var volume = Kit.Slider("Volume", 330, settings.OnSliderMoved).Its(out settings.VolumeSlider);
+        var music = Kit.Switch("Music", _ => settings.ToggleMusic()).Its(out settings.PoopToogle);
+        var notifications = Kit.Switch("Notifications", _ => settings.ToggleNotification()).Its(out settings.NotificationToggle);
+        return Kit.Window("SettingsWindow", 960, 1640, Game.rowIds.UI_Album_Settings, close,
+                Row(Kit.Icon("Volume"), Game.rowIds.UI_Settings_Volume, volume).At(0, 665),
+                Row(Kit.Icon("Music"), Game.rowIds.settings_sound, music).At(0, 525),
+                Row(Kit.Icon("Notifications"), Game.rowIds.UI_Settings_Notifications, notifications).At(0, 385),
+                Kit.Panel(860, 1080).At(0, -232).Holding(
+                    LanguagePicker.Flag(84).At(-362, 452),
+                    Kit.Text(Game.rowIds.UI_Settings_Languages, 210, 110, align: TextAlign.Left).At(-193, 452),
+                    LanguagePicker.Stepper(540).Scaled(0.9f).At(162, 456),
+                    LanguagePicker.Grid().Scaled(0.98f).At(0, -74)))
+            .At(0, -76).With(settings);
+    }
+
+    static Node Row(Node icon, Words name, Node control)
+    {
+        var room = 640 - control.Size.X;
+        return Kit.Panel(860, 126).Holding(
+            icon.At(-362, 0),
+            Kit.Text(name, room, 110, align: TextAlign.Left).At(room / 2 - 298, 0),
+            control.At(395 - control.Size.X / 2 - (control.Get<Slider>() is null ? 0 : 14), 0));
+    }
+}
