@@ -55,6 +55,7 @@ public sealed partial class GameScene
         MinigameSetup.AddTo(scene);
         Pets.AddTo(scene);
         Shell.AddAroundPet(scene);
+        Ads.AddTo(scene);
         return new("GameScene", scene.Systems, scene.World, scene.Pet, scene.Hud, scene.Windows, scene.Guide, scene.Rewards, scene.Overlay);
     }
 }

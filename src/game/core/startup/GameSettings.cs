@@ -1,7 +1,7 @@
 namespace DadidiZudu;
 
 /// <summary>The build's settings and their defaults. The player's settings.json overrides them by name.</summary>
-public sealed record GameSettings
+public sealed partial record GameSettings
 {
     public static GameSettings Current { get; internal set; } = new();
 

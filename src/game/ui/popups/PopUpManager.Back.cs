@@ -5,6 +5,9 @@ public sealed partial class PopUpManager
     /// <summary>How many pop-ups the last back key found open.</summary>
     public int totalOpenPopUps { get; private set; }
 
+    /// <summary>Takes the back key while something stands in front of all the pop-ups.</summary>
+    public Action? BackKeyOverride { get; set; }
+
     /// <summary>The back key: closes what is in front, and asks whether to quit when there is nothing to close.</summary>
     public void Back()
     {
@@ -26,7 +29,7 @@ public sealed partial class PopUpManager
 
     protected override void OnFrame()
     {
-        if (Keyboard.Pressed(Key.Escape)) Back();
+        if (Keyboard.Pressed(Key.Escape)) (BackKeyOverride ?? Back)();
     }
 
     void BackOutOf(Node popUp)

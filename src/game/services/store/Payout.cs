@@ -1,0 +1,39 @@
+namespace DadidiZudu;
+
+/// <summary>Pays a sum as a few flying pieces.</summary>
+public static class Payout
+{
+    /// <summary>How many pieces pay one each before the last brings the rest.</summary>
+    public const int Ticks = 4;
+
+    public const float Gap = 0.1f;
+
+    static readonly eSoundClips[] allCoins = [eSoundClips.Coin_1, eSoundClips.Coin_2, eSoundClips.Coin_3, eSoundClips.Coin_get];
+
+    public static void Burst(eCurrencyType currency, int total, Vector2 from)
+    {
+        var ticks = Math.Min(Ticks, total - 1);
+        Fly(currency, ticks + 1, from, each: () => CreditOne(currency), last: () => Credit(currency, total - ticks));
+    }
+
+    public static void Fly(eCurrencyType currency, int pieces, Vector2 from, Action? each = null, Action? last = null) =>
+        ParticleManager.instance.SpawnBunch(pieces, from, SpriteOf(currency), CounterOf(currency), Gap, last, each);
+
+    public static void CreditOne(eCurrencyType currency)
+    {
+        Credit(currency, 1);
+        Clink();
+    }
+
+    public static void Clink() => SoundManager.instance.PlaySound(Chance.Pick(allCoins));
+
+    public static Sprite? SpriteOf(eCurrencyType currency) => ParticleManager.instance.ParticleSprites[(int)currency];
+
+    public static Node CounterOf(eCurrencyType currency) => ParticleManager.instance.ParticleTargets[(int)currency];
+
+    static void Credit(eCurrencyType currency, int amount)
+    {
+        if (currency == eCurrencyType.gem) Inventory.AddGem(amount);
+        else Inventory.AddCoins(amount);
+    }
+}
