@@ -76,7 +76,7 @@ public class CanvasTests : GameTest
         Assert.True(Draw(patched).IsEmpty);
         renderer.Invalidate();
         Draw(fresh);
-        Assert.All(fresh.Bytes.Zip(patched.Bytes).Where(pair => pair.First != pair.Second), pair => Assert.InRange(pair.First - pair.Second, -40, 40));
+        Assert.InRange(fresh.Bytes.Zip(patched.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 40);
 
         Rect Draw(SKBitmap target)
         {

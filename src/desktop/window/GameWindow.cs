@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
+        NativeHeap.KeepSmall();
         SDL_SetAppMetadata(Title, null as string, "dadidizudu-qx");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

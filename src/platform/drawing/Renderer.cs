@@ -8,6 +8,9 @@ public sealed class Renderer : IDisposable
     const long PictureBudgetBytes = 80 << 20;
     const int FramesBetweenSweeps = 120;
 
+    // A breath pauses at its turn. That is no reason to rasterise the picture anew.
+    const int FramesToSettle = 6;
+
     internal static readonly SKColor Backdrop = new(0x3d, 0x26, 0x45);
 
     readonly Painter painter = new();
@@ -18,7 +21,7 @@ public sealed class Renderer : IDisposable
     long frame = 1;
 
     /// <summary>What the renderer remembers of a graphic from the last frame.</summary>
-    internal record struct Memory(long Frame, int Index, Placed Placed, int Version, Rect Area, Motion Motion);
+    internal record struct Memory(long Frame, int Index, Placed Placed, int Version, Rect Area, Motion Motion, long ScalingUntil);
 
     /// <summary>Where the game's screen lies in a target of that many pixels, from its upper left corner.</summary>
     public static Rect Letterbox(int width, int height)
@@ -79,11 +82,13 @@ public sealed class Renderer : IDisposable
             var (last, known) = (graphic.Drawn, graphic.Drawn.Frame == frame - 1);
             var area = graphic.PaintBounds is { IsEmpty: false } bounds ? bounds.Transformed(item.Matrix).Grown(2).Intersect(item.Clip) : default;
             var motion = known ? MotionBetween(last.Placed.Matrix, item.Matrix) : Motion.None;
+            var scalingUntil = motion == Motion.Scaling ? frame + FramesToSettle : last.ScalingUntil;
+            if (known && frame < scalingUntil) motion = Motion.Scaling;
             var version = graphic.Version + (item.Material?.Version ?? 0);
             if (!known || last.Placed != item || last.Version != version || last.Area != area || last.Motion != motion || last.Index < frontmost)
                 changed = changed.Union(area.Intersect(view)).Union(known ? last.Area.Intersect(view) : default);
             if (known) frontmost = Math.Max(frontmost, last.Index);
-            graphic.Drawn = new(frame, i, item, version, area, motion);
+            graphic.Drawn = new(frame, i, item, version, area, motion, scalingUntil);
 
             if (graphic.Shown is not { } sprite) continue;
             if (sprite.LastSeen != frame && !sprite.HasRaster) wanted.Add((sprite, Painter.ScaleOf(graphic.Placement * item.Matrix)));
@@ -123,6 +128,9 @@ public sealed class Renderer : IDisposable
     {
         if (!catalog.SweepWanted && (frame % FramesBetweenSweeps != 0 || Sprite.ResidentBytes < PictureBudgetBytes)) return;
         Sprite.ReleaseUnseenSince(catalog.SweepWanted ? frame : frame - FramesBetweenSweeps);
+
+        // The objects of a room that was left hold native memory, of which the collector knows nothing.
+        if (catalog.SweepWanted) GC.Collect();
         catalog.SweepWanted = false;
     }
 }
