@@ -9,6 +9,11 @@ public static class MinigameList
 
     static MinigameEntry[] WorldGames =>
     [
+        new("WaterMelon", MiniGames.Instance.GetRow(MiniGames.rowIds.MiniGame_1), 1, MelonTemplate.Build),
+        new("Sword", MiniGames.Instance.GetRow(MiniGames.rowIds.MiniGame_2), 2, SwordTemplate.Build),
+        new("Whack", MiniGames.Instance.GetRow(MiniGames.rowIds.MiniGame_3), 3, WhackTemplate.Build),
+        new("Pizza", MiniGames.Instance.GetRow(MiniGames.rowIds.MiniGame_4), 4, PizzaTemplate.Build),
+        new("SimonSays", MiniGames.Instance.GetRow(MiniGames.rowIds.MiniGame_5), 5, MemoryTemplate.Build),
     ];
 
     static MinigameEntry[] ArcadeGames =>

@@ -6,6 +6,9 @@ public static class MinigameKit
     /// <summary>The height of the purse and the leave button.</summary>
     public const float TopRow = 868;
 
+    public const string Fill = "Fill";
+
+    const float AimDrop = 2;
     const string Art = "MiniGames/Shared/";
 
     /// <summary>A press that is meant for the game and not for a button. Good in a frame and in a fixed step.</summary>
@@ -18,6 +21,39 @@ public static class MinigameKit
     static bool OnButton => Pointer.LastPressed?.Get<AnimatedButton>() is not null;
 
     public static void Play(eSoundClips clip) => SoundManager.instance?.PlaySound(clip);
+
+    /// <summary>Pays a coin at once; its sound and its effect follow.</summary>
+    public static void PayCoin(this Component payer, float delay, ParticleScheduler effect, Vector2 position, Node? fanfare = null)
+    {
+        Inventory.AddCoins(1);
+        payer.After(delay, () =>
+        {
+            Play(eSoundClips.Coin_2);
+            effect.TriggerParticle(position);
+            if (fanfare is null) return;
+            fanfare.Position = position;
+            fanfare.SetActive(true);
+        });
+    }
+
+    /// <summary>Where the pointer aims in a game whose root was made by <see cref="Raised"/>.</summary>
+    public static Vector2 AimPoint(Node game, float dropOnTallScreens) =>
+        game.Position + Pointer.WorldPosition - new Vector2(Camera.Position.X, IsTallScreen ? dropOnTallScreens : AimDrop);
+
+    /// <summary>A root that stands above its scenery by as much as the aim drops, so that a press lands right under the pointer.</summary>
+    public static Node Raised(string name, params IEnumerable<Node> scenery) =>
+        new Node(name, new Node("Scenery", scenery).At(0, -AimDrop * Camera.ArtPerWorldUnit)).At(0, AimDrop * Camera.ArtPerWorldUnit);
+
+    /// <summary>Lets an onlooker bob and sway where it stands.</summary>
+    public static Node Swaying(this Node node, float seconds, float rise = 8, float degrees = 0) => node.With(Animator.Playing(
+        new Clip(seconds, loop: true).Y(node, (0, 0), (seconds / 2, rise), (seconds, 0))
+            .Turn(node, (0, -degrees), (seconds / 2, degrees), (seconds, -degrees))));
+
+    /// <summary>One light of a row that counts up to a coin; its animator's <see cref="Fill"/> switches it.</summary>
+    public static Node Indicator(Node off, Node lit) => new Node("Indicator", off, lit.Faded(0)).With(new Animator()
+        .State("Empty", new(0))
+        .State("Full", new Clip(0.3f).Alpha(lit, (0, 1)).Scale(lit, (0, 1), (0.1f, 1.5f), (0.3f, 1)))
+        .When(dot => dot.GetBool(Fill), "Full").When(dot => !dot.GetBool(Fill), "Empty", fade: 0.3f));
 
     /// <summary>
     /// How the game is played: a line at the foot of the screen, and a hand that shows the gesture.

@@ -1,0 +1,192 @@
+using static DadidiZudu.eSoundClips;
+
+namespace DadidiZudu;
+
+/// <summary>Mimsy shows four colours and the player repeats them for a coin. The ends of the performers' moves set the pace.</summary>
+public sealed class Minigame_SimonSays : MiniGame
+{
+    static readonly eSoundClips[] fight = [Fight1_MimsySays, Fight2_MimsySays, Fight3_MimsySays];
+
+    /// <summary>By colour.</summary>
+    static readonly (string Trigger, eSoundClips Press, eSoundClips Voice)[] Cues =
+    [
+        ("ButtonY", Mimsy_says_Yellow_Button_Press, VoxYellow_MimsySays),
+        ("ButtonR", Mimsy_says_Red_button_press, VoxRed_MimsySays),
+        ("ButtonB", Mimsy_says_blue_button_press, VoxBlue_MimsySays),
+    ];
+
+    public required int interactionMask;
+    public required CountDownController countdown;
+    public required Animator[] indicators;
+    public int maxAnimationsToCoin = 4;
+    public required ParticleScheduler particleDispatcher;
+    public required SimonSaysBehaviourLink link;
+
+    /// <summary>The buttons, by colour, and the verdict move while the performers do, and so have animators of their own.</summary>
+    public required Animator[] buttons;
+
+    public required Animator verdict;
+    public required Node fanfare;
+
+    readonly List<eSimonSaysAnimation> animationsToDo = [], executedUserAnimations = [];
+    Animator animator = null!;
+    int cpuAnimationsNumber = 1, userAnimationsNumber = 1;
+    bool userWrong;
+
+    public Vector2 InputPosition { get; private set; }
+    public bool cpuAnimation { get; private set; }
+    public bool allowUserInput { get; private set; }
+
+    public static string ButtonTrigger(eSimonSaysAnimation colour) => Cues[(int)colour].Trigger;
+
+    public override void InitGame(MiniGameController? Controller)
+    {
+        base.InitGame(Controller);
+        animator.Play("Idle");
+        ForgetSequence();
+        StartCycle();
+    }
+
+    public void OnCounterFinished() => StartCPUAnimation();
+
+    public void OnStateExit()
+    {
+        if (cpuAnimation) StartCPUAnimation();
+        else if (userWrong) StartCycle();
+        else ReadyToUserInput();
+    }
+
+    public void StartCPUAnimation()
+    {
+        if (cpuAnimationsNumber > maxAnimationsToCoin)
+        {
+            Log.Info($"CPU Animation number : {string.Join(", ", animationsToDo)}");
+            (cpuAnimationsNumber, cpuAnimation, allowUserInput) = (1, false, true);
+            return;
+        }
+
+        cpuAnimationsNumber++;
+        animationsToDo.Add((eSimonSaysAnimation)Chance.Range(0, Cues.Length));
+        Run(PlayCPUAnimationCo(animationsToDo[^1]));
+    }
+
+    public void OnButtonClicked(eSimonSaysAnimation colour)
+    {
+        if (!allowUserInput)
+        {
+            buttons[(int)colour].SetTrigger("Wait");
+            MinigameKit.Play(TAP_SOFT_RR2_POST);
+            return;
+        }
+
+        allowUserInput = false;
+        var index = userAnimationsNumber - 1;
+        indicators[index].SetBool(MinigameKit.Fill, true);
+        executedUserAnimations.Add(colour);
+        userWrong = animationsToDo[index] != executedUserAnimations[index];
+        verdict.SetTrigger(userWrong ? "Bad" : "Good");
+        if (userWrong) ForgetSequence();
+        Run(PlayUserAnimationCo(colour));
+    }
+
+    public void ReadyToUserInput()
+    {
+        Log.Info($"User Animation number : {userAnimationsNumber}");
+        if (userAnimationsNumber < maxAnimationsToCoin)
+        {
+            MinigameKit.Play(Success_MimsySays);
+            allowUserInput = true;
+            userAnimationsNumber++;
+            return;
+        }
+
+        if (animationsToDo.SequenceEqual(executedUserAnimations))
+        {
+            this.PayCoin(0.3f, particleDispatcher, particleDispatcher.Node.Position, fanfare);
+            MinigameKit.Play(GreatSuccess_MimsySays);
+        }
+
+        ForgetSequence();
+        StartCycle();
+    }
+
+    public void SetDotsStatus(bool lit)
+    {
+        foreach (var dot in indicators) dot.SetBool(MinigameKit.Fill, lit);
+    }
+
+    public void PlayButtonSound(eSimonSaysAnimation colour)
+    {
+        buttons[(int)colour].SetTrigger(ButtonTrigger(colour));
+        MinigameKit.Play(Cues[(int)colour].Press);
+    }
+
+    public void PlayCPUAnimation(eSimonSaysAnimation colour)
+    {
+        Perform("Mimsy", colour);
+        Run(PlayAnimationSound(colour));
+    }
+
+    public void PlayUserAnimation(eSimonSaysAnimation colour) => Perform("Bouncewick", colour);
+
+    protected override void OnCreate()
+    {
+        animator = Node.Require<Animator>();
+        countdown.SetController(this);
+    }
+
+    protected override void OnEnable() => link.controller = this;
+
+    protected override void OnStep()
+    {
+        if (!MinigameKit.Pressed) return;
+        InputPosition = MinigameKit.AimPoint(Node, dropOnTallScreens: 2.8f);
+        if (Physics.OverlapCircle(InputPosition, 0.1f, interactionMask)?.Node.Get<SimonSayButtonController>() is not { } button) return;
+        Log.Info($"Click! : {button.AnimationType}");
+        OnButtonClicked(button.AnimationType);
+    }
+
+    void ForgetSequence()
+    {
+        SetDotsStatus(false);
+        animationsToDo.Clear();
+        executedUserAnimations.Clear();
+        (cpuAnimationsNumber, userAnimationsNumber, allowUserInput) = (1, 1, false);
+    }
+
+    void StartCycle()
+    {
+        (cpuAnimation, userWrong) = (true, false);
+        countdown.StartCountdown();
+    }
+
+    void Perform(string performer, eSimonSaysAnimation colour)
+    {
+        Log.Info($"Type {colour}");
+        animator.SetTrigger(performer + colour);
+    }
+
+    IEnumerable<Wait> PlayCPUAnimationCo(eSimonSaysAnimation colour)
+    {
+        PlayButtonSound(colour);
+        yield return Wait.Seconds(0.2f);
+        PlayCPUAnimation(colour);
+    }
+
+    IEnumerable<Wait> PlayUserAnimationCo(eSimonSaysAnimation colour)
+    {
+        PlayButtonSound(colour);
+        yield return Wait.Seconds(0.3f);
+        Run(PlayAnimationSound(colour));
+        PlayUserAnimation(colour);
+    }
+
+    static IEnumerable<Wait> PlayAnimationSound(eSimonSaysAnimation colour)
+    {
+        MinigameKit.Play(Chance.Pick(fight));
+        yield return Wait.Seconds(0.2f);
+        MinigameKit.Play(Cues[(int)colour].Voice);
+        yield return Wait.Seconds(0.6f);
+        MinigameKit.Play(Chance.Pick(fight));
+    }
+}
