@@ -9,22 +9,21 @@ public static class MinigameSetup
 
     public static void AddTo(GameScene scene)
     {
+        var popUps = scene.PopUps;
         List<string> templates = [.. MinigameList.All.Where(game => game.ScoreNodeType == eMiniGameType.none).Select(game => game.Name)];
-        MinigameManager host = null!;
-        MiniGameController scoreNodeHost = null!;
-        Node menu = null!;
-        host = scene.Windows.Add(MinigameManager.Build(templates, () => host.Node.SetActive(false))).Require<MinigameManager>();
-        var points = scene.Windows.Add(MiniGameUI.Build(() => scoreNodeHost.CloseMiniGame())).Require<MiniGameUI>();
-        scoreNodeHost = scene.World.Add(MiniGameController.Build(points)).Require<MiniGameController>();
-        menu = scene.Windows.Add(MiniGameWondowManager.Build(Play, () => menu.SetActive(false)));
+        var host = MinigameManager.Build(templates, popUps.Back).Require<MinigameManager>();
+        var points = MiniGameUI.Build(popUps.Back).Require<MiniGameUI>();
+        var scoreNodeHost = scene.Systems.Add(MiniGameController.Build(points)).Require<MiniGameController>();
+        var menu = popUps.Add(MiniGameWondowManager.Build(Play, popUps.Back));
+        popUps.miniGameContainer = popUps.Add(host.Node);
+        popUps.minigameUI = popUps.Add(points.Node);
 
         void Play(MinigameEntry game)
         {
-            menu.SetActive(false);
             if (game.ScoreNodeType == eMiniGameType.none)
             {
                 host.NextMinigame(templates.IndexOf(game.Name));
-                host.Node.SetActive(true);
+                popUps.CloseAllAndOpen(host.Node);
                 return;
             }
 

@@ -38,7 +38,8 @@ public class MiniGame : Component
     }
 
     /// <summary>A coin flies to the counter, and is paid when it gets there.</summary>
-    public void AddCoin(Vector2 position) => CoinAction();
+    public void AddCoin(Vector2 position) => ParticleManager.instance.SpawnParticle(
+        position, ParticleManager.instance.ParticleSprites[0], ParticleManager.eParticleTarget.coins, CoinAction);
 
     public void AddRewardToInventory()
     {

@@ -84,11 +84,13 @@ public sealed partial class MinigameManager : Component
         (Camera.Position, Camera.Size) = (Camera.Position with { Y = 0 }, Camera.RestSize);
         isDogBack.Text = "";
         ReturnNotice.SetActive(false);
+        DoggoTimmer.onCatBack += DogIsBack;
         SetMinigame(minigame);
     }
 
     protected override void OnDisable()
     {
+        DoggoTimmer.onCatBack -= DogIsBack;
         activeMinigame?.SetActive(false);
         (Camera.Position, Camera.Size) = roomCamera;
         Assets.UnloadUnused();

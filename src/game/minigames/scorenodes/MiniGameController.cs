@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-/// <summary>The host of the score-node games. They are played in the world, in the room's place, under a closer camera.</summary>
+/// <summary>The host of the score-node games. They are played in the room's place, under a closer camera.</summary>
 public sealed class MiniGameController : Component
 {
     public const float CameraSize = 3.65f;
@@ -12,16 +12,18 @@ public sealed class MiniGameController : Component
     public readonly string[] TemplatePaths = ["", "MiniGames/MiniGame_Catcher", "MiniGames/MiniGame_Sneik", "MiniGames/MiniGame_Fishing"];
     public required MiniGameUI miniGameUI;
     public required InputManager inputManager;
+    public required Node playfield;
     public eMiniGameType CurrentMiniGameType;
 
     (Vector2 Position, float Size) roomCamera;
 
-    /// <summary>Drawn over the pet and the HUD, and under the windows.</summary>
+    /// <summary>The games stand at the back of the HUD's window, enlarged so that their units are the world's under that camera.</summary>
     public static Node Build(MiniGameUI ui)
     {
-        var host = new MiniGameController { miniGameUI = ui, inputManager = ui.Node.Add(new InputManager()) };
+        var field = ui.Node.Insert(0, new Node("Playfield").Scaled(Camera.RestSize / CameraSize));
+        var host = new MiniGameController { miniGameUI = ui, inputManager = ui.Node.Add(new InputManager()), playfield = field };
         ui.Closed += host.CloseMiniGame;
-        return new Node("ScoreNodeGames").Sorted(Layer.UI, 250).With(host);
+        return new Node("ScoreNodeGames").With(host);
     }
 
     public void OpenMiniGame(int type) => OpenMiniGame((eMiniGameType)type);
@@ -37,10 +39,9 @@ public sealed class MiniGameController : Component
         if (!OnMiniGame) roomCamera = (Camera.Position, Camera.Size);
         OnMiniGame = true;
         RoomController.UnloadRoom();
-        miniGameUI.Node.SetActive(true);
-        miniGameUI.SetInstructions((int)CurrentMiniGameType);
-        LoadMiniGame(CurrentMiniGameType);
         (Camera.Position, Camera.Size) = (Vector2.Zero, CameraSize);
+        PopUpManager.instance.OpenMinigameUI((int)CurrentMiniGameType);
+        LoadMiniGame(CurrentMiniGameType);
     }
 
     public void LoadMiniGame(eMiniGameType type)
@@ -48,7 +49,7 @@ public sealed class MiniGameController : Component
         if (CurrentMiniGame?.type != type)
         {
             CurrentMiniGame?.Node.DestroyNow();
-            CurrentMiniGame = Node.Add(Assets.Instantiate(TemplatePaths[(int)type])!).Require<MiniGame>();
+            CurrentMiniGame = playfield.Add(Assets.Instantiate(TemplatePaths[(int)type])!).Require<MiniGame>();
         }
 
         CurrentMiniGame.InitGame(this);
@@ -59,7 +60,7 @@ public sealed class MiniGameController : Component
     {
         if (!OnMiniGame) return;
         OnMiniGame = false;
-        miniGameUI.Node.SetActive(false);
+        if (miniGameUI.Node.Active) PopUpManager.instance.CloseMinigameUI();
         CurrentMiniGame?.CloseGame();
         RoomController.LoadRoom(RoomController.LastRoom);
         (Camera.Position, Camera.Size) = roomCamera;
