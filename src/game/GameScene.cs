@@ -52,10 +52,10 @@ public sealed partial class GameScene
         Shell.AddTo(scene);
         CameraFocus.AddTo(scene);
         Rooms.AddTo(scene);
-        MinigameSetup.AddTo(scene);
         Pets.AddTo(scene);
         Shell.AddAroundPet(scene);
         Ads.AddTo(scene);
+        MinigameSetup.AddTo(scene);
         return new("GameScene", scene.Systems, scene.World, scene.Pet, scene.Hud, scene.Windows, scene.Guide, scene.Rewards, scene.Overlay);
     }
 }

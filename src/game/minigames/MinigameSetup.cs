@@ -17,6 +17,9 @@ public static class MinigameSetup
         var menu = popUps.Add(MiniGameWondowManager.Build(Play, popUps.Back));
         popUps.miniGameContainer = popUps.Add(host.Node);
         popUps.minigameUI = popUps.Add(points.Node);
+        scene.Outside.minigames = scene.Outside.Node.Add(
+            Kit.TileButton("Minigames", "Minigames", Game.rowIds.UI_Album_MiniGames, () => popUps.CloseAllAndOpen(menu), Palette.Gold, 220)
+                .At(-380, -790));
 
         void Play(MinigameEntry game)
         {
