@@ -6,9 +6,15 @@ public static class MinigamePlayer
     public static Save PetOut(this Save save, TimeSpan? left = null) =>
         save.With("IsStealingAtRoom_1", 1).With("ItemAtRoom_1", 2).WithDate("SteallingRoom_1", left ?? TimeSpan.FromHours(1));
 
+    public static GameDriver OpenMinigameMenu(this GameDriver game)
+    {
+        ActivePet.instance.SetDogMenusInside(false);
+        return game.Tap("Minigames").Wait(0.4f);
+    }
+
     public static GameDriver OpenMinigame(this GameDriver game, string name)
     {
-        game.Tap("Minigames").Wait(0.3f);
+        game.OpenMinigameMenu();
         for (var page = 0; page < 3 && !game.Sees($"Play{name}"); page++) game.Tap("NextGames").Wait(0.3f);
         return game.Tap($"Play{name}").Wait(0.4f);
     }

@@ -4,7 +4,7 @@ sealed class MinigameShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("MinigameMenu", game => game.Launch(Saves.AfterTutorial.InRoom(2).InRoom(3).InRoom(1).PetOut()).Tap("Minigames").Wait(0.6f)),
+        new("MinigameMenu", game => game.Launch(Saves.AfterTutorial.InRoom(2).InRoom(3).InRoom(1).PetOut()).OpenMinigameMenu()),
         new("MinigameMelon", game => Play(game, "WaterMelon", 14).Press(new(300, 640)).Wait(1.6f)),
         new("MinigameSword", game => Play(game, "Sword", 3).Until(() => game.Sees("zone_lit")).Wait(0.1f).TapAt(default).Wait(0.1f)),
         new("MinigameWhack", game => Play(game, "Whack", 9).Wait(1.1f).PlayMinigame().Wait(0.1f)),

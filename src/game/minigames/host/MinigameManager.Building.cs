@@ -6,10 +6,9 @@ public sealed partial class MinigameManager
     public static Node Build(IReadOnlyList<string> templates, Action leave) => new Node("MinigameWindow",
             Kit.Blocker(),
             new Node("Playfield").Sized(Screen.Size).With(new Mask()).As(out var playfield),
-            MinigameKit.Purse(),
-            Kit.Card(250, 84, radius: 42).Named("MinigameScore").At(40, MinigameKit.TopRow).With(ScaleTweener.Bounce()).Holding(
-                Kit.Icon("Bone", 104).At(-96, 0),
-                Kit.Label(150, 70, 52).At(34, 0).Its(out Label score)),
+            Kit.Card(210, 84, radius: 42).Named("MinigameScore").At(280, MinigameKit.TopRow).With(ScaleTweener.Bounce()).Holding(
+                Kit.Icon("Bone", 104).At(-80, 0),
+                Kit.Label(124, 70, 52).At(28, 0).Its(out Label score)),
             MinigameKit.LeaveButton(leave),
             Kit.Card(900, 104, Palette.Gold, 52, 10).Named("PetIsBack").At(0, 730).Hidden().With(ScaleTweener.Pop())
                 .Holding(Kit.Label(830, 92, 44).Its(out Label notice), Kit.Badge().At(-430, 40)),

@@ -19,7 +19,7 @@ public sealed class Performer
         Node = new Node(name,
             MemoryTemplate.Part("shadow"),
             new Node("Sway", figure).Swaying(1.5f + shoulders / 200, 0, 2),
-            signs[0].At(-170, 500), signs[1].At(0, 640), signs[2].At(170, 500));
+            signs[0].At(-190, 580), signs[1].At(0, 660), signs[2].At(190, 580));
     }
 
     public Node Node { get; }

@@ -15,10 +15,9 @@ public sealed class MiniGameUI : Component
 
     public static Node Build(Action leave) => new Node("MinigameUI",
             Kit.Blocker(),
-            MinigameKit.Purse(),
-            Kit.Card(480, 96, Palette.Teal, 48, 10).At(110, MinigameKit.TopRow).Holding(
-                Kit.Picture(null, 110, 80).At(-165, 0).Its(out Image picture),
-                Kit.Label(320, 84, 44).Outlined().At(58, 0).Its(out Label title)),
+            Kit.Card(240, 96, Palette.Teal, 36).At(268, MinigameKit.TopRow).Holding(Kit.Label(216, 88, 38).Outlined().Its(out Label title)),
+            Kit.Card(148, 108, radius: 24).At(-440, 730)
+                .Holding(new Node("Cover", Kit.Picture(null, 140, 100).Its(out Image picture)).Sized(140, 100).With(new Mask(20))),
             new Node("ScoreNodes", Enumerable.Range(0, 6).Select(_ => MiniGameNode.Build())).At(0, 730).With(Layout.Row(gap: 20)).As(out var row)
                 .Holding(Kit.Card(116, 116, Palette.Mist, 58).Named("Goal").Its(out Box goal).With(ScaleTweener.Bounce()).Holding(Kit.Icon("Coin", 86))),
             MinigameKit.LeaveButton(leave),

@@ -3,7 +3,7 @@ namespace DadidiZudu;
 /// <summary>The pieces that all games share.</summary>
 public static class MinigameKit
 {
-    /// <summary>The height of the purse and the leave button.</summary>
+    /// <summary>The height of the counters and the leave button.</summary>
     public const float TopRow = 868;
 
     public const string Fill = "Fill";
@@ -94,10 +94,6 @@ public static class MinigameKit
         new(Assets.Picture(Art + "spark")) { Life = (0.4f, 0.7f), Speed = (400, 800), Drag = 4, Spin = (-200, 200), Tints = tints };
 
     public static Node LeaveButton(Action leave) => Kit.CloseButton(leave).Named("LeaveGame").At(460, TopRow);
-
-    public static Node Purse() => Kit.Card(280, 84, radius: 42).Named("Purse").At(-345, TopRow)
-        .Holding(Kit.Icon("Coin", 100).At(-115, 0), Kit.Label(170, 70, 52, TextAlign.Right).At(28, 0).Its(out Label count))
-        .With(ScaleTweener.Bounce(), out var bump).With(new PurseView(count, bump));
 
     /// <summary>Hides the cut from the room to a game.</summary>
     public static Node Curtain() => Kit.Panel(Screen.Width, Screen.Height, Palette.Ink, 0).Named("Curtain").As(out var curtain)

@@ -5,7 +5,7 @@ public static class SwordTemplate
 {
     const string Art = "MiniGames/Sword/";
     const float Lane = 170, Gravity = 4.6f, SecondsToSea = 1.72f;
-    const int CatsRoom = 2, CatsId = 0;
+    const int CatsRoom = 2, CatsId = 3;
 
     public static Node Build()
     {

@@ -9,20 +9,19 @@ public static class WhackTemplate
     public static Node Build()
     {
         string[] foes = ["dingley", "quiddle", "griddy", "blenda", "summa"];
-        var holes = new Node("Holes", Enumerable.Range(0, 9).Select(i => Hole().At((i % 3 - 1) * (296 + i / 3 * 14), 30 - i / 3 * 305)));
+        var holes = new Node("Holes", Enumerable.Range(0, 9).Select(i => Hole().Scaled(0.92f).At((i % 3 - 1) * (296 + i / 3 * 14), 30 - i / 3 * 305)));
         var bulbs = new Node("Bulbs", Enumerable.Range(0, Bulbs).Select(i =>
             MinigameKit.Indicator(Part("bulb"), Part("bulb_lit")).At((i % 9 - 4) * 92, 362 - i / 9 * 76)));
         var stars = new ParticleEmitter(Picture("star")) { Speed = (500, 900), Direction = (10, 170), Gravity = 1600, Spin = (-300, 300) };
         var nuts = new ParticleEmitter(Picture("nut")) { Speed = (500, 800), Direction = (40, 140), Gravity = 2600, Spin = (-500, 500) };
-        var bang = new ParticleEmitter(Picture("bang")) { Life = (0.2f, 0.2f), Speed = (0, 0), Scale = (1.1f, 1.3f) };
+        var bang = new ParticleEmitter(Picture("bang")) { Life = (0.2f, 0.2f), Speed = (0, 0), Scale = (1.5f, 1.7f) };
         var aim = new Node("HammerHead").At(170, -730);
         var root = MinigameKit.Raised("MiniGame_Whack",
             Kit.Art(Art + "Backdrop"),
             Gear(-270, 500, 1, 360), Gear(-300, 655, 0.6f, -600), Gear(270, 470, 0.8f, -360),
             Twindle().At(0, 470),
             Kit.Art(Art + "Machine"),
-            bulbs, holes, aim,
-            new Node("Bang").With(bang),
+            bulbs, new Node("Bang").With(bang), holes, aim,
             Hammer().With(new Follower(aim, 70)).Its(out Animator hammer),
             new Node("Nuts").With(nuts), new Node("Stars").With(stars),
             MinigameKit.Fanfare().As(out var fanfare),
@@ -59,7 +58,7 @@ public static class WhackTemplate
             Part("hole"),
             new Node("Foe",
                 new Node("Window", toy.At(0, -152 - Up - 10)).At(0, 152).Sized(320, 400).With(new Mask()),
-                new Node("Target").At(0, 90).Sized(214, 222).With(new Collider { Layers = FoeLayer })).With(animator).With(foe),
+                new Node("Target").At(0, 90).Sized(230, 240).With(new Collider { Layers = FoeLayer })).With(animator).With(foe),
             Part("lip"));
     }
 

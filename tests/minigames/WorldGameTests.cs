@@ -1,0 +1,88 @@
+namespace DadidiZudu.Tests;
+
+public class WorldGameTests : GameTest
+{
+    static readonly Save PetOut = Saves.Everything.With("gold", 0).PetOut();
+
+    public static TheoryData<string> Games => ["WaterMelon", "Sword", "Whack", "Pizza", "SimonSays"];
+
+    static T Playing<T>() where T : class => MinigameManager.instance.activeMinigame!.Require<T>();
+
+    [Theory, MemberData(nameof(Games))]
+    public void APlayerEarnsACoinWithinHalfAMinuteWhereverTheCameraStood(string name)
+    {
+        game.Launch(PetOut);
+        Camera.Position = new(1.5f, 0.2f);
+        game.OpenMinigame(name).PlayMinigameUntil(() => Inventory.GoldCount > 0, seconds: 30).Wait(0.4f);
+        Assert.Equal(1, game.Prefs.GetInt("gold"));
+        Assert.Contains("Coin_2", game.Sounds);
+    }
+
+    [Theory, MemberData(nameof(Games))]
+    public void LeavingInMidPlayGivesTheRoomBackAndLeavesNothingBehind(string name)
+    {
+        game.Launch(PetOut);
+        var (room, camera) = (RoomController.CurrentRoom, Camera.Position = new(1.5f, 0.2f));
+        game.OpenMinigame(name);
+        var (first, size) = (MinigameManager.instance.activeMinigame!, MinigameManager.instance.Node.Tree().Count());
+        var end = Clock.Time + 7;
+        game.PlayMinigameUntil(() => Clock.Time > end).Escape().Wait(0.3f);
+
+        Assert.Equal((room, camera), (RoomController.CurrentRoom, Camera.Position));
+        var coins = Inventory.GoldCount;
+        DoggoTimmer.SignalCatBack(0);
+        game.Wait(3);
+        Assert.Equal((coins, ""), (Inventory.GoldCount, MinigameManager.instance.isDogBack.Text));
+
+        game.OpenMinigame(name);
+        Assert.True(first.IsDestroyed);
+        Assert.Equal(size, MinigameManager.instance.Node.Tree().Count());
+        Assert.True(game.Tap("LeaveGame").Wait(0.3f).CanTap("Minigames"));
+    }
+
+    [Theory, InlineData(240), InlineData(60), InlineData(8)]
+    public void AClickWithinOneFrameStrikesOnceAndOnTarget(int framesPerSecond)
+    {
+        game.Launch(PetOut).OpenMinigame("Whack").FrameSeconds = 1f / framesPerSecond;
+        var whack = Playing<Minigame_Whack>();
+        for (var hits = 1; hits <= 4; hits++)
+        {
+            game.Until(() => whack.Puppets.Any(foe => foe.isShowing));
+            var point = GameDriver.PointOf(whack.Puppets.First(foe => foe.isShowing).Node) + new Vector2(0, 100);
+            game.Sounds.Clear();
+            game.Stage.Input.Press(point);
+            game.Stage.Input.Release(point);
+            game.Wait(0.3f);
+            Assert.Equal(hits, whack.Score);
+            Assert.Single(game.Sounds, sound => sound.Contains("Hit") || sound.StartsWith("TAP_"));
+        }
+    }
+
+    [Fact]
+    public void AGrabAtAGapFailsAndTheNextPizzaIsWhole()
+    {
+        game.Launch(PetOut).OpenMinigame("Pizza").FrameSeconds = 1f / 12;
+        var pizza = Playing<Minigame_Pizza>();
+        var laid = pizza.pizzaChunks.Select(slice => (slice.Node.Parent, slice.Node.LocalPosition, slice.Node.Rotation)).ToList();
+        game.PlayMinigameUntil(() => pizza.hand is { points: 7, status: eHandStatus.Idle });
+        var last = pizza.pizzaChunks.Single(slice => slice.IsLive).Node;
+        game.Until(() => last.Position.Y < pizza.plateRotator.Node.Position.Y - 0.5f).TapAt(Screen.Size / 2).Wait(1.2f);
+        Assert.Equal((7, eHandStatus.Idle, 0), (pizza.hand.points, pizza.hand.status, Inventory.GoldCount));
+
+        game.PlayMinigameUntil(() => Inventory.GoldCount == 1).Wait(2);
+        Assert.Equal(laid, pizza.pizzaChunks.Select(slice => (slice.Node.Parent, slice.Node.LocalPosition, slice.Node.Rotation)));
+    }
+
+    [Fact]
+    public void AWrongDrumPaysNothingAndANewRoundFollows()
+    {
+        game.Launch(PetOut).OpenMinigame("SimonSays").Drum(eSimonSaysAnimation.Red);
+        var memory = Playing<Minigame_SimonSays>();
+        var shown = game.Until(() => memory.allowUserInput).ShownColours();
+        foreach (var colour in shown[..3]) game.Drum(colour).Wait(0.5f);
+        game.Drum((eSimonSaysAnimation)(((int)shown[3] + 1) % 3)).Wait(1);
+        Assert.Equal((0, true), (Inventory.GoldCount, memory.cpuAnimation));
+        Assert.DoesNotContain(memory.indicators, dot => dot.GetBool(MinigameKit.Fill));
+        game.PlayMinigameUntil(() => Inventory.GoldCount == 1, seconds: 10);
+    }
+}
