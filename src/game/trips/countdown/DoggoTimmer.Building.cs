@@ -1,0 +1,34 @@
+namespace DadidiZudu;
+
+public sealed partial class DoggoTimmer
+{
+    const float ViewY = -500;
+
+    public static void AddTo(GameScene scene)
+    {
+        var runner = CatTimerSkin.Build(out var skin);
+        scene.Hub.timerSkin = skin;
+        var view = Kit.Card(TripRoad.Width + 36, TripRoad.Height + 36, radius: 56, lip: 14).Named("TripView").Holding(
+            TripRoad.Build(runner.Scaled(0.4f).At(-70, -122)),
+            Kit.Card(290, 88, Palette.Gold, 44, 8).Named("Countdown").At(0, TripRoad.Height / 2 + 30)
+                .Holding(Kit.Label(250, 76, 56).Its(out Label counter)));
+
+        // It waits for the pet to bound out of the room.
+        view.With(Animator.Playing(new Clip(1).Alpha(view, (0.6f, 0), (0.75f, 1)).Eased(Ease.OutBack).Scale(view, (0.6f, 0.6f), (1, 1))));
+
+        var banner = Kit.Tappable("AdOffer", () => instance.ClickAd(), Kit.Card(300, 104, Palette.Lilac, 36, 10).Holding(
+                Kit.Icon("Video", 72).At(-96, 0),
+                Kit.Text(Words.Fixed($"+{AdCoins}{Inventory.GetEmojiCode(eCurrencyType.coin)}"), 180, 80).Outlined().At(42, 0).As(out var coins),
+                Kit.Text(Game.rowIds.Free_Bell, 180, 88, 38).Outlined().At(42, 0).As(out var bell)))
+            .At(360, 690).With(ScaleTweener.Pop()).Hidden();
+
+        // The view's two places are in half units, so that the upper one is off the screen.
+        var timerUI = new Node("Timer", view.Scaled(0.5f)).At(0, InSight);
+        scene.ActivePet.dogOutside.Holding(new Node("TimerPlace", timerUI).At(0, ViewY - 2 * InSight).Scaled(2), banner);
+        scene.Pet.Add(new Node("TripTimer").At(0, ViewY)).Add(new DoggoTimmer
+        {
+            counter = counter, timerUI = timerUI, catMenuCanvasComponents = [scene.CareMenu.Options],
+            adsBanner = banner, coinsAd = coins, bellAd = bell,
+        });
+    }
+}

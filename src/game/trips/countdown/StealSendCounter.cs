@@ -1,0 +1,33 @@
+namespace DadidiZudu;
+
+/// <summary>Counts the rooms with a trip under way. At three, an explanation takes the place of the send button.</summary>
+public sealed class StealSendCounter(AnimatedButton sendButton, Label count, Node explinationButton) : Component
+{
+    const int MostTrips = 3, RoomsCounted = 10;
+
+    public int Sended { get; private set; }
+
+    public static void AddTo(GameScene scene)
+    {
+        var (popUps, row) = (scene.PopUps, scene.CareMenu.After);
+        var explanation = popUps.Add(Kit.Window("TooManyOut", 840, 500, null, popUps.Back,
+            Kit.Text(Game.rowIds.Max_Three_Dogs, 680, 220, 54).At(0, 65),
+            Kit.Button("Ok", Game.rowIds.General_Ok, popUps.Back).At(0, -135)));
+        var why = Kit.TileButton("WhyNotOut", "Lock", Game.rowIds.Dog_Act_Go, () => popUps.OpenPopUp(explanation), Palette.Mist, 240);
+        var place = row.GoOut.LocalPosition;
+        row.Node.Holding(why.At(place).Hidden(), Kit.Label(120, 60, 44).Named("TripsOut").Outlined().At(place + new Vector2(84, 82)).Its(out Label count))
+            .With(new StealSendCounter(row.GoOut.Require<AnimatedButton>(), count, why));
+    }
+
+    public void SetStealButton(bool status) => sendButton.interactable = status;
+
+    protected override void OnEnable()
+    {
+        var travelled = Enumerable.Range(0, RoomsCounted).Select(room => TripKeys.Of(room).ReturnTime).Where(Prefs.HasKey).ToList();
+        Sended = travelled.Count(key => Prefs.GetString(key) != DateEvents.DateToString(DateTime.MinValue));
+        count.Node.SetActive(travelled.Count >= MostTrips && Sended > 0);
+        count.Text = $"{Sended}/{MostTrips}";
+        sendButton.Node.SetActive(Sended < MostTrips);
+        explinationButton.SetActive(Sended >= MostTrips);
+    }
+}

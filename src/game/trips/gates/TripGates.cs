@@ -1,0 +1,20 @@
+namespace DadidiZudu;
+
+/// <summary>The questions that most gates ask.</summary>
+public static class TripGates
+{
+    public const int ScopeTrip = 6;
+
+    public static bool HasSecondRoom => RoomController.GetUnlockedRooms().Count > 1;
+
+    /// <summary>The home room is full, and the only way on is to buy a world.</summary>
+    public static bool MustChooseWorld => PetTravelController.TravelCount == ScopeTrip && !HasSecondRoom;
+
+    /// <summary>True once for each flag in the life of a save.</summary>
+    public static bool FirstTime(string flag)
+    {
+        if (Prefs.HasKey(flag)) return false;
+        Prefs.SetInt(flag, 1);
+        return true;
+    }
+}

@@ -1,0 +1,170 @@
+namespace DadidiZudu;
+
+/// <summary>
+/// Leads a new player through the first trips. The trip count is its only step counter, so it picks up wherever a launch finds it.
+/// This file is how it starts, and what each count opens and gives.
+/// </summary>
+public sealed partial class TutorialPilferDogs : TutorialStep
+{
+    public const int FirstWorldGems = 8, NewPetGems = 10;
+
+    const string StartedKey = "startTutorialQX", NewPetGemsKey = "NewPetGemsGiven";
+    const int ScriptedStep = -99, GiftTrip = 5, NewPetTrip = 7;
+    const float StepDelay = 0.5f;
+
+    /// <summary>Treat, pet and wash: the order in which they are taught.</summary>
+    public required AnimatedButton[] petCatButtons;
+
+    public required Node gemsAnimation, newPetTutorial, LanguagePopUp, comic;
+
+    int step;
+    bool analyticSent;
+
+    /// <summary>The scripted first trip is over, and the count-down has taken charge of the pet's comings and goings.</summary>
+    public static bool HasStarted => Prefs.HasKey(StartedKey);
+
+    static int TravelCount => PetTravelController.TravelCount;
+    static ActivePet Pet => ActivePet.instance;
+    static CanvasManager Hub => CanvasManager.instance;
+
+    public override void StartStep()
+    {
+        base.StartStep();
+        if (!analyticSent && !IsFirstTutorialFinished)
+        {
+            Analytics.Send("START");
+            analyticSent = true;
+        }
+
+        Log.Info("Start Step");
+        CallMessage();
+    }
+
+    public void LanguageChosen()
+    {
+        LanguagePopUp.SetActive(false);
+        StartStep();
+    }
+
+    public void DoSteps()
+    {
+        step = TravelCount;
+        if (step > NewPetTrip) return;
+        for (var i = 0; i < petCatButtons.Length; i++) petCatButtons[i].interactable = step >= GiftTrip || i == step - 2;
+        if (TripGates.FirstTime(StartedKey))
+        {
+            Log.Info("Cat back");
+            if (!BFDManager.instance.IsRevealing) Pet.ShowTappyHandOnPet();
+        }
+
+        switch (step)
+        {
+            case 1:
+                Hub.EnableUpperGroup();
+                FinishTutorial();
+                FinishSecondTutorial();
+                FinishThirdTutorial();
+                break;
+            case >= 2 and <= 4:
+                Log.Info($"Button ID : {step - 2}");
+                break;
+            case GiftTrip when ZephSave.GetInt(ZephSaveNames.IntKeys.gems) == 0:
+                GiveGems(FirstWorldGems);
+                SoundManager.instance.PlaySound(eSoundClips.Gems_for_Tutorial);
+                gemsAnimation.SetActive(true);
+                break;
+            case TripGates.ScopeTrip when !TripGates.HasSecondRoom:
+                LockCamera();
+                OnPilferScopeAppear();
+                break;
+            case NewPetTrip when !Prefs.HasKey("FirstMomentUnlocked"):
+                if (Prefs.GetInt("NewRoomTutorial") == 1 && TripGates.FirstTime(NewPetGemsKey)) Inventory.AddGem(NewPetGems);
+                Run(OfferNewPet());
+                break;
+        }
+    }
+
+    public void GiveCoins(int value)
+    {
+        Inventory.AddCoins(value);
+        Fly(ParticleManager.eParticleTarget.coins);
+    }
+
+    public void GiveGems(int value)
+    {
+        Inventory.AddGem(value);
+        Fly(ParticleManager.eParticleTarget.gems);
+    }
+
+    public void OnNewRoomFirstSteal()
+    {
+        if (RoomController.GetUnlockedRooms().Count == 2 && !Prefs.HasKey("IsNewCat")) Prefs.SetInt("IsNewCat", 0);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CameraDrag.Locked = false;
+        ItemNode.OnItemSpawned += ItemPlaced;
+        BFDManager.OnItemRepeated += ItemPlaced;
+        ActivePet.onPetSent += CheckCatSent;
+        ActivePet.onPetTapped += OnPetTapped;
+        DoggoTimmer.onCatBack += CheckCatReturn;
+        RoomController.OnRoomLoaded += OnRoomLoaded;
+        if (IsFirstTutorialFinished) return;
+
+        // Until the script has brought it in, the pet is neither to be seen nor to be sent.
+        Pet.DogTransitions.Play(PetMoves.PlaceObject);
+        Pet.Locked = true;
+        if (LanguageWizard.IsSystemLanguageSupported()) StartStep();
+        else PopUpManager.instance.OpenPopUp(LanguagePopUp);
+    }
+
+    static void LockCamera()
+    {
+        CameraDrag.Locked = true;
+
+        // A locked camera does not bring back what a finger on the room has already faded out.
+        if (!BFDManager.instance.IsRevealing) CameraDrag.instance.FadeInMainUI();
+    }
+
+    void Fly(ParticleManager.eParticleTarget counter) =>
+        ParticleManager.instance.SpawnParticle(Node.Position, ParticleManager.instance.ParticleSprites[(int)counter], counter, null);
+
+    IEnumerable<Wait> WaitToTutorialSteal()
+    {
+        Log.Info($"Travel Count : {TravelCount}");
+        Pet.DogTransitions.Play(PetMoves.PlaceObject);
+        Pet.Locked = true;
+        yield return Wait.Seconds(0.1f);
+        while (comic.Active) yield return Wait.Frame;
+        PetTravelController.SendPetToSteal();
+        yield return Wait.Seconds(1);
+
+        // A save that is no longer wiped must also hold the key that the return signal needs, and DoSteps writes that later.
+        using var hold = Prefs.HoldCommit();
+        DoggoTimmer.SignalCatBack(0);
+        Pet.Locked = false;
+        FinishTutorial();
+        Pet.DogTransitions.Play(PetMoves.ObjectPlaced);
+        Pet.CatBackTutorial(RoomController.CurrentRoomID);
+
+        // The hand is on the pet, so it must answer now, not when the table's trip would have ended.
+        RoomPet.ReturnDate = Clock.TrustedNow;
+        Log.Info($"Travel Count Back : {TravelCount}");
+        yield return Wait.Until(() => HasStarted);
+    }
+
+    IEnumerable<Wait> OfferNewPet()
+    {
+        // The first find in the new world is to be seen before anything covers it.
+        if (BFDManager.instance.IsRevealing)
+        {
+            yield return Wait.Until(() => !BFDManager.instance.IsRevealing);
+            yield return Wait.Seconds(1.5f);
+        }
+
+        newPetTutorial.SetActive(true);
+        yield return Wait.Seconds(StepDelay);
+        if (newPetTutorial.Active) CameraDrag.instance.FadeOutMainUI();
+    }
+}
