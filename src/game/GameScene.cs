@@ -56,6 +56,8 @@ public sealed partial class GameScene
         Shell.AddAroundPet(scene);
         Ads.AddTo(scene);
         MinigameSetup.AddTo(scene);
+        Trips.AddTo(scene);
+        TutorialPilferDogs.AddTo(scene);
         return new("GameScene", scene.Systems, scene.World, scene.Pet, scene.Hud, scene.Windows, scene.Guide, scene.Rewards, scene.Overlay);
     }
 }

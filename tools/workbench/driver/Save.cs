@@ -20,6 +20,10 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
     /// <summary>Owns that room with its trophy, and starts in it.</summary>
     public Save InRoom(int room) => (room == 0 ? this : With($"Room_{room}", 1).With($"Trophy_{room}", 1)).With("LastRoom", room);
 
+    /// <summary>That room's pet is on a trip for that item, and has that much of it left.</summary>
+    public Save OnTrip(int room, TimeSpan left, int item = 0) =>
+        WithDate($"SteallingRoom_{room}", left).With($"IsStealingAtRoom_{room}", 1).With($"ItemAtRoom_{room}", item);
+
     public Save WithItems(int room, params IEnumerable<int> items) => items.Aggregate(this, (save, id) => save.With($"Room_{id}Item_{room}", 1));
 
     public Save WithPets(int room, params IEnumerable<int> pets) => pets.Aggregate(this, (save, id) => save.With($"Room_{id}DOGID_{room}", 1));

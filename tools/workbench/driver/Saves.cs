@@ -12,6 +12,11 @@ public static class Saves
         .With("FirstPurchasedRoomObject", 1).With("TravelTimes", 12).With("IsStealingAtRoom_0", 0)
         .WithItems(0, Enumerable.Range(0, 6)).InRoom(1);
 
+    /// <summary>In the home room with that many trips done, 0 to 6, and the pet at home.</summary>
+    public static Save InTutorial(int trips) => trips == 0 ? Empty : Empty
+        .With("Tutorial_Finished_Shed", 1).With("startTutorialQX", 1).With("TravelTimes", trips).With("IsStealingAtRoom_0", 0)
+        .With("gems", trips >= 5 ? TutorialPilferDogs.FirstWorldGems : 0).WithItems(0, Enumerable.Range(0, trips));
+
     /// <summary>Every room, item and pet, and a full wallet.</summary>
     public static Save Everything { get; } = Enumerable.Range(0, ItemCounts.Length)
         .Aggregate(AfterTutorial, (save, room) => save.InRoom(room).WithItems(room, Enumerable.Range(0, ItemCounts[room])).WithPets(room, Enumerable.Range(0, 8)))

@@ -31,7 +31,7 @@ public sealed partial class ActivePet : IPointerHandler
     {
         if (Locked || CatInteractionUI.OnInteraction || !TapTarget.CatchesTaps) return;
         Log.Info("TAP CAT");
-        //~ CanvasManager.instance.Tutorial.DisableAllBoxes();
+        CanvasManager.instance.Tutorial.DisableAllBoxes();
         OnTap();
         onPetTapped?.Invoke();
     }
@@ -65,7 +65,7 @@ public sealed partial class ActivePet : IPointerHandler
         if (Trips == 2 && !Prefs.HasKey("tutorialTreatFirstTime"))
         {
             Prefs.SetInt("tutorialTreatFirstTime", 1);
-            //~ CanvasManager.instance.Tutorial.ShowUpperBoxWithText(nameof(Game.rowIds.Tutorial_6));
+            CanvasManager.instance.Tutorial.ShowUpperBoxWithText(nameof(Game.rowIds.Tutorial_6));
         }
 
         if (interactionID < 3 && Trips < 5) UpperBox?.SetActive(true);

@@ -22,7 +22,7 @@ public sealed partial class ActivePet
 
     public void SendToSteal()
     {
-        //~ CanvasManager.instance.Tutorial.DisableAllBoxes();
+        CanvasManager.instance.Tutorial.DisableAllBoxes();
         if (lastPortalCall != 0 && Clock.Time - lastPortalCall < SendGuardSeconds) return;
         lastPortalCall = Clock.Time;
         if (PetTravelController.Travel(0))
@@ -135,7 +135,7 @@ public sealed partial class ActivePet
         CameraDrag.instance.HideAndShowParticles(false);
         if (Trips < 5) raycaster.BlocksTaps = false;
         itemTextGO.SetActive(false);
-        //~ BFDManager.instance.Run(BFDManager.instance.ShowNewItem());
+        BFDManager.instance.Run(BFDManager.instance.ShowNewItem());
         Play(RandomBark());
     }
 }

@@ -9,8 +9,8 @@ public static class HomeRoom
     {
         room.TrophyNode = room.Node.Add(new Node("Trophies", layout.Trophies!.Select((spot, i) => Trophy(spot, i + 1))));
         room.GemDogNode = room.Node.Add(GemDogBasket.Build(layout.GemDog!.Place("GemDogBasket")));
-        room.Node.Add(Safe(layout.Safe!));
-        room.roomItemNodes[ScopeItem].Node.Named("Scope");
+        room.Node.Add(Safe(layout.Safe!).With(new SafeBoxTutorial()));
+        room.Node.Add(PilferScopeController.Build(room.roomItemNodes[ScopeItem].Node, layout.Items[ScopeItem]));
     }
 
     static Node Trophy(RoomLayout.Spot spot, int room) => spot.Place($"Trophy_{room}").Hidden()

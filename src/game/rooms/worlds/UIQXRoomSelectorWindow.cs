@@ -8,22 +8,31 @@ public sealed class UIQXRoomSelectorWindow : ItemLogGridWindow<UIQXRoomSelectorP
     /// <summary>From the right arrow to the hand's fingertip, in world units.</summary>
     public Vector2 tappyHandOffset = Vector2.UnitX;
 
+    Routine? hint;
+
     public int currentIpIndex { get; private set; }
 
     public override int TotalOrderedItems() => RoomController.Worlds.Count;
 
-    public void OnIpChanged(int IpIndex) => roomWindow.OnIpChanged(currentIpIndex = IpIndex);
-
-    protected override void OnEnable()
+    public void OnIpChanged(int IpIndex)
     {
-        if (RoomController.GetUnlockedRooms().Count == 1) After(0.3f, PointAtArrow);
+        roomWindow.OnIpChanged(currentIpIndex = IpIndex);
+        Hint();
     }
+
+    protected override void OnEnable() => Hint();
 
     protected override void OnDisable() => CanvasManager.instance.DisableHand();
 
-    void PointAtArrow()
+    // The first world has to be found and then bought.
+    void Hint()
     {
-        if (currentIpIndex == 0) CanvasManager.instance.EnableHand(rightArrow!.Node.Position + tappyHandOffset, 0);
+        if (!IsLive || RoomController.GetUnlockedRooms().Count > 1) return;
+        CanvasManager.instance.DisableHand();
+        hint?.Stop();
+        hint = After(0.3f, () => CanvasManager.instance.EnableHand(currentIpIndex == 0
+            ? rightArrow!.Node.Position + tappyHandOffset
+            : roomWindow.buyButton.Node.Position + new Vector2(0.7f, 0), 0));
     }
 }
 

@@ -25,6 +25,8 @@ public sealed class OnCatSentBell : Component
             NormalAd = ad.Hidden(),
         };
 
+        scene.Outside.bellTxt = bells.NormalBell.Add(Kit.Text(Game.rowIds.Call_Cat, 240, 54, 40).Outlined().At(0, 92).Hidden());
+
         // The gate comes second, so that it brings back the bell that the draw puts away before the seventh trip.
         var row = new Node("Bells", bells.NormalBell, bells.AdBell, bells.NormalAd).At(0, -800).With(Layout.Row(gap: 40)).With(bells)
             .With(new ListenAndShowAfterXTrips { objectsToEnable = [bells.NormalBell], tripsNeeded = FirstBellTrip, when = onShowText.catSent });
@@ -71,7 +73,7 @@ public sealed class OnCatSentBell : Component
         AnimButtonPunch(NormalAd);
         TripAds.ShowForRecall(() =>
         {
-            Inventory.SpawnReward(eCurrencyType.coin, AdParticles, NormalAd.Position, () => Inventory.AddCoins(AdCoins));
+            Inventory.SpawnReward(AdParticles, NormalAd.Position, () => Inventory.AddCoins(AdCoins));
             NormalAd.SetActive(false);
         });
     }

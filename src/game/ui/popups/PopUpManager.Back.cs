@@ -40,6 +40,7 @@ public sealed partial class PopUpManager
 
     void BackOutOfView()
     {
-        ShowQuitGameAlert();
+        if (selectLanguageInit is { ActiveInTree: true }) selectLanguageInit.Require<SelectLanguageTutorial>().AceptLanguage();
+        else ShowQuitGameAlert();
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class PopUpManager : Component
     public bool closing { get; private set; }
     public Node? isntantiatedGO { get => field is { IsDestroyed: false } ? field : null; private set; }
 
-    Node? TopMost => popUps.FindLast(static entry => entry is { Active: true });
+    public Node? TopMost => popUps.FindLast(static entry => entry is { Active: true });
 
     public void OpenPopUp(Node? go)
     {

@@ -1,0 +1,62 @@
+namespace DadidiZudu.Workbench;
+
+/// <summary>Plays the tutorial knowing nothing but what is on the screen, and gives up when nothing there says what to do.</summary>
+public sealed class Newcomer(GameDriver game)
+{
+    const float Patience = 8, LongestPlay = 300, Glance = 0.2f;
+
+    static readonly Vector2 PetMiddle = Screen.Size / 2 + new Vector2(0, -470);
+
+    float lastHint = -1;
+
+    public static int Trips => PetTravelController.TravelCount;
+
+    /// <summary>In the first bought world, with the pet sent on its first trip there.</summary>
+    public static bool HasFinished => RoomController.CurrentRoomID > 0 && !PetTravelController.CanTravel();
+
+    public GameDriver PlayTutorial() => PlayUntil(() => HasFinished);
+
+    public GameDriver PlayUntil(Func<bool> goal)
+    {
+        for (var limit = Clock.Time + LongestPlay; !goal(); Step())
+            if (Clock.Time > limit) throw new DriverException($"The tutorial goes round in circles at trip count {Trips}.");
+        return game;
+    }
+
+    /// <summary>Looks at the screen and does one thing, or waits a moment.</summary>
+    public void Step()
+    {
+        if (lastHint < 0 || lastHint > Clock.Time || Act()) lastHint = Clock.Time;
+        else if (Clock.Time - lastHint > Patience) throw new DriverException($"Nothing shows the way on at trip count {Trips}.");
+        game.Wait(Glance);
+    }
+
+    bool Act()
+    {
+        if (game.Sees("ExitPopUp")) return TryTap("ExitPopUp/No");
+        if (game.Sees("FirstLanguage")) return TryTap("AcceptLanguage");
+        if (game.Sees("Comic")) return TryTap("Comic");
+        if (AnimatedGameText.noTap) return false;
+        if (game.Sees("CareMeter"))
+        {
+            game.Press(PetMiddle).MoveTo(PetMiddle + new Vector2(30, 0), 0.8f).Release();
+            return true;
+        }
+
+        if (game.Find("Hand") is { } hand)
+        {
+            game.TapAt(GameDriver.PointOf(hand));
+            return true;
+        }
+
+        // Four lessons have taught what this button is for.
+        return Trips >= 5 && TryTap("GoOut");
+    }
+
+    bool TryTap(string widget)
+    {
+        if (game.TapPoint(widget) is not { } point) return false;
+        game.TapAt(point);
+        return true;
+    }
+}
