@@ -7,7 +7,7 @@ public sealed class TripShots : IShotList
         new("first-language", game =>
         {
             var chosen = game.Device.Language;
-            game.Device.Language = DeviceLanguage.Swedish;
+            game.Device.Language = DeviceLanguage.Unknown;
             game.Launch(Saves.Empty);
             LanguageWizard.SetLanguage(chosen);
             game.Wait(0.5f);
@@ -24,7 +24,7 @@ public sealed class TripShots : IShotList
         new("tutorial-new-pet", game => game.Launch(Saves.AfterTutorial.With("TravelTimes", 7).Without("FirstMomentUnlocked")).Wait(1.5f)),
         new("trip-countdown", game => game.Launch(Saves.AfterTutorial.With("BellUsed", 1)).Tap("Pet").Tap("GoOut").Wait(2)),
         new("trip-too-many", game => game
-            .Launch(Saves.Everything.OnTrip(2, TimeSpan.Zero).OnTrip(3, TimeSpan.FromHours(1)).OnTrip(4, TimeSpan.FromHours(1)))
+            .Launch(Saves.Everything.OnTrip(2, TimeSpan.FromHours(1)).OnTrip(3, TimeSpan.FromHours(1)).OnTrip(4, TimeSpan.FromHours(1)))
             .Tap("Pet").Tap("WhyNotOut").Wait(0.5f)),
     ];
 

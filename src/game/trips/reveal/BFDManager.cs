@@ -113,7 +113,8 @@ public sealed partial class BFDManager : Component
         IsRevealing = false;
         PopUpManager.instance.mainCanvas.Interactable = true;
         Pet.DogTransitions.SetTrigger(RoomPet.IsRetired ? PetMoves.PlaceObject : PetMoves.ObjectPlaced);
-        if (room == 0 && !RoomPet.IsRetired) Pet.ShowTappyHandOnPet();
+        if (RoomPet.IsRetired) CanvasManager.instance.UI.HideShow(false);
+        else if (room == 0) Pet.ShowTappyHandOnPet();
         After(0.6f, () =>
         {
             RestorePetTaps();

@@ -6,7 +6,7 @@ public sealed partial class ChatUI
     {
         var chat = new ChatUI
         {
-            chats = [Balloon("MainBalloon", y: 250), Balloon("UpperBalloon", y: 600)],
+            chats = [Balloon("MainBalloon", y: 600), Balloon("UpperBalloon", y: 600)],
             arrows =
             [
                 Pointing("TopArrow", 180).At(0, 800), Pointing("BottomRightArrow", 0).At(350, -570),

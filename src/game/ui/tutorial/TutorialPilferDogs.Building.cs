@@ -32,7 +32,7 @@ public sealed partial class TutorialPilferDogs
         lessons.Node.Add(new TagsAreaButtonsController
         {
             feedButton = lessons.Treat, petButton = lessons.Stroke, washButton = lessons.Wash, goOutButton = lessons.GoOut,
-            handDistanceFromCenter = new(0.2f, 0.05f), timeToShowHand = 0.35f,
+            handDistanceFromCenter = new(0.25f, 0.2f), timeToShowHand = 0.35f,
         });
     }
 

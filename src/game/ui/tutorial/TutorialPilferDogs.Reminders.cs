@@ -40,6 +40,6 @@ public sealed partial class TutorialPilferDogs
     IEnumerable<Wait> PointAtBell()
     {
         yield return Wait.Seconds(1.2f);
-        if (bell.ActiveInTree) Hub.EnableHand(bell.Position + new Vector2(0.3f, 0.1f), 0);
+        if (bell.ActiveInTree) Hub.EnableHand(bell.Position + new Vector2(0.4f, 0.25f), 0);
     }
 }
