@@ -10,8 +10,7 @@ public sealed partial class MinigameManager
                 Kit.Icon("Bone", 104).At(-80, 0),
                 Kit.Label(124, 70, 52).At(28, 0).Its(out Label score)),
             MinigameKit.LeaveButton(leave),
-            Kit.Card(900, 104, Palette.Gold, 52, 10).Named("PetIsBack").At(0, 730).Hidden().With(ScaleTweener.Pop())
-                .Holding(Kit.Label(830, 92, 44).Its(out Label notice), Kit.Badge().At(-430, 40)),
+            PetReturnNotice.Build(out var notice).At(0, 730),
             MinigameKit.Curtain())
         .Hidden()
         .With(new ScaleTweener(new((0, 0))))

@@ -23,7 +23,6 @@ public sealed partial class MinigameManager : Component
     public int lastPay { get; private set; }
 
     Node ScorePlate => scoreText.Node.Parent!;
-    Node ReturnNotice => isDogBack.Node.Parent!;
 
     public static NearestDistance GetNearestWaypoint(Vector2 v, IEnumerable<Node> transforms) =>
         transforms.Select(node => new NearestDistance(Vector2.Distance(v, node.Position), node)).MinBy(one => one.distance);
@@ -66,14 +65,7 @@ public sealed partial class MinigameManager : Component
         SoundManager.instance.PlaySound(eSoundClips.Coin_1);
     }
 
-    public void DogIsBack(int room)
-    {
-        var here = RoomController.CurrentRoomID;
-        var pet = Markup.Literal(LanguageWizard.GetCatName(Prefs.GetInt($"ActiveDogAtRoom_{here}"), here));
-        var prefix = LanguageWizard.currentLanguage == DeviceLanguage.Spanish ? "¡" : " ";
-        isDogBack.UpdateText($"{prefix}{pet} {LanguageWizard.GetGameText(Game.rowIds.Notifications_cats_singular)}", 8);
-        ReturnNotice.SetActive(true);
-    }
+    public void DogIsBack(int room) => PetReturnNotice.Announce(isDogBack, RoomController.CurrentRoomID);
 
     protected override void OnCreate() => instance = this;
 
@@ -82,8 +74,7 @@ public sealed partial class MinigameManager : Component
         // The games are laid out in world units for a level camera at rest.
         roomCamera = (Camera.Position, Camera.Size);
         (Camera.Position, Camera.Size) = (Camera.Position with { Y = 0 }, Camera.RestSize);
-        isDogBack.Text = "";
-        ReturnNotice.SetActive(false);
+        PetReturnNotice.Clear(isDogBack);
         DoggoTimmer.onCatBack += DogIsBack;
         SetMinigame(minigame);
     }

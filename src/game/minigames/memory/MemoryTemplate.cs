@@ -36,7 +36,7 @@ public static class MemoryTemplate
             CountDown().At(0, 300).Its(out CountDownController countdown),
             MinigameKit.Fanfare().As(out var fanfare),
             MinigameKit.CoinPops(out var coins).At(0, -120),
-            MinigameKit.Hint(Text(Hint_Memory), Gesture.Tap, new(60, -640)));
+            Hint());
         return root.With(performance).With(game = new()
         {
             interactionMask = DrumLayer, countdown = countdown, indicators = [.. dots.All<Animator>()], particleDispatcher = coins, link = link,
@@ -45,6 +45,15 @@ public static class MemoryTemplate
     }
 
     internal static Node Part(string id) => Kit.Art($"{Art}Parts/{id}");
+
+    // The hand tries each drum in turn, so as to recommend none.
+    static Node Hint()
+    {
+        var hint = MinigameKit.Hint(Text(Hint_Memory), Gesture.Tap, new(0, -570));
+        var hand = hint.Find("HintHand")!;
+        hand.Add(Animator.Playing(new Clip(3, loop: true).X(hand, (0.6f, -335), (1, 0), (1.6f, 0), (2, 335), (2.6f, 335), (3, -335))));
+        return hint;
+    }
 
     // The spotlight and the placard say whose turn it is.
     static Node Turns(Func<bool> mimsysTurn)

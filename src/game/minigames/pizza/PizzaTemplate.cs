@@ -5,7 +5,7 @@ public static class PizzaTemplate
 {
     const string Art = "MiniGames/Pizza/";
     const int Slices = 8;
-    const float PlateY = -370, SliceRadius = 215, GrabY = PlateY + SliceRadius, PawY = 110;
+    const float PlateY = -370, SliceRadius = 215, GrabY = PlateY + SliceRadius, PawY = 50;
 
     public static Node Build()
     {

@@ -6,7 +6,7 @@ public sealed class MiniGameUI : Component
     public required MiniGameNode[] ScoreNodes;
     public required Box ScoreGoalNode;
     public required Image instructionsIMG;
-    public required Label label;
+    public required Label label, returnLine;
     public Color CleanColor = Palette.Mist, FilledColor = Palette.Gold;
 
     public int TotalEnabledNodes { get; private set; }
@@ -20,10 +20,14 @@ public sealed class MiniGameUI : Component
                 .Holding(new Node("Cover", Kit.Picture(null, 140, 100).Its(out Image picture)).Sized(140, 100).With(new Mask(20))),
             new Node("ScoreNodes", Enumerable.Range(0, 6).Select(_ => MiniGameNode.Build())).At(0, 730).With(Layout.Row(gap: 20)).As(out var row)
                 .Holding(Kit.Card(116, 116, Palette.Mist, 58).Named("Goal").Its(out Box goal).With(ScaleTweener.Bounce()).Holding(Kit.Icon("Coin", 86))),
+            PetReturnNotice.Build(out var notice).At(0, 600),
             MinigameKit.LeaveButton(leave),
             MinigameKit.Curtain())
         .Hidden()
-        .With(new MiniGameUI { ScoreNodes = [.. row.All<MiniGameNode>()], ScoreGoalNode = goal, instructionsIMG = picture, label = title });
+        .With(new MiniGameUI
+        {
+            ScoreNodes = [.. row.All<MiniGameNode>()], ScoreGoalNode = goal, instructionsIMG = picture, label = title, returnLine = notice,
+        });
 
     public void SetInstructions(int value)
     {
@@ -67,9 +71,21 @@ public sealed class MiniGameUI : Component
         ClearNodes();
     }
 
+    protected override void OnEnable() => Run(WatchTrip(RoomController.LastRoom));
+
     protected override void OnDisable()
     {
+        PetReturnNotice.Clear(returnLine);
         MiniGame.Score = 0;
         Closed?.Invoke();
+    }
+
+    // With the room unloaded, no count-down is left to signal the pet's return.
+    IEnumerable<Wait> WatchTrip(int room)
+    {
+        var trip = TripKeys.Of(room);
+        if (trip.IsOver) yield break;
+        while (!trip.IsOver) yield return Wait.Seconds(0.25f);
+        PetReturnNotice.Announce(returnLine, room);
     }
 }

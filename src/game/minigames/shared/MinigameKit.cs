@@ -107,7 +107,7 @@ public static class MinigameKit
             new Node("Prize", Kit.Icon("Coin", 150).As(out var coin), Kit.Text(Words.Fixed("+1"), 130, 90, 72).Outlined().At(135, 0)).As(out var prize));
         return pop.Hidden().With(Animator.Playing(new Clip(1.1f)
             .Y(prize, (0, 0), (0.35f, 190), (0.6f, 170), (1.1f, 240)).Scale(prize, (0, 0.5f), (0.2f, 1.12f), (0.35f, 1))
-            .ScaleX(coin, (0, 1), (0.12f, 0.1f), (0.24f, 1), (0.36f, 0.1f), (0.52f, 1)).Alpha(prize, (0.8f, 1), (1.1f, 0))
+            .ScaleX(coin, (0, 1), (0.09f, 0.3f), (0.2f, 1)).Alpha(prize, (0.8f, 1), (1.1f, 0))
             .At(0, () => sparks.Emit(10)).At(1.1f, () => pop.SetActive(false))));
     }
 

@@ -85,7 +85,7 @@ public sealed partial class ActivePet
         Log.Info("Lock UI");
         if (Trips == 5) raycaster.BlocksTaps = false;
         After(1, () => raycaster.BlocksTaps = true);
-        PopUpManager.instance.CloseAll(-1);
+        PopUpManager.instance.CloseAllButMinigame();
         if (Trips <= 5) ShowTappyHandOnPet();
         if (value == RoomController.CurrentRoomID) PresentLoot(described: Trips > 5);
     }
