@@ -17,6 +17,9 @@ public sealed class RoomTests : GameTest
         var room = RoomController.CurrentRoom!;
         Assert.Equal([7, 102], room.roomItemNodes.Where(item => item.IsLive && item.lRenderer!.Sprite is not null).Select(item => item.LocalID));
         Assert.Equal([0, 5], room.roomDogNodes.Where(spot => spot.GetCurrentActiveCatObject() is { ActiveInTree: true }).Select(spot => spot.LocalID));
+
+        CameraDrag.instance.PlaceCamera(room.roomDogNodes[5].GetCurrentActiveCatObject()!.Position + new Vector2(2, 0));
+        Assert.Equal(LanguageWizard.GetCatName(5, 1), game.Tap("RoomPet_5").Wait(0.3f).TextOf("PetNameTag"));
     }
 
     [Fact]

@@ -39,6 +39,8 @@ public static class Pets
 
         var body = new Node("ActivePet", pet.dogUI, target, pet.coinPosition, pet.itemTextGO, menu.Node.At(-PetMiddle))
             .At(PetMiddle).With(pet).With(pet.Mood).With(happiness);
+        pet.dogInHouse.Add(new FadesWithHud(scene.PopUps.mainCanvas));
+        pet.dogOutside.Add(new FadesWithHud(scene.PopUps.mainCanvas));
         scene.Pet.Holding(body, pet.dogInHouse, pet.dogOutside, care);
         (scene.Hub.petRaycast, scene.Hub.catInteraction) = (tapTarget, careUI);
         scene.PopUps.Add(PetOutSimpleController.Build(out scene.Hub.petOutController));

@@ -14,6 +14,13 @@ public sealed class UIQXRoomSelectorWindow : ItemLogGridWindow<UIQXRoomSelectorP
 
     public override int TotalOrderedItems() => RoomController.Worlds.Count;
 
+    public void OnRoomChange(int id)
+    {
+        dragger.ResetContent();
+        pages[0].Rewind(mainPage);
+        CanvasManager.instance.UI.UpdateShareButtons();
+    }
+
     public void OnIpChanged(int IpIndex)
     {
         roomWindow.OnIpChanged(currentIpIndex = IpIndex);

@@ -77,6 +77,15 @@ public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, U
         SoundManager.instance.PlaySound(eSoundClips.Enter_Store);
     }
 
+    public void GotToNewTrophyToUnlock() => RoomController.CurrentRoom?.ShowNewTrophy(currentSelectedRoomId);
+
+    /// <summary>For when the screen is already covered.</summary>
+    public void BuyAndLoad()
+    {
+        RoomController.LoadRoom(currentSelectedRoomId);
+        CanvasManager.instance.Transition.Fadeout();
+    }
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
