@@ -10,7 +10,8 @@ public sealed class ItemLogTests : GameTest
     {
         Open(Saves.AfterTutorial.WithItems(1, 10, 3));
         Assert.Equal([3, 10, 0, 1, 2, 4, 5, 6, 7, 8, 9, 11], ItemsInView);
-        Assert.Equal(("2/103", ItemManager.GetItemDescription(3, 1)), (game.TextOf("ItemCount"), game.TextOf("ItemLog/ItemLine")));
+        Assert.Equal(("2/103", ItemManager.GetItemDescription(3, 1)),
+            (game.TextOf("ItemCount"), game.TextOf("ItemLog/ItemLine")));
 
         game.Tap("Slot1").Tap("Slot2");
         Assert.Equal(ItemManager.GetItemDescription(10, 1), game.TextOf("ItemLog/ItemLine"));
@@ -32,7 +33,8 @@ public sealed class ItemLogTests : GameTest
     [Fact]
     public void InAnotherRoomItStartsOverAndKeepsNothing()
     {
-        Open(Saves.AfterTutorial.WithItems(1, 5).With("Room_3", 1)).Tap("NextPage").Tap("NextPage").Tap("ItemLog/Close").Wait(0.3f);
+        Open(Saves.AfterTutorial.WithItems(1, 5).With("Room_3", 1)).Tap("NextPage")
+            .Tap("NextPage").Tap("ItemLog/Close").Wait(0.3f);
         RoomController.LoadRoom(3);
         CanvasManager.instance.EnableItemsLog();
         game.Wait(0.4f);

@@ -15,8 +15,10 @@ public sealed class RoomTests : GameTest
     {
         game.Launch(Saves.AfterTutorial.WithItems(1, 7, 102).WithItems(2, 8).WithPets(1, 0, 2, 5).With("ActiveDogAtRoom_1", 2));
         var room = RoomController.CurrentRoom!;
-        Assert.Equal([7, 102], room.roomItemNodes.Where(item => item.IsLive && item.lRenderer!.Sprite is not null).Select(item => item.LocalID));
-        Assert.Equal([0, 5], room.roomDogNodes.Where(spot => spot.GetCurrentActiveCatObject() is { ActiveInTree: true }).Select(spot => spot.LocalID));
+        Assert.Equal([7, 102],
+            room.roomItemNodes.Where(item => item.IsLive && item.lRenderer!.Sprite is not null).Select(item => item.LocalID));
+        Assert.Equal([0, 5], room.roomDogNodes.Where(spot => spot.GetCurrentActiveCatObject() is { ActiveInTree: true })
+            .Select(spot => spot.LocalID));
 
         CameraDrag.instance.PlaceCamera(room.roomDogNodes[5].GetCurrentActiveCatObject()!.Position + new Vector2(2, 0));
         Assert.Equal(LanguageWizard.GetCatName(5, 1), game.Tap("RoomPet_5").Wait(0.3f).TextOf("PetNameTag"));

@@ -8,13 +8,15 @@ public sealed class WorldWindowTests : GameTest
     {
         Open(Saves.AfterTutorial.InRoom(from).With("gems", 13));
         var saved = new HashSet<(int, int, int, int)>();
-        game.Disk.Written += save => saved.Add((save.GetInt("gems"), save.GetInt("Room_5"), save.GetInt("Trophy_5"), save.GetInt("LastRoom")));
+        game.Disk.Written += save =>
+            saved.Add((save.GetInt("gems"), save.GetInt("Room_5"), save.GetInt("Trophy_5"), save.GetInt("LastRoom")));
         game.Tap("PreviousWorld").Wait(0.3f).Tap("BuyWorld").Until(() => RoomController.CurrentRoomID == 0);
         Assert.False(RoomController.CurrentRoom!.TrophyOf(5)!.IsLive);
 
         game.Until(() => game.Sees("Trophy_5"));
         Assert.False(game.Wait(0.5f).CanTap("Scope"));
-        game.Until(() => RoomController.CurrentRoomID == 5 && !CameraDrag.Locked).Until(() => CameraDrag.instance.MainCanvasGroup.Interactable);
+        game.Until(() => RoomController.CurrentRoomID == 5 && !CameraDrag.Locked)
+            .Until(() => CameraDrag.instance.MainCanvasGroup.Interactable);
         saved.Remove((13, 0, 0, from));
         Assert.Equal([(1, 1, 1, 5)], saved);
     }

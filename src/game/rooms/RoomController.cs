@@ -63,7 +63,9 @@ public static class RoomController
         return owned >= total ? 0 : owned < total / 2 ? prices[ID] : prices[ID] / 2;
     }
 
-    /// <summary>Builds the room anew, also when it is already on screen. A room that does not exist gives the home room.</summary>
+    /// <summary>
+    /// Builds the room anew, also when it is already on screen. A room that does not exist gives the home room.
+    /// </summary>
     public static void LoadRoom(int RoomToLoad, Node? parent = null)
     {
         if (RoomToLoad is < 0 or >= TotalRooms)

@@ -23,38 +23,43 @@ sealed class RoomCheck : ILintCheck
         for (var id = 0; id < count; id++)
         {
             if (ItemManager.GetItemSprite(id, room) is null) yield return $"item {id} has no picture";
-            var portrait = Givers.PortraitPath(LanguageWizard.GetItemToonGiver(id, room), RoomController.GetFranchiseIndexByRoomID(room));
+            var portrait =
+                Givers.PortraitPath(LanguageWizard.GetItemToonGiver(id, room), RoomController.GetFranchiseIndexByRoomID(room));
             if (Assets.Load<Sprite>(portrait) is null) yield return $"there is no {portrait}";
         }
 
         foreach (var (pet, points) in layout.Pets.Index())
             for (var point = 0; point < points.Length; point++)
-                if (BackgroundPet.PictureOf(room, pet, point) is null) yield return $"pet {pet} has no pose for stand point {point}";
+                if (BackgroundPet.PictureOf(room, pet, point) is null)
+                    yield return $"pet {pet} has no pose for stand point {point}";
     }
 
     static IEnumerable<string> Misplaced(int room)
     {
         var layout = RoomLayout.Of(room);
         var walls = Assets.Picture($"Rooms/Room_{room}/Backdrop")!.Bounds;
-        List<Thing> items = [.. layout.Items.Select((spot, id) => new Thing($"item {id} ({spot.Name})", ItemManager.GetItemSprite(id, room)!, spot))];
+        List<Thing> items = [.. layout.Items.Select((spot, id) => new Thing($"item {id} ({spot.Name})",
+            ItemManager.GetItemSprite(id, room)!, spot))];
 
         // A pet may be at any of its stand points, so it counts as being at all of them.
         var pets = layout.Pets.Select((points, pet) => points.Select((spot, point) =>
-            new Thing($"pet {pet} at point {point}", BackgroundPet.PictureOf(room, pet, point)!, spot, BackgroundPet.Scale)).ToList()).ToList();
+            new Thing($"pet {pet} at point {point}", BackgroundPet.PictureOf(room, pet, point)!, spot, BackgroundPet.Scale))
+                .ToList()).ToList();
         List<Thing> things = [.. items, .. pets.SelectMany(points => points)];
 
         foreach (var (i, points) in pets.Index())
             foreach (var (one, other) in points.SelectMany(_ => pets.Skip(i + 1).SelectMany(others => others), (a, b) => (a, b)))
-                if (one.Cells.Count(other.Cells.Contains) > MostShared * one.Cells.Count) yield return $"{one.Name} runs into {other.Name}";
+                if (one.Cells.Count(other.Cells.Contains) > MostShared * one.Cells.Count)
+                    yield return $"{one.Name} runs into {other.Name}";
 
-        foreach (var thing in things.Where(thing => !walls.Contains(thing.Extent.Center - thing.Extent.Size / 2)
-                     || !walls.Contains(thing.Extent.Center + thing.Extent.Size / 2) || thing.Extent.Center.Y is > Highest or < Lowest))
+        foreach (var thing in things.Where(thing => !thing.IsWithin(walls)))
             yield return $"{thing.Name} is out of bounds";
 
         List<Thing> backToFront = [.. things.OrderBy(thing => thing.Spot.Order)];
         foreach (var item in items)
         {
-            var inFront = backToFront.Skip(backToFront.IndexOf(item) + 1).Where(other => other.Cells.Overlaps(item.Cells)).ToList();
+            var inFront =
+                backToFront.Skip(backToFront.IndexOf(item) + 1).Where(other => other.Cells.Overlaps(item.Cells)).ToList();
             var covered = item.Cells.Count(cell => inFront.Any(other => other.Cells.Contains(cell))) / (float)item.Cells.Count;
             if (covered > MostCovered)
                 yield return $"{item.Name} is {covered:P0} covered by {string.Join(", ", inFront.Select(other => other.Name))}";
@@ -71,6 +76,9 @@ sealed class RoomCheck : ILintCheck
 
         /// <summary>The squares of a grid over the room in which it is solid.</summary>
         public HashSet<(int, int)> Cells => field ??= Solid();
+
+        public bool IsWithin(Rect walls) => walls.Contains(new(Extent.X, Extent.Y))
+            && walls.Contains(new(Extent.XMax, Extent.YMax)) && Extent.Center.Y is >= Lowest and <= Highest;
 
         HashSet<(int, int)> Solid()
         {

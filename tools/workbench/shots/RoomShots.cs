@@ -19,7 +19,8 @@ sealed class RoomShots : IShotList
         new("ItemLogLastPage", game => ItemLog(game, Saves.Everything.InRoom(4)).Tap("PreviousPage").Wait(0.8f)),
         new("WorldsHere", game => Worlds(game, TwoRooms, turns: 1)),
         new("WorldsBuy", game => Worlds(game, TwoRooms, turns: 2)),
-        new("WorldsGo", game => Worlds(game, Away(Away(Saves.Everything, 3, TimeSpan.FromHours(1)), 4, TimeSpan.FromHours(-1)), turns: 3)),
+        new("WorldsGo",
+            game => Worlds(game, Away(Away(Saves.Everything, 3, TimeSpan.FromHours(1)), 4, TimeSpan.FromHours(-1)), turns: 3)),
     ];
 
     static Shot WholeRoom(string name, Save save) => new(name, game => game.Launch(save))
@@ -27,7 +28,8 @@ sealed class RoomShots : IShotList
         Capture = () => Screen.CaptureWorld(RoomController.CurrentRoom!.data.Bounds, PixelsPerWorldUnit),
     };
 
-    static Save Away(Save save, int room, TimeSpan left) => save.With(TripKeys.Of(room).Flag, 1).WithDate(TripKeys.Of(room).ReturnTime, left);
+    static Save Away(Save save, int room, TimeSpan left) =>
+        save.With(TripKeys.Of(room).Flag, 1).WithDate(TripKeys.Of(room).ReturnTime, left);
 
     static GameDriver ItemLog(GameDriver game, Save save)
     {

@@ -23,7 +23,8 @@ public static class RoomTemplate
         };
         var root = new Node($"Room_{id}",
             Scenery(id, "Far", -200).With(new AccelerometerParalax { displacementVector = new(-2, -1), displacementForce = 60 }),
-            backdrop, room.ItemNode, room.DogNode, room.CatBoxNode, room.logo).Holding(room.SafeNodes).With(room).With(new PansCamera());
+            backdrop, room.ItemNode, room.DogNode, room.CatBoxNode, room.logo)
+                .Holding(room.SafeNodes).With(room).With(new PansCamera());
         if (id == 0) HomeRoom.Furnish(room, layout);
         return root;
     }

@@ -37,7 +37,8 @@ public sealed class GemDogRig : Component, IPointerHandler
             .Turn(earR, (0, 0), (0.2f, 34), (0.4f, -6), (0.6f, 0))
             .Turn(gem, (0, 0), (0.2f, 20), (0.4f, -14), (0.7f, 0))
             .Turn(tail, (0, 0), (0.1f, -24), (0.2f, 10), (0.3f, -24), (0.4f, 10), (0.55f, -18), (0.7f, 0));
-        var animator = new Animator().State("Idle", idle).State("Bark", bark, then: "Idle").OnTrigger("Bark", "Bark", fade: 0.05f);
+        var animator =
+            new Animator().State("Idle", idle).State("Bark", bark, then: "Idle").OnTrigger("Bark", "Bark", fade: 0.05f);
 
         return new Node("GemDog", figure).Sized(240, 250).With(new TapArea { Offset = new(0, 120) })
             .With(animator).With(new GemDogRig { animator = animator, eyes = eyes, mouth = mouth });
@@ -57,7 +58,8 @@ public sealed class GemDogRig : Component, IPointerHandler
     static Node Part(string name) => Kit.Art(Sheet + name);
 
     // The parts are drawn in the sheet's coordinates, so they are moved back by as much as their pivot is moved out.
-    static Node Joint(string name, float x, float y, params Node[] parts) => new Node(name, new Node("Parts", parts).At(-x, -y)).At(x, y);
+    static Node Joint(string name, float x, float y, params Node[] parts) =>
+        new Node(name, new Node("Parts", parts).At(-x, -y)).At(x, y);
 
     void ShowFace(bool eyesOpen, bool mouthOpen)
     {

@@ -16,7 +16,8 @@ public static class ItemManager
 
     public static Sprite? UnknownSprite => Assets.Load<Sprite>("Sprites/generic-item-image");
 
-    public static bool IsItemUnlocked(int LocalID, int Room) => ZephSave.GetPairedIntValue(MixedKeys.RoomItem, LocalID, Room) != 0;
+    public static bool IsItemUnlocked(int LocalID, int Room) =>
+        ZephSave.GetPairedIntValue(MixedKeys.RoomItem, LocalID, Room) != 0;
     public static bool IsDogUnlocked(int LocalID, int Room) => ZephSave.GetPairedIntValue(MixedKeys.DogRoom, LocalID, Room) != 0;
 
     public static void UnlockItem(int LocalID, int Room)
@@ -59,7 +60,8 @@ public static class ItemManager
         Picture(Room, $"Inventory/Inventory_{LocalId}") ?? GetMouthSprite(LocalId, Room);
 
     public static Sprite? GetMomentPortrait(string momentId, int RoomId) => Picture(RoomId, $"MomentPortraits/{momentId}");
-    public static Sprite? GetSpriteForCatTimer(string name, int catId, int roomId) => Picture(roomId, $"CatRun/{catId:D3}/{name}");
+    public static Sprite? GetSpriteForCatTimer(string name, int catId, int roomId) =>
+        Picture(roomId, $"CatRun/{catId:D3}/{name}");
 
     static IEnumerable<int> ItemsOf(int room) => Enumerable.Range(0, RoomItemLimit[room]);
 

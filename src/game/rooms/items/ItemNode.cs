@@ -75,7 +75,8 @@ public sealed class ItemNode : Component
     public void ShowItem(int RoomID)
     {
         if (compositeObject is not null) compositeObject.SetActive(true);
-        else if (lRenderer is not null) (lRenderer.Enabled, lRenderer.Sprite) = (true, ItemManager.GetItemSprite(LocalID, RoomID));
+        else if (lRenderer is not null)
+            (lRenderer.Enabled, lRenderer.Sprite) = (true, ItemManager.GetItemSprite(LocalID, RoomID));
     }
 
     public void HideItem()

@@ -9,7 +9,8 @@ public static class Givers
     public static string NameOf(eToonChar character) => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(
         LanguageWizard.CharacterPairs.FirstOrDefault(pair => pair.Value == character).Key?.ToLowerInvariant() ?? "");
 
-    public static string PortraitPath(eToonChar character, string world) => $"Portraits/{world}/Character_Portraits/Portrait_{character}";
+    public static string PortraitPath(eToonChar character, string world) =>
+        $"Portraits/{world}/Character_Portraits/Portrait_{character}";
 
     /// <summary>A missing portrait is logged against the node that asked for it.</summary>
     public static Sprite? PortraitOf(eToonChar character, string world, Node asker)
@@ -20,5 +21,6 @@ public static class Givers
         return portrait;
     }
 
-    public static Node NameLabel(float width) => Kit.Label(width, 64, 48, TextAlign.Left, Color.Hex("#3a9485")).Named("GiverName");
+    public static Node NameLabel(float width) =>
+        Kit.Label(width, 64, 48, TextAlign.Left, Color.Hex("#3a9485")).Named("GiverName");
 }

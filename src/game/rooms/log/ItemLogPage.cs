@@ -20,7 +20,8 @@ public sealed class ItemLogPage : LoopedPage
     protected override int PageCount => PageLimit;
 
     public static Node Build() =>
-        Layout.Grid("Page", 4, new(220, 230), [.. Enumerable.Range(0, totalSlots).Select(ItemSlot.Build)]).With(new ItemLogPage());
+        Layout.Grid("Page", 4, new(220, 230), [.. Enumerable.Range(0, totalSlots).Select(ItemSlot.Build)])
+            .With(new ItemLogPage());
 
     public override void DrawItems()
     {
@@ -29,7 +30,8 @@ public sealed class ItemLogPage : LoopedPage
         foreach (var (i, slot) in slots.Index())
         {
             var index = CurrentPage * slots.Length + i;
-            if (index < items.Count) slot.InjectData(ItemManager.GetInventorySprite(items[index], ItemLogWindow.roomId), items[index]);
+            if (index < items.Count)
+                slot.InjectData(ItemManager.GetInventorySprite(items[index], ItemLogWindow.roomId), items[index]);
             else slot.DisableSlot();
         }
     }

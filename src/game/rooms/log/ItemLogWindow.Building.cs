@@ -8,11 +8,13 @@ public sealed partial class ItemLogWindow
         ItemLogWindow? log = null;
         var window = Kit.Window("ItemLog", 960, 1440, Game.rowIds.UI_Items, onClose,
             Kit.Panel(860, 430).At(0, 405).Holding(
-                Kit.Disc(300, Palette.Glow).At(-258, 0).Holding(Kit.Picture(null, 236, 236).Named("SelectedItem").Its(out Image item)),
+                Kit.Disc(300, Palette.Glow).At(-258, 0)
+                    .Holding(Kit.Picture(null, 236, 236).Named("SelectedItem").Its(out Image item)),
                 Kit.Picture(null, 140, 140).Named("GiverPortrait").At(-10, 126).Its(out Image avatar),
                 Givers.NameLabel(330).At(245, 126).Its(out Label name),
                 Kit.Label(490, 240, 40, TextAlign.Left).Named("ItemLine").At(165, -76).Its(out Label line)),
-            Pager.Viewport("ItemPages", 952, 700, ItemLogPage.Build, out ItemLogPage[] pages).At(0, -185).Its(out UIDragger dragger),
+            Pager.Viewport("ItemPages", 952, 700, ItemLogPage.Build, out ItemLogPage[] pages)
+                .At(0, -185).Its(out UIDragger dragger),
             Kit.Dots(mostPages).At(0, -572).As(out var dots),
             Kit.Label(400, 70, 52).Named("ItemCount").At(0, -645).Its(out Label count),
             Kit.ArrowButton("PreviousPage", left: true, () => log!.ChangePage(-1)).At(-366, -612),

@@ -38,5 +38,6 @@ public sealed class ItemSlot : Component
         ItemLogWindow.instance!.ItemSlotSelected(this);
     }
 
-    public void ShowState() => BackgroundRenderer.ShowSelected(unlocked && ItemId == ItemLogWindow.SelectedItemID, locked: !unlocked);
+    public void ShowState() =>
+        BackgroundRenderer.ShowSelected(unlocked && ItemId == ItemLogWindow.SelectedItemID, locked: !unlocked);
 }

@@ -32,7 +32,9 @@ public abstract class LoopedPage : Component
         DrawItems();
     }
 
-    /// <summary>For content that is back at rest: this view shows that page in the middle, and the other waits on the right.</summary>
+    /// <summary>
+    /// For content that is back at rest: this view shows that page in the middle, and the other waits on the right.
+    /// </summary>
     public void Rewind(int page = 0)
     {
         (Node.X, CurrentPage) = (0, page);

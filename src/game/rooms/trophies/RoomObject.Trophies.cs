@@ -4,7 +4,9 @@ public sealed partial class RoomObject
 {
     public TrophyNode? TrophyOf(int room) => Trophies.LastOrDefault(trophy => trophy.LocalID == room);
 
-    /// <summary>Flies to the room's trophy, lets it appear, goes on into that room, and gives the camera and the HUD back.</summary>
+    /// <summary>
+    /// Flies to the room's trophy, lets it appear, goes on into that room, and gives the camera and the HUD back.
+    /// </summary>
     public void ShowNewTrophy(int unlockedRoom)
     {
         // It goes with this room. Until then nothing here may start something else, such as a second purchase.

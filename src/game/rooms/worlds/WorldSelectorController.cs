@@ -8,10 +8,12 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
     public static Node Build(Action onClose)
     {
         var rooms = RoomView().Its(out UIQX_IP_WorldWindow worldWindow);
-        var (left, right) = (Arrow("PreviousWorld", worldWindow.leftNotification, -1), Arrow("NextWorld", worldWindow.rightNotification, +1));
+        var left = Arrow("PreviousWorld", worldWindow.leftNotification, -1);
+        var right = Arrow("NextWorld", worldWindow.rightNotification, +1);
 
         // The logos' viewport reaches down behind the postcard, so that a swipe there turns the worlds too.
-        var logos = Pager.Viewport("Logos", Width - 8, 900, Logo, out UIQXRoomSelectorPage[] pages).At(0, 120).Its(out UIDragger dragger);
+        var logos =
+            Pager.Viewport("Logos", Width - 8, 900, Logo, out UIQXRoomSelectorPage[] pages).At(0, 120).Its(out UIDragger dragger);
         var dots = Kit.Dots(RoomController.Worlds.Count).At(0, 262);
         var carousel = new Node("Carousel", logos, dots, left, right).With(new UIQXRoomSelectorWindow
         {
@@ -40,10 +42,12 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
     static Node Arrow(string name, Node badge, int side) =>
         Kit.ArrowButton(name, left: side < 0, null).At(side * 372, LogoY).Holding(badge.At(side * 48, 54));
 
-    static Node Logo() => new Node("Page", Kit.Picture(null, 496, 248).At(0, LogoY - 120).Its(out Image logo).With(new UIQXRoomSelectorItem(logo)))
+    static Node Logo() =>
+        new Node("Page", Kit.Picture(null, 496, 248).At(0, LogoY - 120).Its(out Image logo).With(new UIQXRoomSelectorItem(logo)))
         .With(new UIQXRoomSelectorPage());
 
-    static Node Postcard() => new Node("Page", Kit.Picture(null, 720, 520).Its(out Image picture).With(new UIQX_IP_WorldItem(picture)))
+    static Node Postcard() =>
+        new Node("Page", Kit.Picture(null, 720, 520).Its(out Image picture).With(new UIQX_IP_WorldItem(picture)))
         .With(new UIQX_IP_WorldPage());
 
     static Node RoomView()
@@ -58,7 +62,8 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
                 pictures,
                 Frame(),
                 Seal("Padlock", Kit.Icon("Lock", 78), Palette.Gold).At(-335, 235).As(out var padlock),
-                Seal("CatIsOut", Kit.Picture(PetPictures.Pose(0, 0, "run_a"), 100, 100), Palette.Lilac).At(335, 235).As(out var catIsOut),
+                Seal("CatIsOut", Kit.Picture(PetPictures.Pose(0, 0, "run_a"), 100, 100), Palette.Lilac)
+                    .At(335, 235).As(out var catIsOut),
                 Kit.Badge(96).Named("CatIsBack").At(345, 245).As(out var catIsBack)).At(0, PostcardY).As(out var postcard),
             Kit.Label(820, 90, 60).Named("RoomName").At(0, -375).Its(out Label name),
             Kit.Panel(460, 110, radius: 55).Named("YouAreHere").At(0, ButtonY).As(out var here)
@@ -68,7 +73,8 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
                     Kit.Icon("Gem", 84).At(-62, 0),
                     Kit.Label(130, 100, 64).At(48, 0).Its(out Label price)))
                 .At(-215, ButtonY).Its(out AnimatedButton gems),
-            Beckoning(Kit.Button("BuyWorld", Game.rowIds.General_Buy, null, width: 390).Its(out AnimatedButton buy)).At(155, ButtonY));
+            Beckoning(Kit.Button("BuyWorld", Game.rowIds.General_Buy, null, width: 390).Its(out AnimatedButton buy))
+                .At(155, ButtonY));
 
         return view.With(new UIQX_IP_WorldWindow
         {
@@ -85,5 +91,6 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
     static Node Seal(string name, Node picture, Color color) => Kit.Card(128, 128, color, 64).Named(name).Holding(picture);
 
     static Node Beckoning(Node button) =>
-        new Node("Beckoning", button).With(Animator.Playing(new Clip(1.4f, loop: true).Scale(button, (0, 1), (0.2f, 1.05f), (0.6f, 1))));
+        new Node("Beckoning", button)
+            .With(Animator.Playing(new Clip(1.4f, loop: true).Scale(button, (0, 1), (0.2f, 1.05f), (0.6f, 1))));
 }

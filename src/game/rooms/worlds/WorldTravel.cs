@@ -5,7 +5,9 @@ public static class WorldTravel
 {
     /// <summary>The gems that any further room costs; null when all are owned.</summary>
     public static int? NextPrice =>
-        RoomController.GetUnlockedRooms().Count is var owned && owned < RoomController.roomPrices.Count ? RoomController.roomPrices[owned] : null;
+        RoomController.GetUnlockedRooms().Count is var owned and < RoomController.TotalRooms
+            ? RoomController.roomPrices[owned]
+            : null;
 
     public static bool CanAffordNext => NextPrice is { } price && Inventory.CanSpend(eCurrencyType.gem, price);
 
@@ -29,7 +31,8 @@ public static class WorldTravel
     /// </summary>
     public static bool TryBuy(int room)
     {
-        if (RoomController.IsRoomUnlocked(room) || NextPrice is not { } price || !Inventory.Spend(eCurrencyType.gem, price)) return false;
+        if (RoomController.IsRoomUnlocked(room) || NextPrice is not { } price || !Inventory.Spend(eCurrencyType.gem, price))
+            return false;
         RoomController.UnlockRoom(room);
         RoomController.LastRoom = room;
         CameraDrag.Locked = true;

@@ -28,8 +28,11 @@ public sealed partial class CameraDrag : Component, IPointerHandler, IDragHandle
         set => _Locked = value;
     }
 
-    /// <summary>How far the camera's centre may go from the room's. A room no larger than the view holds it in the middle.</summary>
-    public Vector2 clampCameraPos => Vector2.Max(default, new Vector2(limitMaxX - Camera.Size * aspectRatio, limitMaxY - Camera.Size) * 0.995f);
+    /// <summary>
+    /// How far the camera's centre may go from the room's. A room no larger than the view holds it in the middle.
+    /// </summary>
+    public Vector2 clampCameraPos =>
+        Vector2.Max(default, new Vector2(limitMaxX - Camera.Size * aspectRatio, limitMaxY - Camera.Size) * 0.995f);
 
     static float pixelDistance => 2 * Camera.Size * aspectRatio / Screen.Width;
 

@@ -21,7 +21,8 @@ public sealed class CameraFocus : Component
     public static void AddTo(GameScene scene)
     {
         var camera = scene.World.Add(new Node("MainCamera")).Sized(Screen.Size * 10).Sorted(Layer.Background, short.MinValue);
-        var drag = camera.Add(new CameraDrag { mCollider = camera.Add(new TapArea()), MainCanvasGroup = scene.PopUps.mainCanvas });
+        var drag =
+            camera.Add(new CameraDrag { mCollider = camera.Add(new TapArea()), MainCanvasGroup = scene.PopUps.mainCanvas });
         scene.Hub.cameraDragger = drag;
         scene.Hub.focus = camera.Add(new CameraFocus { cameraDrag = drag, FocusArea = Rect.Around(default, new(120, 900)) });
     }
@@ -31,8 +32,11 @@ public sealed class CameraFocus : Component
 
     /// <param name="Offset">How far above the target the camera aims, in world units.</param>
     /// <param name="customZoom">The camera's size at the end; 0 for <see cref="MinZoomValue"/>.</param>
-    public void CallTargetAndZoom(Node PositionToTarget, Action? EndTargetCallback = null, float Offset = 0, float customZoom = 0) =>
-        Restart(ref FollowRoutine, Then(ZoomIn(PositionToTarget, Offset, customZoom == 0 ? MinZoomValue : customZoom), EndTargetCallback));
+    public void CallTargetAndZoom(Node PositionToTarget, Action? EndTargetCallback = null, float Offset = 0, float customZoom = 0)
+    {
+        var zoom = ZoomIn(PositionToTarget, Offset, customZoom == 0 ? MinZoomValue : customZoom);
+        Restart(ref FollowRoutine, Then(zoom, EndTargetCallback));
+    }
 
     public void CallUnfocus(Action? EndCallback = null) => Restart(ref FollowRoutine, Then(ZoomOut(), EndCallback));
 

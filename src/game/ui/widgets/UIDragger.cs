@@ -25,7 +25,9 @@ public sealed class UIDragger : Component, IDragHandler
     public void FakeSwipeLeft() => FakeSwipe(-ArrowPush);
     public void FakeSwipeRight() => FakeSwipe(ArrowPush);
 
-    /// <summary>Pushes on from the page that the content is heading for, so that every one of several quick taps counts.</summary>
+    /// <summary>
+    /// Pushes on from the page that the content is heading for, so that every one of several quick taps counts.
+    /// </summary>
     public void FakeSwipe(float delta)
     {
         (StartTime, EndDragObjectPosition) = (Clock.Time - 0.1f, DragTarget.X);
@@ -57,7 +59,8 @@ public sealed class UIDragger : Component, IDragHandler
 
     protected override void OnFrame()
     {
-        if (!IsDraging) DragTarget.X = Maths.Lerp(EndDragObjectPosition, EndTargetVector, (Clock.Time - StartTime) * EasesPerSecond);
+        if (!IsDraging)
+            DragTarget.X = Maths.Lerp(EndDragObjectPosition, EndTargetVector, (Clock.Time - StartTime) * EasesPerSecond);
     }
 
     void SettleOn(float page) => EndTargetVector = Looped ? page : Math.Max(MinX, Math.Min(MaxX, page));
