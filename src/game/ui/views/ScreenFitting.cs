@@ -1,0 +1,49 @@
+namespace DadidiZudu;
+
+/// <summary>Adjusts its node once, on a screen at least twice as tall as it is wide. A letterboxed window never is.</summary>
+public abstract class TallScreenFitter : Component
+{
+    public Vector2 ScreenSize { get; init; } = Screen.Size;
+
+    protected abstract void Fit();
+
+    protected override void OnFirstFrame()
+    {
+        if ((int)ScreenSize.Y / (int)ScreenSize.X > 1) Fit();
+    }
+}
+
+public sealed class ScreenScaler : TallScreenFitter
+{
+    public float[] Scales = [];
+
+    protected override void Fit()
+    {
+        if (Scales is [var scale, ..]) Node.Scaled(scale);
+    }
+}
+
+public sealed class MoveBtnsIphoneX : TallScreenFitter
+{
+    public float[] offsetVale = [];
+    public bool vertical = true;
+
+    protected override void Fit()
+    {
+        if (offsetVale is [var offset, ..]) Node.LocalPosition += offset * (vertical ? Vector2.UnitY : Vector2.UnitX);
+    }
+}
+
+/// <summary>Names the width for a tall screen. No screen takes it up.</summary>
+public sealed class ChangeWidthIfIphoneX : Component
+{
+    public float newWidth;
+}
+
+/// <summary>Widens the intro, which is narrower than the screen, until it fills it.</summary>
+public sealed class QXIntroScaler : Component
+{
+    public const float videoAspectRatio = 0.478f;
+
+    protected override void OnCreate() => Node.Scaled(Screen.Width / Screen.Height / videoAspectRatio);
+}

@@ -1,0 +1,60 @@
+namespace DadidiZudu;
+
+/// <summary>Draws its node in front of whatever stands higher up in the room.</summary>
+public abstract class HeightSorter : Component
+{
+    const float OrdersPerUnit = 200;
+
+    /// <summary>It never moves, so it is sorted only once.</summary>
+    public bool isStatic;
+
+    protected virtual float Height => Node.Position.Y;
+
+    protected override void OnFirstFrame()
+    {
+        if (!isStatic) return;
+        OnFrame();
+        Enabled = false;
+    }
+
+    protected override void OnFrame() => Node.Sorted(Node.Depth?.Layer ?? Layer.Default, -(int)(Height * OrdersPerUnit));
+}
+
+public sealed class SortAxis : HeightSorter
+{
+    bool sorting;
+
+    /// <summary>Lifts a roaming pet over the portal, until it is shown anew.</summary>
+    public void SetSortingToPortal()
+    {
+        sorting = false;
+        Node.Sorted(Layer.UI, 1);
+    }
+
+    protected override void OnEnable()
+    {
+        sorting = true;
+        Node.Sorted(Layer.Default, Node.Depth?.Order ?? 0);
+    }
+
+    protected override void OnFrame()
+    {
+        if (sorting) base.OnFrame();
+    }
+}
+
+public sealed class SortSpriteAxis : HeightSorter
+{
+    /// <summary>From the node to where the picture touches the ground, in world units.</summary>
+    public float FakeOffset;
+
+    protected override float Height => base.Height + FakeOffset;
+}
+
+public sealed class MeshOrder : Component
+{
+    public int SortingOrder;
+    public Layer SortingLayerID = Layer.Default;
+
+    protected override void OnCreate() => Node.Sorted(SortingLayerID, SortingOrder);
+}
