@@ -17,6 +17,7 @@ public static class Shell
         GenericConfirmation.AddTo(scene);
         GameEmmiterController.AddTo(scene);
         SceneNameManager.AddTo(scene);
+        FlashEffect.AddTo(scene);
     }
 
     /// <summary>What comes and goes with the foreground pet. It follows <see cref="Pets.AddTo"/>.</summary>

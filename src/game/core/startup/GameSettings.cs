@@ -8,6 +8,9 @@ public sealed partial record GameSettings
     /// <summary>Turns on the cheats and the developer keys.</summary>
     public bool Developer { get; init; }
 
+    /// <summary>The shop that this build is sold in, if any.</summary>
+    public string AppStore { get; init; } = "";
+
     /// <summary>With an address left empty, its feature makes no request and shows no button.</summary>
     public string PrivacyPolicyAddress { get; init; } = "";
 

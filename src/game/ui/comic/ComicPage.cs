@@ -14,7 +14,7 @@ public static class ComicPage
             .Holding(Kit.Art("UI/Comic/Props/paw"), panel.Node));
         var hint = new Node("ComicHint",
             Kit.Text(ShellTexts.Instance.GetRow(ShellTexts.rowIds.TapToGoOn), 560, 110, 54),
-            TappingHand.Build("ComicHand").At(350, 36).Scaled(0.6f));
+            TappingHand.Build("ComicHand").At(330, 66).Scaled(0.5f));
         return Kit.Window("Comic", 1000, 1720, null, null, [.. places, hint.At(0, -772), Kit.Blocker("ComicTaps")])
             .With(comic).With(new Button(TurnPage));
 
@@ -29,7 +29,7 @@ public static class ComicPage
 
     static Animator Bored()
     {
-        var cat = Cat(0.6f, "loaf", out var pose).At(-30, -190);
+        var cat = Cat(0.6f, "bored", out var pose).At(-30, -190);
         var spider = Prop("spider").At(300, 110);
         var fluff = Prop("fluff").At(-520, -185);
         var thought = Prop("thought").At(-235, 110);
@@ -39,7 +39,7 @@ public static class ComicPage
             .X(fluff, (0, 0), (5, 1060)).Turn(fluff, (0, 0), (5, -900))
             .Y(fluff, (0, 0), (1, 0), (1.4f, 30), (1.8f, 0), (2.6f, 0), (2.9f, 22), (3.2f, 0))
             .Scale(thought, (0.4f, 0), (0.7f, 1.08f), (0.85f, 1), (4.6f, 1), (4.9f, 0))
-            .At(0, () => pose("loaf")).At(2.3f, () => pose("stretch")).At(3.7f, () => pose("sleep"));
+            .At(0, () => pose("bored")).At(2.3f, () => pose("stretch")).At(3.7f, () => pose("sleep"));
         return Panel("Bored", clip, eSoundClips.Purr, Kit.Art("UI/Comic/Attic"), spider, cat, thought, fluff);
     }
 
