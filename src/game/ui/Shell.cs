@@ -24,6 +24,7 @@ public static class Shell
     public static void AddAroundPet(GameScene scene)
     {
         InsideUI.AddTo(scene);
+        scene.PopUps.popItem = scene.ActivePet.itemTextGO;
         scene.Outside = scene.ActivePet.dogOutside.Add(new OutsideUI());
     }
 }

@@ -15,7 +15,8 @@ public sealed class WidgetGallery : IShotList
     {
         game.Launch(Saves.AfterTutorial.With("gold", 150).With("gems", 3)).Wait(0.5f);
         Scenes.Root.Add(Node.Canvas("WidgetGallery", 330, Kit.Panel(Screen.Width, Screen.Height, Palette.Cream, 0).With(new TapArea()),
-            Layout.Grid("Cells", 5, new(208, 212), [.. Colours(), .. Pictures(), .. Motion(), .. Showing(), .. Taps()]).At(0, 170),
+            Layout.Grid("Cells", 6, new(206, 240), [.. Colours(), .. Pictures(), .. Motion(), .. Showing(), .. Taps()])
+                .At(0, 180).Scaled(0.85f),
             Tabs().At(-340, -640), List().At(-340, -850), Exchanges().At(350, -700), DropDown().At(10, -560)));
         return game.Wait(0.5f);
     }

@@ -16,7 +16,7 @@ public static class ComicPage
             Kit.Text(ShellTexts.Instance.GetRow(ShellTexts.rowIds.TapToGoOn), 560, 110, 54),
             TappingHand.Build("ComicHand").At(330, 66).Scaled(0.5f));
         return Kit.Window("Comic", 1000, 1720, null, null, [.. places, hint.At(0, -772), Kit.Blocker("ComicTaps")])
-            .With(comic).With(new Button(TurnPage));
+            .At(0, -46).With(comic).With(new Button(TurnPage));
 
         void TurnPage()
         {
@@ -45,19 +45,19 @@ public static class ComicPage
 
     static Animator SlipsOut()
     {
-        var cat = Cat(0.36f, "run_a", out var pose).At(-300, -125);
+        var cat = Cat(0.36f, "sit", out var pose).At(-300, -125);
         var stars = Prop("stars");
         var comet = Prop("comet").At(-60, 260);
-        var clip = new Clip(3.6f, loop: true)
-            .Scale(cat, (0, 0), (0.35f, 0.72f), (0.8f, 0.72f), (1.3f, 1))
-            .Y(cat, (0, 60), (0.8f, 60), (1.1f, 130), (1.4f, 0), (2, 0), (2.3f, 70), (2.6f, 0))
-            .Alpha(stars, (0, 1), (0.9f, 0.45f), (1.8f, 1), (2.7f, 0.45f), (3.6f, 1))
-            .Eased(Ease.Linear).X(cat, (0.8f, 0), (3.6f, 900))
-            .X(comet, (1.2f, 0), (2, 260)).Y(comet, (1.2f, 0), (2, -130)).Alpha(comet, (1.2f, 0), (1.4f, 1), (2, 0))
-            .At(0, () => pose("wave"));
-        for (var i = 0; i < 28; i++)
+        var clip = new Clip(7)
+            .Scale(cat, (0, 0.3f), (0.35f, 0.72f), (0.8f, 0.72f), (1.3f, 1))
+            .Y(cat, (0, 50), (0.8f, 60), (1.1f, 130), (1.4f, 0), (2.4f, 0), (2.7f, 50), (3, 0), (5, 0), (5.3f, 50), (5.6f, 0))
+            .Alpha(stars, (0, 1), (1, 0.45f), (2, 1), (3, 0.45f), (4, 1), (5, 0.45f), (6, 1))
+            .Eased(Ease.Linear).X(cat, (0.8f, 0), (2.4f, 530))
+            .X(comet, (3, 0), (3.8f, 260)).Y(comet, (3, 0), (3.8f, -130)).Alpha(comet, (3, 0), (3.2f, 1), (3.8f, 0))
+            .At(0, () => pose("sit")).At(2.4f, () => pose("stand")).At(3, () => pose("wave")).At(5, () => pose("cheer"));
+        for (var i = 0; i < 16; i++)
         {
-            var frame = PetPictures.RunFrames[i % PetPictures.RunFrames.Count];
+            var frame = PetPictures.RunFrames.Cycled(i);
             clip.At(0.8f + i * 0.1f, () => pose(frame));
         }
 

@@ -44,6 +44,15 @@ public sealed partial class CanvasManager : Component
     public void ToggleSelector(Node o) => o.SetActive(!o.ActiveInTree);
     public void EnableShareCatUI() => PopUpManager.instance.OpenPopUp(ShareCatWindow);
 
+    public void ReloadRoomObjects()
+    {
+        RoomController.CurrentRoom?.UpdateRoomDogNodes();
+        RoomController.CurrentRoom?.UpdateRoomItemNodes();
+    }
+
+    /// <summary>The developer tools call this; a room needs nothing done to it.</summary>
+    public void ReloadRoom() { }
+
     public void EnableUpperGroup()
     {
         UpperGroup.Alpha = CurrencyGroup.Alpha = 1;

@@ -11,6 +11,7 @@ public sealed partial class PopUpManager
     /// <summary>The back key: closes what is in front, and asks whether to quit when there is nothing to close.</summary>
     public void Back()
     {
+        ActivePet.instance.isBuyingCat = false;
         if (isntantiatedGO is { } menu)
         {
             menu.DestroyNow();

@@ -19,15 +19,18 @@ public sealed partial class PopUpManager : Component
     public Node? exitPopUp, rateMe, minigameUI, miniGameContainer, selectLanguageInit, popItem, cloudSaveCompare;
 
     Routine? closeRoutine;
+    Node? shrinking;
     int inputBlocks;
 
-    public bool closing { get; private set; }
+    public bool closing => shrinking is not null;
     public Node? isntantiatedGO { get => field is { IsDestroyed: false } ? field : null; private set; }
 
     public Node? TopMost => popUps.FindLast(static entry => entry is { Active: true });
 
     public void OpenPopUp(Node? go)
     {
+        // Asked for again while it shrinks: it starts afresh instead of vanishing a moment later.
+        if (closing && go == shrinking) EndClose();
         go?.SetActive(true);
         CountPopUpsOpen();
     }
@@ -44,7 +47,7 @@ public sealed partial class PopUpManager : Component
     {
         if (go is not { Active: true }) return;
         if (closing) go.SetActive(false);
-        else Restart(ref closeRoutine, Close(go));
+        else BeginClose(go);
     }
 
     /// <param name="except">The entry that stays open, or -1.</param>
@@ -118,14 +121,19 @@ public sealed partial class PopUpManager : Component
 
     protected override void OnCreate() => instance = this;
 
-    IEnumerable<Wait> Close(Node go)
+    void BeginClose(Node go)
     {
-        closing = true;
+        shrinking = go;
         CountInputBlocks(+1);
         go.Get<ScaleTweener>()?.CloseTween();
-        yield return Wait.Seconds(CloseSeconds);
-        go.SetActive(false);
-        closing = false;
+        closeRoutine = After(CloseSeconds, EndClose);
+    }
+
+    void EndClose()
+    {
+        closeRoutine?.Stop();
+        (var go, shrinking) = (shrinking, null);
+        go?.SetActive(false);
         CountInputBlocks(-1);
         CountPopUpsOpen();
     }

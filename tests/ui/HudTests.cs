@@ -1,0 +1,78 @@
+namespace DadidiZudu.Tests;
+
+public sealed class HudTests : GameTest
+{
+    [Fact]
+    public void Settings_take_effect_at_once_and_last()
+    {
+        game.Launch(Saves.AfterTutorial).Tap("Menu").Tap("OpenSettings").Wait(0.5f);
+        Assert.Equal(0.35f, SlideTo(0.37f));
+        Assert.Equal(0.95f, SlideTo(1.01f));
+        game.Tap("Music").Tap("Notifications").Tap("German").Wait(0.1f);
+        Assert.Equal("Deutsch", game.TextOf("LanguageName"));
+        Assert.Equal("Einstellungen", game.TextOf("Title"));
+
+        game.Relaunch().Tap("Menu").Tap("OpenSettings").Wait(0.5f);
+        Assert.All(["Music", "Notifications"], name => Assert.False(game.Find(name)!.Require<Toggle>().IsOn));
+        game.Tap("Music");
+        Assert.Equal(0.7f, game.Find("Volume")!.Require<Slider>().Value);
+
+        float SlideTo(float share)
+        {
+            var slider = game.Find("Volume")!;
+            game.TapAt(GameDriver.PointOf(slider) + new Vector2((share - 0.5f) * slider.Size.X, 0));
+            return SoundManager.instance.GetMusicVolume();
+        }
+    }
+
+    [Fact]
+    public void The_menu_links_only_to_addresses_that_are_set()
+    {
+        game.Settings = new() { PrivacyPolicyAddress = "https://example.com/privacy" };
+        game.Launch(Saves.AfterTutorial).Tap("Menu").Wait(0.5f);
+        Assert.True(game.CanTap("Privacy"));
+        Assert.False(game.Sees("LikeUs") || game.Sees("FollowUs"));
+    }
+
+    [Fact]
+    public void A_tap_completes_a_balloon_and_only_a_later_one_goes_on()
+    {
+        var continued = 0;
+        game.Launch(Saves.AfterTutorial).Wait(1);
+        ChatUI.instance.TriggerChat(eGameChats.main, Game.rowIds.Tutorial_4, null, () => continued++, showArrow.bottom);
+        Assert.False(game.Wait(0.2f).CanTap("Menu"));
+
+        game.TapAt(new(540, 1500)).TapAt(new(540, 1500));
+        Assert.False(AnimatedGameText.noTap);
+        Assert.Equal(0, continued);
+        game.Wait(0.6f).TapAt(new(540, 1500));
+        Assert.Equal(1, continued);
+
+        ChatUI.instance.TriggerChat(eGameChats.main, Game.rowIds.Tutorial_5, null, null, showArrow.bottom);
+        ChatUI.instance.DisableChat(eGameChats.main);
+        Assert.False(AnimatedGameText.noTap || game.Wait(1).Sees("BottomArrow"));
+        Assert.True(game.CanTap("Menu"));
+    }
+
+    [Fact]
+    public void A_name_tag_goes_some_time_after_the_last_tap()
+    {
+        game.Launch(Saves.AfterTutorial);
+        SceneNameManager.instance.SetName(0);
+        game.Wait(2);
+        SceneNameManager.instance.SetName(1);
+        Assert.Equal(LanguageWizard.GetCatName(1, 1), game.Wait(2).TextOf("PetNameTag"));
+        Assert.False(game.Wait(1).Sees("PetNameTag"));
+    }
+
+    [Fact]
+    public void Tabs_and_drop_downs_answer_taps_and_no_small_component_faults()
+    {
+        WidgetGallery.Open(game).Tap("Tab1").Tap("DropDown").Tap("Choice2");
+        Assert.Equal((false, true, false), (game.Sees("Page0"), game.Sees("Page1"), game.Sees("Choices")));
+        Assert.Equal(LanguageWizard.GetGameRoomName(3), game.TextOf("Chosen"));
+        foreach (var cell in game.Find("Cells")!.Children) game.TapAt(GameDriver.PointOf(cell));
+        Assert.Equal("OnTap", game.Find("TapStar")!.Require<Animator>().CurrentState);
+        Assert.Equal("OnTap2", game.Wait(0.5f).Tap("TapStar").Find("TapStar")!.Require<Animator>().CurrentState);
+    }
+}

@@ -1,0 +1,66 @@
+namespace DadidiZudu.Tests;
+
+public sealed class PopUpTests : GameTest
+{
+    static PopUpManager PopUps => PopUpManager.instance;
+
+    public PopUpTests() => game.Launch(Saves.AfterTutorial).Wait(1);
+
+    [Fact]
+    public void Escape_closes_the_front_window_first_and_asks_to_leave_last()
+    {
+        game.Tap("Menu").Tap("OpenSettings").Wait(0.5f);
+        PopUps.OpenPopUp(PopUps.popUps[0]);
+        Assert.False(game.Wait(0.5f).CanTap("OpenSettings"));
+
+        game.Escape().Wait(0.5f);
+        Assert.False(game.Sees("SettingsWindow"));
+        Assert.True(game.CanTap("OpenSettings"));
+        Assert.False(game.CanTap("Pet"));
+
+        game.Escape().Escape().Wait(0.5f);
+        Assert.False(game.Sees("ExitPopUp"));
+        Assert.True(game.CanTap("Pet"));
+
+        game.Escape().Tap("No").Wait(0.5f);
+        Assert.False(game.Stage.QuitRequested);
+        Assert.True(game.Escape().Tap("Yes").Stage.QuitRequested);
+    }
+
+    [Fact]
+    public void A_window_that_is_asked_for_while_it_closes_stays_open()
+    {
+        game.Tap("Menu").Wait(0.5f);
+        PopUps.CloseAllAndOpen(PopUps.popUps[0]);
+        Assert.True(game.Wait(0.5f).CanTap("OpenSettings"));
+    }
+
+    [Fact]
+    public void Escape_dismisses_a_question_but_not_the_window_under_it_and_closing_all_answers_no()
+    {
+        var answers = "";
+        game.Tap("Menu").Wait(0.5f);
+        Ask();
+        game.Escape().Wait(0.5f);
+        Assert.True(game.CanTap("OpenSettings"));
+        Ask();
+        PopUps.CloseAll(-1);
+        Ask();
+        game.Tap("Yes");
+        Assert.Equal("no yes ", answers);
+
+        void Ask() => GenericConfirmation.instance.Ask("?", () => answers += "yes ", () => answers += "no ");
+    }
+
+    [Fact]
+    public void The_comic_shows_every_panel_however_fast_it_is_tapped_and_then_closes()
+    {
+        game.Stage.Root.Find("Comic")!.SetActive(true);
+        game.Wait(0.5f).Tap("Comic").Tap("Comic").Tap("Comic").Wait(5.8f);
+        Assert.True(game.Sees("SlipsOut"));
+        Assert.False(game.Sees("ComesHome"));
+        game.Until(() => game.Sees("ComesHome")).Wait(7).Tap("Comic").Wait(0.5f);
+        Assert.False(game.Sees("Comic"));
+        Assert.True(game.CanTap("Pet"));
+    }
+}
