@@ -10,7 +10,7 @@ public sealed class HudTests : GameTest
         Assert.Equal(0.95f, SlideTo(1.01f));
         game.Tap("Music").Tap("Notifications").Tap("German").Wait(0.1f);
         Assert.Equal("Deutsch", game.TextOf("LanguageName"));
-        Assert.Equal("Einstellungen", game.TextOf("Title"));
+        Assert.Equal("Optionen", game.TextOf("Title"));
 
         game.Relaunch().Tap("Menu").Tap("OpenSettings").Wait(0.5f);
         Assert.All(["Music", "Notifications"], name => Assert.False(game.Find(name)!.Require<Toggle>().IsOn));

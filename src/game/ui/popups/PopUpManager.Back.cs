@@ -42,6 +42,7 @@ public sealed partial class PopUpManager
     void BackOutOfView()
     {
         if (selectLanguageInit is { ActiveInTree: true }) selectLanguageInit.Require<SelectLanguageTutorial>().AceptLanguage();
+        else if (popItem is { ActiveInTree: true }) ActivePet.instance.OnTap();
         else ShowQuitGameAlert();
     }
 }
