@@ -32,7 +32,7 @@ public static partial class PetTravelController
     public static void SendPetToSteal()
     {
         var kind = GetRandomTheftType();
-        //BARK
+        SoundManager.instance.PlaySound(ActivePet.RandomBark());
         if (isCheating) kind = eTheftTypes.GenericItem;
 
         var isItem = kind == eTheftTypes.GenericItem;
@@ -61,6 +61,7 @@ public static partial class PetTravelController
         }
 
         WriteTrip(IsScripted ? TravelCount : Chance.Pick(locked));
+        AskForRating(fromTrip: 13);
         AddToStreak(eTheftTypes.GenericItem);
         Analytics.Send("PetTravel", ("Room", Room), ("Type", "Item"));
     }
@@ -75,6 +76,7 @@ public static partial class PetTravelController
         }
 
         WriteTrip(IsScripted ? TravelCount : Chance.Pick(owned));
+        AskForRating(fromTrip: 26);
         Analytics.Send("CatTravel", ("Room", Room), ("Type", "Gold"));
         AddToStreak(eTheftTypes.Gold);
     }
@@ -89,5 +91,11 @@ public static partial class PetTravelController
 
         Prefs.SetInt(StreakType, (int)type);
         Prefs.DeleteKey(StreakCount);
+    }
+
+    static void AskForRating(int fromTrip)
+    {
+        if (Prefs.GetInt("Rated") != 1 && TravelCount >= fromTrip && DateEvents.GetDate("NextRateMoment") < Clock.DeviceNow)
+            PopUpManager.instance.OpenRateMe();
     }
 }

@@ -45,7 +45,7 @@ public sealed class Newcomer(GameDriver game)
 
         if (game.Find("Hand") is { } hand)
         {
-            game.TapAt(GameDriver.PointOf(hand));
+            game.TapAt(GameDriver.PointOf(hand)).Wait(Glance);
             return true;
         }
 

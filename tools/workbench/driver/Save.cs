@@ -8,6 +8,8 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
 {
     public Save With(string key, object value) => new(Values.SetItem(key, value));
 
+    public Save WithFlags(params IEnumerable<string> keys) => keys.Aggregate(this, (save, key) => save.With(key, 1));
+
     public Save Without(string key) => new(Values.Remove(key));
 
     /// <summary>Adds a named date, that far from the moment at which a driven game starts.</summary>

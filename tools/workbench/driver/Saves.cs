@@ -10,7 +10,10 @@ public static class Saves
     public static Save AfterTutorial { get; } = Empty
         .With("Tutorial_Finished_Shed", 1).With("startTutorialQX", 1).With("NewRoomTutorial", 1).With("FirstMomentUnlocked", 0)
         .With("FirstPurchasedRoomObject", 1).With("TravelTimes", 12).With("IsStealingAtRoom_0", 0)
-        .WithItems(0, Enumerable.Range(0, 6)).InRoom(1);
+        .WithItems(0, Enumerable.Range(0, 6)).InRoom(1).WithPets(0, 0).WithPets(1, 0).WithFlags(
+            "Tutorial_Finished_Garden", "Tutorial_Finished_Lobby", "TheresMoreTutorial", "FeedTutorialShowed", "tutorialTreatFirstTime",
+            "ReadyToGoTutorial", "WashTutorialShowed", "PetTutorialShowed", "LastOneStatue", "FirstTimeInRoom_1",
+            "OnPetTapped_2", "OnPetTapped_3", "OnPetTapped_4", "OnPetTapped_5", "OnPetTapped_6", "NewPetGemsGiven");
 
     /// <summary>In the home room with that many trips done, 0 to 6, and the pet at home.</summary>
     public static Save InTutorial(int trips) => trips == 0 ? Empty : Empty

@@ -7,6 +7,9 @@ public sealed partial class ActivePet
 
     const float SendGuardSeconds = 2;
 
+    // On its shoulder: further out, the hand seems to point at whatever stands beside it.
+    static readonly Vector2 HandOffset = new(0.4f, -0.5f);
+
     public CatOutBellController? bellController;
 
     /// <summary>The giver's line about the loot.</summary>
@@ -107,7 +110,7 @@ public sealed partial class ActivePet
 
     public IEnumerable<Wait> ShowHandCo()
     {
-        CanvasManager.instance.EnableHandRenderOff(Node.Position + Vector2.UnitX, 0);
+        CanvasManager.instance.EnableHandRenderOff(Node.Position + HandOffset, 0);
         yield return Wait.Seconds(0.5f);
         CanvasManager.instance.HandRenderOn();
     }

@@ -36,12 +36,12 @@ public sealed class OnCatSentBell : Component
 
     public void ChooseRandomBellType()
     {
-        isAd = Chance.Range(0, 100) <= HighestAdDraw && TripAds.IsReady;
+        isAd = Chance.Range(0, 100) <= HighestAdDraw && ZephAds.instance.isAdReady;
         var offered = PetTravelController.TravelCount >= FirstDrawTrip;
         AdBell.SetActive(offered && isAd);
         NormalBell.SetActive(offered && !isAd);
         if (!NormalBell.Active) NormalAd.SetActive(false);
-        else if (TripAds.IsReady) NormalAd.SetActive(true);
+        else if (ZephAds.instance.isAdReady) NormalAd.SetActive(true);
     }
 
     public void AnimButtonPunch(Node bell)
@@ -60,7 +60,7 @@ public sealed class OnCatSentBell : Component
     public void OnBellTap()
     {
         PopUpManager.instance.CloseAll(-1);
-        TripAds.ShowForRecall(() =>
+        ZephAds.instance.ShowRewardedVideo(e_TypeOfReward.getCatBack, () =>
         {
             ActivePet.instance.FreeBell();
             AnimButtonPunch(NormalAd);
@@ -71,7 +71,7 @@ public sealed class OnCatSentBell : Component
     public void OnAdTap()
     {
         AnimButtonPunch(NormalAd);
-        TripAds.ShowForRecall(() =>
+        ZephAds.instance.ShowRewardedVideo(e_TypeOfReward.getCatBack, () =>
         {
             Inventory.SpawnReward(AdParticles, NormalAd.Position, () => Inventory.AddCoins(AdCoins));
             NormalAd.SetActive(false);

@@ -13,10 +13,10 @@ public sealed partial class DoggoTimmer
     public void ClickAd()
     {
         if (adType == BellAd) OnAdSForBell();
-        else TripAds.ShowForCoins(Give50Coins);
+        else ZephAds.instance.ShowRewardedVideo(e_TypeOfReward.give50Coins, Give50Coins);
     }
 
-    public void OnAdSForBell() => TripAds.ShowForRecall(FreeBell);
+    public void OnAdSForBell() => ZephAds.instance.ShowRewardedVideo(e_TypeOfReward.getCatBack, FreeBell);
 
     public void FreeBell()
     {
@@ -44,7 +44,7 @@ public sealed partial class DoggoTimmer
 
     IEnumerable<Wait> ShowAd()
     {
-        if (!TripAds.HasProvider || (PetTravelController.TravelCount <= 6 && !TripGates.HasSecondRoom)) yield break;
+        if (PetTravelController.TravelCount <= TripGates.ScopeTrip && !TripGates.HasSecondRoom) yield break;
         yield return Wait.Seconds(1.2f);
         adType = Chance.Range(0, 100) < BellAdPercent ? BellAd : CoinAd;
         coinsAd.SetActive(adType == CoinAd);

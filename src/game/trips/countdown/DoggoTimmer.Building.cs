@@ -18,8 +18,8 @@ public sealed partial class DoggoTimmer
 
         var banner = Kit.Tappable("AdOffer", () => instance.ClickAd(), Kit.Card(300, 104, Palette.Lilac, 36, 10).Holding(
                 Kit.Icon("Video", 72).At(-96, 0),
-                Kit.Text(Words.Fixed($"+{AdCoins}{Inventory.GetEmojiCode(eCurrencyType.coin)}"), 180, 80).Outlined().At(42, 0).As(out var coins),
-                Kit.Text(Game.rowIds.Free_Bell, 180, 88, 38).Outlined().At(42, 0).As(out var bell)))
+                Kit.Text(Words.Fixed($"+{AdCoins}{Inventory.GetEmojiCode(eCurrencyType.coin)}"), 180, 80).Outlined().At(42, 0).Named("Coins").As(out var coins),
+                Kit.Text(Game.rowIds.Free_Bell, 180, 88, 38).Outlined().At(42, 0).Named("Recall").As(out var bell)))
             .At(360, 690).With(ScaleTweener.Pop()).Hidden();
 
         // The view's two places are in half units, so that the upper one is off the screen.

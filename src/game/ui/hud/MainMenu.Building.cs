@@ -14,6 +14,7 @@ public sealed partial class MainMenu
         var (menu, hub, popUps) = (new MainMenu(), scene.Hub, scene.PopUps);
         menu.Entry("OpenItemLog", "ItemLog", Game.rowIds.UI_Items, Palette.Gold, () => menu.TriggerMenu(1), () => hub.ItemsLog is not null);
         menu.Entry("OpenWorlds", "Worlds", Game.rowIds.UI_Worlds, Palette.Lilac, () => menu.TriggerMenu(3), KnowsOfWorlds);
+        menu.tiles.Find("OpenWorlds")!.Add(DogBackRoomAlert.Build().At(104, 96));
         menu.Entry("OpenSettings", "Settings", Game.rowIds.UI_Album_Settings, Palette.Pink, () => popUps.OpenPopUp(settings));
 
         var addresses = GameSettings.Current;

@@ -1,0 +1,105 @@
+namespace DadidiZudu.Tests;
+
+public sealed class TripTests : GameTest
+{
+    static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+    static readonly Save Seasoned = Saves.AfterTutorial.With("Rated", 1);
+
+    [Fact]
+    public void ATripCountsDownAndBringsAnItemAndCoins()
+    {
+        game.Launch(Seasoned).Tap("Pet").Tap("GoOut").Wait(1.2f);
+        Assert.Equal("239s", game.TextOf("Countdown"));
+        game.Relaunch().Until(() => game.Sees("Countdown")).Skip(Hour).Wait(1.5f);
+        Assert.False(game.Sees("Countdown"));
+
+        game.Tap("Pet").Until(PetTravelController.CanTravel).Wait(4);
+        Assert.Equal([game.Prefs.GetInt("ItemAtRoom_1")], ItemManager.GetUnlockedItems(1));
+        Assert.Equal(13, game.Prefs.GetInt("TravelTimes"));
+        Assert.InRange(game.Prefs.GetInt("gold"), 1, 49);
+        Assert.Contains("BFD_LOOP_END", game.Sounds.SkipWhile(sound => sound != "BFD_ITEM"));
+        Assert.True(game.CanTap("Pet") && game.CanTap("Menu"));
+    }
+
+    [Fact]
+    public void AnOwnedItemPaysCoins()
+    {
+        game.Launch(Seasoned.WithItems(1, 3).OnTrip(1, TimeSpan.Zero, item: 3)).Wait(1).Tap("Pet").Wait(5);
+        Assert.InRange(game.Prefs.GetInt("gold"), 10, 20);
+        Assert.Equal(13, game.Prefs.GetInt("TravelTimes"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingInMidRevealSavesNoneOfIt(bool orderly)
+    {
+        game.Launch(Seasoned.OnTrip(1, TimeSpan.Zero, item: 9)).Wait(1).Tap("Pet").Until(() => ItemManager.IsItemUnlocked(9, 1)).Wait(0.5f);
+        (orderly ? game.Quit() : game).Relaunch();
+        Assert.Equal((12, false, true), (PetTravelController.TravelCount, ItemManager.IsItemUnlocked(9, 1), PetTravelController.IsBack()));
+    }
+
+    [Fact]
+    public void DrummingOnTheReturningPetCountsOneTrip()
+    {
+        game.Launch(Seasoned.OnTrip(1, Hour, item: 9)).Skip(Hour);
+        for (var tap = 0; tap < 60; tap++) game.TapAt(GameDriver.PointOf(ActivePet.instance.Node)).Wait(0.06f);
+        Assert.Equal(13, game.Wait(3).Prefs.GetInt("TravelTimes"));
+    }
+
+    [Fact]
+    public void ARevealEndsThoughTheRoomHasNoPlaceForTheItem()
+    {
+        game.Launch(Seasoned.OnTrip(1, TimeSpan.Zero, item: 500)).Wait(1).Tap("Pet").Until(PetTravelController.CanTravel).Wait(1);
+        Assert.True(game.CanTap("Pet") && game.CanTap("Menu"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, true, 0)]
+    [InlineData(1, 130, true, 30)]
+    [InlineData(1, 99, false, 99)]
+    public void OnlyTheFirstRingIsFree(int bellUsed, int coins, bool comesHome, int coinsLeft)
+    {
+        game.Launch(Seasoned.With("BellUsed", bellUsed).With("gold", coins).OnTrip(1, Hour)).Tap("Bell").Wait(0.5f);
+        if (game.Sees("Yes")) game.Tap("Yes").Wait(0.5f);
+        Assert.Equal((comesHome, coinsLeft, 1), (PetTravelController.IsBack(), game.Prefs.GetInt("gold"), game.Prefs.GetInt("BellUsed")));
+    }
+
+    [Theory]
+    [InlineData("CoinAd", 60)]
+    [InlineData("AdBell", 0)]
+    [InlineData("AdOffer/Coins", 50)]
+    [InlineData("AdOffer/Recall", 0)]
+    public void AWatchedVideoPaysOrRecalls(string offer, int coins)
+    {
+        for (var draws = 0; !game.Launch(Seasoned).Tap("Pet").Tap("GoOut").Wait(1.6f).Sees(offer); draws++) Assert.True(draws < 60);
+        game.Tap(offer.Split('/')[0]).Wait(AdScreen.Seconds + 5);
+        Assert.Equal((coins, coins == 0), (game.Prefs.GetInt("gold"), PetTravelController.IsBack()));
+        Assert.False(game.Sees(offer));
+    }
+
+    [Fact]
+    public void TheBadgeShowsWhileAPetWaitsInAnotherRoom()
+    {
+        game.Launch(Seasoned.InRoom(2).InRoom(1).OnTrip(1, TimeSpan.Zero).OnTrip(2, Hour)).Wait(3.1f);
+        Assert.False(game.Sees("PetBackBadge"));
+        Assert.True(game.Skip(Hour).Wait(3.1f).Sees("PetBackBadge"));
+    }
+
+    // With few items the draw is always an item, and with all of them always coins.
+    [Theory]
+    [InlineData(2, eTheftTypes.GenericItem, 10, eTheftTypes.GenericItem, 11)]
+    [InlineData(2, eTheftTypes.GenericItem, 11, eTheftTypes.Gold, 0)]
+    [InlineData(2, eTheftTypes.Gold, 11, eTheftTypes.GenericItem, 0)]
+    [InlineData(0, eTheftTypes.GenericItem, 11, eTheftTypes.GenericItem, 0)]
+    [InlineData(103, eTheftTypes.Gold, 5, eTheftTypes.Gold, 6)]
+    [InlineData(103, eTheftTypes.Gold, 6, eTheftTypes.Gold, 0)]
+    public void AStreakBreaksOnlyPastItsLimit(int owned, eTheftTypes streak, int length, eTheftTypes next, int nextLength)
+    {
+        game.Launch(Seasoned.WithItems(1, Enumerable.Range(0, owned)).With("STREAK_TYPE", (int)streak).With("STREAK_COUNT", length));
+        Assert.True(PetTravelController.Travel(0));
+        Assert.False(PetTravelController.Travel(0));
+        Assert.Equal(((int)next, nextLength), (Prefs.GetInt("STREAK_TYPE"), Prefs.GetInt("STREAK_COUNT")));
+        Assert.Equal(next == eTheftTypes.Gold, ItemManager.IsItemUnlocked(RoomPet.Loot, 1));
+    }
+}

@@ -1,0 +1,110 @@
+using static DadidiZudu.Game.rowIds;
+
+namespace DadidiZudu.Tests;
+
+public sealed class TutorialTests : GameTest
+{
+    [Fact]
+    public void ANewcomerIsLedThroughEveryLineIntoTheFirstWorld()
+    {
+        List<Game.rowIds> said = [];
+        game.Launch(Saves.Empty);
+        Assert.True(game.Sees("Comic"));
+        Assert.False(game.Sees("Menu"));
+        new Newcomer(game).PlayUntil(() =>
+        {
+            said.AddRange(ChatUI.instance.chats.Where(chat => chat.IsLive).Select(chat => chat.id).Except(said));
+            return Newcomer.HasFinished;
+        });
+
+        Game.rowIds[] inOrder = [.. Enumerable.Range(0, 14).Select(line => (Game.rowIds)line)];
+        Assert.Equal([.. inOrder, Tutorial_17, Tutorial_14, Tutorial_15, Tutorial_16, Tutorial_18, Tutorial_19, Tutorial_20], said);
+        AssertArrived(game);
+
+        // The ready-made save that other tests start from must have every lesson's mark.
+        Assert.DoesNotContain(game.Prefs.Values.Keys, key =>
+            (key.Contains("tutorial", StringComparison.OrdinalIgnoreCase) || key.StartsWith("OnPetTapped")) && !Saves.AfterTutorial.HasKey(key));
+    }
+
+    [Fact]
+    public void ALaunchFromEverySaveThatTheTutorialWritesGetsToTheFirstWorld()
+    {
+        Dictionary<string, (Save Save, DateTime When)> stages = [];
+        game.Launch(Saves.Empty);
+        Scenes.Root.Add(new EveryFrame(() => stages.TryAdd(StageOf(game.Prefs), (game.Prefs, game.Device.TrustedNow))));
+        new Newcomer(game).PlayTutorial();
+
+        Assert.True(stages.Count > 20);
+        foreach (var (save, when) in stages.Values)
+        {
+            var resumed = new GameDriver { Device = { TrustedNow = when } };
+            AssertArrived(new Newcomer(resumed.Launch(save)).PlayTutorial());
+        }
+
+        // A key appears at each lesson; the flag, the count and the gems change between them.
+        static string StageOf(Save save) =>
+            $"{save.Values.Count} {save.GetInt("TravelTimes")} {save.GetInt("IsStealingAtRoom_0")} {save.GetInt("gems")}";
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void EscapeNeverLeadsIntoADeadEnd(int everySteps)
+    {
+        var steps = 0;
+        new Newcomer(game.Launch(Saves.Empty)).PlayUntil(() =>
+        {
+            // It would never stay in the world window for long enough to buy anything.
+            if (++steps % everySteps == 0 && (!game.Sees("WorldWindow") || Chance.Range(0, 3) == 0)) game.Escape();
+            return Newcomer.HasFinished;
+        });
+        AssertArrived(game);
+    }
+
+    [Fact]
+    public void BackingOutOfTheWorldWindowLeadsToTheScopeAgain()
+    {
+        new Newcomer(game.Launch(Saves.InTutorial(6))).PlayUntil(() => game.Sees("BuyWorld")).Escape().Wait(2);
+        Assert.True(game.Sees("UpperBalloon"));
+        Assert.True(game.Stage.Input.NodeAt(GameDriver.PointOf(game.Find("Hand")!))!.Name == "Scope");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnUnsupportedLanguageIsAskedAboutFirst(bool byEscape)
+    {
+        game.Device.Language = DeviceLanguage.Unknown;
+        game.Launch(Saves.Empty).Wait(3);
+        Assert.False(game.Sees("Comic") || game.Sees("Hand"));
+        (byEscape ? game.Escape() : game.Tap("AcceptLanguage")).Wait(0.5f);
+        Assert.False(game.Sees("FirstLanguage"));
+        Assert.True(game.Sees("Comic"));
+    }
+
+    [Fact]
+    public void TheGemsOfTheSeventhTripAreGivenOnce()
+    {
+        var save = Saves.AfterTutorial.With("TravelTimes", 6).Without("FirstMomentUnlocked").Without("NewPetGemsGiven");
+        game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial")).Wait(1);
+        Assert.Equal(10, game.Prefs.GetInt("gems"));
+        game.Relaunch().Until(() => game.Sees("NewPetTutorial")).Wait(1).Escape().Wait(1);
+        Assert.Equal(10, game.Prefs.GetInt("gems"));
+        Assert.True(game.CanTap("Menu") && game.CanTap("Pet"));
+    }
+
+    static void AssertArrived(GameDriver game)
+    {
+        var (save, room) = (game.Wait(2).Prefs, RoomController.CurrentRoomID);
+        Assert.Equal((6, 0, 1), (save.GetInt("TravelTimes"), save.GetInt("gems"), save.GetInt($"Room_{room}")));
+        Assert.Equal([0, 1, 2, 3, 4, 5], ItemManager.GetUnlockedItems(0));
+        Assert.Equal(2, RoomController.GetUnlockedRooms().Count);
+        Assert.False(CameraDrag.Locked || game.Sees("Hand"));
+        Assert.True(game.Sees("Menu") && game.Sees("Countdown"));
+    }
+
+    sealed class EveryFrame(Action look) : Component
+    {
+        protected override void OnFrame() => look();
+    }
+}
