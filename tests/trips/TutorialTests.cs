@@ -47,7 +47,7 @@ public sealed class TutorialTests : GameTest
     }
 
     [Theory]
-    [InlineData(2)]
+    [InlineData(3)]
     [InlineData(7)]
     public void EscapeNeverLeadsIntoADeadEnd(int everySteps)
     {
