@@ -42,9 +42,9 @@ public static class EmitterLooks
         Gravity = -260, Drag = 1.5f, ScaleOverLife = Pop, AlphaOverLife = Linger,
     };
 
-    public static ParticleEmitter Affection() => new(Art("pinkHeart", "sparkle", "sparkle"))
+    public static ParticleEmitter Affection() => new(Art("pinkHeart", "pinkHeart", "sparkle"))
     {
-        Emitting = false, Rate = 9, Life = (0.6f, 1), Speed = (140, 280), Direction = (40, 140), Scale = (0.45f, 0.8f),
+        Emitting = false, Rate = 9, Life = (0.9f, 1.3f), Speed = (380, 600), Direction = (35, 145), Scale = (0.6f, 1),
         Spin = (-40, 40), Spread = new(90, 40), Drag = 1, ScaleOverLife = Beat,
     };
 
