@@ -11,7 +11,8 @@ sealed class PetCheck : ILintCheck
         var pets = CatManager.totalDogsPerRoom.SelectMany((count, room) => Enumerable.Range(0, count).Select(id => (room, id)));
         foreach (var (room, id) in pets)
         {
-            if (Assets.Load<PetData>($"PetsData/Room_{room}/PetData_{id}") is not { } pet) yield return $"Pet {id} of room {room} is not listed";
+            if (Assets.Load<PetData>($"PetsData/Room_{room}/PetData_{id}") is not { } pet)
+                yield return $"Pet {id} of room {room} is not listed";
             else
                 foreach (var part in skinParts.Except(pet.textureDict.Keys))
                     yield return $"{PetLook.SkinPath(room, id)} has no {part}";

@@ -10,9 +10,9 @@ sealed class PetShots : IShotList
         new("PetAtHome", game => Home(game).Wait(1.5f)),
         new("PetMenu", game => Menu(game).Wait(0.8f)),
         new("PetTreatHint", game => Menu(game).Tap("Treat").Wait(0.85f)),
-        new("PetTreat", game => Menu(game).Tap("Treat").Press(ToolPoint).MoveTo(HeadPoint + new Vector2(80, -100), 0.3f).Wait(0.5f)),
+        new("PetTreat", game => Menu(game).Tap("Treat").Press(ToolPoint).MoveTo(new(680, 580), 0.3f).Wait(0.5f)),
         new("PetStroke", game => Menu(game).Tap("Stroke").Press(ToolPoint).MoveTo(HeadPoint, 0.3f).Wait(2)),
-        new("PetWash", game => Menu(game).Tap("Wash").Press(ToolPoint).MoveTo(HeadPoint + new Vector2(60, -220), 0.3f).Wait(3.5f)),
+        new("PetWash", game => Menu(game).Tap("Wash").Press(ToolPoint).MoveTo(new(660, 460), 0.3f).Wait(3.5f)),
         new("PetLeaving", game => Menu(game).Tap("GoOut").Wait(0.5f)),
         new("PetOutPopUp", game =>
         {
@@ -29,7 +29,8 @@ sealed class PetShots : IShotList
 
     static Node Faces() => Node.Canvas("Canvas", 0,
         Kit.Panel(Screen.Width, Screen.Height, radius: 0),
-        Layout.Grid("Faces", 3, new(350, 375), [.. CatBlendExpressions.All.Select(Face), Carrier(0, 3), Carrier(4, 20)]).At(0, -160));
+        Layout.Grid("Faces", 3, new(350, 375), [.. CatBlendExpressions.All.Select(Face), Carrier(0, 3), Carrier(4, 20)])
+            .At(0, -160));
 
     static Node Face(CatBlendExpressions expression, int index)
     {

@@ -20,7 +20,8 @@ public sealed class CatTimerSkin(SpriteView[] catImages) : Component
 
     public void ReskinCat(int catId)
     {
-        foreach (var image in catImages) image.Sprite = ItemManager.GetSpriteForCatTimer(image.Node.Name, catId, RoomController.CurrentRoomID);
+        foreach (var image in catImages)
+            image.Sprite = ItemManager.GetSpriteForCatTimer(image.Node.Name, catId, RoomController.CurrentRoomID);
     }
 
     protected override void OnEnable() => OnFrame();

@@ -24,8 +24,8 @@ public sealed class CareTool : Component
 
     public bool Rubbing { get; set; }
 
-    /// <summary>A press on a button, or on a speech balloon, leaves the tool where it is.</summary>
-    public bool IsHeld => Pointer.Held && Pointer.LastPressed?.Get<CareSurface>() is not null;
+    /// <summary>A press on a button leaves the tool where it is.</summary>
+    public bool IsHeld => Pointer.Held && Pointer.LastPressed?.Get<AnimatedButton>() is null;
 
     public static Node Build(string name, Sprite? picture, bool rubs, out CareTool tool)
     {
@@ -59,16 +59,15 @@ public sealed class CareTool : Component
         var bob = IsHeld ? Vector2.Zero : new(0, 12 * MathF.Sin(time * 4));
         picture.LocalPosition = Vector2.Lerp(bob, Node.WorldToLocal(dartTarget), Dart.Evaluate((time - dartAt) / DartSeconds));
         picture.Scaled(Ease.OutBack(Maths.Clamp01((time - shownAt) / 0.25f)));
-        picture.Rotation = Maths.Lerp(picture.Rotation, Rubbing ? 16 * MathF.Sin(time * 13) : 4 * MathF.Sin(time * 3), 20 * Clock.Delta);
+        picture.Rotation =
+            Maths.Lerp(picture.Rotation, Rubbing ? 16 * MathF.Sin(time * 13) : 4 * MathF.Sin(time * 3), 20 * Clock.Delta);
 
         Ghost.SetActive(time > hintFrom && Goal is not null);
         if (!Ghost.Active) return;
         var phase = (time - hintFrom) / HintSeconds % 1;
         var rub = Rubs && phase > 0.6f ? 70 * MathF.Sin((phase - 0.6f) * 5 * MathF.Tau) : 0;
-        Ghost.At(Node.WorldToLocal(Goal!.Position) * HintTravel.Evaluate(phase) + new Vector2(rub, 0)).Faded(HintAlpha.Evaluate(phase));
+        Ghost.At(Node.WorldToLocal(Goal!.Position) * HintTravel.Evaluate(phase) + new Vector2(rub, 0))
+            .Faded(HintAlpha.Evaluate(phase));
         GhostPicture.Sprite = Picture.Sprite;
     }
 }
-
-/// <summary>Marks the surface on which tools are dragged.</summary>
-public sealed class CareSurface : TapArea, IPointerHandler;

@@ -10,15 +10,15 @@ public sealed partial class CatInteractionUI
 
     public static Node Build(PetRig rig, out CatInteractionUI care)
     {
-        Sprite?[] fishes = [.. Enumerable.Range(0, 4).Select(left => Assets.Picture($"PetCare/Tools/fish_{left}"))];
+        Sprite?[] fishes = [.. Enumerable.Range(0, 4).Select(left => ToolArt($"fish_{left}"))];
         rig.Body.Add(Lather.Build(out var lather));
 
         var feeding = Table(eCatInteraction.Feed, -540, fishes[3], Palette.Blue, out var fish, out var bites);
-        var petting = Table(eCatInteraction.Pet, -400, Assets.Picture("PetCare/Tools/mitten"), Palette.Coral, out var hand, out var strokes);
-        var washing = Table(eCatInteraction.Wash, -480, Assets.Picture("PetCare/Tools/sponge"), Palette.Teal, out var sponge, out var scrubs);
+        var petting = Table(eCatInteraction.Pet, -400, ToolArt("mitten"), Palette.Coral, out var hand, out var strokes);
+        var washing = Table(eCatInteraction.Wash, -480, ToolArt("sponge"), Palette.Teal, out var sponge, out var scrubs);
         (fish.Goal, hand.Goal, sponge.Goal) = (rig.Mouth, petting, washing);
 
-        var layer = new Node("CareGames", new Node("CareSurface").Sized(Screen.Size).With(new CareSurface()), feeding, petting, washing)
+        var layer = new Node("CareGames", Kit.Blocker("CareSurface"), feeding, petting, washing)
             .Sorted(Platform.Layer.UI, DrawOrder).Hidden();
         var ui = care = new()
         {
@@ -30,6 +30,8 @@ public sealed partial class CatInteractionUI
         layer.Add(Kit.CloseButton(() => ui.Cancel()).Named("StopCare").At(390, MeterAt.Y));
         return new Node("Care", layer).With(ui).With(new CatInteraction(ui));
     }
+
+    static Sprite? ToolArt(string name) => Assets.Picture($"PetCare/Tools/{name}");
 
     static Node Table(eCatInteraction care, float touchY, Sprite? picture, Color color, out CareTool tool, out CareMeter meter)
     {

@@ -24,7 +24,8 @@ public sealed class Lather(Node[] tufts, ParticleEmitter spray) : Component
         {
             Emitting = false, Spread = new(170, 220), Speed = (350, 850), Drag = 2.5f, Gravity = 250, Life = (0.6f, 1),
         };
-        return new Node("Lather", [.. tufts, new Node("Spray").At(0, 270).With(spray)]).With(new Lather(tufts, spray), out lather);
+        return new Node("Lather", [.. tufts, new Node("Spray").At(0, 270).With(spray)])
+            .With(new Lather(tufts, spray), out lather);
     }
 
     public void SoapNear(Vector2 world)

@@ -23,6 +23,8 @@ public sealed partial class ActivePet
 
     public SpriteView itemRenderer => Rig.ItemView;
 
+    static string BellQuestion => LanguageWizard.GetGameText(Game.rowIds.UI_Confirmation_Text_Bell);
+
     public void SendToSteal()
     {
         CanvasManager.instance.Tutorial.DisableAllBoxes();
@@ -54,7 +56,8 @@ public sealed partial class ActivePet
             FreeBell();
             Prefs.SetInt(BellUsedKey, 1);
         }
-        else if (Inventory.CanUseCoins(Inventory.GetBellPrice(0))) CanvasManager.instance.confirmation.Ask(LanguageWizard.GetGameText(Game.rowIds.UI_Confirmation_Text_Bell), TriggerBell, null);
+        else if (Inventory.CanUseCoins(Inventory.GetBellPrice(0)))
+            CanvasManager.instance.confirmation.Ask(BellQuestion, TriggerBell, null);
         else CanvasManager.instance.EnableStore();
 
         Play(eSoundClips.Pop_Open);

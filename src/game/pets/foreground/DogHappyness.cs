@@ -24,7 +24,8 @@ public sealed class DogHappyness : Component
         var heart = new Node("Heart",
             new Node("Beat",
                 Kit.Art("PetCare/Heart/empty"),
-                new Node("Fill").Sized(150, 132).With(new Image(Assets.Picture("PetCare/Heart/full")) { FillDirection = FillDirection.Up }, out var fill),
+                new Node("Fill").Sized(150, 132)
+                    .With(new Image(Assets.Picture("PetCare/Heart/full")) { FillDirection = FillDirection.Up }, out var fill),
                 Kit.Art("PetCare/Heart/rim"),
                 Kit.Label(124, 56, 38).Outlined().Its(out Label text).At(0, 8))).Sized(170, 150).With(new TapArea());
         return new() { Heart = heart, heartFill = fill, happyText = text };

@@ -37,8 +37,8 @@ public static class PetMoves
             .State(PlaceObject, new Clip(0).Y(body, (0, Below)).Alpha(shadow, (0, 0)).Value(gone, (0, 1)))
             .State(ObjectPlaced, surfacing, then: Home)
             .OnTrigger(GoOut, Away, from: Away).OnTrigger(GoOut, Away, from: PlaceObject).OnTrigger(GoOut, GoOut, fade: 0.1f)
-            .OnTrigger(ComeBack, ComeBack)
             .OnTrigger(PlaceObject, PlaceObject, from: PlaceObject).OnTrigger(PlaceObject, PlaceObject, from: Away)
+            .OnTrigger(ComeBack, PlaceObject, from: PlaceObject).OnTrigger(ComeBack, ComeBack)
             .OnTrigger(PlaceObject, PlaceObject, from: ComeBack, fade: 0.3f).OnTrigger(PlaceObject, Diving, fade: 0.08f)
             .OnTrigger(ObjectPlaced, ObjectPlaced, from: PlaceObject).OnTrigger(ObjectPlaced, Home, fade: 0.3f)
             .When(animator => animator.GetBool(IsOut), GoOut, from: Home);
@@ -54,7 +54,8 @@ public static class PetMoves
 
             return clip
                 .ScaleY(body, Squashes(0.85f, 1.08f)).ScaleX(body, Squashes(1.1f, 0.95f))
-                .Turn(body, (start - 0.05f, 0), (start + 0.1f, lean), (mid - 0.03f, -lean / 3), (mid + 0.1f, lean), (end, -lean / 2), (end + 0.2f, 0))
+                .Turn(body, (start - 0.05f, 0), (start + 0.1f, lean), (mid - 0.03f, -lean / 3), (mid + 0.1f, lean),
+                    (end, -lean / 2), (end + 0.2f, 0))
                 .Scale(shadow, (start, 1), (start + Hop / 2, 0.7f), (mid, 1), (mid + Hop / 2, 0.7f), (end, 1))
                 .Eased(Ease.Linear).Y(body, Arcs(start)).Eased(null);
         }

@@ -54,7 +54,8 @@ public sealed class CareMenu
         var stroke = CareButton("Stroke", Game.rowIds.Dog_Act_Pet, eCatInteraction.Pet).At(-143, RowY);
         var wash = CareButton("Wash", Game.rowIds.Dog_Act_Wash, eCatInteraction.Wash).At(89, RowY);
         var goOut = GoOutButton(240).At(350, RowY);
-        return new(new Node(name, treat, stroke, wash, goOut).With(PopIn(treat, stroke, wash, goOut)).Hidden(), treat, stroke, wash, goOut);
+        Node[] buttons = [treat, stroke, wash, goOut];
+        return new(new Node(name, buttons).With(PopIn(buttons)).Hidden(), treat, stroke, wash, goOut);
     }
 
     static Node CareButton(string name, Game.rowIds text, eCatInteraction care) =>
@@ -69,7 +70,8 @@ public sealed class CareMenu
         foreach (var (i, widget) in widgets.Index())
         {
             var start = 0.04f * i;
-            clip.Eased(Ease.OutBack).Y(widget, (start, -60), (start + 0.24f, 0)).Eased(Ease.Out).Alpha(widget, (start, 0), (start + 0.12f, 1));
+            clip.Eased(Ease.OutBack).Y(widget, (start, -60), (start + 0.24f, 0)).Eased(Ease.Out)
+                .Alpha(widget, (start, 0), (start + 0.12f, 1));
         }
 
         return Animator.Playing(clip);

@@ -58,7 +58,8 @@ public static class CatManager
 
     public static int CatItt(int value) => OrderedCats.IndexOf(value);
 
-    public static int GetTotalUnlockedCatsForRoom(int value) => Enumerable.Range(0, MaxCats).Count(id => ItemManager.IsDogUnlocked(id, value));
+    public static int GetTotalUnlockedCatsForRoom(int value) =>
+        Enumerable.Range(0, MaxCats).Count(id => ItemManager.IsDogUnlocked(id, value));
 
     public static int GetUnlockedCatID() => UnlockedCats is { Count: > 0 } owned ? Chance.Pick(owned) : 0;
 

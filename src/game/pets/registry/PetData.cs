@@ -31,12 +31,14 @@ public sealed class PetData : BaseGameData
     public IReadOnlyDictionary<string, Sprite> LoadSkin()
     {
         _textureDict ??= [];
-        foreach (var part in Assets.PicturesIn(PetLook.SkinPath(roomID, UniqueID))) _textureDict.TryAdd(part.Name.ToLowerInvariant(), part);
+        foreach (var part in Assets.PicturesIn(PetLook.SkinPath(roomID, UniqueID)))
+            _textureDict.TryAdd(part.Name.ToLowerInvariant(), part);
         return _textureDict;
     }
 
     /// <summary>The face icon.</summary>
-    public override Sprite? GetSprite() => sprite = Assets.Load<Sprite>($"AnimationSprites/Pets/Room_{roomID:D3}/Face/Skin{UniqueID:D3}");
+    public override Sprite? GetSprite() =>
+        sprite = Assets.Load<Sprite>($"AnimationSprites/Pets/Room_{roomID:D3}/Face/Skin{UniqueID:D3}");
 
     public Sprite?[] GetSpriteTravel() => TravelSprite ??=
         [Assets.Load<Sprite>($"CatTravelImages/cat-{UniqueID}a"), Assets.Load<Sprite>($"CatTravelImages/cat-{UniqueID}b")];

@@ -4,7 +4,8 @@ namespace DadidiZudu;
 public sealed record PoseBook(Dictionary<string, float[]> Pivots, Dictionary<string, PoseBook.Piece[]> Poses)
 {
     /// <summary>A part of the rig, or a whole other pose.</summary>
-    public sealed record Piece(string? Part, string? Pose, float[]? About, float X, float Y, float Turn, bool Flip, float Scale = 1);
+    public sealed record Piece(string? Part, string? Pose, float[]? About, float X, float Y, float Turn, bool Flip,
+        float Scale = 1);
 
     public static PoseBook Cats => Assets.Data<PoseBook>("AnimationSprites/Pets/poses");
 
@@ -12,9 +13,10 @@ public sealed record PoseBook(Dictionary<string, float[]> Pivots, Dictionary<str
     public Vector2 PivotOf(string part) => PointOf(Pivots.GetValueOrDefault(part));
 
     /// <summary>The parts of a pose from back to front, each with its place.</summary>
-    public IEnumerable<(string Part, Matrix3x2 Place)> Unfold(string pose) => Poses[pose].SelectMany(piece => piece.Part is { } part
-        ? [(part, PlaceOf(piece, PivotOf(part)))]
-        : Unfold(piece.Pose!).Select(inner => (inner.Part, inner.Place * PlaceOf(piece, PointOf(piece.About)))));
+    public IEnumerable<(string Part, Matrix3x2 Place)> Unfold(string pose) => Poses[pose].SelectMany(piece =>
+        piece.Part is { } part
+            ? [(part, PlaceOf(piece, PivotOf(part)))]
+            : Unfold(piece.Pose!).Select(inner => (inner.Part, inner.Place * PlaceOf(piece, PointOf(piece.About)))));
 
     static Vector2 PointOf(float[]? pair) => pair is [var x, var y] ? new(x, -y) : Vector2.Zero;
 

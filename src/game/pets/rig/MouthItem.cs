@@ -27,7 +27,8 @@ public sealed class MouthItem(SpriteView view) : Component
         if (view.Sprite?.Bounds is not { IsEmpty: false } bounds) return;
 
         // A slim thing may be longer than a square one, or it would look tiny.
-        var scale = Math.Min(SquareSide / MathF.Sqrt(bounds.Width * bounds.Height), LongestSide / Math.Max(bounds.Width, bounds.Height));
+        var scale =
+            Math.Min(SquareSide / MathF.Sqrt(bounds.Width * bounds.Height), LongestSide / Math.Max(bounds.Width, bounds.Height));
         view.Node.Scaled(scale).At(-bounds.Center.X * scale, Overlap - bounds.YMax * scale);
     }
 }

@@ -29,7 +29,8 @@ public sealed class PetAttention(Animator parameters, Node face, Node leftEar, N
         gaze = Maths.Lerp(gaze, wanted, Quickness * Clock.Delta);
         face.LocalPosition = gaze * FaceTravel;
 
-        if (Clock.Time > flickAt + Flick.Length) (flickAt, flicksLeft) = (Clock.Time + Chance.Range(2.5f, 7f), Chance.Range(0, 2) == 0);
+        if (Clock.Time > flickAt + Flick.Length)
+            (flickAt, flicksLeft) = (Clock.Time + Chance.Range(2.5f, 7f), Chance.Range(0, 2) == 0);
         var flick = Flick.Evaluate(Clock.Time - flickAt);
         (leftEar.Rotation, rightEar.Rotation) = flicksLeft ? (flick, 0f) : (0f, -flick);
     }

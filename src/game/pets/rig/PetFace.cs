@@ -13,7 +13,7 @@ public sealed class PetFace : Component
     readonly FaceFeature leftEye = Eye("_l"), rightEye = Eye("_r");
     readonly FaceFeature mouth = FaceFeature.At("mouth_rest",
         [Shared("mouth_rest")], [Shared("mouth_chew")], [Shared("tongue_wide"), Shared("mouth_wide")], [Shared("mouth_flat")],
-        [Shared("mouth_sad")], [Shared("mouth_smirk")], [Shared("tongue_open"), Shared("mouth_open")], [Shared("mouth_rest")]);
+        [Shared("mouth_sad")], [Shared("tongue_open"), Shared("mouth_open")], [Shared("mouth_smirk")], [Shared("mouth_rest")]);
 
     readonly Node blush = Pair("blush"), tears = Pair("tear_pool"), sadBrows = Pair("eyebrow_sad");
     readonly Node raisedBrows = Pair("eyebrow_raised"), slyBrows = Pair("eyebrow_sly");
@@ -39,19 +39,22 @@ public sealed class PetFace : Component
         if (Clock.Time > blinkAt + Blink.Length) blinkAt = Clock.Time + (Chance.Range(0, 5) == 0 ? 0.08f : Chance.Range(2f, 5f));
 
         var (sad, sly, excited) = (Read(FaceParameter.Sad), Read(FaceParameter.Mischevious), Read(FaceParameter.Excitement));
-        var (small, pleasure, closed) = (Read(FaceParameter.EyesSmall), Read(FaceParameter.Pleasure), Read(FaceParameter.EyesClosed));
+        var (small, pleasure, closed) =
+            (Read(FaceParameter.EyesSmall), Read(FaceParameter.Pleasure), Read(FaceParameter.EyesClosed));
         var (dizzy, eat) = (Read(FaceParameter.EyesDizzy), Read(FaceParameter.Eat));
 
         ReadOnlySpan<float> eyes =
             [dizzy, closed * pleasure, pleasure, Math.Max(closed, Blink.Evaluate(Clock.Time - blinkAt)), small, sly, excited];
         leftEye.Show(eyes);
         rightEye.Show(eyes);
-        (leftEye.Node.Rotation, rightEye.Node.Rotation) = dizzy > 0.9f ? (Clock.Time * 500 % 360, -Clock.Time * 500 % 360) : (0, 0);
+        (leftEye.Node.Rotation, rightEye.Node.Rotation) =
+            dizzy > 0.9f ? (Clock.Time * 500 % 360, -Clock.Time * 500 % 360) : (0, 0);
 
         var chew = eat * (0.5f + 0.5f * MathF.Sin(Clock.Time * ChewsPerSecond * MathF.Tau));
         var smile = Math.Max(Read(FaceParameter.Happy), excited);
         var holding = mouthItem.Active ? 1 : 0;
-        mouth.Show([holding, eat, Read(FaceParameter.MouthOpen), Read(FaceParameter.MouthFlat), sad, sly, smile], 1 + 0.5f * chew);
+        mouth.Show([holding, eat, Read(FaceParameter.MouthOpen), Read(FaceParameter.MouthFlat), sad, smile, sly],
+            1 + 0.5f * chew);
 
         Reveal(blush, Math.Max(pleasure, excited));
         Reveal(tears, sad);

@@ -9,7 +9,10 @@ public sealed class PetOutfit
     public readonly SpriteView[] bHat = One("Hat"), bMask = One("Mask"), bShirt = One("Shirt"), bNeck = One("Neckwear");
 
     /// <summary>The left one first.</summary>
-    public readonly SpriteView[] bEars = Two("Earwear"), bCheeks = Two("Cheekwear"), bPaws = Two("Sleeve"), bHands = Two("Handwear");
+    public readonly SpriteView[] bEars = Two("Earwear"), bCheeks = Two("Cheekwear");
+
+    /// <inheritdoc cref="bEars"/>
+    public readonly SpriteView[] bPaws = Two("Sleeve"), bHands = Two("Handwear");
 
     public IEnumerable<SpriteView> Layers => [.. bHat, .. bMask, .. bShirt, .. bNeck, .. bEars, .. bCheeks, .. bPaws, .. bHands];
 
@@ -22,7 +25,8 @@ public sealed class PetOutfit
         SetHands(BoutiqueManager.GetCatWear(eBoutiqueTypes.Hand, petKey));
     }
 
-    public void SetHat(int hatID) => Wear(BoutiqueManager.GetWereable(eBoutiqueTypes.Head, hatID), bHat, eBoutiqueSubType.Ears, bEars);
+    public void SetHat(int hatID) =>
+        Wear(BoutiqueManager.GetWereable(eBoutiqueTypes.Head, hatID), bHat, eBoutiqueSubType.Ears, bEars);
 
     public void SetFace(int maskID) =>
         Wear(BoutiqueManager.GetWereable(eBoutiqueTypes.Face, maskID), bMask, eBoutiqueSubType.Cheeks, bCheeks);

@@ -20,7 +20,8 @@ public sealed partial class PetRig
     {
         Animator.State(Idle, new Clip(6.4f, loop: true)
             .ScaleY(torso, Waves(6.4f, 2, 1, 1.03f)).ScaleX(torso, Waves(6.4f, 2, 1, 1.012f)).Y(head, Waves(6.4f, 2, 0, 7))
-            .Turn(tail, (0, 0), (1.1f, -9), (2.2f, 5), (3.3f, -8), (4.3f, 3), (4.55f, -14), (4.75f, 4), (4.95f, -10), (5.6f, 2), (6.4f, 0)));
+            .Turn(tail, (0, 0), (1.1f, -9), (2.2f, 5), (3.3f, -8), (4.3f, 3), (4.55f, -14), (4.75f, 4), (4.95f, -10), (5.6f, 2),
+                (6.4f, 0)));
 
         React(Squashing, Ears(new Clip(0.5f), (0, 0), (0.08f, 18), (0.24f, -7), (0.5f, 0))
             .ScaleY(figure, (0, 1), (0.08f, 0.87f), (0.22f, 1.07f), (0.36f, 0.98f), (0.5f, 1))
@@ -35,7 +36,8 @@ public sealed partial class PetRig
             .Turn(leftArm, (0.1f, 0), (0.3f, -32), (0.5f, 0)).Turn(rightArm, (0.1f, 0), (0.3f, 32), (0.5f, 0)));
 
         Animator
-            .Blend(FaceParameter.Blend, new Clip(0.64f, loop: true).Turn(tail, Waves(0.64f, 1, 5, -15)).Y(head, Waves(0.64f, 1, -2, 3)))
+            .Blend(FaceParameter.Blend, new Clip(0.64f, loop: true).Turn(tail, Waves(0.64f, 1, 5, -15))
+                .Y(head, Waves(0.64f, 1, -2, 3)))
             .Blend(FaceParameter.Normal, new Clip(9, loop: true).Turn(head, Waves(9, 1, -2, 2)))
             .Blend(FaceParameter.Happy, Ears(new Clip(0), (0, -4)))
             .Blend(FaceParameter.Sad, Ears(new Clip(0), (0, 20)).Y(head, (0, -12)).Turn(tail, (0, -16)))
@@ -45,7 +47,8 @@ public sealed partial class PetRig
             .Blend(FaceParameter.EyesSmall, Ears(new Clip(0.14f, loop: true), (0, 24)).X(figure, Waves(0.14f, 1, -1.5f, 1.5f)))
             .Blend(FaceParameter.Pleasure, Ears(new Clip(1.3f, loop: true), (0, 12)).Turn(head, Waves(1.3f, 1, -5, 5))
                 .Y(leftArm, Waves(1.3f, 2, 0, 12)).Y(rightArm, Waves(1.3f, 2, 12, 0)))
-            .Blend(FaceParameter.Eat, new Clip(0.25f, loop: true).ScaleX(head, Waves(0.25f, 1, 1, 1.035f)).Y(head, Waves(0.25f, 1, 0, -5)))
+            .Blend(FaceParameter.Eat, new Clip(0.25f, loop: true).ScaleX(head, Waves(0.25f, 1, 1, 1.035f))
+                .Y(head, Waves(0.25f, 1, 0, -5)))
             .Blend(FaceParameter.EyesDizzy, new Clip(0.8f, loop: true).Turn(head, Waves(0.8f, 1, -7, 7)));
     }
 

@@ -7,7 +7,8 @@ public static class BoutiqueManager
 {
     public const int Nothing = -1;
 
-    static readonly FixedIntKeys[] WornKeys = [FixedIntKeys.CatHat_, FixedIntKeys.CatMask_, FixedIntKeys.CatNeck_, FixedIntKeys.CatShoes_];
+    static readonly FixedIntKeys[] WornKeys =
+        [FixedIntKeys.CatHat_, FixedIntKeys.CatMask_, FixedIntKeys.CatNeck_, FixedIntKeys.CatShoes_];
 
     public static BoutiqueType Head => Catalogue(eBoutiqueTypes.Head);
     public static BoutiqueType Face => Catalogue(eBoutiqueTypes.Face);
@@ -21,13 +22,16 @@ public static class BoutiqueManager
 
     public static int GetSObjectID(BoutiqueSObject sObj) => Catalogue(sObj.type).Clothes.IndexOf(sObj);
 
-    public static bool IsWereableUnlocked(eBoutiqueTypes type, int id) => ZephSave.GetPairedIntValue(MixedKeys.Wereables, (int)type, id) == 1;
+    public static bool IsWereableUnlocked(eBoutiqueTypes type, int id) =>
+        ZephSave.GetPairedIntValue(MixedKeys.Wereables, (int)type, id) == 1;
 
     public static bool IsWereableUnlocked(BoutiqueSObject sObj) => IsWereableUnlocked(sObj.type, GetSObjectID(sObj));
 
-    public static void UnlockWereable(eBoutiqueTypes type, int id) => ZephSave.SetPairedIntValue(MixedKeys.Wereables, (int)type, id, 1);
+    public static void UnlockWereable(eBoutiqueTypes type, int id) =>
+        ZephSave.SetPairedIntValue(MixedKeys.Wereables, (int)type, id, 1);
 
-    public static int GetCatWear(eBoutiqueTypes type, int CatID) => Enum.IsDefined(type) ? GetCatWearID(WornKeys[(int)type], CatID) : Nothing;
+    public static int GetCatWear(eBoutiqueTypes type, int CatID) =>
+        Enum.IsDefined(type) ? GetCatWearID(WornKeys[(int)type], CatID) : Nothing;
 
     public static int GetCatWearID(FixedIntKeys FixedKey, int CatId) =>
         ZephSave.HasFixedInt(FixedKey, CatId) ? ZephSave.GetFixedInt(FixedKey, CatId) : Nothing;

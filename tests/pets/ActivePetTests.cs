@@ -1,0 +1,95 @@
+namespace DadidiZudu.Tests;
+
+public class ActivePetTests : GameTest
+{
+    static ActivePet Pet => ActivePet.instance;
+
+    static Save Away => Saves.AfterTutorial.With("IsStealingAtRoom_1", 1).WithDate("SteallingRoom_1", TimeSpan.FromMinutes(5));
+
+    [Fact]
+    public void ThePetLeavesAndComesBackWithItsLoot()
+    {
+        game.Launch(Saves.AfterTutorial).Wait(1.2f).Tap("Pet").Tap("GoOut").Wait(1.5f);
+        Assert.False(game.Sees("PetRig") || game.Sees("GoOut") || game.CanTap("Pet"));
+        game.Skip(TimeSpan.FromHours(2)).Wait(2);
+        Assert.True(game.Sees("ItemPicture") && game.Sees("ItemDescription") && game.CanTap("Pet"));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void APetThatIsOutOrRetiredIsNeverGlimpsedWhenItsRoomLoads(int room, bool away)
+    {
+        game.Launch((away ? Away : Saves.AfterTutorial).InRoom(2)).Wait(1.5f);
+        RoomController.LoadRoom(room);
+        for (var frame = 0; frame < 80; frame++)
+            Assert.False(game.Frame().Sees("Mouth"), $"Seen in frame {frame}.");
+        RoomController.LoadRoom(2);
+        game.Wait(1.5f).Tap("Pet").Until(() => game.Sees("Mouth") && game.Sees("GoOut"));
+    }
+
+    [Theory]
+    [InlineData(true, 150, 50, false)]
+    [InlineData(true, 99, 99, true)]
+    [InlineData(false, 150, 150, false)]
+    public void ThePaidBellRingsOnlyForAPetThatIsOutAndAPriceThatIsPaid(bool away, int coins, int coinsAfter, bool awayAfter)
+    {
+        game.Launch((away ? Away : Saves.AfterTutorial).With("gold", coins));
+        Pet.TriggerBell();
+        game.Wait(0.1f);
+        Assert.Equal((coinsAfter, awayAfter), (game.Prefs.GetInt("gold"), RoomPet.IsOut));
+        Assert.Equal(coinsAfter < coins, game.Sounds.Contains("Bell"));
+    }
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(42, 0)]
+    [InlineData(-1000, 0)]
+    public void TheRoomShowsItsStoredPetOrElseTheMascot(int stored, int shown)
+    {
+        game.Launch(Saves.AfterTutorial.With("ActiveDogAtRoom_1", stored));
+        Assert.Equal(PetLook.SkinPath(1, shown) + "/head",
+            Pet.catRenderers.Single(part => part.Node.Name == "head").Sprite?.Path);
+        Assert.Equal(1, game.Prefs.GetInt("Room_0DOGID_1"));
+    }
+
+    [Fact]
+    public void PetListsPutTheOwnedFirstAndAreEmptyWithNoRoom()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2, 5));
+        Assert.Equal([0, 2, 5, 1, 3, 4, 6, 7], CatManager.OrderedCats);
+        RoomController.UnloadRoom();
+        game.Frame();
+        Assert.Empty(CatManager.OrderedCats);
+    }
+
+    [Fact]
+    public void AnExpressionBlendsOnFromWhereTheLastOneStopped()
+    {
+        game.Launch(Saves.AfterTutorial).Wait(2);
+        Pet.PlayExpression("Happy");
+        game.Wait(0.12f);
+        var reached = Pet.DogAnimator.GetFloat("happy");
+        Pet.PlayExpression("Sad");
+        Assert.InRange(reached, 0.2f, 0.8f);
+        Assert.Equal(reached, Pet.DogAnimator.GetFloat("happy"));
+        game.Wait(1);
+        Assert.Equal((0, 1), (Pet.DogAnimator.GetFloat("happy"), Pet.DogAnimator.GetFloat("sad")));
+    }
+
+    [Theory]
+    [InlineData(eBoutiqueTypes.Head, eBoutiqueSubType.Head, "CatHat_1000", "Hat")]
+    [InlineData(eBoutiqueTypes.Head, eBoutiqueSubType.Ears, "CatHat_1000", "Earwear Earwear")]
+    [InlineData(eBoutiqueTypes.Face, eBoutiqueSubType.Cheeks, "CatMask_1000", "Cheekwear Cheekwear")]
+    [InlineData(eBoutiqueTypes.Torso, eBoutiqueSubType.Neck, "CatNeck_1000", "Neckwear")]
+    [InlineData(eBoutiqueTypes.Hand, eBoutiqueSubType.Hand, "CatShoes_1000", "Handwear")]
+    [InlineData(eBoutiqueTypes.Head, eBoutiqueSubType.Head, "CatHat_2000", "")]
+    public void AWearableGoesOnItsOwnLayersOfItsOwnPet(eBoutiqueTypes slot, eBoutiqueSubType kind, string key, string layers)
+    {
+        game.Launch(Saves.AfterTutorial.With(key, 0));
+        Assets.Register<IReadOnlyList<Sprite>>($"Boutique/{slot}/999", _ => [Kit.IconSprite("Coin")!]);
+        BoutiqueManager.Catalogue(slot).Clothes.Insert(0, new() { id = 999, type = slot, subType = kind });
+        Pet.DressUp();
+        Assert.Equal(layers, string.Join(' ', Pet.Rig.Outfit.Layers.Where(view => view.Sprite is not null).Select(view => view.Node.Name)));
+    }
+}
