@@ -11,6 +11,9 @@ public abstract class Graphic : Component
     /// <summary>Presses within <see cref="Bounds"/> stop here, whether or not anything listens, and however faint it is.</summary>
     public bool CatchesTaps { get; set; }
 
+    /// <summary>A promise that it fills its <see cref="Bounds"/>, so that what lies behind it need not be painted.</summary>
+    public bool IsOpaque { get; init; }
+
     public Material? Material { get; set; }
 
     /// <summary>The extent in the node's own units.</summary>

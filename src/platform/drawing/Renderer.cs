@@ -65,12 +65,23 @@ public sealed class Renderer : IDisposable
         canvas.ClipRect(Painter.ToSkia(area));
         canvas.Clear(Backdrop);
         canvas.ClipRect(Painter.ToSkia(view));
-        foreach (ref var item in list.Items)
+        foreach (ref var item in list.Items[FrontmostCover(area.Intersect(view))..])
             if (item.Graphic.Drawn.Area.Overlaps(area)) painter.Paint(canvas, item, item.Graphic.Drawn.Motion);
         canvas.RestoreToCount(saved);
     }
 
     public void Dispose() => painter.Dispose();
+
+    int FrontmostCover(Rect area)
+    {
+        var items = list.Items;
+        for (var i = items.Length - 1; i > 0; i--)
+            if (items[i] is { Graphic.IsOpaque: true, Alpha: 1, Matrix.M12: 0 } item
+                && item.Graphic.Bounds.Transformed(item.Matrix).Intersect(item.Clip).Grown(0.01f) is var cover
+                && cover.Contains(new(area.X, area.Y)) && cover.Contains(new(area.XMax, area.YMax)))
+                return i;
+        return 0;
+    }
 
     Rect Compare()
     {

@@ -4,7 +4,7 @@ public sealed partial class MinigameManager
 {
     /// <summary>The hidden window. Its games stand on the canvas, about the screen's centre.</summary>
     public static Node Build(IReadOnlyList<string> templates, Action leave) => new Node("MinigameWindow",
-            Kit.Blocker(),
+            MinigameKit.Backing(),
             new Node("Playfield").Sized(Screen.Size).With(new Mask()).As(out var playfield),
             Kit.Card(210, 84, radius: 42).Named("MinigameScore").At(280, MinigameKit.TopRow).With(ScaleTweener.Bounce()).Holding(
                 Kit.Icon("Bone", 104).At(-80, 0),

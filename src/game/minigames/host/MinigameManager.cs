@@ -40,6 +40,7 @@ public sealed partial class MinigameManager : Component
         // Games of that kind keep their own count.
         ScorePlate.SetActive(game is null);
         game?.InitGame(null);
+        Run(ReadPicturesAhead(activeMinigame));
     }
 
     /// <summary>Pays one coin when the score passes a multiple of six, however many it passes.</summary>
@@ -85,5 +86,15 @@ public sealed partial class MinigameManager : Component
         activeMinigame?.SetActive(false);
         (Camera.Position, Camera.Size) = roomCamera;
         Assets.UnloadUnused();
+    }
+
+    // One a frame, so that a picture's first showing does not make the game stumble.
+    static IEnumerable<Wait> ReadPicturesAhead(Node game)
+    {
+        foreach (var sprite in game.All<SpriteView>().Select(view => view.Sprite).Distinct().ToList())
+        {
+            yield return Wait.Frame;
+            _ = sprite?.Bounds;
+        }
     }
 }

@@ -10,7 +10,8 @@ public static class PizzaTemplate
     public static Node Build()
     {
         var rotator = new PlateRotator { rotationVector = new(0, 0, 70) };
-        var plate = Kit.Art(Art + "Plate").At(0, PlateY).Holding(Enumerable.Range(0, Slices).Select(Slice)).With(rotator);
+        var plate = new Node("Plate", Enumerable.Range(0, 12).Select(i => Part("stud").At(Maths.Direction(i * 30) * 377)))
+            .At(0, PlateY).Holding(Enumerable.Range(0, Slices).Select(Slice)).With(rotator);
         var reach = new Collider { Radius = 36, Enabled = false };
         var mayor = Part("mayor").At(0, 330).Holding(Part("head").At(0, 10).As(out var head));
         return new Node("MiniGame_Pizza",
@@ -20,6 +21,7 @@ public static class PizzaTemplate
                 mayor,
                 Kit.Art(Art + "Table").At(0, 170),
                 Part("paw_rest").At(-165, 160),
+                Kit.Art(Art + "Board").At(0, PlateY),
                 plate,
                 Part("target").At(0, GrabY).Faded(0.85f).With(reach),
                 Hand(head, reach).Its(out HandController hand),

@@ -20,7 +20,7 @@ public sealed class MiniGameController : Component
     /// <summary>The games stand at the back of the HUD's window, enlarged so that their units are the world's under that camera.</summary>
     public static Node Build(MiniGameUI ui)
     {
-        var field = ui.Node.Insert(0, new Node("Playfield").Scaled(Camera.RestSize / CameraSize));
+        var field = ui.Node.Insert(1, new Node("Playfield").Scaled(Camera.RestSize / CameraSize));
         var host = new MiniGameController { miniGameUI = ui, inputManager = ui.Node.Add(new InputManager()), playfield = field };
         ui.Closed += host.CloseMiniGame;
         return new Node("ScoreNodeGames").With(host);

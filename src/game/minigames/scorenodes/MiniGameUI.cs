@@ -14,7 +14,7 @@ public sealed class MiniGameUI : Component
     public event Action? Closed;
 
     public static Node Build(Action leave) => new Node("MinigameUI",
-            Kit.Blocker(),
+            MinigameKit.Backing(),
             Kit.Card(240, 96, Palette.Teal, 36).At(268, MinigameKit.TopRow).Holding(Kit.Label(216, 88, 38).Outlined().Its(out Label title)),
             Kit.Card(148, 108, radius: 24).At(-440, 730)
                 .Holding(new Node("Cover", Kit.Picture(null, 140, 100).Its(out Image picture)).Sized(140, 100).With(new Mask(20))),

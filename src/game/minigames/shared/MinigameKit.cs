@@ -95,6 +95,10 @@ public static class MinigameKit
 
     public static Node LeaveButton(Action leave) => Kit.CloseButton(leave).Named("LeaveGame").At(460, TopRow);
 
+    /// <summary>Stands behind a game, and keeps both taps and painting from the room.</summary>
+    public static Node Backing() =>
+        new Node("Backing").Sized(Screen.Size).With(new Box { Color = Palette.Ink, IsOpaque = true, CatchesTaps = true });
+
     /// <summary>Hides the cut from the room to a game.</summary>
     public static Node Curtain() => Kit.Panel(Screen.Width, Screen.Height, Palette.Ink, 0).Named("Curtain").As(out var curtain)
         .With(Animator.Playing(new Clip(0.35f).Alpha(curtain, (0, 1), (0.35f, 0))));
