@@ -32,9 +32,28 @@ public class MinigameHostTests : GameTest
         game.Launch(Saves.AfterTutorial.With("DOGCUSTOMNAME_0Room_1", "Pip").PetOut(TimeSpan.FromMinutes(1))).OpenMinigame("WaterMelon");
         Assert.False(game.Sees("PetIsBack"));
         game.Skip(TimeSpan.FromMinutes(1)).Wait(1);
-        DoggoTimmer.SignalCatBack(1);
         Assert.StartsWith(" Pip is back", game.TextOf("PetIsBack"));
         game.PlayMinigameUntil(() => Inventory.GoldCount > 0).Tap("LeaveGame").Wait(1);
+        Assert.True(game.CanTap("Pet"));
+    }
+
+    [Fact]
+    public void TheScoreNodeHostPaysTheSixthPointAnnouncesThePetAndBringsTheRoomBack()
+    {
+        game.Launch(Saves.AfterTutorial.PetOut(TimeSpan.FromMinutes(1))).Wait(1);
+        var camera = (Camera.Position = new(1.5f, 0), Camera.Size);
+        var host = game.Stage.Root.All<MiniGameController>().Single();
+        host.TemplatePaths[1] = "EmptyGame";
+        Assets.RegisterTemplate("EmptyGame", () => new Node("EmptyGame").With(new MiniGame { type = eMiniGameType.catcher }));
+        host.OpenMiniGame(eMiniGameType.catcher);
+        host.TryLoadMinigame();
+        for (var point = 0; point < 11; point++) MiniGameController.CurrentMiniGame!.AddToScore(1, default, null);
+        Assert.Null(game.Wait(3).Find("PetIsBack"));
+        Assert.Equal((1, -1), (Inventory.GoldCount, RoomController.CurrentRoomID));
+        Assert.True(game.Skip(TimeSpan.FromMinutes(1)).Wait(1).Sees("PetIsBack"));
+
+        game.Escape().Wait(2);
+        Assert.Equal((1, camera, 0), (RoomController.CurrentRoomID, (Camera.Position, Camera.Size), MiniGame.Score));
         Assert.True(game.CanTap("Pet"));
     }
 

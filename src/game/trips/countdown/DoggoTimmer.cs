@@ -31,7 +31,13 @@ public sealed partial class DoggoTimmer : Component
 
     protected override void OnEnable() => (instance, onMinigame) = (this, false);
 
-    protected override void OnFirstFrame() => RoomController.OnRoomLoaded += CheckTimers;
+    protected override void OnFirstFrame()
+    {
+        RoomController.OnRoomLoaded += CheckTimers;
+
+        // With no room there is no trip to read, which would pass for a return.
+        RoomController.OnRoomUnloaded += _ => secondsRoutine?.Stop();
+    }
 
     IEnumerable<Wait> CountDown()
     {
