@@ -10,7 +10,7 @@ public sealed class MinigameButtonController : Component
     public static Node Build(MinigameEntry game, Color color, Action play)
     {
         var unlockHint = new Words(() =>
-            $"{LanguageWizard.GetGameText(Game.rowIds.Unlock_minigame)} {LanguageWizard.GetGameRoomName(game.Room)}");
+            $"{LanguageWizard.GetGameText(Game.rowIds.Unlock_minigame)}\n{LanguageWizard.GetGameRoomName(game.Room)}");
         var face = Kit.Card(820, 200, Palette.Mist, lip: 12).Holding(
             new Node("Open",
                 Kit.Card(820, 200, color, lip: 12),
