@@ -12,7 +12,8 @@ public sealed class RewardTests : GameTest
         game.Launch(Saves.AfterTutorial).Wait(0.5f);
         var (rewards, paid) = (ParticleManager.instance, new List<int>());
         if (fate == "hidden before") rewards.CanvasRect.Parent!.SetActive(false);
-        rewards.SpawnBunch(5, default, rewards.ParticleSprites[0], ParticleManager.eParticleTarget.coins, 0.2f, () => Pay(1246), () => Pay(1));
+        rewards.SpawnBunch(5, default, rewards.ParticleSprites[0], ParticleManager.eParticleTarget.coins, 0.2f, () => Pay(1246),
+            () => Pay(1));
         game.Wait(0.58f);
         if (fate == "hidden midway") rewards.CanvasRect.Parent!.SetActive(false);
         if (fate == "quit") game.Quit();

@@ -39,7 +39,6 @@ sealed class ShellShots : IShotList
 
     static void Speak()
     {
-        ChatUI.instance.TriggerChat(eGameChats.uppper, Game.rowIds.Tutorial_15, null, null, showArrow.none);
         ChatUI.instance.TriggerChat(eGameChats.main, Game.rowIds.Tutorial_17, null, () => { }, showArrow.bottomRight);
         CanvasManager.instance.EnableHand(Camera.Position + new Vector2(0.5f, -2), 0);
     }

@@ -5,7 +5,11 @@ public sealed class WidgetGallery : IShotList
 {
     static readonly Color[] Rainbow = [Palette.Coral, Palette.Gold, Palette.Teal, Palette.Lilac];
 
-    public IEnumerable<Shot> Shots => [new("WidgetGallery", game => Open(game).Tap("DropDown").Wait(0.5f))];
+    public IEnumerable<Shot> Shots =>
+    [
+        new("WidgetGallery", game => Open(game).Tap("DropDown").Wait(0.5f)),
+        new("WidgetGallerySorting", ShowSorting),
+    ];
 
     static Sprite?[] Run => [.. PetPictures.RunFrames.Select(frame => PetPictures.Pose(0, 0, frame))];
     static Sprite?[] Icons => [Kit.IconSprite("Coin"), Kit.IconSprite("Gem"), Kit.IconSprite("Heart")];
@@ -14,23 +18,37 @@ public sealed class WidgetGallery : IShotList
     public static GameDriver Open(GameDriver game)
     {
         game.Launch(Saves.AfterTutorial.With("gold", 150).With("gems", 3)).Wait(0.5f);
-        Scenes.Root.Add(Node.Canvas("WidgetGallery", 330, Kit.Panel(Screen.Width, Screen.Height, Palette.Cream, 0).With(new TapArea()),
+        Scenes.Root.Add(Node.Canvas("WidgetGallery", 330, Kit.Panel(Screen.Width, Screen.Height, Palette.Cream, 0)
+            .With(new TapArea()),
             Layout.Grid("Cells", 6, new(206, 240), [.. Colours(), .. Pictures(), .. Motion(), .. Showing(), .. Taps()])
                 .At(0, 180).Scaled(0.85f),
             Tabs().At(-340, -640), List().At(-340, -850), Exchanges().At(350, -700), DropDown().At(10, -560)));
         return game.Wait(0.5f);
     }
 
+    // Added from the front to the back, so that only their sorting puts them right.
+    static void ShowSorting(GameDriver game)
+    {
+        game.Launch(Saves.AfterTutorial);
+        Component[] sorters = [new SortAxis(), new SortSpriteAxis { FakeOffset = 0.05f }, new SortAxis { isStatic = true }];
+        foreach (var (i, sorter) in sorters.Index())
+            Scenes.Root.Add(new Node("Sorted").At(i * 110 - 110, i * 50 - 60).Scaled(0.5f)
+                .With(new SpriteView(PetPictures.Pose(1, i, "sit"))).With(sorter));
+        game.Wait(0.5f);
+    }
+
     static Node[] Colours()
     {
-        var swap = new ColorMirrorSwap { mainColor = Palette.Teal, secondaryColor = Palette.Coral, swaps = [new ColorSwaperImage(), new ColorSwaperLabel()] };
+        var swap = new ColorMirrorSwap { mainColor = Palette.Teal, secondaryColor = Palette.Coral,
+            swaps = [new ColorSwaperImage(), new ColorSwaperLabel()] };
         var swapped = Disc(out _).With(swap.swaps[0]!).Holding(Caption("Aa").At(62, 46).With(swap.swaps[1]!));
         swap.SetColor(main: true);
         return
         [
             Cell(Disc(out var blended), new ChangeColorOverTime { img = blended, changes = Rainbow, timeLength = 1 }),
             Cell(Kit.Art("UI/Particles/cloud"), new BixsColorLerp { colorArray = Rainbow, timeBetweenColors = 1 }),
-            Cell(Disc(out var blinking), new ColorLerp { ImageToLerp = blinking, FirstColor = Palette.Blue, SecondColor = Palette.Pink }),
+            Cell(Disc(out var blinking),
+                new ColorLerp { ImageToLerp = blinking, FirstColor = Palette.Blue, SecondColor = Palette.Pink }),
             Cell(swapped, swap, () => swap.SetColor(main: false)),
         ];
     }
@@ -89,7 +107,8 @@ public sealed class WidgetGallery : IShotList
             Cell(Late(out var done), new DisableOnStat { DisableEvent = () => done.SetActive(true) }),
             Cell(Kit.Art("UI/Particles/bubble"), new ParticleWhenEnabled { type = eEmitterType.Bubbles }),
             Cell(new Node("Holder", helper.goToHideOnEscape), helper, helper.ShowGO),
-            Cell(Kit.Icon("Menu").Holding(toggler.ChildMenu).With(bump).With(toggler.AlertTweenBounce), toggler, toggler.ToggleMenu),
+            Cell(Kit.Icon("Menu").Holding(toggler.ChildMenu).With(bump)
+                .With(toggler.AlertTweenBounce), toggler, toggler.ToggleMenu),
         ];
     }
 
@@ -100,14 +119,19 @@ public sealed class WidgetGallery : IShotList
             .State("OnTap", new Clip(0.4f).Turn(star, (0, 0), (0.4f, 72)))
             .State("OnTap2", new Clip(0.4f).Scale(star, (0, 1), (0.2f, 1.5f), (0.4f, 1))));
         var (shy, caller) = (Kit.Icon("Check").Hidden(), new Node("Holder"));
+        var (safe, closer) = (new OpenCanvas(), new PopCloser());
         var (opener, exit) = (new OpenOnCall { toOpen = shy }, new WindowExit { WindowToClose = shy });
         return
         [
-            Cell(Target("UI/Icons/Coin", out var held), new OnHoldChangeSprite { spRenderer = held, idle = Icons[0], hold = Icons[1] }),
+            Cell(Target("UI/Icons/Coin", out var held),
+                new OnHoldChangeSprite { spRenderer = held, idle = Icons[0], hold = Icons[1] }),
             Cell(Target("UI/Icons/Coin", out _).With(ScaleTweener.Bounce()), new OnTapChangeSprite { allSprites = Icons }),
             Cell(star, new OnTapAnimator { totalSteps = 2, waitBetweenTaps = 0.4f }),
             Cell(caller.Holding(shy).With(new OpenOnce { objectsToShow = [shy] }).With(exit), opener,
                 () => (shy.Active ? exit.CallClose : (Action)opener.OpenObj)()),
+            Cell(Kit.Icon("Lock"), safe, safe.OpenSafeBox),
+            Cell(Kit.Icon("Left"), closer, closer.Close),
+            Cell(Kit.IconButton("Back", "Cross", null, Palette.Coral), new CloseBackBTN()),
         ];
     }
 
@@ -131,7 +155,8 @@ public sealed class WidgetGallery : IShotList
 
     static Node DropDown()
     {
-        var list = new ZephDropDown { DragArea = new Node("Choices").At(0, -66).With(Layout.Column(gap: 10, anchor: 0)).Hidden() };
+        var list = new ZephDropDown { DragArea = new Node("Choices").At(0, -66).With(Layout.Column(gap: 10, anchor: 0))
+            .Hidden() };
         var chosen = Caption("?", 220).Named("Chosen");
         for (var i = 0; i < 3; i++)
         {
@@ -143,7 +168,8 @@ public sealed class WidgetGallery : IShotList
         }
 
         list.OnButtonCall += room => chosen.Require<Label>().UpdateText(LanguageWizard.GetGameRoomName(room));
-        return new Node("DropDownList", Kit.Tappable("DropDown", list.OnTap, Kit.Card(300, 90).Holding(chosen)), list.DragArea).With(list);
+        return new Node("DropDownList", Kit.Tappable("DropDown", list.OnTap, Kit.Card(300, 90).Holding(chosen)), list.DragArea)
+            .With(list);
     }
 
     static Node List()
@@ -153,7 +179,8 @@ public sealed class WidgetGallery : IShotList
         {
             Content = row,
             NodeTemplate = () => Kit.Panel(100, 130, radius: 24).With(new TapArea())
-                .Holding(Kit.Picture(null, 70, 70).At(0, 18).Its(out Image picture), Caption("", 90).At(0, -42).Its(out Label name))
+                .Holding(Kit.Picture(null, 70, 70).At(0, 18).Its(out Image picture), Caption("", 90).At(0, -42)
+                .Its(out Label name))
                 .With(new UILogNode(picture, name)),
         });
         foreach (var (i, icon) in Icons.Index()) scroll.GetNode(i).SetSprite(icon);
@@ -166,11 +193,14 @@ public sealed class WidgetGallery : IShotList
         var buy = new CoinsToFeathersButton { coins = 100, feathers = 2, group = new() };
         var sell = new FeatherToCoinsButton { coins = 200, feathers = 5, group = new() };
         return new("Exchanges",
-            Kit.Button("BuyGems", Words.Fixed("100<sprite=29> > 2<sprite=26>"), buy.ExchangeCoins, width: 310).At(0, 80).With(buy.group).With(buy),
-            Kit.Button("SellGems", Words.Fixed("5<sprite=26> > 200<sprite=29>"), sell.ExchangeFeathers, width: 310).At(0, -80).With(sell.group).With(sell));
+            Kit.Button("BuyGems", Words.Fixed("100<sprite=29> > 2<sprite=26>"), buy.ExchangeCoins, width: 310).At(0, 80)
+                .With(buy.group).With(buy),
+            Kit.Button("SellGems", Words.Fixed("5<sprite=26> > 200<sprite=29>"), sell.ExchangeFeathers, width: 310).At(0, -80)
+                .With(sell.group).With(sell));
     }
 
-    static Node Cell(Node subject, Component component, Action? onTap = null) => Kit.Panel(196, 200, radius: 28).Named(component.GetType().Name)
+    static Node Cell(Node subject, Component component, Action? onTap = null) =>
+        Kit.Panel(196, 200, radius: 28).Named(component.GetType().Name)
         .With(new TapArea()).With(new Button(onTap))
         .Holding(new Node("Stand", subject.With(component)).At(0, 18), Caption(component.GetType().Name).At(0, -76));
 

@@ -79,9 +79,12 @@ public sealed class AnimatedGameText : Component
 
     void Continue()
     {
-        if (UserContinueCallBack is not { } next) return;
-        next();
-        SoundManager.instance.PlaySound(eSoundClips.Pop_Open);
+        if (UserContinueCallBack is { } next)
+        {
+            next();
+            SoundManager.instance.PlaySound(eSoundClips.Pop_Open);
+        }
+        else TutorialPilferDogs.dismissable = false;
     }
 
     void DrawText() => label.UpdateText(TextToDraw);

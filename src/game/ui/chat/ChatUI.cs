@@ -18,7 +18,8 @@ public sealed partial class ChatUI : Component
     public static ChatUI instance { get; private set; } = null!;
     public static showArrow sArrow { get; private set; }
 
-    public void TriggerChat(eGameChats chatType, Game.rowIds GameTextId, Action? TextFinished, Action? UserNextCall, showArrow arrow)
+    public void TriggerChat(eGameChats chatType, Game.rowIds GameTextId, Action? TextFinished, Action? UserNextCall,
+        showArrow arrow)
     {
         sArrow = arrow;
         for (var i = 0; i < arrows.Length; i++) arrows[i].SetActive(ArrowOrder[i] == arrow);
@@ -26,7 +27,8 @@ public sealed partial class ChatUI : Component
     }
 
     public void TriggerChat(
-        eGameChats chatType, Game.rowIds GameTextId, string ExtraText, Action? TextFinished, Action? UserNextCall, string PreviousText)
+        eGameChats chatType, Game.rowIds GameTextId, string ExtraText, Action? TextFinished, Action? UserNextCall,
+        string PreviousText)
     {
         var chat = chats[(int)chatType];
         (chat.ExtraText, chat.PreviousText, chat.id) = (ExtraText, PreviousText, GameTextId);

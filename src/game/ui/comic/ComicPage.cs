@@ -9,7 +9,8 @@ public static class ComicPage
     {
         Animator[] panels = [Bored(), SlipsOut(), ComesHome()];
         var comic = new Comic { square = panels };
-        foreach (var panel in panels[..^1]) panel.Node.Add(new Node("Patience").With(new ContinueComicAfterXSeconds { theComic = comic }));
+        foreach (var panel in panels[..^1])
+            panel.Node.Add(new Node("Patience").With(new ContinueComicAfterXSeconds { theComic = comic }));
         var places = panels.Select((panel, i) => Kit.Panel(PanelWidth, PanelHeight).At(0, 580 - i * Pitch)
             .Holding(Kit.Art("UI/Comic/Props/paw"), panel.Node));
         var hint = new Node("ComicHint",
@@ -34,7 +35,8 @@ public static class ComicPage
         var fluff = Prop("fluff").At(-520, -185);
         var thought = Prop("thought").At(-235, 110);
         var clip = new Clip(5, loop: true)
-            .ScaleY(cat, (0, 1), (0.9f, 1.03f), (1.8f, 1), (2.2f, 0.94f), (2.6f, 1.04f), (3.5f, 1.02f), (3.8f, 0.95f), (4.2f, 1), (5, 1))
+            .ScaleY(cat, (0, 1), (0.9f, 1.03f), (1.8f, 1), (2.2f, 0.94f), (2.6f, 1.04f), (3.5f, 1.02f), (3.8f, 0.95f),
+                (4.2f, 1), (5, 1))
             .Y(spider, (0, 60), (2, -30), (2.5f, -18), (3, -30), (5, 60))
             .X(fluff, (0, 0), (5, 1060)).Turn(fluff, (0, 0), (5, -900))
             .Y(fluff, (0, 0), (1, 0), (1.4f, 30), (1.8f, 0), (2.6f, 0), (2.9f, 22), (3.2f, 0))
@@ -75,7 +77,8 @@ public static class ComicPage
             .ScaleY(cat, (0, 1), (0.1f, 0.93f), (0.3f, 1.04f), (0.6f, 0.94f), (0.8f, 1.03f), (1.1f, 0.95f), (1.3f, 1))
             .Turn(loot, (0.5f, 0), (0.7f, 3), (1, -3), (1.3f, 0))
             .At(0, () => pose("cheer")).At(1.3f, () => pose("wave"));
-        foreach (var (i, sparkle) in sparkles.Index()) clip.Scale(sparkle, (0, 0.6f), (0.3f + i * 0.5f, 1.3f), (0.8f + i * 0.5f, 0.3f), (2.4f, 0.6f));
+        foreach (var (i, sparkle) in sparkles.Index())
+            clip.Scale(sparkle, (0, 0.6f), (0.3f + i * 0.5f, 1.3f), (0.8f + i * 0.5f, 0.3f), (2.4f, 0.6f));
         clip.Eased(Ease.Linear).Turn(rays, (0, 0), (2.4f, -30));
         return Panel("ComesHome", clip, eSoundClips.Meow_2, [Kit.Art("UI/Comic/Morning"), rays, loot, cat, .. sparkles]);
 

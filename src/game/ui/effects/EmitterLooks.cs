@@ -32,7 +32,8 @@ public static class EmitterLooks
         },
         _ => new(Art("crumb", "flake", "dust"))
         {
-            Life = (0.4f, 0.7f), Speed = (260, 520), Direction = (20, 160), Spin = (-400, 400), Spread = new(30, 10), Gravity = 1900,
+            Life = (0.4f, 0.7f), Speed = (260, 520), Direction = (20, 160), Spin = (-400, 400), Spread = new(30, 10),
+            Gravity = 1900,
         },
     };
 

@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>The gloved hand that shows where to tap. Its fingertip is on the node, and unturned it points up from the lower right.</summary>
+/// <summary>
+/// The gloved hand that shows where to tap. Its fingertip is on the node, and unturned it points up from the lower right.
+/// </summary>
 public static class TappingHand
 {
     public static Node Build(string name)
@@ -8,7 +10,8 @@ public static class TappingHand
         var ripple = new Node("Ripple").With(new SpriteView(Assets.Picture("UI/Guide/Ripple")));
         var glove = new Node("Glove").With(new SpriteView(Assets.Picture("UI/Guide/Hand"))).Turned(22);
         var entrance = new Node("Entrance", ripple, glove);
-        var arrive = new Clip(0.25f).Alpha(entrance, (0, 0), (0.15f, 1)).Eased(Ease.OutBack).Scale(entrance, (0, 0.5f), (0.25f, 1));
+        var arrive = new Clip(0.25f).Alpha(entrance, (0, 0), (0.15f, 1)).Eased(Ease.OutBack)
+            .Scale(entrance, (0, 0.5f), (0.25f, 1));
         var tap = new Clip(1.1f, loop: true)
             .X(glove, (0, 22), (0.25f, 28), (0.42f, 0), (0.58f, 0), (1.1f, 22))
             .Y(glove, (0, -48), (0.25f, -62), (0.42f, 0), (0.58f, 0), (1.1f, -48))

@@ -50,6 +50,7 @@ public sealed class InsideUI : Component
 
     protected override void OnFrame()
     {
-        if (dialog.Active && Pointer.WentDown && Pointer.LastPressed != heart && Pointer.LastPressed != dialog) dialog.SetActive(false);
+        if (dialog.Active && Pointer.WentDown && Pointer.LastPressed != heart
+            && Pointer.LastPressed != dialog) dialog.SetActive(false);
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class MainMenu
     public static Node Build(GameScene scene, Node settings)
     {
         var (menu, hub, popUps) = (new MainMenu(), scene.Hub, scene.PopUps);
-        menu.Entry("OpenItemLog", "ItemLog", Game.rowIds.UI_Items, Palette.Gold, () => menu.TriggerMenu(1), () => hub.ItemsLog is not null);
+        menu.Entry("OpenItemLog", "ItemLog", Game.rowIds.UI_Items, Palette.Gold, () => menu.TriggerMenu(1),
+            () => hub.ItemsLog is not null);
         menu.Entry("OpenWorlds", "Worlds", Game.rowIds.UI_Worlds, Palette.Lilac, () => menu.TriggerMenu(3), KnowsOfWorlds);
         menu.tiles.Find("OpenWorlds")!.Add(DogBackRoomAlert.Build().At(104, 96));
         menu.Entry("OpenSettings", "Settings", Game.rowIds.UI_Album_Settings, Palette.Pink, () => popUps.OpenPopUp(settings));
@@ -32,10 +33,10 @@ public sealed partial class MainMenu
 
     void Entry(string name, string icon, Words words, Color color, Action open, Func<bool>? offered = null)
     {
-        var face = Kit.Card(248, 226, color, 52, lip: 14).Holding(
-            Kit.Disc(176, Palette.Cream.WithAlpha(0.55f)).At(0, 10),
-            Kit.Icon(icon, 150).At(0, 12),
-            Kit.Text(words, 270, 64, 48).Outlined().At(0, -110));
+        var face = Kit.Card(256, 244, color, 48, lip: 14).Holding(
+            Kit.Disc(154, Palette.Cream.WithAlpha(0.55f)).At(0, 32),
+            Kit.Icon(icon, 132).At(0, 32),
+            Kit.Text(words, 228, 58, 42).At(0, -80));
         entries.Add((tiles.Add(Kit.Tappable(name, Choose, face)), offered ?? (() => true)));
 
         void Choose()
@@ -57,7 +58,7 @@ public sealed partial class MainMenu
         var top = (150 + rows.Count * Pitch + (links.Children.Any(link => link.Active) ? LinksHeight : 0)) / 2;
         foreach (var (y, row) in rows.Index())
             foreach (var (x, tile) in row.Index())
-                tile.At((x - (row.Length - 1) / 2f) * Pitch, top - 228 - y * Pitch);
+                tile.At((x - (row.Length - 1) / 2f) * Pitch, top - 232 - y * Pitch);
 
         Node.Sized(Width, 2 * top);
         (title.Y, close.Y, links.Y) = (top, top - 20, 100 - top);

@@ -20,7 +20,9 @@ public sealed partial class PopUpManager
             });
     }
 
-    /// <summary>Puts a window into the scene, hidden, as an entry of <see cref="popUps"/>. Activating it in any way brings the veil.</summary>
+    /// <summary>
+    /// Puts a window into the scene, hidden, as an entry of <see cref="popUps"/>. Activating it in any way brings the veil.
+    /// </summary>
     public Node Add(Node window, PopUpRank rank = PopUpRank.Window)
     {
         var entry = ranks.FindLastIndex(other => other <= rank);

@@ -92,7 +92,9 @@ public sealed partial class PopUpManager : Component
         minigameUI?.SetActive(false);
     }
 
-    /// <summary>+1 to swallow every tap, and -1 when done. A close that ends does not lift the block of a camera flight.</summary>
+    /// <summary>
+    /// +1 to swallow every tap, and -1 when done. A close that ends does not lift the block of a camera flight.
+    /// </summary>
     public void CountInputBlocks(int change) => topBlockRaycaster.CatchesTaps = (inputBlocks += change) > 0;
 
     public void HideAll(bool on) => backRaycaster.CatchesTaps = on;
@@ -111,7 +113,8 @@ public sealed partial class PopUpManager : Component
     }
 
     /// <param name="menu">A fresh object, as <see cref="Assets.Instantiate"/> gives.</param>
-    public void CreateMenu(Node menu, Node? parent = null) => (isntantiatedGO = (parent ?? Node.Parent!).Add(menu)).SetActive(true);
+    public void CreateMenu(Node menu, Node? parent = null) =>
+        (isntantiatedGO = (parent ?? Node.Parent!).Add(menu)).SetActive(true);
 
     public void CreateResourcesMenu(string menuPath, Node? parent = null)
     {

@@ -53,9 +53,12 @@ public sealed class ParticleManager : Component
 
     public void SpawnBunch(int steps, Vector2 ImagePosition, Sprite? iSprite, eParticleTarget Target, float delay,
         Action? endCallback, Action? intervalCallback, Action? spawnCallback = null) =>
-        SpawnBunch(steps, ImagePosition, iSprite, ParticleTargets[(int)Target], delay, endCallback, intervalCallback, spawnCallback);
+        SpawnBunch(steps, ImagePosition, iSprite, ParticleTargets[(int)Target], delay, endCallback, intervalCallback,
+            spawnCallback);
 
-    /// <summary>The last particle carries <paramref name="endCallback"/>, and each of the others <paramref name="intervalCallback"/>.</summary>
+    /// <summary>
+    /// The last particle carries <paramref name="endCallback"/>, and each of the others <paramref name="intervalCallback"/>.
+    /// </summary>
     public void SpawnBunch(int steps, Vector2 ImagePosition, Sprite? iSprite, Node TargetTransform, float delay,
         Action? endCallback, Action? intervalCallback, Action? spawnCallback = null)
     {

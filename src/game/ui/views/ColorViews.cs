@@ -38,7 +38,8 @@ public sealed class ChangeColorOverTime : Cycler
     public required Graphic img;
     public required Color[] changes;
 
-    protected override void Show(float progress) => img.Color = Color.Lerp(changes.Cycled(itt), changes.Cycled(itt + 1), progress);
+    protected override void Show(float progress) =>
+        img.Color = Color.Lerp(changes.Cycled(itt), changes.Cycled(itt + 1), progress);
 }
 
 /// <summary>Blends the sprite on its node through its colours, round and round.</summary>

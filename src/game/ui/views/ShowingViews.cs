@@ -64,5 +64,6 @@ public sealed class ParticleWhenEnabled : Component
 {
     public eEmitterType type;
 
-    protected override void OnEnable() => GameEmmiterController.instance?.EmmitAtPosition(type, Node.Position, Chance.Range(3, 5));
+    protected override void OnEnable() =>
+        GameEmmiterController.instance?.EmmitAtPosition(type, Node.Position, Chance.Range(3, 5));
 }
