@@ -13,7 +13,9 @@ public abstract class ExchangeButton : Component
     /// <summary>Takes the price and credits what was bought, in one frame, so that neither is saved without the other.</summary>
     protected abstract void Trade();
 
-    protected void Ask() => GenericConfirmation.instance.Ask(LanguageWizard.GetText(ShellTexts.Instance.GetRow(ShellTexts.rowIds.Exchange)), Trade, null);
+    static string Question => LanguageWizard.GetText(ShellTexts.Instance.GetRow(ShellTexts.rowIds.Exchange));
+
+    protected void Ask() => GenericConfirmation.instance.Ask(Question, Trade, null);
 
     protected override void OnEnable() => OnStep();
 

@@ -50,7 +50,6 @@ public sealed class InsideUI : Component
 
     protected override void OnFrame()
     {
-        if (dialog.Active && Pointer.WentDown && Pointer.LastPressed != heart
-            && Pointer.LastPressed != dialog) dialog.SetActive(false);
+        if (Pointer.WentDown && Pointer.LastPressed != heart && Pointer.LastPressed != dialog) dialog.SetActive(false);
     }
 }

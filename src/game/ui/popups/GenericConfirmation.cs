@@ -14,8 +14,8 @@ public sealed class GenericConfirmation : Component
         var question = Kit.Label(700, 230, 54).Its(out Label label);
         var window = YesNoWindow.Build("Question", "loaf", question, () => instance.Confirm(), () => instance.Negate());
         window.SetActive(true);
-        var dialog = new GenericConfirmation { confirmation = new Node("Confirmation", Kit.Veil(), window)
-            .Hidden(), questionLabel = label };
+        var veiled = new Node("Confirmation", Kit.Veil(), window).Hidden();
+        var dialog = new GenericConfirmation { confirmation = veiled, questionLabel = label };
         scene.Windows.Add(new Node("GenericConfirmation", dialog.confirmation).Sorted(Layer.UI, YesNoWindow.Order).With(dialog));
         scene.Hub.confirmation = scene.PopUps.confirmationPopUp = dialog;
     }
