@@ -71,8 +71,8 @@ public sealed class HudTests : GameTest
         WidgetGallery.Open(game).Tap("Tab1").Tap("DropDown").Tap("Choice2");
         Assert.Equal((false, true, false), (game.Sees("Page0"), game.Sees("Page1"), game.Sees("Choices")));
         Assert.Equal(LanguageWizard.GetGameRoomName(3), game.TextOf("Chosen"));
-        foreach (var cell in game.Find("Cells")!.Children) game.TapAt(GameDriver.PointOf(cell));
-        Assert.Equal("OnTap", game.Find("TapStar")!.Require<Animator>().CurrentState);
+        Assert.Equal("OnTap", game.Tap("TapStar").Find("TapStar")!.Require<Animator>().CurrentState);
         Assert.Equal("OnTap2", game.Wait(0.5f).Tap("TapStar").Find("TapStar")!.Require<Animator>().CurrentState);
+        foreach (var cell in game.Find("Cells")!.Children) game.TapAt(GameDriver.PointOf(cell));
     }
 }
