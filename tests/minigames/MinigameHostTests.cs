@@ -29,7 +29,8 @@ public class MinigameHostTests : GameTest
     [Fact]
     public void ThePetsReturnIsAnnouncedAndPlayGoesOn()
     {
-        game.Launch(Saves.AfterTutorial.With("DOGCUSTOMNAME_0Room_1", "Pip").PetOut(TimeSpan.FromMinutes(1))).OpenMinigame("WaterMelon");
+        game.Launch(Saves.AfterTutorial.With("DOGCUSTOMNAME_0Room_1", "Pip").PetOut(TimeSpan.FromMinutes(1)))
+            .OpenMinigame("WaterMelon");
         Assert.False(game.Sees("PetIsBack"));
         game.Skip(TimeSpan.FromMinutes(1)).Wait(1);
         Assert.StartsWith(" Pip is back", game.TextOf("PetIsBack"));

@@ -5,7 +5,8 @@ public static class MinigameList
 {
     public static IEnumerable<MinigameEntry> All => WorldGames.Concat(ArcadeGames).Concat(ScoreNodeGames);
 
-    public static IEnumerable<MinigameEntry[]> Pages => new[] { WorldGames, ArcadeGames, ScoreNodeGames }.Where(page => page.Length > 0);
+    public static IEnumerable<MinigameEntry[]> Pages =>
+        new[] { WorldGames, ArcadeGames, ScoreNodeGames }.Where(page => page.Length > 0);
 
     static MinigameEntry[] WorldGames =>
     [

@@ -18,12 +18,14 @@ public static class MinigamePlayer
     /// <summary>Makes one move in the open game, or waits a moment for the chance of one.</summary>
     public static GameDriver PlayMinigame(this GameDriver game) => MinigameManager.instance.activeMinigame!.Get<MiniGame>() switch
     {
-        Minigame_WaterMelon melons => game.Press(GameDriver.PointOf(Chance.Pick(melons.Slots).WaterRenderer.Node)).Wait(2).Release(),
+        Minigame_WaterMelon melons =>
+            game.Press(GameDriver.PointOf(Chance.Pick(melons.Slots).WaterRenderer.Node)).Wait(2).Release(),
         Minigame_Sword sword => sword.area.OnArea.Count > 0 ? game.Wait(0.14f).TapAt(Screen.Size / 2).Wait(0.2f) : game.Frame(),
         Minigame_Whack whack => whack.Puppets.FirstOrDefault(foe => foe.isShowing) is { } foe
             ? game.Wait(0.5f).TapAt(GameDriver.PointOf(foe.Node) + new Vector2(0, 110))
             : game.Frame(),
-        Minigame_Pizza pizza => pizza.hand.status == eHandStatus.Idle && pizza.pizzaChunks.Any(slice => IsUnder(pizza.hand, slice))
+        Minigame_Pizza pizza =>
+            pizza.hand.status == eHandStatus.Idle && pizza.pizzaChunks.Any(slice => IsUnder(pizza.hand, slice))
             ? game.TapAt(Screen.Size / 2)
             : game.Frame(),
         Minigame_SimonSays { allowUserInput: true } => RepeatSequence(game),

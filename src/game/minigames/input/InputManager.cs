@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>Turns the pointer into taps and swipes. A swipe is reported twice: once it is long enough, and again at its release.</summary>
+/// <summary>
+/// Turns the pointer into taps and swipes. A swipe is reported twice: once it is long enough, and again at its release.
+/// </summary>
 public sealed class InputManager : Component
 {
     const float LongestTap = 0.2f;
@@ -42,7 +44,8 @@ public sealed class InputManager : Component
         _ => eSwipeDirection.Left,
     };
 
-    eSwipeDirection EightWay => Heading >= 337.5f ? eSwipeDirection.Up : (eSwipeDirection)(int)MathF.Ceiling((Heading - 22.5f) / 45);
+    eSwipeDirection EightWay =>
+        Heading >= 337.5f ? eSwipeDirection.Up : (eSwipeDirection)(int)MathF.Ceiling((Heading - 22.5f) / 45);
 
     protected override void OnFrame()
     {

@@ -29,13 +29,15 @@ public static class MelonTemplate
                 beds,
                 new Node("Fireflies").With(new ParticleEmitter(Picture("glow"))
                 {
-                    Rate = 2, Life = (3, 5), Speed = (10, 40), Spread = new(540, 700), AlphaOverLife = new((0, 0), (0.4f, 1), (1, 0)),
+                    Rate = 2, Life = (3, 5), Speed = (10, 40), Spread = new(540, 700),
+                    AlphaOverLife = new((0, 0), (0.4f, 1), (1, 0)),
                 }),
                 new Node("Water").With(water),
                 basket,
                 Carrier().With(new Follower(basket, 24)).Its(out Animator tilt),
                 pops,
-                MinigameKit.Hint(MinigameTexts.Instance.GetRow(MinigameTexts.rowIds.Hint_Melon), Gesture.Hold, places[2] + new Vector2(20, 30)))
+                MinigameKit.Hint(MinigameTexts.Instance.GetRow(MinigameTexts.rowIds.Hint_Melon), Gesture.Hold,
+                    places[2] + new Vector2(20, 30)))
             .With(new Minigame_WaterMelon
             {
                 WaterSystem = water, WaterBasket = basket, WaterPoint = spout, BasketAnimator = tilt, Slots = slots,
@@ -53,12 +55,15 @@ public static class MelonTemplate
         var carrier = new Node("Carrier",
             new Node("Spray").At(-8, Drop).With(spray),
             new Node("Basket",
-                new Node("Glimmet", Part("wings").At(0, -6).Swaying(0.12f, 6, 9), Part("glimmet")).At(214, 166).As(out var glimmet),
+                new Node("Glimmet", Part("wings").At(0, -6).Swaying(0.12f, 6, 9), Part("glimmet")).At(214, 166)
+                    .As(out var glimmet),
                 Part("can")).At(10, Drop).Scaled(0.85f).As(out var can));
         return carrier.With(new Animator()
             .State("Hover", new Clip(1.6f, loop: true).Y(can, (0, 0), (0.8f, 18), (1.6f, 0)).Turn(can, (0, -10)))
-            .State("Pour", new Clip(0.5f, loop: true).Turn(can, (0, 20), (0.25f, 25), (0.5f, 20)).Turn(glimmet, (0, -20)).Value(pour, (0, 26)))
-            .When(basket => basket.GetBool("Tap"), "Pour", fade: 0.12f).When(basket => !basket.GetBool("Tap"), "Hover", fade: 0.25f));
+            .State("Pour", new Clip(0.5f, loop: true).Turn(can, (0, 20), (0.25f, 25), (0.5f, 20)).Turn(glimmet, (0, -20))
+                .Value(pour, (0, 26)))
+            .When(basket => basket.GetBool("Tap"), "Pour", fade: 0.12f)
+            .When(basket => !basket.GetBool("Tap"), "Hover", fade: 0.25f));
     }
 
     static WaterMelonSlot AddBed(Node beds, Vector2 place, ParticleScheduler coins)
@@ -66,18 +71,22 @@ public static class MelonTemplate
         var creature = Creature(coins);
         var splash = new ParticleEmitter(Picture("spray"))
         {
-            Life = (0.3f, 0.45f), Speed = (250, 420), Direction = (25, 155), Gravity = 1400, Spread = new(50, 10), Scale = (1, 1.4f),
+            Life = (0.3f, 0.45f), Speed = (250, 420), Direction = (25, 155), Gravity = 1400, Spread = new(50, 10),
+            Scale = (1, 1.4f),
         };
         var plant = new Node("Plant",
             Part("bed"), Part("wet").Faded(0).As(out var wet), Part("leaves").As(out var leaves),
-            Part("melon").At(0, -8).Holding(Part("asleep").As(out var asleep), Part("awake").As(out var awake)).As(out var melon));
+            Part("melon").At(0, -8).Holding(Part("asleep").As(out var asleep), Part("awake").As(out var awake))
+                .As(out var melon));
         var bed = plant.Add(new Animator()
             .State("Dry", new(0))
             .State("Watered", new Clip(0.5f, loop: true).Alpha(wet, (0, 1)).ScaleY(leaves, (0, 1), (0.25f, 1.18f), (0.5f, 1)))
             .When(soil => soil.GetBool("Water"), "Watered", fade: 0.15f).When(soil => !soil.GetBool("Water"), "Dry", fade: 0.6f));
         melon.Add(new MelonView(bed, creature, asleep, awake, splash));
-        beds.Add(new Node("Bed", plant, new Node("Splash").At(0, 60).With(splash), creature).At(place).With(new Minigame_WaterArea()));
-        var reach = Rect.Around((place + new Vector2(0, Drop + 65)) / Camera.ArtPerWorldUnit, new Vector2(460, 330) / Camera.ArtPerWorldUnit);
+        beds.Add(new Node("Bed", plant, new Node("Splash").At(0, 60).With(splash), creature).At(place)
+            .With(new Minigame_WaterArea()));
+        var reach = Rect.Around((place + new Vector2(0, Drop + 65)) / Camera.ArtPerWorldUnit,
+            new Vector2(460, 330) / Camera.ArtPerWorldUnit);
         return new() { Area = reach, WaterMelonGuy = creature, WaterRenderer = bed };
     }
 
@@ -91,10 +100,12 @@ public static class MelonTemplate
                 Part("guy_arm").At(100, 120).As(out var right),
                 new Node("Mirror", Part("guy_arm").At(100, 120).As(out var left)).Scaled(-1, 1),
                 Part("guy")).At(0, -150).As(out var dancer)).At(0, 140).Hidden();
-        (float, float)[] waving = [(0, -40), (0.3f, 40), (0.6f, -30), (0.85f, 40), (1.1f, -30), (1.35f, 40), (1.6f, -40), (1.9f, 50)];
+        (float, float)[] waving =
+            [(0, -40), (0.3f, 40), (0.6f, -30), (0.85f, 40), (1.1f, -30), (1.35f, 40), (1.6f, -40), (1.9f, 50)];
         return creature.With(new MelonGuy { particle = coins }).With(Animator.Playing(new Clip(2.3f)
             .Y(dancer, (0, 0), (0.25f, 170), (0.55f, 0), (0.8f, 50), (1.05f, 0), (1.3f, 50), (1.55f, 0), (1.75f, 0), (2.3f, 420))
-            .ScaleY(dancer, (0, 0.8f), (0.15f, 1.12f), (0.5f, 1), (0.58f, 0.86f), (0.7f, 1), (1.55f, 1), (1.75f, 0.75f), (1.9f, 1.1f))
+            .ScaleY(dancer, (0, 0.8f), (0.15f, 1.12f), (0.5f, 1), (0.58f, 0.86f), (0.7f, 1), (1.55f, 1), (1.75f, 0.75f),
+                (1.9f, 1.1f))
             .Turn(dancer, (0.55f, 0), (0.8f, 12), (1.3f, -12), (1.6f, 0)).Alpha(dancer, (2, 1), (2.3f, 0))
             .Turn(left, waving).Turn(right, waving)
             .At(0, () => sparks.Emit(14)).At(2.3f, () => creature.SetActive(false))));

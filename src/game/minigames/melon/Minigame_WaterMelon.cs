@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>A basket follows the finger and pours. The drops land a second later, and the melons they reach grow until they pop.</summary>
+/// <summary>
+/// A basket follows the finger and pours. The drops land a second later, and the melons they reach grow until they pop.
+/// </summary>
 public sealed class Minigame_WaterMelon : MiniGame
 {
     public const float FallSeconds = 1;

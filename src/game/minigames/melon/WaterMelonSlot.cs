@@ -42,7 +42,8 @@ public sealed class WaterMelonSlot
         if (MinigameKit.IsTallScreen)
         {
             var bed = WaterRenderer.Node.Parent!.LocalPosition / Camera.ArtPerWorldUnit;
-            Area = new(bed.X + Camera.Position.X - TallScreenSide / 2, bed.Y + TallScreenSide / 1.5f, TallScreenSide, TallScreenSide);
+            Area = new(bed.X + Camera.Position.X - TallScreenSide / 2, bed.Y + TallScreenSide / 1.5f, TallScreenSide,
+                TallScreenSide);
         }
 
         if (LastWaterTriggerTime == 0 || Clock.Time <= LastWaterTriggerTime + 1) return;

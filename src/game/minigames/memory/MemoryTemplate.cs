@@ -20,13 +20,15 @@ public static class MemoryTemplate
         var performance = new Animator().State("Idle", new(0));
         foreach (var colour in colours)
             performance
-                .State($"Mimsy{colour}", mimsy.Move(colour), "Idle", link.OnStateExit).OnTrigger($"Mimsy{colour}", $"Mimsy{colour}")
+                .State($"Mimsy{colour}", mimsy.Move(colour), "Idle", link.OnStateExit)
+                .OnTrigger($"Mimsy{colour}", $"Mimsy{colour}")
                 .State($"Bouncewick{colour}", bouncewick.Move(colour, Handover), $"Flourish{colour}", link.OnStateExit)
                 .State($"Flourish{colour}", bouncewick.Move(colour, Performer.MoveSeconds - Handover, Handover), "Idle")
                 .OnTrigger($"Bouncewick{colour}", $"Bouncewick{colour}", fade: 0.05f);
 
         var drums = new Node("Drums", colours.Select(Drum));
-        var dots = new Node("Dots", Enumerable.Range(0, 4).Select(i => MinigameKit.Indicator(Part("dot"), Part("dot_lit")).At(i * 110 - 165, 0)));
+        var dots = new Node("Dots",
+            Enumerable.Range(0, 4).Select(i => MinigameKit.Indicator(Part("dot"), Part("dot_lit")).At(i * 110 - 165, 0)));
         var root = MinigameKit.Raised("MiniGame_SimonSays",
             Kit.Art(Art + "Backdrop"),
             Turns(() => game.cpuAnimation),
@@ -39,7 +41,8 @@ public static class MemoryTemplate
             Hint());
         return root.With(performance).With(game = new()
         {
-            interactionMask = DrumLayer, countdown = countdown, indicators = [.. dots.All<Animator>()], particleDispatcher = coins, link = link,
+            interactionMask = DrumLayer, countdown = countdown, indicators = [.. dots.All<Animator>()],
+            particleDispatcher = coins, link = link,
             buttons = [.. drums.All<Animator>()], verdict = verdict, fanfare = fanfare,
         });
     }
@@ -51,14 +54,16 @@ public static class MemoryTemplate
     {
         var hint = MinigameKit.Hint(Text(Hint_Memory), Gesture.Tap, new(0, -570));
         var hand = hint.Find("HintHand")!;
-        hand.Add(Animator.Playing(new Clip(3, loop: true).X(hand, (0.6f, -335), (1, 0), (1.6f, 0), (2, 335), (2.6f, 335), (3, -335))));
+        hand.Add(Animator.Playing(new Clip(3, loop: true)
+            .X(hand, (0.6f, -335), (1, 0), (1.6f, 0), (2, 335), (2.6f, 335), (3, -335))));
         return hint;
     }
 
     // The spotlight and the placard say whose turn it is.
     static Node Turns(Func<bool> mimsysTurn)
     {
-        var turns = new Node("Turns", Turn(-235, Memory_Watch, Palette.Lilac, out var mimsy), Turn(235, Memory_YourTurn, Palette.Green, out var player));
+        var turns = new Node("Turns", Turn(-235, Memory_Watch, Palette.Lilac, out var mimsy),
+            Turn(235, Memory_YourTurn, Palette.Green, out var player));
         return turns.With(new Animator()
             .State("Mimsy", new Clip(0).Alpha(mimsy, (0, 1))).State("Player", new Clip(0).Alpha(player, (0, 1)))
             .When(_ => mimsysTurn(), "Mimsy", fade: 0.2f).When(_ => !mimsysTurn(), "Player", fade: 0.2f));
@@ -78,13 +83,15 @@ public static class MemoryTemplate
             .With(new Collider { Layers = DrumLayer, Offset = new(0, -20) }).With(new SimonSayButtonController(colour))
             .With(new Animator()
                 .State("Rest", new(0))
-                .State("Struck", new Clip(0.6f).Y(pad, (0, -22), (0.14f, 16), (0.3f, 0)).Scale(pad, (0, 0.94f), (0.14f, 1.12f), (0.5f, 1))
+                .State("Struck", new Clip(0.6f)
+                    .Y(pad, (0, -22), (0.14f, 16), (0.3f, 0)).Scale(pad, (0, 0.94f), (0.14f, 1.12f), (0.5f, 1))
                     .Alpha(flash, (0.3f, 1), (0.6f, 0)), then: "Rest")
                 .State("Wait", new Clip(0.25f).X(pad, (0, 0), (0.06f, -10), (0.15f, 10), (0.25f, 0)), then: "Rest")
                 .OnTrigger(Minigame_SimonSays.ButtonTrigger(colour), "Struck").OnTrigger("Wait", "Wait"));
     }
 
-    static Node Verdict() => new Node("Verdict", Part("good").Faded(0).As(out var good), Part("bad").Faded(0).As(out var bad)).With(new Animator()
+    static Node Verdict() => new Node("Verdict",
+        Part("good").Faded(0).As(out var good), Part("bad").Faded(0).As(out var bad)).With(new Animator()
         .State("None", new(0))
         .State("Good", new Clip(0.6f).Scale(good, (0, 0.5f), (0.12f, 1.1f), (0.22f, 1)).Alpha(good, (0.4f, 1), (0.6f, 0)))
         .State("Bad", new Clip(1.2f).At(0, () => MinigameKit.Play(eSoundClips.P_PUZZLE_FAIL))

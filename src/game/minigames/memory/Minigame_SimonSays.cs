@@ -2,7 +2,9 @@ using static DadidiZudu.eSoundClips;
 
 namespace DadidiZudu;
 
-/// <summary>Mimsy shows four colours and the player repeats them for a coin. The ends of the performers' moves set the pace.</summary>
+/// <summary>
+/// Mimsy shows four colours and the player repeats them for a coin. The ends of the performers' moves set the pace.
+/// </summary>
 public sealed class Minigame_SimonSays : MiniGame
 {
     static readonly eSoundClips[] fight = [Fight1_MimsySays, Fight2_MimsySays, Fight3_MimsySays];
@@ -22,7 +24,9 @@ public sealed class Minigame_SimonSays : MiniGame
     public required ParticleScheduler particleDispatcher;
     public required SimonSaysBehaviourLink link;
 
-    /// <summary>The buttons, by colour, and the verdict move while the performers do, and so have animators of their own.</summary>
+    /// <summary>
+    /// The buttons, by colour, and the verdict move while the performers do, and so have animators of their own.
+    /// </summary>
     public required Animator[] buttons;
 
     public required Animator verdict;
@@ -141,7 +145,8 @@ public sealed class Minigame_SimonSays : MiniGame
     {
         if (!MinigameKit.Pressed) return;
         InputPosition = MinigameKit.AimPoint(Node, dropOnTallScreens: 2.8f);
-        if (Physics.OverlapCircle(InputPosition, 0.1f, interactionMask)?.Node.Get<SimonSayButtonController>() is not { } button) return;
+        var pressed = Physics.OverlapCircle(InputPosition, 0.1f, interactionMask);
+        if (pressed?.Node.Get<SimonSayButtonController>() is not { } button) return;
         Log.Info($"Click! : {button.AnimationType}");
         OnButtonClicked(button.AnimationType);
     }

@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>A figure in the ring. It points left for yellow, jumps for red and points right for blue, as the drums stand.</summary>
+/// <summary>
+/// A figure in the ring. It points left for yellow, jumps for red and points right for blue, as the drums stand.
+/// </summary>
 public sealed class Performer
 {
     public const float MoveSeconds = 0.62f;
@@ -14,7 +16,8 @@ public sealed class Performer
             leftArm = MemoryTemplate.Part($"{name}_arm").At(-shoulders, 226).Turned(-22),
             new Node("Mirror", rightArm = MemoryTemplate.Part($"{name}_arm").At(-shoulders, 226).Turned(-22)).Scaled(-1, 1),
             MemoryTemplate.Part($"{name}_body"),
-            head = MemoryTemplate.Part($"{name}_head").At(0, 250).Holding(glad = MemoryTemplate.Part($"{name}_head_glad").Faded(0)).Holding(onHead));
+            head = MemoryTemplate.Part($"{name}_head").At(0, 250)
+                .Holding(glad = MemoryTemplate.Part($"{name}_head_glad").Faded(0)).Holding(onHead));
         signs = [.. Enum.GetValues<eSimonSaysAnimation>().Select(colour => MemoryTemplate.Part($"sign_{colour}").Faded(0))];
         Node = new Node(name,
             MemoryTemplate.Part("shadow"),

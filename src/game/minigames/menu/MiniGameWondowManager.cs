@@ -14,7 +14,8 @@ public sealed class MiniGameWondowManager : Component
     {
         Color[] colors = [Palette.Green, Palette.Orange, Palette.Blue, Palette.Coral, Palette.Lilac];
         var pages = new Node("Pages", MinigameList.Pages.Select(games => new Node("Page", games.Select((game, row) =>
-            MinigameButtonController.Build(game, colors[row], () => play(game)).At(0, ((games.Length - 1) / 2f - row) * RowPitch)))));
+            MinigameButtonController.Build(game, colors[row], () => play(game))
+                .At(0, ((games.Length - 1) / 2f - row) * RowPitch)))));
         var menu = new MiniGameWondowManager
         {
             minigameButtons = [.. pages.All<MinigameButtonController>()], pages = pages, dots = Kit.Dots(pages.Children.Count),

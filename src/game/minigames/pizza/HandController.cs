@@ -10,7 +10,9 @@ public sealed class HandController : Component
     public required SpriteView sRenderer;
     public required HandLink[] links;
 
-    /// <summary>All that a grab passes over. It is switched on for the grab, so that even a long frame cannot skip a slice.</summary>
+    /// <summary>
+    /// All that a grab passes over. It is switched on for the grab, so that even a long frame cannot skip a slice.
+    /// </summary>
     public required Collider reach;
 
     readonly List<Node> chunksTouched = [];
@@ -89,7 +91,8 @@ public sealed class HandController : Component
         animator = Node.Require<Animator>();
         reach.Entered += other =>
         {
-            if (other.Node.Get<Minigame_PizzaChunk>() is not null && !chunksTouched.Contains(other.Node)) chunksTouched.Add(other.Node);
+            if (other.Node.Get<Minigame_PizzaChunk>() is not null && !chunksTouched.Contains(other.Node))
+                chunksTouched.Add(other.Node);
         };
     }
 

@@ -13,5 +13,6 @@ public sealed class Minigame_PizzaChunk : Component
         Node.ScaleTo(1, 0.3f, Ease.OutBack);
     }
 
-    protected override void OnCreate() => (originalPosition, originalRotation, originalParent) = (Node.LocalPosition, Node.Rotation, Node.Parent!);
+    protected override void OnCreate() =>
+        (originalPosition, originalRotation, originalParent) = (Node.LocalPosition, Node.Rotation, Node.Parent!);
 }

@@ -30,7 +30,8 @@ public static class PizzaTemplate
                 MinigameKit.Hint(MinigameTexts.Instance.GetRow(MinigameTexts.rowIds.Hint_Pizza), Gesture.Tap, new(300, -540)))
             .With(new Minigame_Pizza
             {
-                pizzaChunks = [.. plate.All<Minigame_PizzaChunk>()], plateRotator = rotator, hand = hand, particles = coins, particleBFD = fanfare,
+                pizzaChunks = [.. plate.All<Minigame_PizzaChunk>()], plateRotator = rotator, hand = hand, particles = coins,
+                particleBFD = fanfare,
             });
     }
 
@@ -42,14 +43,19 @@ public static class PizzaTemplate
     {
         const float Down = GrabY + 20 - PawY, Mouth = 290;
         var (look, face) = (new SpriteView(Picture("paw")), head.Require<SpriteView>());
-        var crumbs = new ParticleEmitter(Picture("crumb")) { Speed = (200, 480), Direction = (0, 180), Gravity = 1800, Spin = (-400, 400) };
+        var crumbs = new ParticleEmitter(Picture("crumb"))
+        {
+            Speed = (200, 480), Direction = (0, 180), Gravity = 1800, Spin = (-400, 400),
+        };
         var paw = new Node("Paw", new Node("Grip").As(out var grip), new Node("Fingers").With(look)).At(0, PawY);
         HandLink taking = new(eHandStatus.Taking), hiding = new(eHandStatus.Hiding), appearing = new(eHandStatus.Appearing);
         HandLink failing = new(eHandStatus.Fail), idle = new(eHandStatus.Idle);
         var animator = new Animator()
             .State("HandIdle", new Clip(1.4f, loop: true).At(0, Looks("paw", "head"))
-                .Y(paw, (0, 0), (0.7f, -14), (1.4f, 0)).Turn(head, (0, 0), (0.35f, 2), (1.05f, -2), (1.4f, 0)), onExit: idle.OnStateExit)
-            .State("HandTake", new Clip(0.18f).Y(paw, (0, -30), (0.14f, Down)).Y(head, (0, 0), (0.14f, -14)), "HandGrip", taking.OnStateExit)
+                .Y(paw, (0, 0), (0.7f, -14), (1.4f, 0)).Turn(head, (0, 0), (0.35f, 2), (1.05f, -2), (1.4f, 0)),
+                    onExit: idle.OnStateExit)
+            .State("HandTake", new Clip(0.18f).Y(paw, (0, -30), (0.14f, Down)).Y(head, (0, 0), (0.14f, -14)), "HandGrip",
+                taking.OnStateExit)
             .State("HandGrip", new Clip(0).Y(paw, (0, Down)))
             .State("HandHide", new Clip(0.42f).At(0, Looks("paw_grip", "head_open"))
                 .Y(paw, (0, Down), (0.36f, Mouth - 90)).X(paw, (0, 0), (0.36f, 90)).Y(head, (0, -14), (0.3f, 10))
@@ -58,7 +64,8 @@ public static class PizzaTemplate
                 .Y(paw, (0.15f, Mouth - 90), (0.55f, 0)).X(paw, (0, 90), (0.2f, 150), (0.55f, 0))
                 .ScaleY(head, (0, 1), (0.1f, 0.92f), (0.2f, 1), (0.3f, 0.92f), (0.4f, 1), (0.48f, 0.95f), (0.55f, 1)),
                 "HandIdle", appearing.OnStateExit)
-            .State("HandFailed", new Clip(0.6f).At(0, Looks("paw_grip", "head_oops")).At(0, () => MinigameKit.Play(eSoundClips.TablaGira_Pizza))
+            .State("HandFailed", new Clip(0.6f)
+                .At(0, Looks("paw_grip", "head_oops")).At(0, () => MinigameKit.Play(eSoundClips.TablaGira_Pizza))
                 .Y(paw, (0.2f, Down), (0.6f, 0)).X(paw, (0, 0), (0.07f, -22), (0.16f, 22), (0.26f, -14), (0.36f, 0))
                 .Turn(head, (0, 0), (0.15f, 6), (0.35f, -6), (0.6f, 0)), "HandIdle", failing.OnStateExit);
         return new Node("Hand",
@@ -68,7 +75,8 @@ public static class PizzaTemplate
                 new Node("Eaten").Hidden().As(out var eaten))
             .With(animator).With(new HandController
             {
-                takerPivot = grip, tempSpace = eaten, sRenderer = look, reach = reach, links = [idle, taking, hiding, appearing, failing],
+                takerPivot = grip, tempSpace = eaten, sRenderer = look, reach = reach,
+                links = [idle, taking, hiding, appearing, failing],
                 handSprites = [Picture("paw_thumb"), Picture("paw_cheesy")],
             });
 

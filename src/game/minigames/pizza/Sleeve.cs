@@ -5,7 +5,8 @@ public sealed class Sleeve(Node paw, Vector2 shoulder) : Component
 {
     const float Width = 70, Length = 380, Wrist = 84;
 
-    readonly Line[] lines = [Stroke(Width + 15, Palette.Ink), Stroke(Width + 15, Palette.Ink), Stroke(Width, Cloth), Stroke(Width, Cloth)];
+    readonly Line[] lines =
+        [Stroke(Width + 15, Palette.Ink), Stroke(Width + 15, Palette.Ink), Stroke(Width, Cloth), Stroke(Width, Cloth)];
 
     static Color Cloth => Color.Hex("#d9534f");
 

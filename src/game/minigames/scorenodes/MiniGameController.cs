@@ -9,7 +9,8 @@ public sealed class MiniGameController : Component
     public static bool OnMiniGame;
     public static Action? OnMiniGameLoaded, OnMiniGameUnloaded;
 
-    public readonly string[] TemplatePaths = ["", "MiniGames/MiniGame_Catcher", "MiniGames/MiniGame_Sneik", "MiniGames/MiniGame_Fishing"];
+    public readonly string[] TemplatePaths =
+        ["", "MiniGames/MiniGame_Catcher", "MiniGames/MiniGame_Sneik", "MiniGames/MiniGame_Fishing"];
     public required MiniGameUI miniGameUI;
     public required InputManager inputManager;
     public required Node playfield;
@@ -17,7 +18,9 @@ public sealed class MiniGameController : Component
 
     (Vector2 Position, float Size) roomCamera;
 
-    /// <summary>The games stand at the back of the HUD's window, enlarged so that their units are the world's under that camera.</summary>
+    /// <summary>
+    /// The games stand at the back of the HUD's window, enlarged so that their units are the world's under that camera.
+    /// </summary>
     public static Node Build(MiniGameUI ui)
     {
         var field = ui.Node.Insert(1, new Node("Playfield").Scaled(Camera.RestSize / CameraSize));

@@ -15,18 +15,23 @@ public sealed class MiniGameUI : Component
 
     public static Node Build(Action leave) => new Node("MinigameUI",
             MinigameKit.Backing(),
-            Kit.Card(240, 96, Palette.Teal, 36).At(268, MinigameKit.TopRow).Holding(Kit.Label(216, 88, 38).Outlined().Its(out Label title)),
+            Kit.Card(240, 96, Palette.Teal, 36).At(268, MinigameKit.TopRow)
+                .Holding(Kit.Label(216, 88, 38).Outlined().Its(out Label title)),
             Kit.Card(148, 108, radius: 24).At(-440, 730)
-                .Holding(new Node("Cover", Kit.Picture(null, 140, 100).Its(out Image picture)).Sized(140, 100).With(new Mask(20))),
-            new Node("ScoreNodes", Enumerable.Range(0, 6).Select(_ => MiniGameNode.Build())).At(0, 730).With(Layout.Row(gap: 20)).As(out var row)
-                .Holding(Kit.Card(116, 116, Palette.Mist, 58).Named("Goal").Its(out Box goal).With(ScaleTweener.Bounce()).Holding(Kit.Icon("Coin", 86))),
+                .Holding(new Node("Cover", Kit.Picture(null, 140, 100).Its(out Image picture)).Sized(140, 100)
+                    .With(new Mask(20))),
+            new Node("ScoreNodes", Enumerable.Range(0, 6).Select(_ => MiniGameNode.Build())).At(0, 730).With(Layout.Row(gap: 20))
+                .As(out var row)
+                .Holding(Kit.Card(116, 116, Palette.Mist, 58).Named("Goal").Its(out Box goal).With(ScaleTweener.Bounce())
+                    .Holding(Kit.Icon("Coin", 86))),
             PetReturnNotice.Build(out var notice).At(0, 600),
             MinigameKit.LeaveButton(leave),
             MinigameKit.Curtain())
         .Hidden()
         .With(new MiniGameUI
         {
-            ScoreNodes = [.. row.All<MiniGameNode>()], ScoreGoalNode = goal, instructionsIMG = picture, label = title, returnLine = notice,
+            ScoreNodes = [.. row.All<MiniGameNode>()], ScoreGoalNode = goal, instructionsIMG = picture, label = title,
+            returnLine = notice,
         });
 
     public void SetInstructions(int value)

@@ -2,7 +2,9 @@ namespace DadidiZudu;
 
 public enum Gesture { Tap, Hold, Swipe }
 
-/// <summary>A line and a pointing hand. They make way once the player has started, and come back when the player seems stuck.</summary>
+/// <summary>
+/// A line and a pointing hand. They make way once the player has started, and come back when the player seems stuck.
+/// </summary>
 public sealed class HowToPlay(Node banner, Node hand) : Component
 {
     const float ReadingTime = 5, Patience = 9;

@@ -23,7 +23,8 @@ public static class MinigameKit
     public static void Play(eSoundClips clip) => SoundManager.instance?.PlaySound(clip);
 
     /// <summary>Pays a coin at once; its sound and its effect follow.</summary>
-    public static void PayCoin(this Component payer, float delay, ParticleScheduler effect, Vector2 position, Node? fanfare = null)
+    public static void PayCoin(this Component payer, float delay, ParticleScheduler effect, Vector2 position,
+        Node? fanfare = null)
     {
         Inventory.AddCoins(1);
         payer.After(delay, () =>
@@ -40,9 +41,12 @@ public static class MinigameKit
     public static Vector2 AimPoint(Node game, float dropOnTallScreens) =>
         game.Position + Pointer.WorldPosition - new Vector2(Camera.Position.X, IsTallScreen ? dropOnTallScreens : AimDrop);
 
-    /// <summary>A root that stands above its scenery by as much as the aim drops, so that a press lands right under the pointer.</summary>
+    /// <summary>
+    /// A root that stands above its scenery by as much as the aim drops, so that a press lands right under the pointer.
+    /// </summary>
     public static Node Raised(string name, params IEnumerable<Node> scenery) =>
-        new Node(name, new Node("Scenery", scenery).At(0, -AimDrop * Camera.ArtPerWorldUnit)).At(0, AimDrop * Camera.ArtPerWorldUnit);
+        new Node(name, new Node("Scenery", scenery).At(0, -AimDrop * Camera.ArtPerWorldUnit))
+            .At(0, AimDrop * Camera.ArtPerWorldUnit);
 
     /// <summary>Lets an onlooker bob and sway where it stands.</summary>
     public static Node Swaying(this Node node, float seconds, float rise = 8, float degrees = 0) => node.With(Animator.Playing(
@@ -62,7 +66,8 @@ public static class MinigameKit
     public static Node Hint(Words words, Gesture gesture, Vector2 at)
     {
         var hint = Node.Canvas("HowToPlay", 0,
-            Kit.Card(960, 124, radius: 62, lip: 10).Named("HintLine").At(0, -860).Holding(Kit.Text(words, 880, 108, 44)).As(out var banner),
+            Kit.Card(960, 124, radius: 62, lip: 10).Named("HintLine").At(0, -860).Holding(Kit.Text(words, 880, 108, 44))
+                .As(out var banner),
             PointingHand(gesture).At(at).As(out var hand));
         hint.Depth = null;
         return hint.With(new HowToPlay(banner, hand));
@@ -85,13 +90,17 @@ public static class MinigameKit
         };
         var fanfare = new Node("Fanfare", Kit.Art(Art + "rays").As(out var rays), new Node("Confetti").With(confetti)).Hidden();
         return fanfare.With(Animator.Playing(new Clip(1.3f)
-            .Scale(rays, (0, 0.5f), (0.25f, 1), (0.9f, 1.1f)).Turn(rays, (0, 0), (0.9f, -50)).Alpha(rays, (0, 1), (0.5f, 1), (0.9f, 0))
+            .Scale(rays, (0, 0.5f), (0.25f, 1), (0.9f, 1.1f)).Turn(rays, (0, 0), (0.9f, -50))
+            .Alpha(rays, (0, 1), (0.5f, 1), (0.9f, 0))
             .At(0, () => confetti.Emit(28)).At(1.3f, () => fanfare.SetActive(false))));
     }
 
     /// <summary>Little stars, for the caller to emit.</summary>
     public static ParticleEmitter Sparks(params Color[] tints) =>
-        new(Assets.Picture(Art + "spark")) { Life = (0.4f, 0.7f), Speed = (400, 800), Drag = 4, Spin = (-200, 200), Tints = tints };
+        new(Assets.Picture(Art + "spark"))
+        {
+            Life = (0.4f, 0.7f), Speed = (400, 800), Drag = 4, Spin = (-200, 200), Tints = tints,
+        };
 
     public static Node LeaveButton(Action leave) => Kit.CloseButton(leave).Named("LeaveGame").At(460, TopRow);
 
@@ -108,7 +117,8 @@ public static class MinigameKit
         var sparks = Sparks(Palette.Gold, Palette.Cream);
         var pop = new Node("CoinPop",
             new Node("Sparks").With(sparks),
-            new Node("Prize", Kit.Icon("Coin", 150).As(out var coin), Kit.Text(Words.Fixed("+1"), 130, 90, 72).Outlined().At(135, 0)).As(out var prize));
+            new Node("Prize", Kit.Icon("Coin", 150).As(out var coin),
+                Kit.Text(Words.Fixed("+1"), 130, 90, 72).Outlined().At(135, 0)).As(out var prize));
         return pop.Hidden().With(Animator.Playing(new Clip(1.1f)
             .Y(prize, (0, 0), (0.35f, 190), (0.6f, 170), (1.1f, 240)).Scale(prize, (0, 0.5f), (0.2f, 1.12f), (0.35f, 1))
             .ScaleX(coin, (0, 1), (0.09f, 0.3f), (0.2f, 1)).Alpha(prize, (0.8f, 1), (1.1f, 0))

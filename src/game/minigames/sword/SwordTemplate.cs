@@ -32,7 +32,8 @@ public static class SwordTemplate
             MinigameKit.Hint(MinigameTexts.Instance.GetRow(MinigameTexts.rowIds.Hint_Sword), Gesture.Tap, new(370, -190)));
         return root.With(game = new()
         {
-            DropObjects = [.. flotsam.All<Minigame_SwordItem>()], Toon20 = jibsy, CatDropper = cat, DropPoint = dropPoint, area = area,
+            DropObjects = [.. flotsam.All<Minigame_SwordItem>()], Toon20 = jibsy, CatDropper = cat, DropPoint = dropPoint,
+            area = area,
             particles = coins,
         });
     }
@@ -70,7 +71,8 @@ public static class SwordTemplate
             Part("head").At(0, 186).Holding(Part("head_shout").Faded(0).As(out var shout)).As(out var head)).As(out var torso));
         return jibsy.With(new Animator()
             .State("Ready", new Clip(1.2f, loop: true)
-                .Y(head, (0, 0), (0.6f, -7), (1.2f, 0)).Turn(arm, (0, 0), (0.6f, 6), (1.2f, 0)).Turn(tail, (0, 0), (0.6f, -14), (1.2f, 0)))
+                .Y(head, (0, 0), (0.6f, -7), (1.2f, 0)).Turn(arm, (0, 0), (0.6f, 6), (1.2f, 0))
+                .Turn(tail, (0, 0), (0.6f, -14), (1.2f, 0)))
             .State("Attack", new Clip(0.68f)
                 .Turn(arm, (0, 10), (0.09f, -66), (0.3f, -72), (0.68f, 0)).Turn(head, (0, 0), (0.1f, -9), (0.6f, 0))
                 .X(torso, (0, 20), (0.08f, 70), (0.3f, 70), (0.68f, 0)).Y(torso, (0, 40), (0.1f, 130), (0.2f, 130), (0.42f, 0))
@@ -94,7 +96,8 @@ public static class SwordTemplate
             .At(SecondsToSea, item.PlaySoundGround).At(SecondsToSea, () => splash.Emit(14))
             .Scale(whole, (0, 0.45f), (0.2f, 1)).X(whole, (0, -70), (0.4f, 0)).Y(whole, (0, 0), (0.2f, 40), (0.6f, 0))
             .Eased(Ease.Linear).Turn(whole, (0, 30), (SecondsToSea, -50));
-        var halves = new Clip(0.9f).At(0, item.Slice).At(0, item.WasCut).At(0, () => shape.Enabled = false).At(0, () => sparks.Emit(9))
+        var halves = new Clip(0.9f).At(0, item.Slice).At(0, item.WasCut).At(0, () => shape.Enabled = false)
+            .At(0, () => sparks.Emit(9))
             .Alpha(whole, (0, 0)).Alpha(top, (0.6f, 1), (0.9f, 0)).Alpha(bottom, (0.6f, 1), (0.9f, 0))
             .Y(top, (0, 20), (0.28f, 150), (1.3f, -500)).Y(bottom, (0, -20), (0.15f, -30), (1.3f, -700))
             .Eased(Ease.Linear).X(top, (0, 0), (0.9f, 280)).X(bottom, (0, 0), (0.9f, -70))

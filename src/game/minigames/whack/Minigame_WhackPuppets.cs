@@ -3,7 +3,8 @@ namespace DadidiZudu;
 /// <summary>The foe of one hole.</summary>
 public sealed class Minigame_WhackPuppets : Component
 {
-    static readonly eSoundClips[] foeUp = [eSoundClips.FoeUp1_Whack_A_Foe, eSoundClips.FoeUp2_Whack_A_Foe, eSoundClips.FoeUp3_Whack_A_Foe];
+    static readonly eSoundClips[] foeUp =
+        [eSoundClips.FoeUp1_Whack_A_Foe, eSoundClips.FoeUp2_Whack_A_Foe, eSoundClips.FoeUp3_Whack_A_Foe];
 
     public required SpriteView idleRenderer, hitRenderer;
     public required Animator anim;

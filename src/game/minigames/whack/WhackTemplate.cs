@@ -9,11 +9,18 @@ public static class WhackTemplate
     public static Node Build()
     {
         string[] foes = ["dingley", "quiddle", "griddy", "blenda", "summa"];
-        var holes = new Node("Holes", Enumerable.Range(0, 9).Select(i => Hole().Scaled(0.92f).At((i % 3 - 1) * (296 + i / 3 * 14), 30 - i / 3 * 305)));
+        var holes = new Node("Holes",
+            Enumerable.Range(0, 9).Select(i => Hole().Scaled(0.92f).At((i % 3 - 1) * (296 + i / 3 * 14), 30 - i / 3 * 305)));
         var bulbs = new Node("Bulbs", Enumerable.Range(0, Bulbs).Select(i =>
             MinigameKit.Indicator(Part("bulb"), Part("bulb_lit")).At((i % 9 - 4) * 92, 362 - i / 9 * 76)));
-        var stars = new ParticleEmitter(Picture("star")) { Speed = (500, 900), Direction = (10, 170), Gravity = 1600, Spin = (-300, 300) };
-        var nuts = new ParticleEmitter(Picture("nut")) { Speed = (500, 800), Direction = (40, 140), Gravity = 2600, Spin = (-500, 500) };
+        var stars = new ParticleEmitter(Picture("star"))
+        {
+            Speed = (500, 900), Direction = (10, 170), Gravity = 1600, Spin = (-300, 300),
+        };
+        var nuts = new ParticleEmitter(Picture("nut"))
+        {
+            Speed = (500, 800), Direction = (40, 140), Gravity = 2600, Spin = (-500, 500),
+        };
         var bang = new ParticleEmitter(Picture("bang")) { Life = (0.2f, 0.2f), Speed = (0, 0), Scale = (1.5f, 1.7f) };
         var aim = new Node("HammerHead").At(170, -730);
         var root = MinigameKit.Raised("MiniGame_Whack",
@@ -42,14 +49,16 @@ public static class WhackTemplate
         const float Up = 310;
         var (standing, dazed, animator) = (new SpriteView(), new SpriteView(), new Animator());
         var foe = new Minigame_WhackPuppets { idleRenderer = standing, hitRenderer = dazed, anim = animator };
-        var toy = new Node("Toy", new Node("Standing").With(standing).As(out var idle), new Node("Dazed").Faded(0).With(dazed).As(out var hit));
+        var toy = new Node("Toy", new Node("Standing").With(standing).As(out var idle),
+            new Node("Dazed").Faded(0).With(dazed).As(out var hit));
         animator
             .State("Down", new Clip(0).Alpha(idle, (0, 0)))
             .State("Show", new Clip(1.9f)
                 .Y(toy, (0, 0), (0.16f, Up + 26), (0.3f, Up - 8), (0.42f, Up), (1.5f, Up), (1.62f, Up + 16), (1.9f, 0))
                 .Turn(toy, (0.2f, 0), (0.5f, 6), (0.85f, -6), (1.2f, 5), (1.5f, 0)).At(1.8f, foe.Hide), then: "Down")
             .State("Hit", new Clip(0.75f).Alpha(idle, (0, 0)).Alpha(hit, (0, 1))
-                .Y(toy, (0, Up - 30), (0.2f, Up), (0.5f, Up - 10), (0.75f, 0)).Turn(toy, (0.1f, 0), (0.25f, -9), (0.4f, 8), (0.6f, 0))
+                .Y(toy, (0, Up - 30), (0.2f, Up), (0.5f, Up - 10), (0.75f, 0))
+                .Turn(toy, (0.1f, 0), (0.25f, -9), (0.4f, 8), (0.6f, 0))
                 .ScaleY(toy, (0, 0.55f), (0.2f, 1), (0.3f, 0.92f)).ScaleX(toy, (0, 1.14f), (0.2f, 1)), then: "Down")
             .OnTrigger("Hit", "Hit").OnTrigger("Show", "Show");
 
@@ -68,7 +77,8 @@ public static class WhackTemplate
         var mallet = Part("mallet").At(236, 70).Turned(-34).Scaled(0.88f);
         return new Node("Hammer", mallet).With(new Animator()
             .State("Raised", new Clip(1.6f, loop: true).Turn(mallet, (0, 0), (0.8f, 4), (1.6f, 0)))
-            .State("Strike", new Clip(0.36f).Turn(mallet, (0, 18), (0.04f, 40), (0.1f, 36), (0.26f, -8), (0.36f, 0)), then: "Raised")
+            .State("Strike", new Clip(0.36f).Turn(mallet, (0, 18), (0.04f, 40), (0.1f, 36), (0.26f, -8), (0.36f, 0)),
+                then: "Raised")
             .OnTrigger("Strike", "Strike"));
     }
 
