@@ -26,7 +26,7 @@ public sealed class HouseSurvey : Component
                 Kit.Icon("Gem", 110).Bobbing().At(-330, -285),
                 Kit.Text(Game.rowIds.offerwall_exit, 640, 170, 38, TextAlign.Left).At(70, -280),
             ]);
-        return survey = scene.PopUps.Add(window, PopUpRank.Detail)
+        return survey = scene.PopUps.Add(window, PopUpRank.Prompt)
             .Add(new HouseSurvey { candidates = [.. cats.Select(cat => cat.All<Image>().First())], question = question, thanks = thanks });
     }
 

@@ -1,0 +1,130 @@
+namespace DadidiZudu;
+
+/// <summary>Keeps the gem dog's days: when he next visits, and when his chest is free again.</summary>
+public sealed class GemDogManager : Component
+{
+    public const string GemDogKey = "GEMDOG_", DailyReawrdKey = "DailyReward_", UsedKey = "DailyRewardUsed";
+    const int NeverSetUp = -2, Free = 0, FromTrip = 9;
+    const float CheckSeconds = 30;
+
+    public required GemDogNotification Notification;
+    public required GemDogUI DogUI;
+    public required Node GemDog;
+    public required Label TimeLeftLabel;
+    float LastCheck = 3;
+    Routine? opening;
+
+    public static GemDogManager instance { get; private set; } = null!;
+
+    public static DateTime TriggerTime
+    {
+        get => DateEvents.GetDate(GemDogKey + "SPAWNDATE");
+        private set => DateEvents.UpdateDatePair(GemDogKey + "SPAWNDATE", value);
+    }
+
+    public static DateTime DailyRewardTriggerTime
+    {
+        get => DateEvents.GetDate(DailyReawrdKey + "SPAWNDATE");
+        private set => DateEvents.UpdateDatePair(DailyReawrdKey + "SPAWNDATE", value);
+    }
+
+    public static int GemDogCount { get => Prefs.GetInt(GemDogKey + "COUNT"); private set => Prefs.SetInt(GemDogKey + "COUNT", value); }
+    public static int SpawnRoom => RoomController.CurrentRoomID;
+    public static bool IsChestFree => Prefs.GetInt(UsedKey, NeverSetUp) == Free;
+
+    public bool CanTrigger => Clock.TrustedNow > TriggerTime;
+    public bool CanTriggerDailyReward => Clock.TrustedNow > DailyRewardTriggerTime;
+    public string TimeLeft => TimeLeftText.Visit(TimeLeftText.Until(TriggerTime));
+
+    static DateTime TomorrowMorning => Clock.TrustedNow.Date + new TimeSpan(1, 10, 10, 0);
+    static bool InMinigame => PopUpManager.instance.miniGameContainer is { ActiveInTree: true };
+
+    public void OnGemDogPlaced(int PlacedID)
+    {
+        Log.Info("CheckTimes");
+        CheckDailyRewardTimes();
+    }
+
+    public void CheckGemDogTimes()
+    {
+        if (CanTrigger) SetGemDogFutureData();
+        CheckDailyRewardTimes();
+    }
+
+    public void SetGemDogFutureData()
+    {
+        GemDogCount++;
+        Prefs.SetInt("GemDogNotified", 1);
+        TriggerTime = TomorrowMorning;
+    }
+
+    /// <summary>A gift that is not taken stays free, and no second one piles up.</summary>
+    public void CheckDailyRewardTimes()
+    {
+        if (Prefs.GetInt(UsedKey, NeverSetUp) == NeverSetUp)
+        {
+            SetDailyReward();
+            return;
+        }
+
+        if (CanTriggerDailyReward) NextDailyReward();
+        if (IsChestFree) TriggerNotification();
+        if (DogUI.IsLive) DogUI.Draw();
+    }
+
+    public void SetDailyReward()
+    {
+        NextDailyReward();
+        SetGemDogFutureData();
+    }
+
+    public void NextDailyReward()
+    {
+        Prefs.SetInt(UsedKey, Free);
+        DailyRewardTriggerTime = TomorrowMorning;
+    }
+
+    public void TriggerNotification()
+    {
+        if (PetTravelController.TravelCount < FromTrip || Notification.Node.Active) return;
+        Notification.Node.SetActive(true);
+        if (!InMinigame) Notification.OnTap();
+    }
+
+    public void DrawGemDogTimer() => TimeLeftLabel.UpdateText($"{LanguageWizard.GetGameText(Game.rowIds.UI_GemDog_Time)} {TimeLeft}");
+
+    public void FocusGemDog() => OpenGemDogStore();
+
+    public void OpenGemDogStore() => Restart(ref opening, OpenShortly());
+
+    /// <summary>Makes his window the only one.</summary>
+    public void OpenWindow()
+    {
+        if (!DogUI.Node.Active) PopUpManager.instance.CloseAllAndOpen(DogUI.Node);
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        RoomController.OnRoomLoaded += OnRoomLoaded;
+        Prefs.SetInt(GemDogKey + "READYTOPLAY", 1);
+    }
+
+    protected override void OnDestroy() => RoomController.OnRoomLoaded -= OnRoomLoaded;
+
+    protected override void OnStep()
+    {
+        if (LastCheck >= Clock.Time || PetTravelController.TravelCount < FromTrip) return;
+        LastCheck = Clock.Time + CheckSeconds;
+        CheckGemDogTimes();
+    }
+
+    void OnRoomLoaded(RoomObject room) => OnGemDogPlaced(room.UniqueId);
+
+    IEnumerable<Wait> OpenShortly()
+    {
+        yield return Wait.Seconds(1);
+        var isBusy = PetTravelController.IsBack() || InMinigame || CatInteractionUI.OnInteraction || ZephAds.instance.isAdPlaying;
+        if (!isBusy) OpenWindow();
+    }
+}

@@ -1,0 +1,63 @@
+namespace DadidiZudu;
+
+/// <summary>The day's two chests, of which the player takes one.</summary>
+public sealed class GemDogUI : Component
+{
+    public const int NormalCoins = 150, PremiumCoins = 250;
+
+    public required Node stamp, dailyNotification, invitation;
+    public required AnimatedButton premiumButton;
+
+    public void GetNormalChest()
+    {
+        if (!GemDogManager.IsChestFree) return;
+        Open(NormalCoins, gems: Chance.Range(0, 1000) <= 1 ? 1 : 0);
+        PopUpManager.instance.Back();
+    }
+
+    public void GetPremiumChest()
+    {
+        if (GemDogManager.IsChestFree) ZephAds.instance.ShowRewardedVideo(e_TypeOfReward.premiumChest, PremiumChestReward);
+    }
+
+    public void PremiumChestReward()
+    {
+        Open(PremiumCoins, gems: Chance.Range(0, 100) <= 20 ? Chance.Range(1, 3) : 0);
+        PopUpManager.instance.CloseGO(Node);
+    }
+
+    public void ResetReward() => Prefs.SetInt(GemDogManager.UsedKey, 0);
+
+    public void OpenGamaStore(SellSlot? slot) => PopUpManager.instance.OpenPopUp(CanvasManager.instance.Store);
+
+    public void AdIsReady(bool isReady) => premiumButton.interactable = isReady;
+
+    public void Draw()
+    {
+        GemDogManager.instance.DrawGemDogTimer();
+        stamp.SetActive(!GemDogManager.IsChestFree);
+        GemDogManager.instance.TimeLeftLabel.Node.SetActive(!GemDogManager.IsChestFree);
+        invitation.SetActive(GemDogManager.IsChestFree);
+    }
+
+    protected override void OnEnable()
+    {
+        ZephAds.instance.Provider.VideoAvailabilityChanged += AdIsReady;
+        AdIsReady(ZephAds.instance.isAdReady);
+
+        // The manager's own clock only runs from a later trip than the dog's first welcome.
+        GemDogManager.instance.CheckGemDogTimes();
+        SoundManager.instance.PlaySound(GemDogManager.IsChestFree ? eSoundClips.BFD_regalo_abierto : eSoundClips.Pop_Open);
+    }
+
+    protected override void OnDisable() => ZephAds.instance.Provider.VideoAvailabilityChanged -= AdIsReady;
+
+    void Open(int coins, int gems)
+    {
+        Prefs.SetInt(GemDogManager.UsedKey, 1);
+        dailyNotification.SetActive(false);
+        SoundManager.instance.PlaySound(eSoundClips.GemDog_Open);
+        Payout.Burst(eCurrencyType.coin, coins, Node.Position);
+        if (gems > 0 && GemTrade.IsOpen) Payout.Fly(eCurrencyType.gem, 1, Node.Position, last: () => Inventory.AddGem(gems));
+    }
+}

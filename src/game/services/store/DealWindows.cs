@@ -1,0 +1,53 @@
+namespace DadidiZudu;
+
+/// <summary>Builds the windows of the room offer and the ultimate offer, and the three badges.</summary>
+public static class DealWindows
+{
+    public static Node Room(Action close)
+    {
+        var variants = Deal.Room.Select(deal => deal.Build(StoreUI.RoomEndKey).At(0, -45).Hidden()).ToArray();
+        return Kit.Window("RoomDeal", 940, 1180, null, close,
+            [
+                Kit.Picture(null, 560, 230).At(0, 590).Its(out Image logo),
+                Kit.Label(800, 70).At(0, 420).Its(out Label name),
+                .. variants,
+                Kit.Label(800, 70, color: Palette.Coral).Named("RoomDealEnds").At(0, -518).Its(out Label ends),
+                GemTrade.Shutter(880, 940).At(0, -95),
+            ])
+            .At(0, -60).With(new SpecialDealUI { roomName = name, ipLogo = logo, specialDeals = variants, TimeLeftLabel = ends });
+    }
+
+    public static Node Ultimate(Action close) => Kit.Window("UltimateOffer", 940, 1080, Game.rowIds.Store_SuperSpecial_IAP, close,
+            Deal.Ultimate.Build(StoreUI.UltimateEndKey).At(0, 20),
+            Kit.Text(Game.rowIds.General_DealEnds, 420, 70, align: TextAlign.Right, color: Palette.Coral).At(-220, -460),
+            Kit.Label(300, 70, align: TextAlign.Left, color: Palette.Coral).At(160, -460).Its(out Label ends))
+        .With(new UITimer { Label = ends }, out var timer).With(new ClosesWithOffer(timer));
+
+    public static void AddBadges(GameScene scene, Node ultimate, Action openWeekly)
+    {
+        var hub = scene.Hub;
+        var column = hub.NotificationsArea.Add(new Node("Badges").At(-440, 790).With(Layout.Column(gap: 14, anchor: 0), out var layout));
+        hub.notificationGroups.Add(layout);
+        hub.ultimateDeal = Timed("OpenUltimateDeal", Palette.Lilac, "UltimateDeal", StoreUI.UltimateEndKey, ultimate);
+        hub.roomDeal = Timed("OpenRoomDeal", Palette.Gold, "RoomDeal_0", StoreUI.RoomEndKey, hub.specialDealPopUp);
+        hub.newDeals = column
+            .Add(DealNotification.Badge("OpenNewDeals", Palette.Teal, Kit.Icon("Store", 92), Kit.Text(Game.rowIds.General_NewDeals, 144, 44, 27), openWeekly))
+            .Add(new DealNotification { dealDate = StoreUI.WeeklyEndKey });
+
+        DealNotification Timed(string name, Color color, string picture, string endKey, Node? window)
+        {
+            var (art, caption) = (Kit.Picture(Assets.Picture("UI/Store/" + picture), 130, 100), Kit.Label(144, 44, 29));
+            var badge = column.Add(DealNotification.Badge(name, color, art, caption, () => scene.PopUps.OpenPopUp(window)));
+            return badge.Add(new DealNotification { timer = badge.Add(new UITimer { Label = caption.Require<Label>() }), dealDate = endKey });
+        }
+    }
+
+    sealed class ClosesWithOffer(UITimer timer) : Component
+    {
+        protected override void OnEnable()
+        {
+            timer.TimerFinished = () => PopUpManager.instance.CloseGO(Node);
+            timer.InjectDate(DateEvents.GetDate(StoreUI.UltimateEndKey));
+        }
+    }
+}

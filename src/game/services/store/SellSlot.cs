@@ -1,0 +1,103 @@
+namespace DadidiZudu;
+
+/// <summary>One thing for sale, or the day's free gift.</summary>
+public sealed partial class SellSlot : Component
+{
+    public required Label ProductLabel, CostLabel;
+    public required Graphic button, PriceBg, buyBG;
+    public required Image productImage;
+    public required SlotStock stock;
+    public Action<SellSlot>? OnExchanged, OnNoMoney;
+    public Color DisabledBgColor = Palette.Mist, DisablredPriceBgColor = Color.Hex("#b9aabb");
+
+    /// <summary>By <see cref="eCurrencyType"/>.</summary>
+    public Color[] bgColors = [Palette.Orange, Color.Hex("#ffe1ef"), Palette.Blue, Palette.Green];
+
+    /// <summary>Of a free slot, and of any other.</summary>
+    public Color[] buylineColor = [Palette.Green.WithAlpha(0.3f), Color.White.WithAlpha(0.65f)];
+
+    public Node? dailyRewardTitle;
+    public eCurrencyType productType = eCurrencyType.gem, costType = eCurrencyType.coin;
+    public int productValue = 1, costValue = 100;
+    bool drawnInStock;
+
+    public int steps { get; private set; }
+
+    bool IsFree => costType == eCurrencyType.free;
+
+    public void OnTap()
+    {
+        if (costType == eCurrencyType.fiat) return;
+        if (!GemTrade.IsOpen || !stock.IsInStock) Refusal.Show(Node);
+        else if (Inventory.Spend(costType, costValue)) Sell();
+        else OnNoMoney?.Invoke(this);
+    }
+
+    public void DrawData()
+    {
+        if (IsFree)
+        {
+            (productValue, costValue, productImage.Sprite) = (GetRewardQuantity(DailyDay), 0, GetRewardSprite(DailyDay));
+            CostLabel.UpdateText(LanguageWizard.GetGameText(Game.rowIds.General_Free), 4);
+        }
+        else if (costType != eCurrencyType.fiat)
+        {
+            (productValue, productImage.Sprite) = (1, GetRewardSprite(0));
+            CostLabel.Font = LanguageWizard.MainFont;
+            CostLabel.Text = FormattableString.Invariant($"{Inventory.GetEmojiCode(costType)}{costValue:###,###}");
+        }
+
+        ProductLabel.Text = $"{productValue}";
+        (button.Color, PriceBg.Color, buyBG.Color) = (bgColors[(int)productType], bgColors[(int)costType], buylineColor[IsFree ? 0 : 1]);
+        dailyRewardTitle?.SetActive(IsFree);
+        productImage.Node.Alpha = 1;
+        if (!(drawnInStock = stock.IsInStock)) DrawSoldOut();
+    }
+
+    public void SetInteractable(bool isInteractable)
+    {
+        if (!isInteractable) (button.Color, PriceBg.Color) = (DisabledBgColor, DisablredPriceBgColor);
+    }
+
+    public void CalLReward()
+    {
+        steps = productValue;
+        Payout.Fly(productType, steps, productImage.Node.Position, AddStepReward, AddStepReward);
+    }
+
+    public void AddStepReward() => Payout.CreditOne(productType);
+
+    public void ResetCostValue() { }
+
+    protected override void OnEnable() => Restock();
+
+    protected override void OnStep()
+    {
+        if (stock.IsInStock != drawnInStock) Restock();
+    }
+
+    void Restock()
+    {
+        RestartFinishedStreak();
+        SetDailyReward(DailyDay);
+        DrawData();
+    }
+
+    void Sell()
+    {
+        stock.Take();
+        if (IsFree) SetDailyReward(++DailyDay);
+        CalLReward();
+        DrawData();
+        OnExchanged?.Invoke(this);
+    }
+
+    void DrawSoldOut()
+    {
+        SetInteractable(false);
+        productImage.Node.Alpha = 0.4f;
+        CostLabel.UpdateText(IsFree
+            ? LanguageWizard.GetText(ShopTexts.Instance.GetRow(ShopTexts.rowIds.Tomorrow))
+            : LanguageWizard.GetGameText(Game.rowIds.General_OutOfStock));
+    }
+}

@@ -1,0 +1,87 @@
+namespace DadidiZudu;
+
+/// <summary>Runs the offers' clocks, whether or not the store is open, and does its exchanges.</summary>
+public sealed partial class StoreUI : Component
+{
+    public const int CoinsTicks = Payout.Ticks;
+    const int WeeklyDealFromTrip = 11;
+
+    public required Node StoreWindow, PageSelector, openDoors, closedDoors, androidPop, specialDealNotification;
+    public required IReadOnlyList<Node> PageCircles, specialDeals;
+    public required Label TimeLeftLabel;
+    readonly TimeLeftText timeLeft = new(Game.rowIds.General_DealEnds, TimeLeftText.Weekly);
+
+    public void UpdatePage(int Page)
+    {
+        if (PageCircles.ElementAtOrDefault(Page) is not { } circle) return;
+        PageSelector.KillTweens();
+        PageSelector.MoveTo(circle.LocalPosition, 0.2f, Ease.OutBack);
+    }
+
+    public void TransformGemsToCoins(Node caller)
+    {
+        if (!Paid(eCurrencyType.gem, 1, caller)) return;
+        ParticleManager.instance.SpawnParticle(Payout.CounterOf(eCurrencyType.coin).Position, Payout.SpriteOf(eCurrencyType.gem), caller, null);
+        Payout.Burst(eCurrencyType.coin, EconomyValues.GetPrice(Economy.rowIds.GEM_TO_COIN), caller.Position);
+    }
+
+    public void TransformCoinsToGems(Node caller)
+    {
+        if (!Paid(eCurrencyType.coin, EconomyValues.GetPrice(Economy.rowIds.COINS_TO_GEMS), caller)) return;
+        Inventory.AddGem(1);
+        Payout.Fly(eCurrencyType.gem, 1, caller.Position);
+        var from = Payout.CounterOf(eCurrencyType.gem).Position;
+        ParticleManager.instance.SpawnBunch(10, from, Payout.SpriteOf(eCurrencyType.coin), caller, 0.05f, null, null);
+    }
+
+    protected override void OnEnable()
+    {
+        SetDeal();
+        if (DateEvents.GetDate(NextRoomDealKey) == DateTime.MinValue) DateEvents.UpdateDatePair(NextRoomDealKey, Clock.TrustedNow.Date.AddHours(36));
+        androidPop.SetActive(true);
+    }
+
+    protected override void OnFirstFrame() => StorePage.PageChanged = UpdatePage;
+
+    protected override void OnStep()
+    {
+        if (StoreWindow.ActiveInTree) AttendWindow();
+        if (Clock.TrustedNow > DateEvents.GetDate(WeeklyEndKey) && PetTravelController.TravelCount >= WeeklyDealFromTrip)
+        {
+            RotateWhenOver();
+            CanvasManager.instance.ShowNewDeals();
+        }
+
+        if (Clock.TrustedNow >= DateEvents.GetDate(NextRoomDealKey)) SetRoomDeal(-1);
+    }
+
+    static bool Paid(eCurrencyType currency, int price, Node button)
+    {
+        var paid = GemTrade.IsOpen && Inventory.Spend(currency, price);
+        if (paid) Payout.Clink();
+        else Refusal.Show(button);
+        return paid;
+    }
+
+    void AttendWindow()
+    {
+        RotateWhenOver();
+        timeLeft.Draw(TimeLeftLabel, NextDealTime, material: 2);
+        specialDealNotification.SetActive(false);
+        if (Prefs.GetInt(WeeklyBadgeKey) == 1) CanvasManager.instance.NoMoreNewDeal();
+    }
+
+    void RotateWhenOver()
+    {
+        if (Clock.TrustedNow <= NextDealTime) return;
+        StartWeek(Maths.Wrap(Prefs.GetInt(WeeklyVariantKey) + Chance.Range(0, 2), Deal.Variants));
+        SetDeal();
+    }
+
+    void SetDeal()
+    {
+        openDoors.SetActive(true);
+        closedDoors.SetActive(false);
+        Deal.ShowVariant(specialDeals, Prefs.GetInt(WeeklyVariantKey));
+    }
+}

@@ -1,0 +1,37 @@
+namespace DadidiZudu;
+
+/// <summary>Keeps a count-down label up to date, writing it only when a second has gone by.</summary>
+public sealed class TimeLeftText(Game.rowIds prefix, Func<TimeSpan, string> format)
+{
+    long shownSeconds = long.MinValue;
+
+    public static string Weekly(TimeSpan left) => left switch
+    {
+        { Days: >= 1 } => $"{left.Days}{Word(Game.rowIds.General_ShortDays)} {left.Hours} {Word(Game.rowIds.General_Hours)}",
+        { Hours: >= 1 } => $"{left.Hours}{Word(Game.rowIds.General_ShortHours)} {left.Minutes} {Word(Game.rowIds.General_ShortMinutes)}",
+        { Minutes: >= 1 } => $"{left.Minutes}{Word(Game.rowIds.General_ShortMinutes)} {left.Seconds} {Word(Game.rowIds.General_ShortSeconds)}",
+        _ => $"{left.Seconds}{Word(Game.rowIds.General_ShortSeconds)}",
+    };
+
+    public static string Room(TimeSpan left) => left.Days >= 1
+        ? $"{left.Days}{Word(Game.rowIds.General_ShortDays)} {left.Hours}{Word(Game.rowIds.General_ShortHours)}"
+        : $"{left.Hours}{Word(Game.rowIds.General_ShortHours)} {left.Minutes}{Word(Game.rowIds.General_Minutes)}";
+
+    public static string Visit(TimeSpan left) =>
+        $"{left.Hours}{Word(Game.rowIds.General_ShortHours)} {left.Minutes}{Word(Game.rowIds.General_ShortMinutes)}";
+
+    public static string Calendar(TimeSpan left) =>
+        $"{left.Hours}{Word(Game.rowIds.General_ShortHours)} {left.Minutes} {Word(Game.rowIds.General_Minutes)}";
+
+    public static TimeSpan Until(DateTime end) => end > Clock.TrustedNow ? end - Clock.TrustedNow : TimeSpan.Zero;
+
+    public void Draw(Label label, DateTime end, int material = 0)
+    {
+        var left = Until(end);
+        if ((long)left.TotalSeconds == shownSeconds) return;
+        shownSeconds = (long)left.TotalSeconds;
+        label.UpdateText($"{Word(prefix)} {format(left)}", material);
+    }
+
+    static string Word(Game.rowIds id) => LanguageWizard.GetGameText(id);
+}
