@@ -54,6 +54,8 @@ public sealed partial class GameScene
         Rooms.AddTo(scene);
         Pets.AddTo(scene);
         Shell.AddAroundPet(scene);
+        StoreWindow.AddTo(scene);
+        GemDogWindow.AddTo(scene);
         Ads.AddTo(scene);
         MinigameSetup.AddTo(scene);
         Trips.AddTo(scene);

@@ -22,6 +22,7 @@ public static class Launch
         Scenes.Register(GameSceneIndex, GameScene.Build);
         Pets.Register();
         Rooms.Register();
+        Ads.Register();
         MinigameSetup.Register();
     }
 }

@@ -9,7 +9,7 @@ public sealed class GemDogBasket(Node dog) : Component
 
     public static Node Build(Node place)
     {
-        var dog = GemDogRig.Build().At(0, 4).Hidden();
+        var dog = GemDogRig.Build().With(new GemDog()).At(0, 4).Hidden();
         var basket = Kit.Art("Rooms/Room_0/GemDogBasket").Named("Basket").Its(out SpriteView view).With(TapWiggle.Voiced(0));
         view.CatchesTaps = true;
         return place.Holding(basket, dog).With(new GemDogBasket(dog));

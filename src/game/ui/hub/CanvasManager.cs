@@ -72,6 +72,7 @@ public sealed partial class CanvasManager : Component
 
     protected override void OnFirstFrame()
     {
+        ShowDeals();
         if (TutorialStep.IsFirstTutorialFinished) return;
         UpperGroup.Alpha = 0;
         LetHudTakeTaps(false);

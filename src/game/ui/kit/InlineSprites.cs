@@ -3,7 +3,7 @@ namespace DadidiZudu;
 /// <summary>The icons that a text can show in line, as &lt;sprite=N&gt;.</summary>
 public static class InlineSprites
 {
-    static readonly (int Number, string Icon)[] Icons = [(26, "Gem"), (29, "Coin"), (51, "Pencil")];
+    static readonly (int Number, string Icon)[] Icons = [(5, "Coin"), (26, "Gem"), (29, "Coin"), (51, "Pencil")];
 
     public static void Register()
     {
