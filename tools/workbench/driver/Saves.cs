@@ -8,6 +8,8 @@ public static class Saves
 
     /// <summary>Past every lesson, in the first bought world, with the pet at home and no money.</summary>
     public static Save AfterTutorial { get; } = Empty
+        // The gem dog and the ad cat stay away, or they would walk in on every test.
+        .With("DailyRewardUsed", 1).WithDate("DailyReward_SPAWNDATE", TimeSpan.FromDays(10)).WithDate("ADANGEL", TimeSpan.FromDays(10))
         .With("Tutorial_Finished_Shed", 1).With("startTutorialQX", 1).With("NewRoomTutorial", 1).With("FirstMomentUnlocked", 0)
         .With("FirstPurchasedRoomObject", 1).With("TravelTimes", 12).With("IsStealingAtRoom_0", 0)
         .WithItems(0, Enumerable.Range(0, 6)).InRoom(1).WithPets(0, 0).WithPets(1, 0).WithFlags(
