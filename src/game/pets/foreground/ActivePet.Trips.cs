@@ -45,6 +45,7 @@ public sealed partial class ActivePet
 
         PlayExpression("CatGoOut");
         if (bellController is { IsLive: true }) bellController.Configure();
+        if (Trips == 15 || (Trips > 50 && Trips % 75 == 0)) StoreUI.SetUltimateDeal();
     }
 
     public void BellCall()

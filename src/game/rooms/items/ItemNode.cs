@@ -64,6 +64,7 @@ public sealed class ItemNode : Component
         OnItemSpawned?.Invoke(this);
         Node.SetActive(true);
         Arrival.Play(Node);
+        if (RoomController.CurrentRoomID == 2 && LocalID == 49) GemDogManager.instance.OnGemDogPlaced(LocalID);
         SearchLinkedChilds();
     }
 

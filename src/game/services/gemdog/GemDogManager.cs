@@ -39,6 +39,9 @@ public sealed class GemDogManager : Component
     static DateTime TomorrowMorning => Clock.TrustedNow.Date + new TimeSpan(1, 10, 10, 0);
     static bool InMinigame => PopUpManager.instance.miniGameContainer is { ActiveInTree: true };
 
+    // The camera is locked during care games and its own flights.
+    static bool IsPlayerBusy => PetTravelController.IsBack() || InMinigame || CameraDrag.Locked || ZephAds.instance.isAdPlaying;
+
     public void OnGemDogPlaced(int PlacedID)
     {
         Log.Info("CheckTimes");
@@ -100,6 +103,7 @@ public sealed class GemDogManager : Component
     /// <summary>Makes his window the only one.</summary>
     public void OpenWindow()
     {
+        opening?.Stop();
         if (!DogUI.Node.Active) PopUpManager.instance.CloseAllAndOpen(DogUI.Node);
     }
 
@@ -123,8 +127,8 @@ public sealed class GemDogManager : Component
 
     IEnumerable<Wait> OpenShortly()
     {
+        if (DogUI.Node.Active) yield break;
         yield return Wait.Seconds(1);
-        var isBusy = PetTravelController.IsBack() || InMinigame || CatInteractionUI.OnInteraction || ZephAds.instance.isAdPlaying;
-        if (!isBusy) OpenWindow();
+        if (!IsPlayerBusy) OpenWindow();
     }
 }

@@ -19,9 +19,9 @@ public static class DealWindows
 
     public static Node Ultimate(Action close) => Kit.Window("UltimateOffer", 940, 1080, Game.rowIds.Store_SuperSpecial_IAP, close,
             Deal.Ultimate.Build(StoreUI.UltimateEndKey).At(0, 20),
-            Kit.Text(Game.rowIds.General_DealEnds, 420, 70, align: TextAlign.Right, color: Palette.Coral).At(-220, -460),
-            Kit.Label(300, 70, align: TextAlign.Left, color: Palette.Coral).At(160, -460).Its(out Label ends))
-        .With(new UITimer { Label = ends }, out var timer).With(new ClosesWithOffer(timer));
+            Kit.Label(800, 70, color: Palette.Coral).At(0, -460).Its(out Label ends),
+            Kit.Label(300, 70).Hidden().Its(out Label clock))
+        .With(new UITimer { Label = clock }, out var timer).With(new TextLink { original = clock, cloned = ends }).With(new ClosesWithOffer(timer));
 
     public static void AddBadges(GameScene scene, Node ultimate, Action openWeekly)
     {

@@ -2,6 +2,9 @@ namespace DadidiZudu;
 
 public sealed partial class SellSlot
 {
+    public static Node Sticker(string text) =>
+        Kit.Card(124, 52, Palette.Coral, 26).Holding(Kit.Text(Words.Fixed(text), 110, 48, 34, color: Color.White));
+
     /// <summary>An upright card with one gem for that many coins.</summary>
     public static Node ForSale(string name, int price, SlotStock stock)
     {
@@ -11,8 +14,7 @@ public sealed partial class SellSlot
             Kit.Picture(null, 124, 124).At(0, 40).Its(out Image picture),
             Kit.Label(60, 70, 58).Outlined().At(58, -2).Its(out Label quantity),
             Kit.Card(216, 76, radius: 38).At(0, -84).Its(out Box tag).Holding(Kit.Label(190, 66).Outlined().Its(out Label cost)),
-            Kit.Card(124, 52, Palette.Coral, 26).At(-70, 130).Turned(10)
-                .Holding(Kit.Text(Words.Fixed($"-{100 * (usual - price) / usual}%"), 110, 48, 34, color: Color.White)));
+            Sticker($"-{100 * (usual - price) / usual}%").At(-70, 130).Turned(10));
         var slot = new SellSlot
         {
             ProductLabel = quantity, CostLabel = cost, button = card, PriceBg = tag, buyBG = halo, productImage = picture,

@@ -14,7 +14,7 @@ public sealed partial class SellSlot : Component
     public Color[] bgColors = [Palette.Orange, Color.Hex("#ffe1ef"), Palette.Blue, Palette.Green];
 
     /// <summary>Of a free slot, and of any other.</summary>
-    public Color[] buylineColor = [Palette.Green.WithAlpha(0.3f), Color.White.WithAlpha(0.65f)];
+    public Color[] buylineColor = [Palette.Glow, Color.White.WithAlpha(0.65f)];
 
     public Node? dailyRewardTitle;
     public eCurrencyType productType = eCurrencyType.gem, costType = eCurrencyType.coin;

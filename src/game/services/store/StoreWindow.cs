@@ -96,10 +96,25 @@ public static class StoreWindow
             Sum("CoinHeap", coins).At(toGems ? -200 : 200, 15),
             Kit.Icon("Right", 70).At(0, 15),
             Sum("Gem", 1).At(toGems ? 200 : -200, 15),
-            button.At(0, -180));
+            button.At(-200, -180),
+            Wholesale(toGems, coins).At(200, -180));
 
         static Node Sum(string icon, int amount) =>
             new("Sum", Kit.Icon(icon, 180).Bobbing(), Kit.Text(Words.Fixed($"{amount}"), 160, 80, 64).Outlined().At(70, -70));
+    }
+
+    // Many at once, at the same rate, after asking.
+    static Node Wholesale(bool toGems, int coinsEach)
+    {
+        const int Gems = 10;
+        var buy = new CoinsToFeathersButton { coins = Gems * coinsEach, feathers = Gems, group = new() };
+        var sell = new FeatherToCoinsButton { coins = Gems * coinsEach, feathers = Gems, group = new() };
+        var (trade, ask, price) = toGems
+            ? ((ExchangeButton)buy, (Action)buy.ExchangeCoins, Inventory.GetEmojiCode(eCurrencyType.coin) + buy.coins)
+            : (sell, sell.ExchangeFeathers, Inventory.GetEmojiCode(eCurrencyType.gem) + Gems);
+        var button = Kit.Button(toGems ? "BuyManyGems" : "SellManyGems", Words.Fixed(price), ask, Palette.Teal, height: 110);
+        button.Children[0].Add(SellSlot.Sticker($"×{Gems}").At(130, 52).Turned(-10));
+        return button.With(trade.group).With(trade);
     }
 
     sealed class ShownWithBadge(Node button) : Component

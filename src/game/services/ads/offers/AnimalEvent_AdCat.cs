@@ -33,7 +33,6 @@ public sealed class AnimalEvent_AdCat : AnimalEvent
 
     public override void OnTap()
     {
-        //LASTKITTY
         Log.Info("AdCat Tapped");
         DateEvents.UpdateDatePair(AwayKey, Clock.TrustedNow.AddHours(HoursAway));
         ZephAds.instance.ShowRewardedVideo(e_TypeOfReward.give50Coins, Pay);

@@ -1,0 +1,38 @@
+namespace DadidiZudu.Tests;
+
+public class GemDogTests : GameTest
+{
+    static Save NewToHim => Saves.AfterTutorial.Without("DailyRewardUsed").Without("DailyReward_SPAWNDATE");
+
+    [Fact]
+    public void He_brings_one_chest_a_day_from_ten_past_ten()
+    {
+        game.Launch(NewToHim).Tap("NormalChest").Wait(2);
+        Assert.Equal((150, false), (Inventory.GoldCount, game.Sees("GemDogBubble")));
+        Assert.False(game.Skip(TimeSpan.FromDays(1)).Wait(31).Sees("GemDogWindow"));
+
+        game.Skip(TimeSpan.FromMinutes(10)).Tap("PremiumChest", patience: 35).Tap("CloseAd").Tap("PremiumChest").Wait(AdScreen.Seconds + 3);
+        Assert.Equal(400, Inventory.GoldCount);
+        Assert.True(game.CanTap("Pet"));
+    }
+
+    [Fact]
+    public void The_calendar_costs_more_at_each_claim_and_moves_one_day_for_each_day_claimed()
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(0).With("gold", 700).With("ACTUAL_DAY_FOR_REWARD", 6));
+        Visit();
+        for (var i = 0; i < 4; i++) game.Tap("ClaimGems");
+        Assert.Equal((100, 9), (Inventory.GoldCount, Inventory.GemCount));
+
+        game.Tap("Close").Skip(TimeSpan.FromDays(3));
+        for (var i = 0; i < 3; i++) Visit().Tap("Close");
+        Visit().Tap("ClaimGems");
+        Assert.Equal((0, 100, 10), (game.Prefs.GetInt("ACTUAL_DAY_FOR_REWARD"), Inventory.GoldCount, Inventory.GemCount));
+    }
+
+    GameDriver Visit()
+    {
+        if (!game.Wait(0.5f).CanTap("GemDog")) Camera.Position = new(RoomController.CurrentRoom!.GemDogNode!.Position.X, 0);
+        return game.Tap("GemDog");
+    }
+}

@@ -1,0 +1,85 @@
+namespace DadidiZudu.Tests;
+
+public class StoreTests : GameTest
+{
+    static (int Coins, int Gems) Wallet => (Inventory.GoldCount, Inventory.GemCount);
+
+    [Fact]
+    public void The_gift_is_given_once_a_day_and_the_second_week_is_leaner()
+    {
+        game.Launch(Saves.AfterTutorial).Tap("Menu").Tap("OpenStore");
+        foreach (var gems in new[] { 1, 2, 1, 1, 1, 1, 3, 1, 1 })
+        {
+            var before = Wallet.Gems;
+            game.Tap("FreeGift").Tap("FreeGift").Wait(2);
+            Assert.Equal(gems, Wallet.Gems - before);
+            game.Skip(TimeSpan.FromDays(1));
+        }
+
+        game.Tap("FreeGift").Wait(2).Relaunch().Tap("CoinCounter").Tap("FreeGift").Wait(2);
+        Assert.Equal(13, Wallet.Gems);
+    }
+
+    [Fact]
+    public void The_exchange_trades_both_ways_and_refuses_what_cannot_be_paid()
+    {
+        game.Launch(Saves.AfterTutorial.With("gold", 2760)).Tap("CoinCounter").Drag(new(900, 1400), new(300, 1400)).Wait(0.5f).Tap("NextPage");
+        game.Tap("GemsToCoins").Tap("BuyManyGems").Tap("Yes").Tap("CoinsToGems").Tap("CoinsToGems").Wait(2);
+        Assert.Equal((10, 11), Wallet);
+        game.Tap("GemsToCoins").Wait(2);
+        Assert.Equal((135, 10), Wallet);
+    }
+
+    [Fact]
+    public void The_weekly_offer_sells_each_gem_once_and_is_restocked_on_Sunday()
+    {
+        game.Launch(Saves.AfterTutorial.With("gold", 1000)).Tap("OpenNewDeals").Tap("Offer_0").Tap("Offer_0").Wait(2);
+        Assert.Equal((850, 1), Wallet);
+        Assert.Equal(new DateTime(2030, 3, 10, 10, 0, 0), StoreUI.NextDealTime);
+        Assert.False(game.Relaunch().Sees("OpenNewDeals"));
+        game.Tap("CoinCounter").Tap("NextPage").Tap("Offer_0").Wait(2);
+        Assert.Equal((850, 1), Wallet);
+
+        game.Skip(TimeSpan.FromDays(6)).Tap("Offer_0").Wait(2);
+        Assert.Equal(2, Wallet.Gems);
+    }
+
+    [Fact]
+    public void A_room_offer_comes_at_noon_the_next_day_moves_the_week_and_never_repeats()
+    {
+        game.Launch(Saves.AfterTutorial).Skip(TimeSpan.FromHours(26)).Tap("OpenRoomDeal");
+        Assert.Equal(new DateTime(2030, 3, 11, 12, 0, 0), StoreUI.NextDealTime);
+        for (var day = 0; day < 5; day++)
+        {
+            var before = Prefs.GetInt("RoomSpecialDeal");
+            game.Skip(TimeSpan.FromDays(1)).Wait(0.1f);
+            Assert.NotEqual(before, Prefs.GetInt("RoomSpecialDeal"));
+        }
+    }
+
+    [Fact]
+    public void The_fifteenth_trip_brings_the_ultimate_offer_for_three_hours()
+    {
+        game.Launch(Saves.AfterTutorial.With("TravelTimes", 15).With("gold", 125)).Tap("Pet").Tap("GoOut");
+        game.Tap("OpenUltimateDeal").Tap("Offer_2").Tap("Offer_1").Wait(2);
+        Assert.Equal((0, 1), Wallet);
+        game.Skip(TimeSpan.FromHours(3)).Wait(1.5f);
+        Assert.False(game.Sees("OpenUltimateDeal") || game.Sees("UltimateOffer"));
+    }
+
+    [Fact]
+    public void No_offer_makes_coins_from_nothing() => Assert.All(
+        Deal.Weekly.Concat(Deal.Room).Append(Deal.Ultimate).SelectMany(deal => deal.Prices),
+        price => Assert.InRange(price, EconomyValues.GetPrice(Economy.rowIds.GEM_TO_COIN), EconomyValues.GetPrice(Economy.rowIds.COINS_TO_GEMS)));
+
+    [Fact]
+    public void Gems_cannot_change_hands_before_the_first_world_is_bought()
+    {
+        game.Launch(Saves.AfterTutorial.Without("Room_1").InRoom(0).With("TravelTimes", 7).With("gems", 8)).Tap("CoinCounter").Wait(0.5f);
+        Assert.False(game.CanTap("FreeGift") || game.CanTap("OpenOfferWall") || game.CanTap("NextPage"));
+        game.Drag(new(900, 1400), new(300, 1400)).Wait(0.5f).Escape().Wait(0.5f);
+        Assert.Equal(0, StorePage.mainPage);
+        GemDogManager.instance.OpenWindow();
+        Assert.False(game.Wait(0.5f).CanTap("ClaimGems"));
+    }
+}
