@@ -23,7 +23,8 @@ public class StoreTests : GameTest
     [Fact]
     public void The_exchange_trades_both_ways_and_refuses_what_cannot_be_paid()
     {
-        game.Launch(Saves.AfterTutorial.With("gold", 2760)).Tap("CoinCounter").Drag(new(900, 1400), new(300, 1400)).Wait(0.5f).Tap("NextPage");
+        game.Launch(Saves.AfterTutorial.With("gold", 2760)).Tap("CoinCounter").Wait(0.5f);
+        game.Drag(new(900, 1400), new(300, 1400)).Wait(0.5f).Tap("NextPage");
         game.Tap("GemsToCoins").Tap("BuyManyGems").Tap("Yes").Tap("CoinsToGems").Tap("CoinsToGems").Wait(2);
         Assert.Equal((10, 11), Wallet);
         game.Tap("GemsToCoins").Wait(2);

@@ -13,7 +13,8 @@ public sealed class StorePage : Component
 
     protected override void OnStep()
     {
-        if (CurrentPage == mainPage || Math.Abs(Node.Position.X - Node.Parent!.Parent!.Position.X) >= 1) return;
+        // Measured within the window: as that shrinks shut, every page comes near the middle of the screen.
+        if (CurrentPage == mainPage || Math.Abs(Node.X + Node.Parent!.X) >= Camera.ArtPerWorldUnit) return;
         mainPage = CurrentPage;
         PageChanged?.Invoke(mainPage);
     }
