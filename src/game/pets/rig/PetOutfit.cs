@@ -14,6 +14,9 @@ public sealed class PetOutfit
     /// <inheritdoc cref="bEars"/>
     public readonly SpriteView[] bPaws = Two("Sleeve"), bHands = Two("Handwear");
 
+    /// <summary>The pet's own, which comes off for anything that is worn on the torso.</summary>
+    public Node Collar { get; } = RigParts.Skin("collar");
+
     public IEnumerable<SpriteView> Layers => [.. bHat, .. bMask, .. bShirt, .. bNeck, .. bEars, .. bCheeks, .. bPaws, .. bHands];
 
     /// <summary>Puts on what the pet with that key wears.</summary>
@@ -34,6 +37,7 @@ public sealed class PetOutfit
     public void SetShirt(int shirtId)
     {
         var worn = BoutiqueManager.GetWereable(eBoutiqueTypes.Torso, shirtId);
+        Collar.SetActive(worn is null);
         Wear(worn, bShirt, eBoutiqueSubType.Neck, bNeck);
         if (worn is { subType: not eBoutiqueSubType.Neck }) SetClothes(bPaws, worn.GetPawsSprite(), worn.baseColor);
         else Clear(bPaws);

@@ -23,7 +23,7 @@ public sealed partial class PetRig : Component
         leftArm = Joint("arm_l", Skin("arm_l"), outfit.bPaws[0].Node, outfit.bHands[0].Node);
         rightArm = Joint("arm_r", Skin("arm_r"), outfit.bPaws[1].Node, outfit.bHands[1].Node);
         tail = Joint("tail", Skin("tail"));
-        torso = new("Torso", Skin("body"), outfit.bShirt[0].Node, leftArm, rightArm, Skin("collar"), outfit.bNeck[0].Node);
+        torso = new("Torso", Skin("body"), outfit.bShirt[0].Node, leftArm, rightArm, outfit.Collar, outfit.bNeck[0].Node);
         Mouth.At(PoseBook.Cats.PivotOf("mouth_rest"));
         head = Joint("head", leftEar, rightEar, Skin("head"), face, outfit.bHat[0].Node, Mouth);
         figure = new("Figure", tail, torso, head);
