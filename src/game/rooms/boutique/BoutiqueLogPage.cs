@@ -1,0 +1,41 @@
+namespace DadidiZudu;
+
+/// <summary>One of the boutique's two leapfrogging pages.</summary>
+public sealed class BoutiqueLogPage(BoutiqueSlot[] slots) : LoopedPage
+{
+    public const int totalSlots = 8;
+
+    /// <summary>The page that was last in the middle.</summary>
+    public static int mainPage { get; set; }
+
+    public static event Action<int>? PageChanged;
+
+    public static int totalItems => BoutiqueWindow.instance.ShownList.Count;
+    public static int PageLimit => PagesFor(totalItems);
+
+    protected override int PageCount => Math.Max(1, PageLimit);
+
+    public static int PagesFor(int items) => (items + totalSlots - 1) / totalSlots;
+
+    public static Node Build()
+    {
+        var grid = Layout.Grid("Page", 4, new(226, 236), [.. Enumerable.Range(0, totalSlots).Select(_ => BoutiqueSlot.Build())]);
+        return grid.With(new BoutiqueLogPage([.. grid.All<BoutiqueSlot>()]));
+    }
+
+    public override void DrawItems()
+    {
+        foreach (var (i, slot) in slots.Index())
+        {
+            if (BoutiqueWindow.instance.ShownList.ElementAtOrDefault(CurrentPage * totalSlots + i) is { } wearable) slot.InjectData(wearable);
+            else slot.DisableSlot();
+        }
+    }
+
+    protected override void OnInMiddle()
+    {
+        if (CurrentPage == mainPage) return;
+        mainPage = CurrentPage;
+        PageChanged?.Invoke(mainPage);
+    }
+}

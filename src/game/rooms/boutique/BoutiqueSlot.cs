@@ -1,0 +1,62 @@
+namespace DadidiZudu;
+
+/// <summary>One wearable in the boutique's list, with its price.</summary>
+public sealed class BoutiqueSlot : Component
+{
+    static readonly Color goldColor = Palette.Sand, gemColor = Color.Hex("#f8dcec"), ownColor = Color.Hex("#e9e0f6");
+
+    public required Image ItemRenderer;
+    public required Label cost;
+    public required Node isNewObj;
+    public required Box background;
+
+    BoutiqueSObject? slotObj;
+    bool canBePicked;
+
+    public static Node Build()
+    {
+        var slot = new BoutiqueSlot
+        {
+            ItemRenderer = Kit.Picture(null, 0, 0).Require<Image>(),
+            cost = Kit.Label(180, 54, 40).At(0, -76).Require<Label>(),
+            isNewObj = Kit.Badge(50).At(78, 84),
+            background = Kit.Panel(208, 218, radius: 34).Require<Box>(),
+        };
+        var face = slot.background.Node.Holding(slot.ItemRenderer.Node, slot.cost.Node, slot.isNewObj);
+        return Kit.Tappable("EmptySlot", slot.OnTap, face, sound: null).With(slot);
+    }
+
+    public static string PriceText(int price, eCurrencyType currency) => $"{price}<sprite={(currency == eCurrencyType.coin ? 5 : 4)}>";
+
+    public BoutiqueSObject? GetSlotObj() => slotObj;
+
+    public void InjectData(BoutiqueSObject obj)
+    {
+        var owned = BoutiqueManager.IsWereableUnlocked(obj);
+        var forSale = !owned && obj.currency is (eCurrencyType.coin or eCurrencyType.gem);
+        (slotObj, canBePicked, Node.Name) = (obj, owned || forSale, $"Wearable_{obj.type}_{obj.id}");
+        (ItemRenderer.Sprite, ItemRenderer.Color) = (obj.GetShopSprite(), obj.baseColor);
+        ItemRenderer.Node.At(0, forSale ? 26 : 0).Sized(176, forSale ? 136 : 170);
+        cost.UpdateText(forSale ? PriceText(obj.price, obj.currency) : "");
+        isNewObj.SetActive(obj.isNew && !owned);
+
+        var selected = BoutiqueWindow.instance.isCurrentlySelected(obj);
+        background.ShowSelected(selected);
+        if (!selected) background.Color = owned ? ownColor : !forSale ? Color.Clear : obj.currency == eCurrencyType.coin ? goldColor : gemColor;
+    }
+
+    public void DisableSlot()
+    {
+        (slotObj, canBePicked, Node.Name, ItemRenderer.Sprite, cost.Text) = (null, false, "EmptySlot", null, "");
+        isNewObj.SetActive(false);
+        background.ShowSelected(false);
+        background.Color = Color.Clear;
+    }
+
+    public void OnTap()
+    {
+        if (!canBePicked) return;
+        SoundManager.instance.PlaySound(eSoundClips.TAP_POP_RR1_POST);
+        BoutiqueWindow.instance.ItemSlotSelected(this);
+    }
+}

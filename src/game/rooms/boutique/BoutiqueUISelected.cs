@@ -1,0 +1,33 @@
+namespace DadidiZudu;
+
+/// <summary>Shows what is chosen for one slot, with a button to take it off. A tap on it turns to the slot's tab.</summary>
+public sealed class BoutiqueUISelected(Image itemImg, Node typeImg, Node unequipBtn) : Component
+{
+    public static Node Build(eBoutiqueTypes type, string icon)
+    {
+        var face = Kit.Card(148, 148, radius: 44).Holding(
+            Kit.Icon(icon, 84).Faded(0.3f).As(out var placeholder),
+            Kit.Picture(null, 116, 116).Its(out Image item));
+        var cross = Kit.Card(58, 58, Palette.Coral, 29).Holding(Kit.Icon("Cross", 28));
+        return new Node($"Marker{type}",
+                Kit.Tappable("ShowTab", () => BoutiqueWindow.instance.SetShop((int)type), face),
+                Kit.Tappable($"TakeOff{type}", () => BoutiqueWindow.instance.UnEquipObj((int)type), cross, eSoundClips.Puff_1)
+                    .At(62, 62).With(ScaleTweener.Pop()).As(out var takeOff))
+            .With(new BoutiqueUISelected(item, placeholder, takeOff));
+    }
+
+    public void Equip(Sprite? img, Color? baseColor = null)
+    {
+        if (img != itemImg.Sprite)
+        {
+            itemImg.Node.KillTweens();
+            itemImg.Node.Scaled(0.6f).ScaleTo(1, 0.25f, Ease.OutBack);
+        }
+
+        (itemImg.Sprite, itemImg.Color) = (img, baseColor ?? Color.White);
+        typeImg.SetActive(img is null);
+        unequipBtn.SetActive(img is not null);
+    }
+
+    public void Unequip() => Equip(null);
+}

@@ -1,0 +1,73 @@
+namespace DadidiZudu;
+
+public sealed partial class BoutiqueWindow
+{
+    public void SetColors(bool value)
+    {
+        isShop = value;
+        var (here, there) = (Game.rowIds.UI_Boutique, Game.rowIds.UI_Boutique_Wardrobe);
+        if (!isShop) (here, there) = (there, Game.rowIds.UI_Boutique_Boutique);
+        dresserIcon.Sprite = isShop ? shop : house;
+        boutiqueType.UpdateText(LanguageWizard.GetGameText(there));
+        title.UpdateText(LanguageWizard.GetGameText(here));
+        title.Node.Parent!.Require<Box>().Color = isShop ? Palette.Teal : Palette.Lilac;
+        boutiqueType.Node.Parent!.Require<Box>().Color = isShop ? Palette.Lilac : Palette.Teal;
+    }
+
+    /// <summary>What is new comes first in the shop, the latest ahead.</summary>
+    public void CreateLists(eBoutiqueTypes type)
+    {
+        shopBoutiqueObjects.Clear();
+        ownBoutiqueObjects.Clear();
+        foreach (var wearable in BoutiqueManager.Catalogue(type).Clothes)
+        {
+            if (BoutiqueManager.IsWereableUnlocked(wearable)) ownBoutiqueObjects.Add(wearable);
+            else shopBoutiqueObjects.Insert(wearable.isNew ? 0 : shopBoutiqueObjects.Count, wearable);
+        }
+
+        PageCircles.ShowCount(BoutiqueLogPage.PageLimit);
+    }
+
+    public void ChangePage(int PagesToMove)
+    {
+        shopDragger.ResetContent();
+        pagesShop[0].Rewind(BoutiqueLogPage.mainPage + PagesToMove);
+        UpdatePageCounter(BoutiqueLogPage.mainPage = pagesShop[0].CurrentPage);
+    }
+
+    public void UpdatePageCounter(int Page) => PageCircles.ShowPage(Page);
+
+    public void CheckPrice()
+    {
+        (goldCost, premiumCost) = (CostIn(eCurrencyType.coin), CostIn(eCurrencyType.gem));
+        goldBtn.SetActive(goldCost > 0);
+        gemsBtn.SetActive(premiumCost > 0);
+        goldTxt.UpdateText(BoutiqueSlot.PriceText(goldCost, eCurrencyType.coin));
+        gemsTxt.UpdateText(BoutiqueSlot.PriceText(premiumCost, eCurrencyType.gem));
+        goldTxt.Color = Inventory.CanUseCoins(goldCost) ? Palette.Ink : Palette.Coral;
+        gemsTxt.Color = Inventory.CanUseGems(premiumCost) ? Palette.Ink : Palette.Coral;
+        buyBtn.SetActive(goldBtn.Active || gemsBtn.Active);
+        readyBtn.SetActive(!buyBtn.Active);
+
+        int CostIn(eCurrencyType currency) => Basket.Where(wearable => wearable.currency == currency).Sum(wearable => wearable.price);
+    }
+
+    void SetShop()
+    {
+        SetColors(isShop);
+        CreateLists(actualShop);
+        ChangePage(0);
+        foreach (var slot in Slots) tabs[(int)slot].Color = slot == actualShop ? Palette.Gold : Palette.Cream;
+        noItemsShop.SetActive(ShownList.Count == 0 && isShop);
+        noItemsOwn.SetActive(ShownList.Count == 0 && !isShop);
+        shopDragger.Node.SetActive(ShownList.Count > 0);
+        pageArrows.SetActive(BoutiqueLogPage.PageLimit > 1);
+        CheckPrice();
+    }
+
+    void ShowSelections()
+    {
+        foreach (var page in pagesShop) page.DrawItems();
+        CheckPrice();
+    }
+}

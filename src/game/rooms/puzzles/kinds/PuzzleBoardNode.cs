@@ -1,0 +1,52 @@
+namespace DadidiZudu;
+
+public delegate void PuzzleBoardEvent();
+
+/// <summary>One cell of the sliding board.</summary>
+public sealed class PuzzleBoardNode : Component
+{
+    /// <summary>The neighbours, in the order in which they are tried.</summary>
+    public PuzzleBoardNode[] Nodes = [];
+
+    public Chip? TheChip { get; private set; }
+    public bool IsFilled => TheChip is not null;
+
+    /// <summary>Raised after a chip has left this cell.</summary>
+    public event PuzzleBoardEvent? PuzzleChanged;
+
+    public void MoveChipToNextNode()
+    {
+        if (TheChip is not { } chip || Array.Find(Nodes, cell => !cell.IsFilled) is not { } free) return;
+        var from = chip.Node.Position;
+        chip.Node.KillTweens();
+        free.InjectChip(chip);
+        chip.Node.Position = from;
+        chip.Node.MoveTo(Vector2.Zero, 0.14f);
+        TheChip = null;
+        PuzzleChanged?.Invoke();
+    }
+
+    public void InjectChip(Chip iChip)
+    {
+        Node.Add(iChip.Node).At(0, 0);
+        (TheChip, iChip.Cell) = (iChip, this);
+    }
+}
+
+/// <summary>A sliding piece. Chips with the same id look alike and can stand in for each other.</summary>
+public sealed class Chip(int id) : Component
+{
+    public PuzzleBoardNode Cell = null!;
+
+    public int id { get; } = id;
+
+    public static Sprite? SpriteOf(int id) => Puzzles.Picture($"Kitchen/chip{id}");
+
+    public static Chip Build(int id)
+    {
+        var chip = new Chip(id);
+        return Kit.Tappable("Chip", chip.ChipTap, Kit.Picture(SpriteOf(id), 202, 202), eSoundClips.TAP_HARD_RR1_POST).Add(chip);
+    }
+
+    public void ChipTap() => Cell.MoveChipToNextNode();
+}

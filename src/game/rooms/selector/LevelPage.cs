@@ -1,0 +1,42 @@
+namespace DadidiZudu;
+
+/// <summary>One of the room selector's two leapfrogging pictures.</summary>
+public sealed class LevelPage(Image LevelSplashRenderer) : LoopedPage
+{
+    /// <summary>The page after the last room, which says that more are coming.</summary>
+    public const int PageLimit = RoomController.TotalRooms;
+
+    static readonly Color Blueprint = Color.Hex("#a9c2ff");
+
+    readonly Material grey = Material.Grey();
+
+    /// <summary>The page that was last in the middle.</summary>
+    public static int mainPage { get; set; }
+
+    public static Action<int>? PageChanged { get; set; }
+
+    protected override int PageCount => PageLimit + 1;
+
+    public static Node Build() => new Node("Page", Kit.Picture(null, 720, 520).Its(out Image splash), Kit.Art("UI/PostcardFrame"))
+        .With(new LevelPage(splash));
+
+    public override void DrawItems() => DrawSplash();
+
+    /// <summary>A room that is not owned yet is only a blueprint.</summary>
+    public void DrawSplash()
+    {
+        var planned = CurrentPage < PageLimit && !RoomController.IsRoomUnlocked(CurrentPage);
+        grey.SetFloat(Material.EffectAmount, 1);
+        LevelSplashRenderer.Sprite = CurrentPage == PageLimit ? Assets.Picture("Rooms/ComingSoon") : RoomController.GetSplash(CurrentPage);
+        (LevelSplashRenderer.Material, LevelSplashRenderer.Color) = planned ? (grey, Blueprint) : (null, Color.White);
+    }
+
+    protected override void OnInMiddle()
+    {
+        if (CurrentPage == mainPage) return;
+        mainPage = CurrentPage;
+        PageChanged?.Invoke(mainPage);
+    }
+
+    protected override void OnDisable() => LevelSplashRenderer.Sprite = null;
+}

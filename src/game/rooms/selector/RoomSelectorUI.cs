@@ -1,0 +1,121 @@
+namespace DadidiZudu;
+
+/// <summary>Pages through the rooms with their counts, pets and prices, and goes to or buys the one in view.</summary>
+public sealed partial class RoomSelectorUI : Component
+{
+    public const string BadgeState = "BFD_BadgeTriggered";
+
+    public required LevelPage[] pages;
+    public required UIDragger dragger;
+    public required Node PageCircles;
+    public required Node[] PageAlerts;
+    public required ZephDropDown DropDown;
+
+    Node? toLoadLater;
+
+    public bool IsLoadingRoom { get; private set; }
+
+    public void OpenOn(int page)
+    {
+        PopUpManager.instance.OpenPopUp(Node);
+        ForcePage(page);
+    }
+
+    public void ForcePage(int Index)
+    {
+        dragger.ResetContent();
+        pages[0].Rewind(Index);
+        UpdatePage(LevelPage.mainPage = pages[0].CurrentPage);
+    }
+
+    public void ForceToPage(int direction) => dragger.TurnPages(direction);
+
+    public void SelectRoom(Node? go = null)
+    {
+        var room = LevelPage.mainPage;
+        if (IsLoadingRoom || room == LevelPage.PageLimit) return;
+        if (!RoomController.IsRoomUnlocked(room))
+        {
+            Buy(room);
+            return;
+        }
+
+        (IsLoadingRoom, toLoadLater) = (true, go);
+        tripView.uiDog.Node.SetActive(false);
+        SoundManager.instance.PlaySound(eSoundClips.Pop_Open);
+        WorldTravel.GoTo(room, loaded: DisableSelectorOnLoad);
+    }
+
+    public void ChangeRoomAndOpenUI(Node? go)
+    {
+        if (LevelPage.mainPage != RoomController.CurrentRoomID) SelectRoom(go);
+        else PopUpManager.instance.CloseAllAndOpen(go);
+    }
+
+    public void DisableSelectorOnLoad()
+    {
+        IsLoadingRoom = false;
+        Node.SetActive(false);
+        if (toLoadLater is not null) PopUpManager.instance.CloseAllAndOpen(toLoadLater);
+    }
+
+    public void SecretBFD(int page) => ForcePage(page);
+
+    public void TotalItemsBFD(int page) => ShowOff(page, itemsBadge);
+
+    public void NewSecretGemBFD(int page, int gem) => ShowOff(page, gemCountFG.ElementAtOrDefault(gem));
+
+    protected override void OnCreate()
+    {
+        LevelPage.PageChanged = UpdatePage;
+        DropDown.OnButtonCall += ForcePage;
+    }
+
+    protected override void OnEnable()
+    {
+        DropDown.Close();
+        ForcePage(RoomController.CurrentRoomID);
+        Run(CheckNotifications());
+    }
+
+    void ShowOff(int page, Node? badge)
+    {
+        ForcePage(page);
+        badge?.SetActive(true);
+        badge?.Require<Animator>().Play(BadgeState);
+    }
+
+    IEnumerable<Wait> CheckNotifications()
+    {
+        while (true)
+        {
+            for (var room = 0; room < PageAlerts.Length; room++) PageAlerts[room].SetActive(RoomTripView.HasComeBack(room));
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    void Buy(int room)
+    {
+        if (!Inventory.PurchaseWithGems(RoomController.GetRoomPrice(room)))
+        {
+            CanvasManager.instance.EnableStore();
+            Node.SetActive(false);
+            SoundManager.instance.PlaySound(eSoundClips.Enter_Store);
+            return;
+        }
+
+        RoomController.UnlockRoom(room);
+        RoomController.CurrentRoom?.TrophyOf(room)?.InitItem();
+        SoundManager.instance.PlaySound(eSoundClips.Coin_3);
+        PopUpManager.instance.CloseAll(-1);
+        Analytics.Send("RoomPurchase", ("Room", room),
+            ("DaysAfterFirstLogin", (Clock.TrustedNow - DateEvents.GetDate("FirstLogin")).Days),
+            ("PremiumUser", Prefs.GetInt("FirstPurchase") != 0 ? "YES" : "NO"));
+        SoundManager.instance.PlaySound(eSoundClips.BFD_regalo_abierto);
+    }
+}
+
+public sealed partial class PopUpManager
+{
+    public RoomSelectorUI roomUI = null!;
+}
