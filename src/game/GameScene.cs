@@ -56,6 +56,7 @@ public sealed partial class GameScene
         Shell.AddAroundPet(scene);
         StoreWindow.AddTo(scene);
         GemDogWindow.AddTo(scene);
+        BoutiqueWindow.AddTo(scene);
         Ads.AddTo(scene);
         MinigameSetup.AddTo(scene);
         Trips.AddTo(scene);

@@ -9,11 +9,15 @@ public static class Rooms
         Assets.AliasPicture("Rooms/Room_*/MouthItems/M_*", "Rooms/Room_{0}/RoomItems/Item_{1}");
         Assets.AliasPicture("Rooms/Room_*/Inventory/Inventory_*", "Rooms/Room_{0}/RoomItems/Item_{1}");
         BackgroundPet.Register();
+        Puzzles.Register();
+        RoomSelectorUI.Register();
     }
 
     public static void AddTo(GameScene scene)
     {
         scene.Hub.ItemsLog = scene.PopUps.Add(ItemLogWindow.Build(scene.PopUps.Back));
         scene.Hub.RoomSelector = scene.PopUps.Add(WorldSelectorController.Build(scene.PopUps.Back));
+        Puzzles.AddTo(scene);
+        RoomSelectorUI.AddTo(scene);
     }
 }

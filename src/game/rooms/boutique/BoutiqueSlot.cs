@@ -50,7 +50,7 @@ public sealed class BoutiqueSlot : Component
         (slotObj, canBePicked, Node.Name, ItemRenderer.Sprite, cost.Text) = (null, false, "EmptySlot", null, "");
         isNewObj.SetActive(false);
         background.ShowSelected(false);
-        background.Color = Color.Clear;
+        background.Color = Palette.Sand.WithAlpha(0.3f);
     }
 
     public void OnTap()

@@ -5,7 +5,11 @@ public sealed partial class BoutiqueWindow
     const float Width = 980, Height = 1640, StageY = 425, NameY = 128, ListY = -322, PagerY = -604, FootY = -728;
     static readonly string[] SlotIcons = ["Hat", "Glasses", "Shirt", "Mitten"];
 
-    public static void AddTo(GameScene scene) => scene.Hub.Boutique = scene.PopUps.Add(Build(scene));
+    public static void AddTo(GameScene scene)
+    {
+        scene.Hub.Boutique = scene.PopUps.Add(Build(scene));
+        scene.CareMenu.After.Node.Add(DressButton.Build().At(-375, -370));
+    }
 
     static Node Build(GameScene scene)
     {

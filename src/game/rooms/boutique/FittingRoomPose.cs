@@ -5,16 +5,16 @@ public sealed class FittingRoomPose(PetRig rig) : Component
 {
     readonly ParticleEmitter sparks = new(Assets.Picture("RoomPuzzles/Action/spark"))
     {
-        Speed = (500, 1000), Drag = 3, Spin = (-200, 200), Scale = (0.5f, 1.2f), Life = (0.5f, 0.9f),
+        Speed = (900, 1500), Drag = 3, Spin = (-200, 200), Scale = (0.5f, 1.2f), Life = (0.5f, 0.9f),
     };
 
     Routine? face;
 
     public void Admire() => Hop(36, "Happy", 6);
 
-    public void Celebrate() => Hop(110, "Excited", 26);
+    public void Celebrate() => Hop(70, "CatReleaseItem", 26);
 
-    protected override void OnCreate() => Node.Add(new Node("Sparks").At(0, 300).With(sparks));
+    protected override void OnCreate() => Node.Insert(0, new Node("Sparks").At(0, 300).With(sparks));
 
     protected override void OnEnable() => rig.Expressions.PlayExpression("Idle");
 

@@ -27,6 +27,6 @@ public sealed partial class CanvasManager
     {
         foreach (var layer in InterfaceLayers) layer.FadeTo(shown ? 1 : 0, 0.3f);
         PopUpManager.instance.CountInputBlocks(shown ? -1 : +1);
-        PopUpManager.instance.HearsBackKey = shown;
+        PopUpManager.instance.BackKeyOverride = shown ? null : () => { };
     }
 }

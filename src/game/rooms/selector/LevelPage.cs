@@ -1,12 +1,10 @@
 namespace DadidiZudu;
 
 /// <summary>One of the room selector's two leapfrogging pictures.</summary>
-public sealed class LevelPage(Image LevelSplashRenderer) : LoopedPage
+public sealed class LevelPage(Image LevelSplashRenderer, Node blueWash) : LoopedPage
 {
     /// <summary>The page after the last room, which says that more are coming.</summary>
     public const int PageLimit = RoomController.TotalRooms;
-
-    static readonly Color Blueprint = Color.Hex("#a9c2ff");
 
     readonly Material grey = Material.Grey();
 
@@ -17,8 +15,11 @@ public sealed class LevelPage(Image LevelSplashRenderer) : LoopedPage
 
     protected override int PageCount => PageLimit + 1;
 
-    public static Node Build() => new Node("Page", Kit.Picture(null, 720, 520).Its(out Image splash), Kit.Art("UI/PostcardFrame"))
-        .With(new LevelPage(splash));
+    public static Node Build() => new Node("Page",
+            Kit.Picture(null, 720, 520).Its(out Image splash),
+            Kit.Panel(720, 520, Palette.Blue.WithAlpha(0.55f)).As(out var wash),
+            Kit.Art("UI/PostcardFrame"))
+        .With(new LevelPage(splash, wash));
 
     public override void DrawItems() => DrawSplash();
 
@@ -28,7 +29,8 @@ public sealed class LevelPage(Image LevelSplashRenderer) : LoopedPage
         var planned = CurrentPage < PageLimit && !RoomController.IsRoomUnlocked(CurrentPage);
         grey.SetFloat(Material.EffectAmount, 1);
         LevelSplashRenderer.Sprite = CurrentPage == PageLimit ? Assets.Picture("Rooms/ComingSoon") : RoomController.GetSplash(CurrentPage);
-        (LevelSplashRenderer.Material, LevelSplashRenderer.Color) = planned ? (grey, Blueprint) : (null, Color.White);
+        LevelSplashRenderer.Material = planned ? grey : null;
+        blueWash.SetActive(planned);
     }
 
     protected override void OnInMiddle()

@@ -111,6 +111,7 @@ public sealed partial class RoomSelectorUI : Component
         Analytics.Send("RoomPurchase", ("Room", room),
             ("DaysAfterFirstLogin", (Clock.TrustedNow - DateEvents.GetDate("FirstLogin")).Days),
             ("PremiumUser", Prefs.GetInt("FirstPurchase") != 0 ? "YES" : "NO"));
+        StoreUI.SetRoomDeal(room);
         SoundManager.instance.PlaySound(eSoundClips.BFD_regalo_abierto);
     }
 }

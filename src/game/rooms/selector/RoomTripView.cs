@@ -13,7 +13,7 @@ public sealed class RoomTripView : Component
     public static Node Build(out RoomTripView view) => new Node("Trip",
             PetAvatarUI.Build(out var pet, "RoomPet").At(235, -262).Scaled(0.46f)
                 .Holding(Kit.Badge(130).Named("PetIsBack").At(-250, 480).As(out var petAlert)),
-            Kit.Card(380, 110, radius: 55).Named("TripCounter").At(160, -205).As(out var counter).Holding(
+            Kit.Card(380, 110, radius: 55).Named("TripCounter").At(140, -180).As(out var counter).Holding(
                 Kit.Picture(null, 150, 150).At(-120, 20).Its(out Image runner),
                 Kit.Label(210, 90).At(60, 0).Its(out Label seconds)),
             Kit.Badge(96).Named("RoomAlert").At(345, 245).As(out var roomAlert))

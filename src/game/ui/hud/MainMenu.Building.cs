@@ -17,6 +17,8 @@ public sealed partial class MainMenu
         menu.Entry("OpenWorlds", "Worlds", Game.rowIds.UI_Worlds, Palette.Lilac, () => menu.TriggerMenu(3), KnowsOfWorlds);
         menu.tiles.Find("OpenWorlds")!.Add(DogBackRoomAlert.Build().At(104, 96));
         menu.Entry("OpenStore", "Store", Game.rowIds.UI_Album_Shop, Palette.Teal, () => menu.TriggerMenu(2), () => PetTravelController.TravelCount > 5);
+        menu.Entry("OpenBoutique", "Boutique", Game.rowIds.UI_Boutique, Palette.Blue, hub.EnableBoutique,
+            () => BoutiqueWindow.IsOpenForBusiness);
         menu.Entry("OpenSettings", "Settings", Game.rowIds.UI_Album_Settings, Palette.Pink, () => popUps.OpenPopUp(settings));
 
         var addresses = GameSettings.Current;

@@ -51,7 +51,7 @@ public sealed class RoomPuzzleAction_Room3 : RoomPuzzleAction
     static Node Lowered(Clip clip, Node puppet, float at)
     {
         var hoist = new Node("Hoist", puppet);
-        clip.Y(hoist, (at, 1500), (at + 0.6f, -50), (at + 0.85f, 0), (Seconds - 0.9f, 0), (Seconds - 0.7f, -50), (Seconds - 0.1f, 1500));
+        clip.Y(hoist, (at, 1600), (at + 0.6f, -50), (at + 0.85f, 0), (Seconds - 0.9f, 0), (Seconds - 0.7f, -50), (Seconds - 0.1f, 1500));
         return hoist;
     }
 }

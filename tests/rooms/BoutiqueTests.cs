@@ -1,0 +1,68 @@
+namespace DadidiZudu.Tests;
+
+public sealed class BoutiqueTests : GameTest
+{
+    static readonly Save Dressed = Saves.AfterTutorial.With("Wereable_0ID_1", 1).With("Wereable_0ID_3", 1).With("CatHat_1000", 1);
+
+    [Fact]
+    public void AnOutfitIsBoughtAtOnceInBothCurrenciesAndStaysOn()
+    {
+        Open(Saves.AfterTutorial.With("gold", 100).With("gems", 5));
+        game.Tap("Wearable_Head_0").Tap("Wearable_Head_12").Tap("TabFace").Tap("Wearable_Face_1").Tap("BuyOutfit");
+        Assert.False(BoutiqueWindow.instance.isShop);
+        Assert.Equal("Boutique/Head/012/front", HatInRoom);
+
+        var save = game.Relaunch().Prefs;
+        Assert.Equal((0, 0, 100), (save.GetInt("gold"), save.GetInt("gems"), save.GetInt("HappyLevelRoom_1")));
+        Assert.Equal((0, 1, 1), (save.GetInt("Wereable_0ID_0"), save.GetInt("Wereable_0ID_12"), save.GetInt("Wereable_1ID_1")));
+        Assert.Equal("Boutique/Head/012/front", HatInRoom);
+    }
+
+    [Theory]
+    [InlineData(99, 5)]
+    [InlineData(100, 4)]
+    public void BeingShortOfEitherCurrencyBuysNothing(int coins, int gems)
+    {
+        Open(Saves.AfterTutorial.With("gold", coins).With("gems", gems));
+        game.Tap("Wearable_Head_12").Tap("TabFace").Tap("Wearable_Face_1").Tap("BuyOutfit").Wait(0.3f);
+        Assert.False(game.Sees("Boutique"));
+        Assert.Equal((coins, gems), (game.Prefs.GetInt("gold"), game.Prefs.GetInt("gems")));
+        Assert.DoesNotContain(game.Prefs.Values.Keys, key => key.StartsWith("Wereable_", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void LeavingTheShopKeepsTheOutfitAndTheWardrobeTakesItOff()
+    {
+        Open(Dressed).Tap("Ready").Wait(0.3f);
+        Assert.Equal("Boutique/Head/001/front", HatInRoom);
+
+        game.Tap("Pet").Tap("Dress").Tap("BoutiqueMode").Tap("TakeOffHead").Tap("Ready");
+        Assert.Null(HatInRoom);
+        Assert.Equal(-1, game.Relaunch().Prefs.GetInt("CatHat_1000"));
+    }
+
+    [Fact]
+    public void TheWardrobeDressesThePetOnShow()
+    {
+        Open(Dressed.WithPets(1, 0, 5)).Tap("BoutiqueMode").Tap("NextCat").Tap("Wearable_Head_3").Tap("Ready");
+        Assert.Equal((1, 3), (game.Prefs.GetInt("CatHat_1000"), game.Prefs.GetInt("CatHat_1005")));
+    }
+
+    [Fact]
+    public void TheListStartsAgainAtItsFirstPageAfterAnEmptyOne()
+    {
+        Open(Saves.AfterTutorial).Tap("NextPage").Wait(0.5f);
+        Assert.True(game.CanTap("Wearable_Head_13"));
+        game.Tap("BoutiqueMode");
+        Assert.True(game.Sees("EmptyWardrobe"));
+        Assert.True(game.Tap("BoutiqueMode").CanTap("Wearable_Head_0"));
+    }
+
+    [Fact]
+    public void TheBoutiqueIsShutUntilASecondRoomIsOwned() =>
+        Assert.False(game.Launch(Saves.AfterTutorial.Without("Room_1").InRoom(0)).Tap("Menu").Wait(0.4f).Sees("OpenBoutique"));
+
+    static string? HatInRoom => ActivePet.instance.Node.Find("Hat")!.Require<SpriteView>().Sprite?.Path;
+
+    GameDriver Open(Save save) => game.Launch(save).Tap("Menu").Tap("OpenBoutique");
+}

@@ -1,0 +1,66 @@
+using static DadidiZudu.Workbench.PuzzleShots;
+
+namespace DadidiZudu.Tests;
+
+public sealed class PuzzleTests : GameTest
+{
+    static CodePuzzle Code => (CodePuzzle)CanvasManager.instance.RoomPuzzleUI.ActivePuzzle!;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void SolvingPlaysTheShowAndThenOpensTheSelectorOnThatRoom(int room)
+    {
+        Enter(Open(game, room), Solutions[room]).Until(() => !game.Sees("Menu")).Escape();
+        game.Until(() => game.Sees("RoomSelectorPopUp"), seconds: 20).Wait(0.5f);
+        Assert.Equal(LanguageWizard.GetGameRoomName(room), game.TextOf("RoomName"));
+        Assert.True(game.Tap("RoomSelectorPopUp/Close").Wait(0.4f).CanTap("Menu"));
+        Assert.Equal(1, game.Relaunch().Prefs.GetInt($"RoomSecret_{room}"));
+    }
+
+    [Fact]
+    public void ASecondSolvingLeavesTheSelectorShut()
+    {
+        Enter(Open(game, 1, Saves.AfterTutorial.With("RoomSecret_1", 1)), Solutions[1]);
+        game.Until(() => !game.Sees("Menu")).Until(() => game.CanTap("Menu"));
+        Assert.False(game.Sees("RoomSelectorPopUp"));
+    }
+
+    [Fact]
+    public void AWrongCodeIsClearedAndTapsDuringTheVerdictDoNotCount()
+    {
+        Enter(Open(game, 0), "Symbol_0", "Symbol_2", "Symbol_3", "Symbol_3", "Symbol_2", "Symbol_1").Tap("Symbol_6").Wait(1.1f);
+        Assert.Contains("P_PUZZLE_FAIL", game.Sounds);
+        Assert.Empty(Code.CurrentInput);
+        game.Tap("Symbol_6");
+        Assert.Equal([6], Code.CurrentInput);
+    }
+
+    [Fact]
+    public void AnIngredientInFlightDoesNotLandInTheNextAttempt()
+    {
+        Open(game, 2).Wait(0.4f).Tap("Symbol_3").Escape();
+        Reopen(game).Wait(2);
+        Assert.Empty(Code.CurrentInput);
+        Assert.False(Code.Locked);
+    }
+
+    [Fact]
+    public void TheBoardKeepsItsArrangementWhileTheWindowIsShut()
+    {
+        Enter(Open(game, 3), Solutions[3][..4]).Escape();
+        Enter(Reopen(game), Solutions[3][4..]).Until(() => !game.Sees("Menu"));
+    }
+
+    [Fact]
+    public void TheCrystalBallTakesStrokesAndTaps()
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(4));
+        CanvasManager.instance.OpenRoomPuzzle();
+        var ball = GameDriver.PointOf(game.Wait(0.4f).Find("CrystalBall")!);
+        foreach (var (x, y) in new[] { (-1, 1), (1, 1), (1, 1), (1, -1), (0, 0), (-1, -1) }) game.Drag(ball, ball + new Vector2(x, y) * 150);
+        game.Until(() => !game.Sees("PuzzleWindow"), seconds: 2);
+    }
+}

@@ -1,0 +1,59 @@
+namespace DadidiZudu.Tests;
+
+public sealed class RoomSelectorTests : GameTest
+{
+    [Theory]
+    [InlineData(50, 40)]
+    [InlineData(51, 20)]
+    [InlineData(103, 0)]
+    public void ARoomCostsLessAsTheOneBeforeFillsAndComesWithItsTrophy(int items, int price)
+    {
+        Open(Saves.AfterTutorial.With("gems", 40).WithItems(1, Enumerable.Range(0, items))).Tap("NextRoom").Wait(0.4f);
+        Assert.Equal((price == 20, price == 0), (game.Sees("HalfOff"), game.Sees("Free")));
+
+        var save = game.Tap("BuyRoom").Wait(0.3f).Relaunch().Prefs;
+        Assert.Equal((40 - price, 1, 1), (save.GetInt("gems"), save.GetInt("Room_2"), save.GetInt("Trophy_2")));
+    }
+
+    [Fact]
+    public void WithoutTheGemsNothingIsBought()
+    {
+        Open(Saves.AfterTutorial.With("gems", 39)).Tap("NextRoom").Wait(0.4f).Tap("BuyRoom").Wait(0.3f);
+        Assert.Equal((39, 0), (game.Prefs.GetInt("gems"), game.Prefs.GetInt("Room_2")));
+        Assert.False(game.Sees("RoomSelectorPopUp"));
+    }
+
+    [Fact]
+    public void ThePagesGoRoundThroughTheOneThatIsComingSoon()
+    {
+        Open(Saves.AfterTutorial).Tap("PreviousRoom").Tap("PreviousRoom").Wait(0.4f);
+        Assert.True(game.Sees("ComingSoon"));
+        game.Drag(new(800, 1100), new(300, 1100)).Wait(0.4f);
+        Assert.Equal(LanguageWizard.GetGameRoomName(0), game.TextOf("RoomName"));
+    }
+
+    [Fact]
+    public void AnotherRoomsItemCountLeadsThereAndOpensItsLog()
+    {
+        Open(Saves.Everything).Tap("RoomName").Tap("RoomEntry_4").Tap("RoomItems").Until(() => game.CanTap("ItemLog/Close"));
+        Assert.Equal(4, RoomController.CurrentRoomID);
+        Assert.False(game.Sees("RoomSelectorPopUp"));
+    }
+
+    [Fact]
+    public void TheCounterGivesWayToThePetWhenItsTripEnds()
+    {
+        var trip = TripKeys.Of(2);
+        Open(Saves.Everything.With(trip.Flag, 1).With(trip.Seconds, 100).WithDate(trip.ReturnTime, TimeSpan.FromSeconds(90)));
+        Assert.True(game.Tap("NextRoom").Wait(0.4f).Sees("TripCounter"));
+        game.Skip(TimeSpan.FromSeconds(90)).Wait(1.1f);
+        Assert.Equal((false, true, true), (game.Sees("TripCounter"), game.Sees("PetIsBack"), game.Sees("PageAlert_2")));
+    }
+
+    GameDriver Open(Save save)
+    {
+        game.Launch(save);
+        PopUpManager.instance.roomUI.OpenOn(1);
+        return game.Wait(0.4f);
+    }
+}
