@@ -43,14 +43,9 @@ public sealed class Newcomer(GameDriver game)
             return true;
         }
 
-        if (game.Find("Hand") is { } hand)
-        {
-            game.TapAt(GameDriver.PointOf(hand)).Wait(Glance);
-            return true;
-        }
-
-        // Four lessons have taught what this button is for.
-        return Trips >= 5 && TryTap("GoOut");
+        if (game.Find("Hand") is not { } hand) return false;
+        game.TapAt(GameDriver.PointOf(hand)).Wait(Glance);
+        return true;
     }
 
     bool TryTap(string widget)

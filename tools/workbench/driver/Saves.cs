@@ -15,7 +15,7 @@ public static class Saves
         .WithItems(0, Enumerable.Range(0, 6)).InRoom(1).WithPets(0, 0).WithPets(1, 0).WithFlags(
             "Tutorial_Finished_Garden", "Tutorial_Finished_Lobby", "TheresMoreTutorial", "FeedTutorialShowed", "tutorialTreatFirstTime",
             "ReadyToGoTutorial", "WashTutorialShowed", "PetTutorialShowed", "LastOneStatue", "FirstTimeInRoom_1",
-            "OnPetTapped_2", "OnPetTapped_3", "OnPetTapped_4", "OnPetTapped_5", "OnPetTapped_6", "NewPetGemsGiven");
+            "OnPetTapped_2", "OnPetTapped_3", "OnPetTapped_4", "OnPetTapped_5", "NewPetGemsGiven");
 
     /// <summary>In the home room with that many trips done, 0 to 6, and the pet at home.</summary>
     public static Save InTutorial(int trips) => trips == 0 ? Empty : Empty

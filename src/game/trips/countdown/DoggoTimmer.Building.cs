@@ -21,10 +21,12 @@ public sealed partial class DoggoTimmer
                 Kit.Text(Words.Fixed($"+{AdCoins}{Inventory.GetEmojiCode(eCurrencyType.coin)}"), 180, 80).Outlined().At(42, 0).Named("Coins").As(out var coins),
                 Kit.Text(Game.rowIds.Free_Bell, 180, 88, 38).Outlined().At(42, 0).Named("Recall").As(out var bell)))
             .At(360, 690).With(ScaleTweener.Pop()).Hidden();
+        var offers = new Node("Offers", banner);
 
         // The view's two places are in half units, so that the upper one is off the screen.
         var timerUI = new Node("Timer", view.Scaled(0.5f)).At(0, InSight);
-        scene.ActivePet.dogOutside.Holding(new Node("TimerPlace", timerUI).At(0, ViewY - 2 * InSight).Scaled(2), banner);
+        scene.ActivePet.dogOutside.Holding(new Node("TimerPlace", timerUI).At(0, ViewY - 2 * InSight).Scaled(2), offers)
+            .With(new ShowAfterXTrips { toSHow = offers, tripsNeeded = TripGates.ScopeTrip });
         scene.Pet.Add(new Node("TripTimer").At(0, ViewY)).Add(new DoggoTimmer
         {
             counter = counter, timerUI = timerUI, catMenuCanvasComponents = [scene.CareMenu.Options],

@@ -12,7 +12,7 @@ public sealed class NewPetWindow(NewDogText caption) : Component
                 Kit.Panel(780, 380).At(0, 180),
                 GemDogRig.Build().Named("GiftDog").At(-220, 40).Scaled(1.15f),
                 Kit.Label(170, 80, 56).At(0, 215).With(new ShowDogCost()).As(out var cost),
-                Kit.Icon("Right", 64).At(0, 135),
+                Kit.Icon("GoOut", 96).At(0, 135),
                 Kit.Picture(CatManager.UnknownCat, 250, 250).At(225, 180).With(new DogNodeSingle()),
                 Kit.Text(Game.rowIds.Tutorial_New_Cat, 760, 200).At(0, -130).As(out var offer),
                 Kit.Text(Game.rowIds.UI_GotAllCats, 760, 200).At(0, -130).As(out var complete),

@@ -5,6 +5,10 @@ namespace DadidiZudu;
 
 public sealed partial class TutorialPilferDogs
 {
+    const float MenuOpening = 0.35f;
+
+    static readonly Vector2 OnButton = new(0.12f, 0.2f);
+
     public static void AddTo(GameScene scene)
     {
         var (hub, lessons) = (scene.Hub, scene.CareMenu.Before);
@@ -32,8 +36,9 @@ public sealed partial class TutorialPilferDogs
         lessons.Node.Add(new TagsAreaButtonsController
         {
             feedButton = lessons.Treat, petButton = lessons.Stroke, washButton = lessons.Wash, goOutButton = lessons.GoOut,
-            handDistanceFromCenter = new(0.25f, 0.2f), timeToShowHand = 0.35f,
+            handDistanceFromCenter = OnButton, timeToShowHand = MenuOpening,
         });
+        scene.CareMenu.After.Node.Add(new GoOutHint(scene.CareMenu.After.GoOut, OnButton, MenuOpening));
     }
 
     static TravelMessage[] Script() =>
@@ -50,11 +55,10 @@ public sealed partial class TutorialPilferDogs
         Row(4, catBack, Tutorial_17),
         Row(5, objectplaced, Tutorial_14) with { callMessageAfter = true },
         Row(5, onCall, Tutorial_15),
-        Row(5, onPetTapped, Tutorial_15) with { arrow = showArrow.bottomRight },
+        Row(5, onPetTapped, Tutorial_2),
         Row(5, catSent, Tutorial_16),
         Row(6, OnPilferScopeAppeared, Tutorial_18),
         Row(6, onCall, Tutorial_20),
-        Row(6, onPetTapped, Tutorial_2) with { arrow = showArrow.bottomRight },
         Row(6, catBack, Tutorial_0),
     ];
 
