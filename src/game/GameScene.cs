@@ -60,6 +60,7 @@ public sealed partial class GameScene
         Ads.AddTo(scene);
         MinigameSetup.AddTo(scene);
         Trips.AddTo(scene);
+        NewPets.AddTo(scene);
         TutorialPilferDogs.AddTo(scene);
         return new("GameScene", scene.Systems, scene.World, scene.Pet, scene.Hud, scene.Windows, scene.Guide, scene.Rewards, scene.Overlay);
     }

@@ -23,7 +23,7 @@ public class ActivePetTests : GameTest
         game.Launch((away ? Away : Saves.AfterTutorial).InRoom(2)).Wait(1.5f);
         RoomController.LoadRoom(room);
         for (var frame = 0; frame < 80; frame++)
-            Assert.False(game.Frame().Sees("Mouth"), $"Seen in frame {frame}.");
+            Assert.False(game.Frame().Find("Mouth")?.IsWithin(ActivePet.instance.Node) == true, $"Seen in frame {frame}.");
         RoomController.LoadRoom(2);
         game.Wait(1.5f).Tap("Pet").Until(() => game.Sees("Mouth") && game.Sees("GoOut"));
     }

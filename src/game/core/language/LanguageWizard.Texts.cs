@@ -25,10 +25,16 @@ public static partial class LanguageWizard
     {
         var customName = $"DOGCUSTOMNAME_{id}Room_{room}";
         if (Prefs.HasKey(customName)) return Prefs.GetString(customName);
+        if (HomeCatText("Name", id, room) is { } name) return name;
         return NameTable(room) is { } names ? Cell(names.GenRows[id], 0) : Cell(DescriptionTable(room).GenRows[id + 1], 1);
     }
 
-    public static string GetCatDescription(int id, int room) => BreakLines(Cell(DescriptionTable(room).GenRows[id], 1));
+    public static string GetCatDescription(int id, int room) =>
+        BreakLines(HomeCatText("About", id, room) ?? Cell(DescriptionTable(room).GenRows[id], 1));
+
+    // The home room's tables know the mascot alone.
+    static string? HomeCatText(string kind, int id, int room) =>
+        room == 0 && id is > 0 and < CatManager.MaxCats ? TextOrKey(NewPetTexts.Instance, $"HomeCat{kind}_{id}") : null;
 
     public static string GetItemDescription(int id, int room)
     {

@@ -41,6 +41,9 @@ public sealed partial class ActivePet : Component
 
     public static event LoadingRoom? onLoadingRoom;
 
+    /// <summary>It has become another pet, or changed its clothes.</summary>
+    public event Action? LookChanged;
+
     public int SkinID { get; private set; }
     public Animator DogTransitions => dogTransitions;
     public Animator DogAnimator => Rig.Animator;
@@ -89,7 +92,11 @@ public sealed partial class ActivePet : Component
         DressUp();
     }
 
-    public void DressUp() => Rig.Outfit.DressUp(CatManager.KeyOf(SkinID, RoomController.CurrentRoomID));
+    public void DressUp()
+    {
+        Rig.Outfit.DressUp(CatManager.KeyOf(SkinID, RoomController.CurrentRoomID));
+        LookChanged?.Invoke();
+    }
 
     public void HideShowCatOnMoment(bool status) => dogUI.SetActive(status);
 

@@ -17,8 +17,8 @@ public sealed class CareMenu
         Before = FullRow("FirstCare");
         After = FullRow("AllCare");
 
-        var nameTag = Kit.Card(380, 80, Palette.Teal, lip: 8).Named("NameTag").At(0, -40)
-            .Holding(Kit.Label(330, 68).Outlined().Its(out Label name));
+        var nameTag = Kit.Tappable("NameTag", () => UI!.CallCatInfo(),
+            Kit.Card(380, 80, Palette.Teal, lip: 8).Holding(Kit.Label(330, 68).Outlined().Its(out Label name))).At(0, -40);
         Options = new Node("CareMenu", nameTag, OnlySend, Before.Node, After.Node).Hidden();
         Toggler = new(Options);
         Options.With(new Group()).With(PopIn(nameTag)).With(new CareMenuCloser(Toggler))

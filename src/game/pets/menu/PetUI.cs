@@ -39,6 +39,12 @@ public sealed class PetUI : Component
 
     public void SetStealButton(bool status) => sendButton?.interactable = status;
 
+    public void CallCatInfo()
+    {
+        PopUpManager.instance.CloseAll(-1);
+        CanvasManager.instance.EnableCatInfo(RoomPet.Id);
+    }
+
     /// <summary>The menu holds nothing that would need releasing.</summary>
     public void DisableMenuInteraction() { }
 
@@ -46,9 +52,16 @@ public sealed class PetUI : Component
     {
         raycaster.BlocksTaps = true;
         LanguageWizard.LanguageChanged += ShowName;
+        CatInfoWindow.NameChanged += Retitle;
     }
 
-    protected override void OnDisable() => LanguageWizard.LanguageChanged -= ShowName;
+    protected override void OnDisable()
+    {
+        LanguageWizard.LanguageChanged -= ShowName;
+        CatInfoWindow.NameChanged -= Retitle;
+    }
+
+    void Retitle(CatInfoWindow profile) => ShowName();
 
     void ShowName()
     {

@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-/// <summary>Buying a pet under the room-blind flag: pay with <see cref="TryPurchaseCat"/>, then <see cref="PurchaseCat"/>.</summary>
+/// <summary>Buying a pet out of a box: pay with <see cref="TryPurchaseCat"/>, then <see cref="PurchaseCat"/>.</summary>
 public static class CatPurchaser
 {
     public static int Price => EconomyValues.GetPrice(CatManager.UnlockedCats.Count switch
@@ -11,15 +11,20 @@ public static class CatPurchaser
         _ => Economy.rowIds.CAT_PRICE,
     });
 
-    public static bool CanPurchaseCat() => Inventory.CanUseGems(Price);
+    /// <summary>The room has a pet left. None is sold before the second room, which the tutorial's gems must buy.</summary>
+    public static bool IsOnOffer => TripGates.HasSecondRoom && CatManager.LockedDogs.Count > 0;
 
-    public static bool TryPurchaseCat() => Inventory.PurchaseWithGems(Price);
+    public static bool CanPurchaseCat() => IsOnOffer && Inventory.CanUseGems(Price);
+
+    public static bool TryPurchaseCat() => IsOnOffer && Inventory.PurchaseWithGems(Price);
 
     /// <summary>The new pet's id, or -1 when none is left.</summary>
     public static int PurchaseCat()
     {
-        var id = CatManager.GetLockedCatID();
-        if (id >= 0) CatManager.UnlockCat(id);
+        if (CatManager.LockedDogs is not { Count: > 0 } left) return -1;
+        var id = Chance.Pick(left);
+        ItemManager.UnlockDog(id);
+        CatManager.UnlockCat(id);
         return id;
     }
 }

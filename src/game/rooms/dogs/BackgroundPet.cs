@@ -15,10 +15,12 @@ public static class BackgroundPet
     {
         if (PictureOf(room, id, point) is not { } picture) return null;
         var body = new Node($"RoomPet_{id}").Scaled(Scale).With(new SpriteView(picture) { CatchesTaps = true });
+        var marker = new Node("PortalMarker");
+        body.Add(new CatNodeSelector(id, marker));
 
         // Each has its own pace, or a room full of them would heave as one.
         var breath = 2.6f + id * 0.17f;
-        return new Node($"Cat_{id:D3}_P{point + 1}", body).With(Animator.Playing(new Clip(breath, loop: true)
+        return new Node($"Cat_{id:D3}_P{point + 1}", body, marker).With(Animator.Playing(new Clip(breath, loop: true)
             .ScaleY(body, (0, 1), (breath * 0.45f, 1.03f), (breath, 1))
             .ScaleX(body, (0, 1), (breath * 0.45f, 0.992f), (breath, 1))));
     }

@@ -5,10 +5,14 @@ public static class HomeRoom
 {
     public const int ScopeItem = 5;
 
+    static readonly RoomLayout.Spot Rug = new(0, 680);
+
     public static void Furnish(RoomObject room, RoomLayout layout)
     {
         room.TrophyNode = room.Node.Add(new Node("Trophies", layout.Trophies!.Select((spot, i) => Trophy(spot, i + 1))));
         room.GemDogNode = room.Node.Add(GemDogBasket.Build(layout.GemDog!.Place("GemDogBasket")));
+        room.Node.Add(VelvioNode.Build(Rug.Place("MascotSpot")));
+        room.SpecialItems = [room.CatBoxNode!.Add(NewCatBox.Build(0)).Require<NewCatBox>()];
         room.Node.Add(Safe(layout.Safe!).With(new SafeBoxTutorial()));
         room.Node.Add(PilferScopeController.Build(room.roomItemNodes[ScopeItem].Node, layout.Items[ScopeItem]));
     }

@@ -15,9 +15,11 @@ public sealed partial class MainMenu : Component
         var hub = CanvasManager.instance;
         switch (entry)
         {
+            case 0: hub.EnableCatalogue(); break;
             case 1: hub.EnableItemsLog(); break;
             case 2: hub.EnableStore(); break;
             case 3: hub.EnableRoomSelector(); break;
+            case 4: PopUpManager.instance.OpenPopUp(BFDManager.instance.bfdNewCat.Node); break;
         }
     }
 

@@ -64,7 +64,12 @@ public sealed class SceneNameManager : Component
         if (sceneNameUI.Active) Restart(ref dimOutRoutine, FadeOut(delay));
     }
 
-    public void OpenDogary() => CanvasManager.instance.EnableCatInfo();
+    public void OpenDogary()
+    {
+        if (ActivePet.instance.IsChangingToForeground) return;
+        CanvasManager.instance.SimpletPetSelect.Node.SetActive(false);
+        CanvasManager.instance.EnableCatInfo(dogID);
+    }
 
     protected override void OnCreate() => instance ??= this;
 

@@ -16,8 +16,14 @@ public sealed class NewPetWindow(NewDogText caption) : Component
                 Kit.Picture(CatManager.UnknownCat, 250, 250).At(225, 180).With(new DogNodeSingle()),
                 Kit.Text(Game.rowIds.Tutorial_New_Cat, 760, 200).At(0, -130).As(out var offer),
                 Kit.Text(Game.rowIds.UI_GotAllCats, 760, 200).At(0, -130).As(out var complete),
-                Kit.Button("WelcomeCat", Game.rowIds.General_Ok, popUps.Back).At(0, -335))
+                Kit.Button("WelcomeCat", Game.rowIds.General_Buy, () => Welcome(popUps)).At(0, -335))
             .With(caption).With(new DisableIfAllDogs { toEnable = [cost, offer], toDisable = [complete] }).With(new NewPetWindow(caption));
+    }
+
+    static void Welcome(PopUpManager popUps)
+    {
+        popUps.Back();
+        CanvasManager.instance.bfdNewDog.BuyDog();
     }
 
     protected override void OnEnable() => caption.UpdateTexts();

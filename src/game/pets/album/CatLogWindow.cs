@@ -1,0 +1,61 @@
+namespace DadidiZudu;
+
+/// <summary>The album of the current room's pets, under the profile of one of them.</summary>
+public sealed class CatLogWindow : Component
+{
+    /// <summary>The id of the pet bought last, until the album has marked it; then -1.</summary>
+    public const string NewestKey = "DogBFDCatalog";
+
+    public required CatLogPage[] pages;
+    public required UIDragger dragger;
+    public required Node PageCircles;
+    public Label? CatCountLabel;
+
+    /// <summary>The way to buy another pet.</summary>
+    public Node? offer;
+
+    public static Node Build()
+    {
+        var buy = Kit.Button("BuyPet", Game.rowIds.UI_Album_NewCat, () => CanvasManager.instance.bfdNewDog.BuyDog(), width: 440, height: 112,
+            icon: "NewCat");
+        var price = Kit.Card(170, 76, radius: 38).At(270, 0).Holding(Kit.Label(140, 66, 46).With(new ShowDogCost()));
+        var offer = new Node("Offer", buy.Holding(price).At(-30, 0),
+                Kit.Text(Game.rowIds.UI_GotAllCats, 600, 110, color: Palette.Teal).As(out var complete))
+            .With(new DisableIfAllDogs { toEnable = [buy], toDisable = [complete] });
+        var window = Kit.Window("PetAlbum", 960, 1620, Game.rowIds.UI_Album_Name, () => PopUpManager.instance.Back(),
+            CatInfoWindow.Build().At(0, 440),
+            Pager.Viewport("PetPages", 952, 750, () => CatLogPage.Build(slot => slot.OnClick()), out CatLogPage[] pages).At(0, -232)
+                .Its(out UIDragger dragger),
+            Kit.Dots(CatLogPage.PageLimit).At(0, -620).As(out var dots),
+            Kit.Label(200, 80, 60).Named("PetCount").At(-330, -712).Its(out Label count),
+            offer.At(100, -708));
+        return window.At(0, -74)
+            .With(new CatLogWindow { pages = pages, dragger = dragger, PageCircles = dots, CatCountLabel = count, offer = offer });
+    }
+
+    public void ChangePage(int PagesToMove)
+    {
+        foreach (var page in pages)
+        {
+            page.ForceToPage(PagesToMove);
+            page.DrawItems();
+        }
+    }
+
+    public void CleanPageCounters() => PageCircles.ShowCount(CatLogPage.PageLimit);
+
+    public void UpdatePageCounter(int Page) => PageCircles.ShowPage(Page);
+
+    protected override void OnEnable()
+    {
+        CatCountLabel?.Text = $"{CatManager.UnlockedCats.Count}/{CatManager.MaxCats}";
+        offer?.SetActive(TripGates.HasSecondRoom);
+        CatLogPage.PageChanged = UpdatePageCounter;
+        CleanPageCounters();
+        UpdatePageCounter(0);
+        dragger.ResetContent();
+        foreach (var page in pages) page.newDogBFDUI.SetActive(false);
+        pages[0].Rewind();
+        CanvasManager.instance.EnableCatInfo(RoomPet.Id);
+    }
+}

@@ -1,0 +1,16 @@
+namespace DadidiZudu;
+
+/// <summary>The face of one of the current room's pets. The picture has the pet's own eyes and mouth in it.</summary>
+public sealed class CatFaceUI(Image FaceRenderer) : Component
+{
+    public static Node Build(float size, out CatFaceUI face) =>
+        Kit.Picture(null, size, size).Named("PetFace").Its(out Image image).With(face = new(image));
+
+    public void DrawFace(int ID) => FaceRenderer.Sprite = CatManager.GetSprite(ID);
+
+    public void DrawFaceAndMeow(int ID)
+    {
+        DrawFace(ID);
+        SoundManager.instance.PlaySound(eSoundClips.Meow_1);
+    }
+}

@@ -1,0 +1,74 @@
+namespace DadidiZudu;
+
+/// <summary>The postcard of a pet that has just been bought. Closing it leads to the album.</summary>
+public sealed class PetCard : Component
+{
+    const int Backgrounds = 7;
+
+    public required PetAvatarUI uiDOG;
+    public required CatFaceUI stamp;
+    public required Label dogName, dogText, sharedRewardText;
+    public required Image BackGround;
+    public required Node shareBTN, shareRewarded, DogLog;
+    public required ParticleEmitter confetti;
+
+    public static Node Build(Node album, out PetCard card)
+    {
+        PetCard? self = null;
+        Action close = () => PopUpManager.instance.Back();
+        var window = Kit.Window("PetCard", 920, 1440, Game.rowIds.new_cat, close,
+            Kit.Picture(null, 820, 760).At(0, 250).Its(out Image background),
+            Kit.Card(130, 150, radius: 14).At(312, 520).Turned(-8).Holding(CatFaceUI.Build(104, out var stamp)),
+            PetAvatarUI.Build(out var figure).At(0, -44).Scaled(0.98f).Stroked(figure.Rig),
+            Kit.Card(540, 104, Palette.Coral, 52, 10).At(0, -150)
+                .Holding(Kit.Label(480, 90, 62).Outlined().Named("NewPetName").Its(out Label name)),
+            Kit.Label(790, 210, 44).At(0, -335).Its(out Label description),
+            Kit.Button("SharePet", Game.rowIds.General_Share, () => self!.ShareButton(), Palette.Blue, 370).At(-205, -590).As(out var share),
+            Kit.Card(290, 64, Palette.Glow, 32).At(-205, -504).As(out var reward).Holding(Kit.Label(256, 56, 36).Its(out Label rewardText)),
+            Kit.Button("KeepPet", Game.rowIds.General_Ok, close, width: 370).At(205, -590),
+            CatBoxView.Confetti(out var confetti).At(0, 200));
+        card = self = new()
+        {
+            uiDOG = figure, stamp = stamp, dogName = name, dogText = description, sharedRewardText = rewardText, BackGround = background,
+            shareBTN = share, shareRewarded = reward, DogLog = album, confetti = confetti,
+        };
+        return window.At(0, -40).With(card);
+    }
+
+    public void OpenCard(int id)
+    {
+        var room = RoomController.CurrentRoomID;
+        sharedRewardText.UpdateText($"{LanguageWizard.GetGameText(Game.rowIds.share_get)} 50<sprite=5>");
+        uiDOG.SetDog(id, room);
+        SoundManager.instance.PlayExtraMusicLoop(eSoundClips.NEW_CAT_LOOP);
+        dogName.UpdateText(Markup.Literal(LanguageWizard.GetCatName(id, room)));
+        dogName.UseCurrentFont(7);
+        dogText.UpdateText(LanguageWizard.GetCatDescription(id, room));
+        shareBTN.SetActive(true);
+        SetBackground(Backgrounds);
+
+        stamp.DrawFaceAndMeow(id);
+        uiDOG.Rig.Expressions.PlayExpression("Happy");
+        uiDOG.Rig.Cheer();
+        confetti.Emit(60);
+    }
+
+    /// <param name="MaxBgCount">One more than the last picture's number.</param>
+    public void SetBackground(int MaxBgCount)
+    {
+        if (BackGround.Sprite is { } old) Assets.Unload(old);
+        BackGround.Sprite = Assets.Picture($"NewBG/BCKG_{Chance.Range(1, MaxBgCount)}");
+    }
+
+    public void ShareButton() => shareRewarded.SetActive(false);
+
+    protected override void OnDisable()
+    {
+        if (IsDestroyed) return;
+        ActivePet.instance.isBuyingCat = CanvasManager.instance.isNewCat = false;
+        shareRewarded.SetActive(true);
+        SoundManager.instance.StopExtraMusicLoop();
+        CanvasManager.instance.ReloadRoomObjects();
+        PopUpManager.instance.CloseAllAndOpen(DogLog);
+    }
+}

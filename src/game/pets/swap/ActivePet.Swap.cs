@@ -1,0 +1,103 @@
+namespace DadidiZudu;
+
+// Changing places with a pet of the room, through two portals at once.
+public sealed partial class ActivePet
+{
+    const float waitToHidePet = 0.2f, waitToOpenPetTeleport = 0.6f, waitToHideBackgroundPet = 0.5f;
+    const float waitToClosePortal = 0.3f, waitToShowPet = 0.8f, BeamSeconds = 0.6f;
+
+    public bool IsChangingToForeground { get; private set; }
+
+    public bool CanCall(int id) => id != bixID && !RoomPet.IsOut;
+
+    /// <summary>What the choose buttons do: clears the screen and swaps.</summary>
+    public void CallToFront(int id)
+    {
+        if (IsChangingToForeground) return;
+        PopUpManager.instance.CloseAll(-1);
+        CameraDrag.Locked = true;
+        CameraDrag.instance.FadeOutMainUI();
+        SetRoomPet(id);
+    }
+
+    public void SetRoomPet(int value)
+    {
+        IsChangingToForeground = true;
+        Log.Info("Place Object");
+        TapTarget.CatchesTaps = false;
+        OnCatUnselected();
+        dogTransitions.SetTrigger(PetMoves.PlaceObject);
+        Run(GoToBackground(bixID));
+        Run(ComeToFront(value));
+    }
+
+    static CatNodeSelector SelectorOf(Node pet) => pet.Children[0].Require<CatNodeSelector>();
+
+    static IEnumerable<Wait> GoToBackground(int id)
+    {
+        var spot = RoomController.CurrentRoom?.GetIncommingCatNode(id);
+        if (spot is null) yield break;
+        var place = spot.getPetPositionToBackground();
+        yield return Wait.Seconds(waitToHidePet);
+        if (spot.IsDestroyed || spot.SetPetFromForegroundToBackground(place) is not { } pet) yield break;
+
+        var (portal, beam, selector) = (CanvasManager.instance.PortalAnimationBack, CanvasManager.instance.TeleportAnimationBack, SelectorOf(pet));
+        var (feet, size) = (spot.GetPetPositionNode(place).Position, selector.CustomPortalPosition.Scale);
+        var portalPoint = feet + new Vector2(0, selector.PortalHeight);
+        portal.OpenAnimatedObject(portalPoint, null);
+        portal.Node.Scaled(size.X);
+        Play(eSoundClips.PORTAL_OPEN);
+        yield return Wait.Seconds(waitToOpenPetTeleport);
+
+        beam.OpenAnimatedObject(feet, null);
+        beam.Node.Scaled(size.Y);
+        yield return Wait.Seconds(BeamSeconds);
+        pet.SetActive(true);
+        yield return Wait.Seconds(waitToClosePortal);
+        ClosePortal(portal, portalPoint, size.X);
+    }
+
+    IEnumerable<Wait> ComeToFront(int id)
+    {
+        Log.Info($"Place object {bixID}");
+        RoomPet.Id = id;
+        var spot = RoomController.CurrentRoom?.GetIncommingCatNode(id);
+        if (spot?.GetCurrentActiveCatObject() is { } pet) yield return Wait.For(BeamUp(SelectorOf(pet)));
+
+        dogTransitions.SetTrigger(RoomPet.IsRetired ? PetMoves.PlaceObject : PetMoves.ObjectPlaced);
+        if (spot is { IsDestroyed: false }) spot.InitItem();
+        CameraDrag.instance.FadeInMainUI();
+        ShowRoomPet();
+        CanvasManager.instance.isNewCat = CameraDrag.Locked = IsChangingToForeground = false;
+        Log.Info("Cat switched ");
+        BFDManager.instance.RestorePetTaps();
+    }
+
+    static IEnumerable<Wait> BeamUp(CatNodeSelector selector)
+    {
+        var (portal, beam) = (CanvasManager.instance.PortalAnimation, CanvasManager.instance.TeleportAnimation);
+        var (feet, size) = (selector.CustomPortalPosition.Position, selector.CustomPortalPosition.Scale);
+        var portalPoint = feet + new Vector2(0, selector.PortalHeight);
+        CameraDrag.instance.BringIntoView(feet);
+        yield return Wait.Seconds(waitToHidePet);
+
+        portal.OpenAnimatedObject(portalPoint, null);
+        portal.Node.Scaled(size.X);
+        yield return Wait.Seconds(waitToOpenPetTeleport);
+
+        beam.CloseObject(feet, null);
+        beam.Node.Scaled(size.Y);
+        yield return Wait.Seconds(waitToHideBackgroundPet);
+        selector.DisableAllRenderers();
+        yield return Wait.Seconds(waitToClosePortal);
+        ClosePortal(portal, portalPoint, size.X);
+        yield return Wait.Seconds(waitToShowPet);
+    }
+
+    static void ClosePortal(CatPortal portal, Vector2 point, float size)
+    {
+        portal.ResetPortalParent();
+        portal.CloseObject(point, null);
+        portal.Node.Scaled(size);
+    }
+}

@@ -1,0 +1,67 @@
+namespace DadidiZudu;
+
+public sealed partial class BFD_NewCat
+{
+    const float Floor = -90, Burst = 0.9f;
+
+    public static Node Build(PopUpManager popUps, out BFD_NewCat screen)
+    {
+        BFD_NewCat? self = null;
+        Action close = () => self!.DisableBFD();
+        var box = new CatBoxView(CatBoxView.Gift);
+        var stage = Kit.Picture(Assets.Picture("NewBG/BCKG_4"), 900, 834).At(0, 230);
+        var rays = Kit.Art("UI/Trip/Rays").At(0, 210).Scaled(2).As(out var turning)
+            .With(Animator.Playing(new Clip(3, loop: true).Eased(Ease.Linear).Turn(turning, (0, 0), (3, 36))));
+        var pet = ZODAzeva.Build(out var kitty).At(0, Floor).Stroked(kitty.Rig).Hidden();
+
+        var count = new LanguageLocalize { id = nameof(Game.rowIds.General_Gems) };
+        var progress = Kit.Label(700, 220, 64).Named("GemProgress").At(0, -335).With(count)
+            .With(new LocalizedCounter { lLocalizer = count, type = eCurrencyType.gem, productType = eProductType.cat });
+        var ok = Kit.Tappable("OpenCatBox", () => self!.CallCatPurchase(),
+            Kit.Card(380, 124, Palette.Green, 37, 14).Holding(Kit.Label(330, 108, 60).Outlined().Its(out Label price)));
+        var notNow = Kit.Button("NotNow", Game.rowIds.General_Dismiss, close, Palette.Coral, 380).At(-PricedX, ButtonsY);
+        var note = Kit.Text(NewPetTexts.Instance.GetRow(NewPetTexts.rowIds.ParcelNote), 820, 220, 50).At(0, -335);
+        var offer = new Node("Offer", note, progress, notNow, ok);
+
+        var welcome = new Node("Welcome",
+            Kit.Card(540, 104, Palette.Coral, 52, 10).At(0, -200)
+                .Holding(Kit.Label(480, 90, 62).Outlined().Named("NewPetName").Its(out Label name)),
+            Kit.Label(840, 200, 44).At(0, -380).Its(out Label description),
+            Kit.Button("SharePet", Game.rowIds.General_Share, null, Palette.Blue, 380).At(-PricedX, ButtonsY).As(out var share),
+            Kit.Button("KeepPet", Game.rowIds.General_Ok, close, width: 380).At(PricedX, ButtonsY)).Hidden();
+        kitty.NameLabel = name;
+
+        var window = Kit.Window("NewCatScreen", 1000, 1440, null, close,
+            stage, rays, pet, box.Node.At(0, Floor), offer, welcome, CatBoxView.Confetti(out var confetti).At(0, 200),
+            Kit.Card(600, 116, Palette.Teal, 58, 14).At(0, 720).Holding(Kit.Label(530, 100, Kit.TitleSize).Outlined().Its(out Label title)));
+
+        var opening = box.Bursting(new(Burst + 1), 0, Burst)
+            .Scale(pet, (Burst, 0.4f), (Burst + 0.3f, 1.08f), (Burst + 0.55f, 1))
+            .Y(pet, (Burst, 60), (Burst + 0.28f, 190), (Burst + 0.55f, 0))
+            .Alpha(welcome, (Burst + 0.5f, 0), (Burst + 0.8f, 1)).Y(welcome, (Burst + 0.5f, -40), (Burst + 0.8f, 0))
+            .At(Burst, () =>
+            {
+                pet.SetActive(true);
+                kitty.Rig.Expressions.PlayExpression("Happy");
+                confetti.Emit(70);
+                SoundManager.instance.PlaySound(ActivePet.RandomBark());
+            })
+            .At(Burst + 0.55f, kitty.Rig.Squash).At(Burst + 0.5f, () => welcome.SetActive(true));
+
+        screen = self = new()
+        {
+            box = box, offer = offer, ShareButton = share, NotNowButton = notNow, OkButton = ok, progress = progress, parcelNote = note,
+            opened = [pet, welcome], kitty = kitty, NewCatLabel = title, PriceLabel = price, description = description, popMngr = popUps,
+            bfdAudioPre = Music(eSoundClips.BFD_NEWCAT_LOOP_A), bfdAudioOn = Music(eSoundClips.BFD_NEWCAT_LOOP_B),
+            mAnimator = window.Add(new Animator().State("Waiting", box.Waiting()).State("Open", opening).OnTrigger(OpenTrigger, "Open", fade: 0.1f)),
+        };
+        return window.At(0, -20).With(screen);
+
+        BFD_Audio Music(eSoundClips loop)
+        {
+            var music = BFD_Audio.AddTo(window);
+            (music.loopClip, music.endClip) = (loop, eSoundClips.BFD_NEWCAT_BUTTON_END);
+            return music;
+        }
+    }
+}

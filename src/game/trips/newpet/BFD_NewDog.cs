@@ -1,0 +1,77 @@
+namespace DadidiZudu;
+
+/// <summary>Buys a pet of the current room at the room's price: a drum roll, then the pet's card.</summary>
+public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
+{
+    const string FirstMomentKey = "FirstMomentUnlocked";
+    const float RevealSeconds = 2.31f, LingerSeconds = 3;
+
+    Routine? reveal;
+
+    public static void AddTo(GameScene scene, PetCard card)
+    {
+        var show = scene.Windows.Insert(0, BuildReveal());
+        scene.Systems.Add(new Node("NewDog").With(scene.Hub.bfdNewDog = new(show, card)));
+    }
+
+    public void BuyDog()
+    {
+        if (!Prefs.HasKey(FirstMomentKey)) Prefs.SetInt(FirstMomentKey, 0);
+        if (!CatPurchaser.IsOnOffer || ActivePet.instance.isBuyingCat) return;
+        var (hub, room) = (CanvasManager.instance, RoomController.CurrentRoomID);
+        if (!Inventory.PurchaseWithGems(CatManager.costofDogPerRoom[room]))
+        {
+            PopUpManager.instance.CloseAll(-1);
+            hub.EnableStore();
+            SoundManager.instance.PlaySound(eSoundClips.Enter_Store);
+            return;
+        }
+
+        CameraDrag.Locked = ActivePet.instance.isBuyingCat = hub.isNewCat = true;
+        Restart(ref reveal, BuyNewDog(Chance.Pick(CatManager.LockedDogs)));
+        Analytics.Send("DogCount", ("Room", room), ("Amount", CatManager.UnlockedCats.Count));
+        SoundManager.instance.PlaySound(eSoundClips.NEW_CAT_INTRO);
+    }
+
+    public IEnumerable<Wait> BuyNewDog(int value)
+    {
+        var hub = CanvasManager.instance;
+        PopUpManager.instance.CloseAll(-1);
+        hub.LockOnNewCat(false);
+        ItemManager.UnlockDog(value);
+        newDogBFD.SetActive(false);
+        newDogBFD.SetActive(true);
+        yield return Wait.Seconds(RevealSeconds);
+
+        dogCard.Node.SetActive(true);
+        dogCard.OpenCard(value);
+        Prefs.SetInt(CatLogWindow.NewestKey, value);
+        if (!RoomPet.IsOut) ActivePet.instance.SetDog(value);
+        hub.LockOnNewCat(true);
+        CameraDrag.instance.MainCanvasGroup.BlocksTaps = true;
+        CameraDrag.Locked = false;
+        yield return Wait.Seconds(LingerSeconds);
+        newDogBFD.SetActive(false);
+    }
+
+    static Node BuildReveal()
+    {
+        const float landed = 0.45f, burst = 2.05f, end = RevealSeconds + LingerSeconds;
+        var box = new CatBoxView(CatBoxView.Gift);
+        var show = new Node("NewPetReveal",
+            Kit.Panel(Screen.Width, Screen.Height, Color.Hex("#6b4fa3"), 0).With(new TapArea()),
+            Kit.Art("UI/Trip/Rays").Scaled(5.2f).As(out var rays),
+            new Node("Drop", box.Node).At(0, -320).Scaled(1.3f).As(out var drop),
+            CatBoxView.Confetti(out var confetti),
+            Kit.Panel(Screen.Width, Screen.Height, Palette.Cream, 0).As(out var flash)).Hidden();
+        var clip = box.Bursting(new(end), landed + 0.25f, burst)
+            .Alpha(show, (0, 0), (0.2f, 1), (end - 0.5f, 1), (end, 0))
+            .Alpha(flash, (burst + 0.05f, 0), (RevealSeconds, 0.9f), (RevealSeconds + 0.3f, 0))
+            .Scale(rays, (0, 0.3f), (burst, 1), (RevealSeconds, 1.3f))
+            .ScaleY(drop, (landed - 0.03f, 1.08f), (landed + 0.06f, 0.82f), (landed + 0.25f, 1))
+            .Eased(Ease.In).Y(drop, (0, 1400), (landed, 0))
+            .Eased(Ease.Linear).Turn(rays, (0, 0), (end, 110))
+            .At(landed, () => SoundManager.instance.PlaySound(eSoundClips.BFD_caja_de_gato_2)).At(burst, () => confetti.Emit(80));
+        return show.With(Animator.Playing(clip));
+    }
+}

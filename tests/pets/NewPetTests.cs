@@ -1,0 +1,131 @@
+namespace DadidiZudu.Tests;
+
+public sealed class NewPetTests : GameTest
+{
+    [Fact]
+    public void TheLessonsGiftBuysAPetThatComesToTheFront()
+    {
+        var save = Saves.AfterTutorial.Without("FirstMomentUnlocked").Without("NewPetGemsGiven");
+        game.Launch(save.With("TravelTimes", 6).With("IsStealingAtRoom_1", 1));
+        game.Wait(2).Tap("Pet").Tap("WelcomeCat", patience: 20).Until(() => game.Sees("PetCard"));
+        var bought = Assert.Single(CatManager.UnlockedCats, id => id != 0);
+        Assert.Equal(LanguageWizard.GetCatName(bought, 1), game.TextOf("NewPetName"));
+
+        game.Tap("KeepPet").Until(() => game.Sees("NewestPet"));
+        Assert.Equal("2/8", game.TextOf("PetCount"));
+        game.Wait(0.5f).Escape().Tap("Menu").Tap("OpenAlbum").Wait(0.5f);
+        Assert.False(game.Sees("NewestPet") || CameraDrag.Locked || ActivePet.instance.isBuyingCat);
+        Assert.True(game.Relaunch().Prefs.HasKey("FirstMomentUnlocked"));
+        Assert.Equal((0, bought), (game.Prefs.GetInt("gems"), ActivePet.instance.GetDog()));
+    }
+
+    [Fact]
+    public void APetBoughtDuringATripWaitsInTheRoom()
+    {
+        game.Launch(Saves.AfterTutorial.With("gems", 10).With("IsStealingAtRoom_1", 1).WithDate("SteallingRoom_1", TimeSpan.FromHours(1)));
+        game.Tap("Menu").Tap("OpenAlbum").Tap("BuyPet").Until(() => game.Sees("PetCard")).Minimise(TimeSpan.FromSeconds(5));
+        PopUpManager.instance.CloseAll(-1);
+        game.Wait(1);
+        Assert.Equal((0, false), (ActivePet.instance.GetDog(), ActivePet.instance.isBuyingCat));
+        Assert.NotNull(InRoom(CatManager.UnlockedCats[1]));
+    }
+
+    [Fact]
+    public void TheBoxSellsTheRoomsLastPetWhateverOtherRoomsHaveGiven()
+    {
+        var save = Enumerable.Range(1, 7).Where(id => id != 4).Aggregate(Saves.AfterTutorial, (all, id) => all.With($"Cat_{id}", 1));
+        game.Launch(save.InRoom(2).WithPets(2, 0, 1, 2, 3, 4, 6, 7).Without("Cat_5").With("gems", 40));
+        Assert.Equal("15/15<sprite=26>", game.TextOf("CatBox"));
+        game.Tap("CatBox").Tap("OpenCatBox").Tap("KeepPet").Wait(1);
+        Assert.NotNull(InRoom(5));
+        Assert.Contains("BFD_NEWCAT_BUTTON_END", game.Sounds);
+
+        game.Relaunch().Tap("Menu").Wait(0.5f);
+        Assert.Equal((25, 1, 1), (game.Prefs.GetInt("gems"), game.Prefs.GetInt("Cat_5"), game.Prefs.GetInt("Room_5DOGID_2")));
+        Assert.False(game.Sees("CatBox") || game.Sees("OpenNewCat") || CatPurchaser.TryPurchaseCat());
+    }
+
+    [Fact]
+    public void ShortOfGemsNoPetComes()
+    {
+        game.Launch(Saves.AfterTutorial.With("gems", 9)).Tap("Menu").Tap("OpenNewCat").Tap("OpenCatBox").Wait(1);
+        game.Relaunch().Tap("Menu").Tap("OpenAlbum").Tap("BuyPet").Wait(1);
+        Assert.Equal((9, 1, false), (game.Prefs.GetInt("gems"), CatManager.UnlockedCats.Count, CameraDrag.Locked));
+    }
+
+    [Fact]
+    public void NothingIsSoldBeforeTheSecondRoom()
+    {
+        game.Launch(Saves.AfterTutorial.Without("Room_1").InRoom(0).With("TravelTimes", 5).With("gems", 20)).Tap("Menu").Wait(0.5f);
+        Assert.False(game.Sees("OpenNewCat") || game.Sees("FreeCatBox") || game.Sees("CatBox") || game.Sees("Mascot"));
+        Assert.False(game.Tap("OpenAlbum").Wait(0.5f).Sees("BuyPet"));
+    }
+
+    [Fact]
+    public void TheParcelIsFreeOnceAndOnlyThroughItself()
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(0).With("gems", 20)).Tap("FreeCatBox").Wait(0.5f).Escape().Tap("Menu").Tap("OpenNewCat");
+        Assert.Equal("15<sprite=26>", game.Wait(0.5f).TextOf("OpenCatBox"));
+        game.Tap("NotNow").Tap("FreeCatBox").Tap("OpenCatBox").Until(() => game.Sees("NewPetName"));
+        Assert.NotEmpty(game.TextOf("NewPetName"));
+
+        game.Tap("KeepPet").Relaunch();
+        Assert.Equal((20, 2), (game.Prefs.GetInt("gems"), CatManager.UnlockedCats.Count));
+        Assert.True(game.Sees("Mascot") && !game.Sees("FreeCatBox"));
+    }
+
+    [Fact]
+    public void ATappedPetChangesPlacesWithTheOneInFront()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2));
+        CameraDrag.instance.BringIntoView(InRoom(2)!.Position);
+        game.Wait(1).Tap("RoomPet_2").Tap("PetNameTag").Wait(0.5f);
+        Assert.Equal("Vega", game.TextOf("PetName"));
+
+        game.Escape().Tap("RoomPet_2").Tap("CallPet").Until(() => game.Sees("Portal")).Until(() => !ActivePet.instance.IsChangingToForeground);
+        Assert.True(InRoom(0) is { ActiveInTree: true } && InRoom(2) is null);
+        Assert.Equal("Vega", game.Tap("Pet").Wait(0.5f).TextOf("NameTag"));
+        Assert.False(game.Sees("Portal") || CameraDrag.Locked);
+
+        game.Tap("NameTag").Tap("NextPet").Tap("ChoosePet").Wait(0.5f).Relaunch();
+        Assert.Equal(0, ActivePet.instance.GetDog());
+    }
+
+    [Theory]
+    [InlineData("ミケ", "ミケ"), InlineData("<sprite=999>", "<sprite=999>"), InlineData("🐈 มะลิ", "🐈 มะลิ")]
+    [InlineData("Bartholomew the Magnificent", "Bartholomew th"), InlineData("  \u200b\u3000", "Velvio")]
+    public void APetKeepsTheNameItIsGiven(string typed, string kept)
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2)).Tap("Menu").Tap("OpenAlbum").Tap("PetName").PressKey(Key.End);
+        foreach (var _ in "Velvio") game.PressKey(Key.Backspace);
+        game.Type(typed).Tap("NextPet").Wait(0.3f);
+        Assert.Equal((Markup.Literal(kept), "Vega"), (game.TextOf("PetSlot0"), game.TextOf("PetName")));
+        Assert.All(game.VisibleLabels, label => Assert.True(label.Fits));
+
+        Assert.Equal(Markup.Literal(kept), game.Relaunch().Wait(1).Tap("Pet").Wait(0.5f).TextOf("NameTag"));
+        Assert.Equal("Velvio", LanguageWizard.GetCatName(0, 2));
+    }
+
+    [Fact]
+    public void TheGoldenCatPaysEveryTapOfItsRushAndComesBackInHalfADay()
+    {
+        game.Launch(Saves.AfterTutorial.With("TravelTimes", 15)).Minimise(TimeSpan.FromHours(13));
+        Assert.Null(Golden());
+        game.Launch(game.Prefs.With("TravelTimes", 16));
+        var first = Golden()!.Position;
+        RoomController.LoadRoom(1);
+        Assert.NotEqual(first, Golden()!.Position);
+
+        CameraDrag.instance.BringIntoView(Golden()!.Position);
+        game.Wait(1);
+        for (var i = 0; i < 10; i++) game.TapAt(GameDriver.PointOf(Golden()!));
+        game.Wait(GoldenCat.GoldenCatDuration).Relaunch().Minimise(TimeSpan.FromHours(11));
+        Assert.Equal((10, null), (game.Prefs.GetInt("gold"), Golden()));
+        game.Minimise(TimeSpan.FromHours(2));
+        Assert.NotNull(Golden());
+
+        Node? Golden() => game.Stage.Root.Find("GoldenCat") is { ActiveInTree: true } cat ? cat : null;
+    }
+
+    static Node? InRoom(int id) => RoomController.CurrentRoom!.GetIncommingCatNode(id)!.GetCurrentActiveCatObject();
+}
