@@ -34,9 +34,11 @@ public sealed class TripTests : GameTest
     [InlineData(false)]
     public void LeavingInMidRevealSavesNoneOfIt(bool orderly)
     {
-        game.Launch(Seasoned.OnTrip(1, TimeSpan.Zero, item: 9)).Wait(1).Tap("Pet").Until(() => ItemManager.IsItemUnlocked(9, 1)).Wait(0.5f);
+        game.Launch(Seasoned.OnTrip(1, TimeSpan.Zero, item: 9)).Wait(1).Tap("Pet").Until(() => ItemManager.IsItemUnlocked(9, 1))
+            .Wait(0.5f);
         (orderly ? game.Quit() : game).Relaunch();
-        Assert.Equal((12, false, true), (PetTravelController.TravelCount, ItemManager.IsItemUnlocked(9, 1), PetTravelController.IsBack()));
+        Assert.Equal((12, false, true),
+            (PetTravelController.TravelCount, ItemManager.IsItemUnlocked(9, 1), PetTravelController.IsBack()));
     }
 
     [Fact]
@@ -62,7 +64,8 @@ public sealed class TripTests : GameTest
     {
         game.Launch(Seasoned.With("BellUsed", bellUsed).With("gold", coins).OnTrip(1, Hour)).Tap("Bell").Wait(0.5f);
         if (game.Sees("Yes")) game.Tap("Yes").Wait(0.5f);
-        Assert.Equal((comesHome, coinsLeft, 1), (PetTravelController.IsBack(), game.Prefs.GetInt("gold"), game.Prefs.GetInt("BellUsed")));
+        Assert.Equal((comesHome, coinsLeft, 1),
+            (PetTravelController.IsBack(), game.Prefs.GetInt("gold"), game.Prefs.GetInt("BellUsed")));
     }
 
     [Theory]
@@ -72,7 +75,8 @@ public sealed class TripTests : GameTest
     [InlineData("AdOffer/Recall", 0)]
     public void AWatchedVideoPaysOrRecalls(string offer, int coins)
     {
-        for (var draws = 0; !game.Launch(Seasoned).Tap("Pet").Tap("GoOut").Wait(1.6f).Sees(offer); draws++) Assert.True(draws < 60);
+        for (var draws = 0; !game.Launch(Seasoned).Tap("Pet").Tap("GoOut").Wait(1.6f).Sees(offer); draws++)
+            Assert.True(draws < 60);
         game.Tap(offer.Split('/')[0]).Wait(AdScreen.Seconds + 5);
         Assert.Equal((coins, coins == 0), (game.Prefs.GetInt("gold"), PetTravelController.IsBack()));
         Assert.False(game.Sees(offer));
@@ -96,7 +100,8 @@ public sealed class TripTests : GameTest
     [InlineData(103, eTheftTypes.Gold, 6, eTheftTypes.Gold, 0)]
     public void AStreakBreaksOnlyPastItsLimit(int owned, eTheftTypes streak, int length, eTheftTypes next, int nextLength)
     {
-        game.Launch(Seasoned.WithItems(1, Enumerable.Range(0, owned)).With("STREAK_TYPE", (int)streak).With("STREAK_COUNT", length));
+        game.Launch(Seasoned.WithItems(1, Enumerable.Range(0, owned)).With("STREAK_TYPE", (int)streak)
+            .With("STREAK_COUNT", length));
         Assert.True(PetTravelController.Travel(0));
         Assert.False(PetTravelController.Travel(0));
         Assert.Equal(((int)next, nextLength), (Prefs.GetInt("STREAK_TYPE"), Prefs.GetInt("STREAK_COUNT")));

@@ -18,12 +18,14 @@ public sealed class TutorialTests : GameTest
         });
 
         Game.rowIds[] inOrder = [.. Enumerable.Range(0, 14).Select(line => (Game.rowIds)line)];
-        Assert.Equal([.. inOrder, Tutorial_17, Tutorial_14, Tutorial_15, Tutorial_16, Tutorial_18, Tutorial_19, Tutorial_20], said);
+        Assert.Equal([.. inOrder, Tutorial_17, Tutorial_14, Tutorial_15, Tutorial_16, Tutorial_18, Tutorial_19, Tutorial_20],
+            said);
         AssertArrived(game);
 
         // The ready-made save that other tests start from must have every lesson's mark.
         Assert.DoesNotContain(game.Prefs.Values.Keys, key =>
-            (key.Contains("tutorial", StringComparison.OrdinalIgnoreCase) || key.StartsWith("OnPetTapped")) && !Saves.AfterTutorial.HasKey(key));
+            (key.Contains("tutorial", StringComparison.OrdinalIgnoreCase) || key.StartsWith("OnPetTapped"))
+                && !Saves.AfterTutorial.HasKey(key));
     }
 
     [Fact]
@@ -91,6 +93,17 @@ public sealed class TutorialTests : GameTest
         game.Relaunch().Until(() => game.Sees("NewPetTutorial")).Wait(1).Escape().Wait(1);
         Assert.Equal(10, game.Prefs.GetInt("gems"));
         Assert.True(game.CanTap("Menu") && game.CanTap("Pet"));
+    }
+
+    [Fact]
+    public void PlayGoesOnPastTheGiftOfANewPet()
+    {
+        new Newcomer(game.Launch(Saves.InTutorial(6))).PlayTutorial().Skip(TimeSpan.FromMinutes(1)).Wait(3);
+        game.Tap("Pet").Tap("WelcomeCat").Wait(8);
+        while (PopUpManager.instance.TopMost is not null) game.Escape().Wait(1);
+        Assert.Equal((0, 2), (game.Prefs.GetInt("gems"), CatManager.UnlockedCats.Count));
+        game.Tap("Pet", patience: 20).Tap("GoOut").Wait(2);
+        Assert.True(game.CanTap("Bell") && game.CanTap("Menu") && !CameraDrag.Locked);
     }
 
     static void AssertArrived(GameDriver game)

@@ -8,7 +8,8 @@ public readonly record struct TripKeys(string ReturnTime, string Flag, string Se
     public static TripKeys Of(int room)
     {
         if (byRoom.TryGetValue(room, out var keys)) return keys;
-        return byRoom[room] = new($"SteallingRoom_{room}", $"IsStealingAtRoom_{room}", $"StealingSecondsInRoom_{room}", $"ItemAtRoom_{room}");
+        return byRoom[room] = new($"SteallingRoom_{room}", $"IsStealingAtRoom_{room}", $"StealingSecondsInRoom_{room}",
+            $"ItemAtRoom_{room}");
     }
 
     public bool IsOver => DateEvents.GetDate(ReturnTime) < Clock.TrustedNow;

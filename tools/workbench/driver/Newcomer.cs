@@ -1,6 +1,8 @@
 namespace DadidiZudu.Workbench;
 
-/// <summary>Plays the tutorial knowing nothing but what is on the screen, and gives up when nothing there says what to do.</summary>
+/// <summary>
+/// Plays the tutorial knowing nothing but what is on the screen, and gives up when nothing there says what to do.
+/// </summary>
 public sealed class Newcomer(GameDriver game)
 {
     const float Patience = 8, LongestPlay = 300, Glance = 0.2f;

@@ -12,7 +12,8 @@ public sealed class TripShots : IShotList
             LanguageWizard.SetLanguage(chosen);
             game.Wait(0.5f);
         }),
-        new("tutorial-first-find", game => new Newcomer(game.Launch(Saves.Empty)).PlayUntil(() => game.Sees("UpperBalloon")).Wait(2.5f)),
+        new("tutorial-first-find", game =>
+            new Newcomer(game.Launch(Saves.Empty)).PlayUntil(() => game.Sees("UpperBalloon")).Wait(2.5f)),
         Lesson("statue", 0, game => game.Sees("Hand") && Newcomer.Trips == 1),
         Lesson("treat", 2, game => game.Sees("Treat")),
         Lesson("wash", 4, game => game.Sees("Wash")),
@@ -21,13 +22,16 @@ public sealed class TripShots : IShotList
         Lesson("scope", 5, game => game.Sees("Scope")),
         Lesson("worlds", 6, game => game.Sees("BuyWorld")),
         Lesson("arrival", 6, game => game.Sees("WorldWelcome")),
-        new("tutorial-new-pet", game => game.Launch(Saves.AfterTutorial.With("TravelTimes", 7).Without("FirstMomentUnlocked")).Wait(1.5f)),
+        new("tutorial-new-pet", game =>
+            game.Launch(Saves.AfterTutorial.With("TravelTimes", 7).Without("FirstMomentUnlocked")).Wait(1.5f)),
         new("trip-countdown", game => game.Launch(Saves.AfterTutorial.With("BellUsed", 1)).Tap("Pet").Tap("GoOut").Wait(2)),
         new("trip-too-many", game => game
-            .Launch(Saves.Everything.OnTrip(2, TimeSpan.FromHours(1)).OnTrip(3, TimeSpan.FromHours(1)).OnTrip(4, TimeSpan.FromHours(1)))
+            .Launch(Saves.Everything.OnTrip(2, TimeSpan.FromHours(1)).OnTrip(3, TimeSpan.FromHours(1))
+            .OnTrip(4, TimeSpan.FromHours(1)))
             .Tap("Pet").Tap("WhyNotOut").Wait(0.5f)),
     ];
 
     static Shot Lesson(string name, int fromTrips, Func<GameDriver, bool> reached) =>
-        new($"tutorial-{name}", game => new Newcomer(game.Launch(Saves.InTutorial(fromTrips))).PlayUntil(() => reached(game)).Wait(2.5f));
+        new($"tutorial-{name}", game =>
+            new Newcomer(game.Launch(Saves.InTutorial(fromTrips))).PlayUntil(() => reached(game)).Wait(2.5f));
 }

@@ -10,7 +10,9 @@ public sealed class BellUI : Component
     public void UpdatePrice(float TotalSeconds)
     {
         var price = Inventory.GetBellPrice(TotalSeconds);
-        label.UpdateText(price == 0 ? LanguageWizard.GetGameText(Game.rowIds.General_Free) : price + Inventory.GetEmojiCode(eCurrencyType.coin));
+        label.UpdateText(price == 0
+            ? LanguageWizard.GetGameText(Game.rowIds.General_Free)
+            : price + Inventory.GetEmojiCode(eCurrencyType.coin));
     }
 
     public void EnableBell(bool isActive) =>

@@ -16,7 +16,8 @@ public sealed class OnCatSentBell : Component
         OnCatSentBell bells = null!;
         var price = CatOutBellController.Build(out var badge);
         scene.ActivePet.bellController = badge;
-        var ad = Kit.TileButton("CoinAd", "Video", Words.Fixed($"+{AdCoins + AdParticles}{Inventory.GetEmojiCode(eCurrencyType.coin)}"),
+        var ad = Kit.TileButton("CoinAd", "Video",
+            Words.Fixed($"+{AdCoins + AdParticles}{Inventory.GetEmojiCode(eCurrencyType.coin)}"),
             () => bells.OnAdTap(), Palette.Lilac);
         bells = new()
         {
@@ -25,11 +26,16 @@ public sealed class OnCatSentBell : Component
             NormalAd = ad.Hidden(),
         };
 
-        scene.Outside.bellTxt = bells.NormalBell.Add(Kit.Text(Game.rowIds.Call_Cat, 240, 54, 40).Outlined().At(0, 92).Hidden());
+        scene.Outside.bellTxt = bells.NormalBell.Add(Kit.Text(Game.rowIds.UI_UserABell, 300, 50, 36).Outlined().At(0, 92)
+            .Hidden());
 
         // The gate comes second, so that it brings back the bell that the draw puts away before the seventh trip.
-        var row = new Node("Bells", bells.NormalBell, bells.AdBell, bells.NormalAd).At(0, -800).With(Layout.Row(gap: 40)).With(bells)
-            .With(new ListenAndShowAfterXTrips { objectsToEnable = [bells.NormalBell], tripsNeeded = FirstBellTrip, when = onShowText.catSent });
+        var row = new Node("Bells", bells.NormalBell, bells.AdBell, bells.NormalAd).At(0, -800).With(Layout.Row(gap: 40))
+            .With(bells)
+            .With(new ListenAndShowAfterXTrips
+            {
+                objectsToEnable = [bells.NormalBell], tripsNeeded = FirstBellTrip, when = onShowText.catSent,
+            });
         row.With(Animator.Playing(new Clip(1.1f).Eased(Ease.OutBack).Y(row, (0.7f, -320), (1.1f, 0))));
         scene.ActivePet.dogOutside.Add(row);
     }
@@ -90,7 +96,8 @@ public sealed class OnCatSentBell : Component
     static Node Bell(string name, Action onTap, Node tag)
     {
         var swing = new Node("Swing", Kit.Icon("Bell", 116).At(0, -44)).At(0, 60);
-        swing.With(Animator.Playing(new Clip(2.6f, loop: true).Turn(swing, (0, 0), (0.12f, 16), (0.3f, -13), (0.48f, 9), (0.66f, -5), (0.85f, 0))));
+        swing.With(Animator.Playing(new Clip(2.6f, loop: true)
+            .Turn(swing, (0, 0), (0.12f, 16), (0.3f, -13), (0.48f, 9), (0.66f, -5), (0.85f, 0))));
         return Kit.Tappable(name, onTap, Kit.Card(220, 168, Palette.Teal, 52, 12).Holding(swing, tag.At(0, -88))).Hidden();
     }
 }

@@ -14,11 +14,13 @@ public sealed partial class DoggoTimmer
                 .Holding(Kit.Label(250, 76, 56).Its(out Label counter)));
 
         // It waits for the pet to bound out of the room.
-        view.With(Animator.Playing(new Clip(1).Alpha(view, (0.6f, 0), (0.75f, 1)).Eased(Ease.OutBack).Scale(view, (0.6f, 0.6f), (1, 1))));
+        view.With(Animator.Playing(new Clip(1).Alpha(view, (0.6f, 0), (0.75f, 1)).Eased(Ease.OutBack)
+            .Scale(view, (0.6f, 0.6f), (1, 1))));
 
         var banner = Kit.Tappable("AdOffer", () => instance.ClickAd(), Kit.Card(300, 104, Palette.Lilac, 36, 10).Holding(
                 Kit.Icon("Video", 72).At(-96, 0),
-                Kit.Text(Words.Fixed($"+{AdCoins}{Inventory.GetEmojiCode(eCurrencyType.coin)}"), 180, 80).Outlined().At(42, 0).Named("Coins").As(out var coins),
+                Kit.Text(Words.Fixed($"+{AdCoins}{Inventory.GetEmojiCode(eCurrencyType.coin)}"), 180, 80).Outlined().At(42, 0)
+                    .Named("Coins").As(out var coins),
                 Kit.Text(Game.rowIds.Free_Bell, 180, 88, 38).Outlined().At(42, 0).Named("Recall").As(out var bell)))
             .At(360, 690).With(ScaleTweener.Pop()).Hidden();
         var offers = new Node("Offers", banner);

@@ -13,9 +13,12 @@ public sealed class StealSendCounter(AnimatedButton sendButton, Label count, Nod
         var explanation = popUps.Add(Kit.Window("TooManyOut", 840, 500, null, popUps.Back,
             Kit.Text(Game.rowIds.Max_Three_Dogs, 680, 220, 54).At(0, 65),
             Kit.Button("Ok", Game.rowIds.General_Ok, popUps.Back).At(0, -135)));
-        var why = Kit.TileButton("WhyNotOut", "Lock", Game.rowIds.Dog_Act_Go, () => popUps.OpenPopUp(explanation), Palette.Mist, 240);
+        var why = Kit.TileButton("WhyNotOut", "Lock", Game.rowIds.Dog_Act_Go,
+            () => popUps.OpenPopUp(explanation), Palette.Mist, 240);
         var place = row.GoOut.LocalPosition;
-        row.Node.Holding(why.At(place).Hidden(), Kit.Label(120, 60, 44).Named("TripsOut").Outlined().At(place + new Vector2(84, 82)).Its(out Label count))
+        row.Node.Holding(
+                why.At(place).Hidden(),
+                Kit.Label(120, 60, 44).Named("TripsOut").Outlined().At(place + new Vector2(84, 82)).Its(out Label count))
             .With(new StealSendCounter(row.GoOut.Require<AnimatedButton>(), count, why));
     }
 
@@ -23,7 +26,8 @@ public sealed class StealSendCounter(AnimatedButton sendButton, Label count, Nod
 
     protected override void OnEnable()
     {
-        var travelled = Enumerable.Range(0, RoomsCounted).Select(room => TripKeys.Of(room).ReturnTime).Where(Prefs.HasKey).ToList();
+        var travelled = Enumerable.Range(0, RoomsCounted).Select(room => TripKeys.Of(room).ReturnTime).Where(Prefs.HasKey)
+            .ToList();
         Sended = travelled.Count(key => Prefs.GetString(key) != DateEvents.DateToString(DateTime.MinValue));
         count.Node.SetActive(travelled.Count >= MostTrips && Sended > 0);
         count.Text = $"{Sended}/{MostTrips}";

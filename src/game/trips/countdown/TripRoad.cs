@@ -10,7 +10,8 @@ public sealed class TripRoad(SpriteView sky, Node far, Node near) : Component
     public static Node Build(Node runner)
     {
         var (sky, far, near) = (new Node("Sky").Add(new SpriteView()), Strip("Far"), Strip("Near"));
-        return new Node("Road", sky.Node, far, near, runner).Sized(Width, Height).With(new Mask(40)).With(new TripRoad(sky, far, near));
+        return new Node("Road", sky.Node, far, near, runner).Sized(Width, Height).With(new Mask(40))
+            .With(new TripRoad(sky, far, near));
 
         static Node Strip(string name) =>
             new(name, new Node("This").With(new SpriteView()), new Node("Next").At(Width, 0).With(new SpriteView()));

@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>Shows objects once enough trips are done: at once for a player with a second room, else on an event. It never hides them.</summary>
+/// <summary>
+/// Shows objects once enough trips are done: at once for a player with a second room, else on an event. It never hides them.
+/// </summary>
 public sealed class ListenAndShowAfterXTrips : Component
 {
     public required Node[] objectsToEnable;

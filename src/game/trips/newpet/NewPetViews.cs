@@ -8,7 +8,8 @@ public sealed class ShowDogCost : Component
     protected override void OnEnable()
     {
         cost ??= Node.Require<Label>();
-        cost.Text = CatManager.costofDogPerRoom[Math.Max(0, RoomController.CurrentRoomID)] + Inventory.GetEmojiCode(eCurrencyType.gem);
+        cost.Text = CatManager.costofDogPerRoom[Math.Max(0, RoomController.CurrentRoomID)]
+            + Inventory.GetEmojiCode(eCurrencyType.gem);
     }
 }
 

@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>Takes the loot from a pet that has come home: a new item for the room, or coins for one that it has already.</summary>
+/// <summary>
+/// Takes the loot from a pet that has come home: a new item for the room, or coins for one that it has already.
+/// </summary>
 public sealed partial class BFDManager : Component
 {
     const string CatalogKey = "DogBFDCatalog";

@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>Opens the portal in the home room's scope at the sixth trip, and keeps pointing at it until a world is bought.</summary>
+/// <summary>
+/// Opens the portal in the home room's scope at the sixth trip, and keeps pointing at it until a world is bought.
+/// </summary>
 public sealed class PilferScopeController(Node pilferScope) : Component
 {
     static readonly Vector2 CameraOffset = new(-1, 0), HandOffset = new(0.3f, 0.5f);
@@ -18,14 +20,17 @@ public sealed class PilferScopeController(Node pilferScope) : Component
             Kit.Art("UI/Trip/Portal/sparks").As(out var sparks)).At(-150, 200);
         var whirl = new Clip(6, loop: true).Scale(glow, (0, 1), (1.5f, 1.2f), (3, 1), (4.5f, 1.2f), (6, 1))
             .Eased(Ease.Linear).Turn(swirl, (0, 0), (6, 720)).Turn(sparks, (0, 0), (6, -360));
-        var scope = new Node("Scope", portal.With(Animator.Playing(whirl)).With(ScaleTweener.Pop())).At(0, 140).Sized(380, 430).Hidden()
+        var scope = new Node("Scope", portal.With(Animator.Playing(whirl)).With(ScaleTweener.Pop())).At(0, 140).Sized(380, 430)
+            .Hidden()
             .With(new TapArea { Offset = new(-35, 65) }).With(new PilferScopeItem(telescope, portal));
-        return spot.Place("ScopePlace").Sorted(Layer.Default, spot.Order + 1).Holding(scope).With(new PilferScopeController(scope));
+        return spot.Place("ScopePlace").Sorted(Layer.Default, spot.Order + 1).Holding(scope)
+            .With(new PilferScopeController(scope));
     }
 
     public void OnObjectPlaced(ItemNode item)
     {
-        if (PetTravelController.TravelCount == TripGates.ScopeTrip && RoomController.CurrentRoomID == 0) Run(PlacePilferScopeOnItemSpawn());
+        if (PetTravelController.TravelCount == TripGates.ScopeTrip && RoomController.CurrentRoomID == 0)
+            Run(PlacePilferScopeOnItemSpawn());
     }
 
     protected override void OnEnable()

@@ -9,7 +9,8 @@ public static class GemGift
     {
         var gems = new ParticleEmitter(Kit.IconSprite("Gem"))
         {
-            Direction = (50, 140), Speed = (900, 1250), Gravity = 1700, Life = (1.1f, 1.4f), Scale = (0.6f, 0.95f), Spin = (-200, 200),
+            Direction = (50, 140), Speed = (900, 1250), Gravity = 1700, Life = (1.1f, 1.4f), Scale = (0.6f, 0.95f),
+            Spin = (-200, 200),
         };
         var amount = Words.Fixed($"+{TutorialPilferDogs.FirstWorldGems}{Inventory.GetEmojiCode(eCurrencyType.gem)}");
         var medal = new Node("Medal",
@@ -17,9 +18,11 @@ public static class GemGift
             Kit.Card(430, 430, Palette.Glow, 215, 12),
             GemDogRig.Build().Named("GiftDog").At(0, -150).Scaled(1.35f).Its(out GemDogRig dog),
             Kit.Card(250, 96, Palette.Pink, 48, 8).At(0, -205).Holding(Kit.Text(amount, 210, 84, 62).Outlined()).As(out var tag));
-        var gift = new Node("GemGift", new Node("Gems").With(gems), medal).At(260, 190).Hidden().With(new Group { BlocksTaps = false });
+        var gift = new Node("GemGift", new Node("Gems").With(gems), medal).At(260, 190).Hidden()
+            .With(new Group { BlocksTaps = false });
         var entrance = new Clip(Seconds)
-            .Eased(Ease.Linear).Turn(rays, (0, 0), (Seconds, -90)).Alpha(medal, (0.6f, 0), (0.75f, 1), (Seconds - 0.3f, 1), (Seconds, 0))
+            .Eased(Ease.Linear).Turn(rays, (0, 0), (Seconds, -90))
+            .Alpha(medal, (0.6f, 0), (0.75f, 1), (Seconds - 0.3f, 1), (Seconds, 0))
             .Eased(Ease.OutBack).Scale(medal, (0.6f, 0.3f), (1, 1)).Scale(tag, (1.1f, 0), (1.45f, 1))
             .Eased(Ease.InBack).Y(medal, (Seconds - 0.45f, 0), (Seconds, -260))
             .At(1.05f, Cheer).At(2.4f, Cheer).At(Seconds, () => gift.SetActive(false));

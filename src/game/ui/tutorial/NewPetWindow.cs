@@ -5,7 +5,8 @@ public sealed class NewPetWindow(NewDogText caption) : Component
 {
     public static Node Build(PopUpManager popUps)
     {
-        var title = Kit.Card(600, 116, Palette.Teal, 58, 12).At(0, 470).Holding(Kit.Label(530, 100, Kit.TitleSize).Outlined().Its(out Label top));
+        var title = Kit.Card(600, 116, Palette.Teal, 58, 12).At(0, 470)
+            .Holding(Kit.Label(530, 100, Kit.TitleSize).Outlined().Its(out Label top));
         var caption = new NewDogText { topTxt = top };
         return Kit.Window("NewPetTutorial", 880, 940, null, popUps.Back,
                 title,
@@ -17,7 +18,8 @@ public sealed class NewPetWindow(NewDogText caption) : Component
                 Kit.Text(Game.rowIds.Tutorial_New_Cat, 760, 200).At(0, -130).As(out var offer),
                 Kit.Text(Game.rowIds.UI_GotAllCats, 760, 200).At(0, -130).As(out var complete),
                 Kit.Button("WelcomeCat", Game.rowIds.General_Buy, () => Welcome(popUps)).At(0, -335))
-            .With(caption).With(new DisableIfAllDogs { toEnable = [cost, offer], toDisable = [complete] }).With(new NewPetWindow(caption));
+            .With(caption).With(new DisableIfAllDogs { toEnable = [cost, offer], toDisable = [complete] })
+            .With(new NewPetWindow(caption));
     }
 
     static void Welcome(PopUpManager popUps)

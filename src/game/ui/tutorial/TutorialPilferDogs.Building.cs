@@ -16,7 +16,8 @@ public sealed partial class TutorialPilferDogs
         var tutorial = hub.tutorial = new()
         {
             rows = Script(),
-            petCatButtons = [.. new[] { lessons.Treat, lessons.Stroke, lessons.Wash }.Select(button => button.Require<AnimatedButton>())],
+            petCatButtons = [.. new[] { lessons.Treat, lessons.Stroke, lessons.Wash }
+                .Select(button => button.Require<AnimatedButton>())],
             gemsAnimation = scene.Guide.Insert(0, GemGift.Build()),
             newPetTutorial = scene.PopUps.Add(NewPetWindow.Build(scene.PopUps)),
             LanguagePopUp = scene.PopUps.selectLanguageInit = scene.Windows.Add(SelectLanguageTutorial.Build()),

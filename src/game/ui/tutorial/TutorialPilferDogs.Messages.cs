@@ -27,7 +27,8 @@ public sealed partial class TutorialPilferDogs
             Run(WaitToTutorialSteal());
         }
 
-        if (Say(onCall, ChatUIUpperBox.ActiveInTree ? eGameChats.uppper : eGameChats.main, "Abrir upper siguente mensaje")) return;
+        if (Say(onCall, ChatUIUpperBox.ActiveInTree ? eGameChats.uppper : eGameChats.main, "Abrir upper siguente mensaje"))
+            return;
         Log.Info("Call message close");
         if (step != PettingTrip) Chat.DisableChat(eGameChats.main);
     }

@@ -1,6 +1,7 @@
 namespace DadidiZudu;
 
-// The events that bring the messages do not happen again after a launch, so a player who comes back is told anew where things stand.
+// The events that bring the messages do not happen again after a launch, so a player who comes back is told anew
+// where things stand.
 public sealed partial class TutorialPilferDogs
 {
     public required Node bell;

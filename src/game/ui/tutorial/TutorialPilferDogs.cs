@@ -1,7 +1,8 @@
 namespace DadidiZudu;
 
 /// <summary>
-/// Leads a new player through the first trips. The trip count is its only step counter, so it picks up wherever a launch finds it.
+/// Leads a new player through the first trips. The trip count is its only step counter, so it picks up wherever a
+/// launch finds it.
 /// This file is how it starts, and what each count opens and gives.
 /// </summary>
 public sealed partial class TutorialPilferDogs : TutorialStep
@@ -128,7 +129,8 @@ public sealed partial class TutorialPilferDogs : TutorialStep
     }
 
     void Fly(ParticleManager.eParticleTarget counter) =>
-        ParticleManager.instance.SpawnParticle(Node.Position, ParticleManager.instance.ParticleSprites[(int)counter], counter, null);
+        ParticleManager.instance.SpawnParticle(Node.Position, ParticleManager.instance.ParticleSprites[(int)counter], counter,
+            null);
 
     IEnumerable<Wait> WaitToTutorialSteal()
     {
