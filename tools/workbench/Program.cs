@@ -1,6 +1,7 @@
 using DadidiZudu.Workbench;
 
 string? Option(string name) => args.SkipWhile(arg => arg != name).Skip(1).FirstOrDefault();
+int Number(string name, int fallback) => int.TryParse(Option(name), out var number) ? number : fallback;
 
 return args switch
 {
@@ -9,6 +10,7 @@ return args switch
     ["scene", ..] => SceneCommand.Run(args.ElementAtOrDefault(1)),
     ["lint", ..] => Lint.Run(Option("--only")),
     ["bench", ..] => Bench.Run(Option("--only")),
+    ["monkey", ..] => MonkeyCommand.Run(Number("--seed", 0), Number("--seeds", Option("--seed") is null ? 20 : 1), Number("--actions", 2500)),
     _ => Usage(),
 };
 
@@ -20,6 +22,7 @@ static int Usage()
         ./dev scene [NAME]                             opens one scene in a window; no name lists them
         ./dev lint [--only NAME]                       checks the content
         ./dev bench [--only NAME]                      frame times, allocation, load times and memory
+        ./dev monkey [--seed N] [--seeds N] [--actions N]   random play; a failure replays from its seed
         """);
     return 2;
 }

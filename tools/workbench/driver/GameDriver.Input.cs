@@ -33,6 +33,17 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>Taps the widget if it can be reached right now.</summary>
+    public bool TryTap(string name)
+    {
+        if (TapPoint(name) is not { } point) return false;
+        TapAt(point);
+        return true;
+    }
+
+    /// <summary>Everything on the screen that listens for taps, covered or not.</summary>
+    public List<Node> Controls() => [.. ActiveTree(Stage.Root).Where(node => node.Get<IPointerHandler>() is not null && IsVisible(node))];
+
     public GameDriver TapAt(Vector2 point) => Press(point).Release();
 
     public GameDriver Press(Vector2 point)

@@ -33,11 +33,12 @@ public sealed class Newcomer(GameDriver game)
         game.Wait(Glance);
     }
 
-    bool Act()
+    /// <summary>Does what the screen asks for. False when it asks for nothing.</summary>
+    public bool Act()
     {
-        if (game.Sees("ExitPopUp")) return TryTap("ExitPopUp/No");
-        if (game.Sees("FirstLanguage")) return TryTap("AcceptLanguage");
-        if (game.Sees("Comic")) return TryTap("Comic");
+        if (game.Sees("ExitPopUp")) return game.TryTap("ExitPopUp/No");
+        if (game.Sees("FirstLanguage")) return game.TryTap("AcceptLanguage");
+        if (game.Sees("Comic")) return game.TryTap("Comic");
         if (AnimatedGameText.noTap) return false;
         if (game.Sees("CareMeter"))
         {
@@ -47,13 +48,6 @@ public sealed class Newcomer(GameDriver game)
 
         if (game.Find("Hand") is not { } hand) return false;
         game.TapAt(GameDriver.PointOf(hand)).Wait(Glance);
-        return true;
-    }
-
-    bool TryTap(string widget)
-    {
-        if (game.TapPoint(widget) is not { } point) return false;
-        game.TapAt(point);
         return true;
     }
 }

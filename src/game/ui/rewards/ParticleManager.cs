@@ -3,6 +3,7 @@ namespace DadidiZudu;
 /// <summary>
 /// Flies coins, gems and fish to their counters. Payers credit in the callbacks, so every callback runs exactly once and in the
 /// order of launch: on arrival, or at once when nothing can be shown or the game is quitting.
+/// The save waits while a reward is under way, so that it is never stored as taken or bought without being stored as paid.
 /// </summary>
 public sealed class ParticleManager : Component
 {
@@ -20,6 +21,7 @@ public sealed class ParticleManager : Component
     readonly Queue<CurvedAnimation> currencyPool = new();
     readonly List<CurvedAnimation> flying = [];
     readonly List<Queue<Action>> bursts = [];
+    IDisposable? heldSave;
     bool quitting;
 
     public static ParticleManager instance { get; private set; } = null!;
@@ -48,6 +50,7 @@ public sealed class ParticleManager : Component
         particle.endCall = endCallBack;
         if (iSprite is not null) particle.mRenderer.Sprite = iSprite;
         flying.Add(particle);
+        heldSave ??= Prefs.HoldCommit();
         particle.Play(origin, target.Position, iSprite);
     }
 
@@ -85,6 +88,17 @@ public sealed class ParticleManager : Component
 
     protected override void OnDestroy() => Device.Quitting -= PayEverything;
 
+    protected override void OnLateFrame()
+    {
+        if (flying.Count == 0 && bursts.Count == 0) ReleaseSave();
+    }
+
+    void ReleaseSave()
+    {
+        heldSave?.Dispose();
+        heldSave = null;
+    }
+
     IEnumerable<Wait> Launch(Queue<Action> launches, float delay)
     {
         bursts.Add(launches);
@@ -103,6 +117,7 @@ public sealed class ParticleManager : Component
         foreach (var particle in flying.ToArray()) particle.Deliver();
         foreach (var launches in bursts.ToArray())
             while (launches.TryDequeue(out var launch)) launch();
+        ReleaseSave();
     }
 
     CurvedAnimation NewParticle()

@@ -1,0 +1,68 @@
+namespace DadidiZudu.Workbench;
+
+/// <summary>Gets from wherever the game is back to the room, with Escape and what the screen points at, and then makes a whole trip.</summary>
+public sealed class WayBack(GameDriver game)
+{
+    const int Tries = 80;
+
+    static readonly Vector2 Wall = new(540, 1300);
+
+    static bool InTutorial => RoomController.GetUnlockedRooms().Count < 2;
+
+    bool AtEase => game.CanTap("Menu") && !CameraDrag.Locked && Camera.Size == Camera.RestSize
+        && !Audio.Paused && !game.Sees("ExitPopUp") && RoomController.CurrentRoom is not null;
+
+    public GameDriver Find()
+    {
+        if (InTutorial)
+        {
+            var trips = Newcomer.Trips;
+            return Insist("go on with the tutorial", () => Newcomer.Trips > trips || !InTutorial, Learn);
+        }
+
+        ToRoom();
+        if (RoomController.CurrentRoomID == 0) return game;
+        var before = Newcomer.Trips;
+        return Insist("make a trip", () => Newcomer.Trips > before || game.Sees("TooManyOut"), Travel);
+    }
+
+    public GameDriver ToRoom() => Insist("get back to the room", () => AtEase, Retreat);
+
+    GameDriver Insist(string what, Func<bool> done, Action<int> attempt)
+    {
+        for (var tries = 0; !done(); tries++, game.Wait(0.5f))
+        {
+            if (tries == Tries) throw new DriverException($"There is no way to {what}.");
+            attempt(tries);
+            if (game.Stage.QuitRequested) throw new DriverException($"Trying to {what} closed the game.");
+        }
+
+        return game;
+    }
+
+    void Retreat(int attempt)
+    {
+        if (game.TryTap("ExitPopUp/No") || game.TryTap("Close") || TapWhereTheHandPoints()) return;
+        if (attempt % 2 == 0) game.Escape();
+        else if (attempt % 8 == 7) game.TapAt(Wall);
+    }
+
+    void Learn(int attempt)
+    {
+        if (attempt % 4 == 3 && !game.Sees("CareMeter")) Retreat(0);
+        else if (!new Newcomer(game).Act()) game.Skip(TimeSpan.FromMinutes(1));
+    }
+
+    void Travel(int attempt)
+    {
+        if (!PetTravelController.Trip.IsOver) game.Skip(TimeSpan.FromHours(1));
+        else if (!game.TryTap("GoOut") && !game.TryTap("Pet")) Retreat(attempt);
+    }
+
+    bool TapWhereTheHandPoints()
+    {
+        if (game.Find("Hand") is not { } hand || game.CanTap("Menu")) return false;
+        game.TapAt(GameDriver.PointOf(hand));
+        return true;
+    }
+}
