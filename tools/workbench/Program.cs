@@ -11,18 +11,20 @@ return args switch
     ["lint", ..] => Lint.Run(Option("--only")),
     ["bench", ..] => Bench.Run(Option("--only")),
     ["monkey", ..] => MonkeyCommand.Run(Number("--seed", 0), Number("--seeds", Option("--seed") is null ? 20 : 1), Number("--actions", 2500)),
+    ["kill", ..] => PowerCuts.Run(Number("--seed", 0), Number("--seeds", 6)),
     _ => Usage(),
 };
 
 static int Usage()
 {
     Console.Error.WriteLine("""
-        ./dev shots DIR [--language L] [--only NAME]   a PNG of every screen and window
-        ./dev sheet FOLDER OUT.png                     a labelled contact sheet of a content folder
-        ./dev scene [NAME]                             opens one scene in a window; no name lists them
-        ./dev lint [--only NAME]                       checks the content
-        ./dev bench [--only NAME]                      frame times, allocation, load times and memory
-        ./dev monkey [--seed N] [--seeds N] [--actions N]   random play; a failure replays from its seed
+        ./dev shots DIR [--language L] [--only NAME]       a PNG of every screen and window
+        ./dev sheet FOLDER OUT.png                         a labelled contact sheet of a content folder
+        ./dev scene [NAME]                                 opens one scene in a window; no name lists them
+        ./dev lint [--only NAME]                           checks the content
+        ./dev bench [--only NAME]                          frame times, allocation, load times and memory
+        ./dev monkey [--seed N] [--seeds N] [--actions N]  random play; a failure replays from its seed
+        ./dev kill [--seed N] [--seeds N]                  kills the real program in mid-play and checks the save
         """);
     return 2;
 }

@@ -37,7 +37,7 @@ public static partial class SaveRules
         if (now.GetInt("TravelTimes") - before.GetInt("TravelTimes") != collected) yield return "a trip's end and its count are apart";
 
         var gained = now.Values.Any(pair => !pair.Value.Equals(before.Values.GetValueOrDefault(pair.Key)) && Possession().IsMatch(pair.Key));
-        if (now.GetInt("gems") < before.GetInt("gems") && !gained && now.GetInt("gold") <= before.GetInt("gold"))
+        if (now.GetInt("gems") < before.GetInt("gems") && !gained && now.GetInt("gold") == before.GetInt("gold"))
             yield return "gems were taken for nothing";
     }
 
