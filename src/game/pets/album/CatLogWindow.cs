@@ -18,8 +18,8 @@ public sealed class CatLogWindow : Component
     {
         var buy = Kit.Button("BuyPet", Game.rowIds.UI_Album_NewCat, () => CanvasManager.instance.bfdNewDog.BuyDog(), width: 440, height: 112,
             icon: "NewCat");
-        var price = Kit.Card(170, 76, radius: 38).At(270, 0).Holding(Kit.Label(140, 66, 46).With(new ShowDogCost()));
-        var offer = new Node("Offer", buy.Holding(price).At(-30, 0),
+        var price = Kit.Card(170, 76, radius: 38).At(298, 0).Holding(Kit.Label(140, 66, 46).With(new ShowDogCost()));
+        var offer = new Node("Offer", buy.Holding(price).At(-52, 0),
                 Kit.Text(Game.rowIds.UI_GotAllCats, 600, 110, color: Palette.Teal).As(out var complete))
             .With(new DisableIfAllDogs { toEnable = [buy], toDisable = [complete] });
         var window = Kit.Window("PetAlbum", 960, 1620, Game.rowIds.UI_Album_Name, () => PopUpManager.instance.Back(),
