@@ -91,6 +91,13 @@ public sealed class NewPetTests : GameTest
         Assert.Equal(0, ActivePet.instance.GetDog());
     }
 
+    [Fact]
+    public void TheBoutiquesPickerTakesOnlyAnOwnedPet()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2)).Tap("Menu").Tap("OpenBoutique").Tap("BoutiquePetName").Tap("PetSlot2").Tap("PetSlot1");
+        Assert.Equal(("Vega", false), (game.Wait(0.5f).TextOf("BoutiquePetName"), game.Sees("PetPicker")));
+    }
+
     [Theory]
     [InlineData("ミケ", "ミケ"), InlineData("<sprite=999>", "<sprite=999>"), InlineData("🐈 มะลิ", "🐈 มะลิ")]
     [InlineData("Bartholomew the Magnificent", "Bartholomew th"), InlineData("  \u200b\u3000", "Velvio")]

@@ -17,6 +17,7 @@ sealed class NewPetShots : IShotList
         new("NewPetBoxOpened", game => game.Launch(Collector).Tap("CatBox").Tap("OpenCatBox").Wait(2)),
         new("NewPetParcelInRoom", game => game.Launch(Collector.InRoom(0)).Wait(1.2f)),
         new("NewPetParcel", game => game.Launch(Collector.InRoom(0)).Tap("FreeCatBox").Wait(0.6f)),
+        new("NewPetPicker", game => game.Launch(Collector).Tap("Menu").Tap("OpenBoutique").Tap("BoutiquePetName").Wait(0.6f)),
         new("NewPetCall", game => Call(game).Wait(0.6f)),
         new("NewPetPortal", game => Call(game).Tap("CallPet").Wait(1.05f)),
     ];

@@ -42,6 +42,13 @@ public sealed class CatLogSlot : Component
         if (!isLocked) CanvasManager.instance.EnableCatInfo(catId);
     }
 
+    public void OnBoutiqueClick()
+    {
+        if (isLocked) return;
+        BoutiqueWindow.instance.SetCat(catId);
+        PopUpManager.instance.Back();
+    }
+
     protected override void OnEnable() => CatInfoWindow.NameChanged += Retitle;
 
     protected override void OnDisable() => CatInfoWindow.NameChanged -= Retitle;

@@ -32,7 +32,7 @@ public sealed class CatBoxView
     public static Node Confetti(out ParticleEmitter emitter) => new Node("Confetti").With(emitter =
         new(Assets.Picture("UI/Trip/Confetti/strip"), Assets.Picture("UI/Trip/Confetti/dot"))
         {
-            Life = (1.3f, 2.1f), Speed = (700, 1700), Direction = (35, 145), Scale = (1, 1.7f), Spin = (-500, 500), Gravity = 1100, Drag = 2,
+            Life = (1.3f, 2.1f), Speed = (700, 1700), Direction = (10, 170), Scale = (1, 1.7f), Spin = (-500, 500), Gravity = 1100, Drag = 2,
             Tints = [Palette.Gold, Palette.Coral, Palette.Teal, Palette.Lilac, Palette.Blue],
         });
 

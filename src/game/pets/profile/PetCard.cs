@@ -19,14 +19,14 @@ public sealed class PetCard : Component
         var window = Kit.Window("PetCard", 920, 1440, Game.rowIds.new_cat, close,
             Kit.Picture(null, 820, 760).At(0, 250).Its(out Image background),
             Kit.Card(130, 150, radius: 14).At(312, 520).Turned(-8).Holding(CatFaceUI.Build(104, out var stamp)),
+            CatBoxView.Confetti(out var confetti).At(0, 250),
             PetAvatarUI.Build(out var figure).At(0, -44).Scaled(0.98f).Stroked(figure.Rig),
             Kit.Card(540, 104, Palette.Coral, 52, 10).At(0, -150)
                 .Holding(Kit.Label(480, 90, 62).Outlined().Named("NewPetName").Its(out Label name)),
             Kit.Label(790, 210, 44).At(0, -335).Its(out Label description),
             Kit.Button("SharePet", Game.rowIds.General_Share, () => self!.ShareButton(), Palette.Blue, 370).At(-205, -590).As(out var share),
             Kit.Card(290, 64, Palette.Glow, 32).At(-205, -504).As(out var reward).Holding(Kit.Label(256, 56, 36).Its(out Label rewardText)),
-            Kit.Button("KeepPet", Game.rowIds.General_Ok, close, width: 370).At(205, -590),
-            CatBoxView.Confetti(out var confetti).At(0, 200));
+            Kit.Button("KeepPet", Game.rowIds.General_Ok, close, width: 370).At(205, -590));
         card = self = new()
         {
             uiDOG = figure, stamp = stamp, dogName = name, dogText = description, sharedRewardText = rewardText, BackGround = background,

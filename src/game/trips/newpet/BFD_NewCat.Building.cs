@@ -32,12 +32,12 @@ public sealed partial class BFD_NewCat
         kitty.NameLabel = name;
 
         var window = Kit.Window("NewCatScreen", 1000, 1440, null, close,
-            stage, rays, pet, box.Node.At(0, Floor), offer, welcome, CatBoxView.Confetti(out var confetti).At(0, 200),
+            stage, rays, CatBoxView.Confetti(out var confetti).At(0, 250), pet, box.Node.At(0, Floor), offer, welcome,
             Kit.Card(600, 116, Palette.Teal, 58, 14).At(0, 720).Holding(Kit.Label(530, 100, Kit.TitleSize).Outlined().Its(out Label title)));
 
         var opening = box.Bursting(new(Burst + 1), 0, Burst)
             .Scale(pet, (Burst, 0.4f), (Burst + 0.3f, 1.08f), (Burst + 0.55f, 1))
-            .Y(pet, (Burst, 60), (Burst + 0.28f, 190), (Burst + 0.55f, 0))
+            .Y(pet, (Burst, 60), (Burst + 0.28f, 140), (Burst + 0.55f, 0))
             .Alpha(welcome, (Burst + 0.5f, 0), (Burst + 0.8f, 1)).Y(welcome, (Burst + 0.5f, -40), (Burst + 0.8f, 0))
             .At(Burst, () =>
             {
