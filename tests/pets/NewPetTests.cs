@@ -22,7 +22,8 @@ public sealed class NewPetTests : GameTest
     [Fact]
     public void APetBoughtDuringATripWaitsInTheRoom()
     {
-        game.Launch(Saves.AfterTutorial.With("gems", 10).With("IsStealingAtRoom_1", 1).WithDate("SteallingRoom_1", TimeSpan.FromHours(1)));
+        game.Launch(Saves.AfterTutorial.With("gems", 10).With("IsStealingAtRoom_1", 1)
+            .WithDate("SteallingRoom_1", TimeSpan.FromHours(1)));
         game.Tap("Menu").Tap("OpenAlbum").Tap("BuyPet").Until(() => game.Sees("PetCard")).Minimise(TimeSpan.FromSeconds(5));
         PopUpManager.instance.CloseAll(-1);
         game.Wait(1);
@@ -33,7 +34,8 @@ public sealed class NewPetTests : GameTest
     [Fact]
     public void TheBoxSellsTheRoomsLastPetWhateverOtherRoomsHaveGiven()
     {
-        var save = Enumerable.Range(1, 7).Where(id => id != 4).Aggregate(Saves.AfterTutorial, (all, id) => all.With($"Cat_{id}", 1));
+        var save = Enumerable.Range(1, 7).Where(id => id != 4)
+            .Aggregate(Saves.AfterTutorial, (all, id) => all.With($"Cat_{id}", 1));
         game.Launch(save.InRoom(2).WithPets(2, 0, 1, 2, 3, 4, 6, 7).Without("Cat_5").With("gems", 40));
         Assert.Equal("15/15<sprite=26>", game.TextOf("CatBox"));
         game.Tap("CatBox").Tap("OpenCatBox").Tap("KeepPet").Wait(1);
@@ -56,7 +58,8 @@ public sealed class NewPetTests : GameTest
     [Fact]
     public void NothingIsSoldBeforeTheSecondRoom()
     {
-        game.Launch(Saves.AfterTutorial.Without("Room_1").InRoom(0).With("TravelTimes", 5).With("gems", 20)).Tap("Menu").Wait(0.5f);
+        game.Launch(Saves.AfterTutorial.Without("Room_1").InRoom(0).With("TravelTimes", 5).With("gems", 20)).Tap("Menu")
+            .Wait(0.5f);
         Assert.False(game.Sees("OpenNewCat") || game.Sees("FreeCatBox") || game.Sees("CatBox") || game.Sees("Mascot"));
         Assert.False(game.Tap("OpenAlbum").Wait(0.5f).Sees("BuyPet"));
     }
@@ -64,7 +67,8 @@ public sealed class NewPetTests : GameTest
     [Fact]
     public void TheParcelIsFreeOnceAndOnlyThroughItself()
     {
-        game.Launch(Saves.AfterTutorial.InRoom(0).With("gems", 20)).Tap("FreeCatBox").Wait(0.5f).Escape().Tap("Menu").Tap("OpenNewCat");
+        game.Launch(Saves.AfterTutorial.InRoom(0).With("gems", 20)).Tap("FreeCatBox").Wait(0.5f).Escape().Tap("Menu")
+            .Tap("OpenNewCat");
         Assert.Equal("15<sprite=26>", game.Wait(0.5f).TextOf("OpenCatBox"));
         game.Tap("NotNow").Tap("FreeCatBox").Tap("OpenCatBox").Until(() => game.Sees("NewPetName"));
         Assert.NotEmpty(game.TextOf("NewPetName"));
@@ -82,7 +86,8 @@ public sealed class NewPetTests : GameTest
         game.Wait(1).Tap("RoomPet_2").Tap("PetNameTag").Wait(0.5f);
         Assert.Equal("Vega", game.TextOf("PetName"));
 
-        game.Escape().Tap("RoomPet_2").Tap("CallPet").Until(() => game.Sees("Portal")).Until(() => !ActivePet.instance.IsChangingToForeground);
+        game.Escape().Tap("RoomPet_2").Tap("CallPet").Until(() => game.Sees("Portal"))
+            .Until(() => !ActivePet.instance.IsChangingToForeground);
         Assert.True(InRoom(0) is { ActiveInTree: true } && InRoom(2) is null);
         Assert.Equal("Vega", game.Tap("Pet").Wait(0.5f).TextOf("NameTag"));
         Assert.False(game.Sees("Portal") || CameraDrag.Locked);
@@ -94,7 +99,8 @@ public sealed class NewPetTests : GameTest
     [Fact]
     public void TheBoutiquesPickerTakesOnlyAnOwnedPet()
     {
-        game.Launch(Saves.AfterTutorial.WithPets(1, 2)).Tap("Menu").Tap("OpenBoutique").Tap("BoutiquePetName").Tap("PetSlot2").Tap("PetSlot1");
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2)).Tap("Menu").Tap("OpenBoutique").Tap("BoutiquePetName").Tap("PetSlot2")
+            .Tap("PetSlot1");
         Assert.Equal(("Vega", false), (game.Wait(0.5f).TextOf("BoutiquePetName"), game.Sees("PetPicker")));
     }
 

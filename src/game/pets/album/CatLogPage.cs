@@ -21,7 +21,8 @@ public sealed class CatLogPage : LoopedPage
 
     public static Node Build(Action<CatLogSlot> onTap)
     {
-        var page = Layout.Grid("Page", 3, new(300, 246), [.. Enumerable.Range(0, totalSlots).Select(i => CatLogSlot.Build(i, onTap))]);
+        var page = Layout.Grid("Page", 3, new(300, 246),
+            [.. Enumerable.Range(0, totalSlots).Select(i => CatLogSlot.Build(i, onTap))]);
         page.Insert(0, Kit.Art("UI/NewPet/Paws").At(page.Children[^1].LocalPosition));
         return page.With(new CatLogPage { newDogBFDUI = page.Add(Kit.Badge(68).Named("NewestPet").Hidden()) });
     }
@@ -33,7 +34,8 @@ public sealed class CatLogPage : LoopedPage
         {
             var index = CurrentPage * slots.Length + i;
             if (index >= pets.Count) slot.DisableSlot();
-            else if (!ItemManager.IsDogUnlocked(pets[index], RoomController.CurrentRoomID)) slot.ShowAsLocked(CatManager.UnknownCat);
+            else if (!ItemManager.IsDogUnlocked(pets[index], RoomController.CurrentRoomID))
+                slot.ShowAsLocked(CatManager.UnknownCat);
             else DrawOwned(slot, pets[index]);
         }
     }

@@ -54,7 +54,8 @@ public sealed class CatLogSlot : Component
     protected override void OnDisable() => CatInfoWindow.NameChanged -= Retitle;
 
     protected override void OnLateFrame() =>
-        background.ShowSelected(!isLocked && CanvasManager.instance.catInfo is { IsLive: true } shown && shown.ID == catId, isLocked);
+        background.ShowSelected(!isLocked && CanvasManager.instance.catInfo is { IsLive: true } shown && shown.ID == catId,
+            isLocked);
 
     void Retitle(CatInfoWindow profile)
     {

@@ -32,7 +32,8 @@ public sealed class CatBoxView
     public static Node Confetti(out ParticleEmitter emitter) => new Node("Confetti").With(emitter =
         new(Assets.Picture("UI/Trip/Confetti/strip"), Assets.Picture("UI/Trip/Confetti/dot"))
         {
-            Life = (1.3f, 2.1f), Speed = (700, 1700), Direction = (10, 170), Scale = (1, 1.7f), Spin = (-500, 500), Gravity = 1100, Drag = 2,
+            Life = (1.3f, 2.1f), Speed = (700, 1700), Direction = (10, 170), Scale = (1, 1.7f), Spin = (-500, 500),
+            Gravity = 1100, Drag = 2,
             Tints = [Palette.Gold, Palette.Coral, Palette.Teal, Palette.Lilac, Palette.Blue],
         });
 
@@ -46,7 +47,8 @@ public sealed class CatBoxView
 
     /// <summary>The tail flicks, the box fidgets, and somebody has a look outside.</summary>
     public Clip Waiting() => new Clip(5, loop: true)
-        .Turn(tail, (0, 0), (0.7f, -12), (1.4f, 4), (2.1f, -12), (2.8f, 2), (3.7f, 0), (3.9f, -18), (4.1f, 4), (4.3f, -14), (5, 0))
+        .Turn(tail, (0, 0), (0.7f, -12), (1.4f, 4), (2.1f, -12), (2.8f, 2), (3.7f, 0), (3.9f, -18), (4.1f, 4), (4.3f, -14),
+            (5, 0))
         .Y(lid, (0.6f, 0), (1, PeekLift), (2.5f, PeekLift), (2.62f, 0), (2.7f, 8), (2.8f, 0))
         .Turn(lid, (1, 0), (1.4f, 2), (2, -2), (2.5f, 0))
         .X(peek, (1, 0), (1.3f, -8), (1.7f, -8), (2, 8), (2.5f, 0))
@@ -58,12 +60,15 @@ public sealed class CatBoxView
     {
         var shakes = (int)((at - from) / 0.085f);
         (float, float)[] Shake(float reach) =>
-            [.. Enumerable.Range(0, shakes).Select(i => (from + (at - from) * i / shakes, (i % 2 * 2 - 1) * reach * i / shakes)), (at, 0)];
+            [.. Enumerable.Range(0, shakes).Select(i => (from + (at - from) * i / shakes, (i % 2 * 2 - 1) * reach * i / shakes)),
+                (at, 0)];
         return clip.Turn(figure, Shake(9)).Turn(tail, Shake(-22))
             .ScaleY(figure, (at - 0.3f, 1), (at - 0.06f, 0.78f), (at + 0.06f, 1.14f), (at + 0.3f, 0.6f))
             .ScaleX(figure, (at - 0.3f, 1), (at - 0.06f, 1.14f), (at + 0.06f, 0.94f), (at + 0.3f, 1.2f))
-            .Alpha(peek, (at - 0.02f, 1), (at, 0)).Alpha(tail, (at - 0.02f, 1), (at, 0)).Alpha(Node, (at + 0.15f, 1), (at + 0.4f, 0))
-            .Eased(Ease.Out).Y(lid, (at, 0), (at + 0.4f, 720)).X(lid, (at, 0), (at + 0.4f, -200)).Turn(lid, (at, 0), (at + 0.4f, 50))
+            .Alpha(peek, (at - 0.02f, 1), (at, 0)).Alpha(tail, (at - 0.02f, 1), (at, 0))
+            .Alpha(Node, (at + 0.15f, 1), (at + 0.4f, 0))
+            .Eased(Ease.Out).Y(lid, (at, 0), (at + 0.4f, 720)).X(lid, (at, 0), (at + 0.4f, -200))
+            .Turn(lid, (at, 0), (at + 0.4f, 50))
             .Eased(null);
     }
 }

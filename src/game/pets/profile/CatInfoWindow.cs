@@ -71,7 +71,8 @@ public sealed class CatInfoWindow : Component
     {
         editing = false;
         Log.Info(NewName);
-        var visible = NewName.Any(letter => !char.IsWhiteSpace(letter) && char.GetUnicodeCategory(letter) != UnicodeCategory.Format);
+        var visible = NewName.Any(letter => !char.IsWhiteSpace(letter)
+            && char.GetUnicodeCategory(letter) != UnicodeCategory.Format);
         nameLabel.Text = visible ? NewName.Trim() : CurrentName;
         if (nameLabel.Text != CurrentName) dogUI.Rig.Cheer();
         Prefs.SetString($"DOGCUSTOMNAME_{ID}Room_{Room}", nameLabel.Text);

@@ -24,12 +24,15 @@ public sealed class PetCard : Component
             Kit.Card(540, 104, Palette.Coral, 52, 10).At(0, -150)
                 .Holding(Kit.Label(480, 90, 62).Outlined().Named("NewPetName").Its(out Label name)),
             Kit.Label(790, 210, 44).At(0, -335).Its(out Label description),
-            Kit.Button("SharePet", Game.rowIds.General_Share, () => self!.ShareButton(), Palette.Blue, 370).At(-205, -590).As(out var share),
-            Kit.Card(290, 64, Palette.Glow, 32).At(-205, -504).As(out var reward).Holding(Kit.Label(256, 56, 36).Its(out Label rewardText)),
+            Kit.Button("SharePet", Game.rowIds.General_Share, () => self!.ShareButton(), Palette.Blue, 370).At(-205, -590)
+                .As(out var share),
+            Kit.Card(290, 64, Palette.Glow, 32).At(-205, -504).As(out var reward)
+                .Holding(Kit.Label(256, 56, 36).Its(out Label rewardText)),
             Kit.Button("KeepPet", Game.rowIds.General_Ok, close, width: 370).At(205, -590));
         card = self = new()
         {
-            uiDOG = figure, stamp = stamp, dogName = name, dogText = description, sharedRewardText = rewardText, BackGround = background,
+            uiDOG = figure, stamp = stamp, dogName = name, dogText = description, sharedRewardText = rewardText,
+            BackGround = background,
             shareBTN = share, shareRewarded = reward, DogLog = album, confetti = confetti,
         };
         return window.At(0, -40).With(card);

@@ -41,7 +41,8 @@ public sealed partial class ActivePet
         yield return Wait.Seconds(waitToHidePet);
         if (spot.IsDestroyed || spot.SetPetFromForegroundToBackground(place) is not { } pet) yield break;
 
-        var (portal, beam, selector) = (CanvasManager.instance.PortalAnimationBack, CanvasManager.instance.TeleportAnimationBack, SelectorOf(pet));
+        var (portal, beam, selector) =
+            (CanvasManager.instance.PortalAnimationBack, CanvasManager.instance.TeleportAnimationBack, SelectorOf(pet));
         var (feet, size) = (spot.GetPetPositionNode(place).Position, selector.CustomPortalPosition.Scale);
         var portalPoint = feet + new Vector2(0, selector.PortalHeight);
         portal.OpenAnimatedObject(portalPoint, null);

@@ -12,7 +12,8 @@ public sealed class CatTeleporting : BaseAnimatedObject
         var beam = new Node("Beam", Kit.Art("UI/NewPet/Beam").At(0, -Height)).At(0, Height);
         var sparks = new ParticleEmitter(Assets.Picture("UI/Particles/sparkle"), Assets.Picture("UI/Particles/star"))
         {
-            Life = (0.4f, 0.65f), Speed = (150, 420), Direction = (60, 120), Scale = (0.4f, 0.8f), Spin = (-150, 150), Spread = new(140, 90),
+            Life = (0.4f, 0.65f), Speed = (150, 420), Direction = (60, 120), Scale = (0.4f, 0.8f), Spin = (-150, 150),
+            Spread = new(140, 90),
         };
         var animator = new Animator().State(In, Flash(0.6f).At(0.6f, self.OnOpenEvent)).State(Out, Flash(0.5f));
         return new Node("Teleport", beam, new Node("Sparks").At(0, 90).With(sparks)).Hidden().Sorted(Layer.UI, 105)

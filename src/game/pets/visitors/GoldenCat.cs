@@ -23,14 +23,17 @@ public sealed class GoldenCat : Component
         foreach (var part in rig.Parts) part.Color = PetLook.Of(0, 0)!.TintOf(part.Node.Name);
         var glitter = new ParticleEmitter(Assets.Picture("UI/Particles/sparkle"))
         {
-            Rate = 5, Life = (0.7f, 1.1f), Speed = (20, 70), Scale = (0.4f, 0.8f), Spread = new(170, 160), Tints = [Palette.Gold, Color.White],
+            Rate = 5, Life = (0.7f, 1.1f), Speed = (20, 70), Scale = (0.4f, 0.8f), Spread = new(170, 160),
+            Tints = [Palette.Gold, Color.White],
         };
         var rider = new Node("Rider",
-            Kit.Art("UI/Trip/Rays").Scaled(1.3f).As(out var rays), Kit.Art("UI/NewPet/Cloud").Scaled(0.56f).At(0, -108), rig.Node);
+            Kit.Art("UI/Trip/Rays").Scaled(1.3f).As(out var rays), Kit.Art("UI/NewPet/Cloud").Scaled(0.56f).At(0, -108),
+            rig.Node);
         var greeting = Kit.Card(340, 90, Palette.Glow, 40).At(0, -196).Holding(Kit.Text(Game.rowIds.golden_cat, 304, 82, 32));
         var figure = new Node("GoldenCat", rider, new Node("Glitter").With(glitter), greeting).Sized(320, 340).Hidden()
             .With(new TapArea()).With(ScaleTweener.Pop()).With(new PansCamera())
-            .With(Animator.Playing(new Clip(3, loop: true).Y(rider, (0, -9), (1.5f, 9), (3, -9)).Eased(Ease.Linear).Turn(rays, (0, 0), (3, 36))));
+            .With(Animator.Playing(new Clip(3, loop: true).Y(rider, (0, -9), (1.5f, 9), (3, -9)).Eased(Ease.Linear)
+                .Turn(rays, (0, 0), (3, 36))));
         var cat = new GoldenCat { SceneCatObject = figure, greeting = greeting, rig = rig };
         return new Node("GoldenCatSpot", figure.With(new Button(cat.GiveReward))).Sorted(Layer.UI, AbovePet).With(cat);
     }
@@ -80,7 +83,8 @@ public sealed class GoldenCat : Component
         rig.Squash();
         SoundManager.instance.PlaySound(eSoundClips.TAP_METAL_SOFT_RR1_POST);
         var particles = ParticleManager.instance;
-        particles.SpawnParticle(SceneCatObject.Position, particles.ParticleSprites[0], ParticleManager.eParticleTarget.coins, GiveSingleReward);
+        particles.SpawnParticle(SceneCatObject.Position, particles.ParticleSprites[0], ParticleManager.eParticleTarget.coins,
+            GiveSingleReward);
         if (--RewardCount <= 0) Leave();
     }
 

@@ -33,7 +33,8 @@ public sealed partial class BFD_NewCat
 
         var window = Kit.Window("NewCatScreen", 1000, 1440, null, close,
             stage, rays, CatBoxView.Confetti(out var confetti).At(0, 250), pet, box.Node.At(0, Floor), offer, welcome,
-            Kit.Card(600, 116, Palette.Teal, 58, 14).At(0, 720).Holding(Kit.Label(530, 100, Kit.TitleSize).Outlined().Its(out Label title)));
+            Kit.Card(600, 116, Palette.Teal, 58, 14).At(0, 720)
+                .Holding(Kit.Label(530, 100, Kit.TitleSize).Outlined().Its(out Label title)));
 
         var opening = box.Bursting(new(Burst + 1), 0, Burst)
             .Scale(pet, (Burst, 0.4f), (Burst + 0.3f, 1.08f), (Burst + 0.55f, 1))
@@ -50,10 +51,13 @@ public sealed partial class BFD_NewCat
 
         screen = self = new()
         {
-            box = box, offer = offer, ShareButton = share, NotNowButton = notNow, OkButton = ok, progress = progress, parcelNote = note,
-            opened = [pet, welcome], kitty = kitty, NewCatLabel = title, PriceLabel = price, description = description, popMngr = popUps,
+            box = box, offer = offer, ShareButton = share, NotNowButton = notNow, OkButton = ok, progress = progress,
+            parcelNote = note,
+            opened = [pet, welcome], kitty = kitty, NewCatLabel = title, PriceLabel = price, description = description,
+            popMngr = popUps,
             bfdAudioPre = Music(eSoundClips.BFD_NEWCAT_LOOP_A), bfdAudioOn = Music(eSoundClips.BFD_NEWCAT_LOOP_B),
-            mAnimator = window.Add(new Animator().State("Waiting", box.Waiting()).State("Open", opening).OnTrigger(OpenTrigger, "Open", fade: 0.1f)),
+            mAnimator = window.Add(new Animator().State("Waiting", box.Waiting()).State("Open", opening)
+                .OnTrigger(OpenTrigger, "Open", fade: 0.1f)),
         };
         return window.At(0, -20).With(screen);
 

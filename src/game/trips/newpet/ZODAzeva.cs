@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-/// <summary>A pet that is only on show, in a reveal or a game: about 500 × 540 units, with its origin between its feet.</summary>
+/// <summary>A pet that is only on show: about 500 × 540 units, with its origin between its feet.</summary>
 public sealed class ZODAzeva(PetRig rig) : Component
 {
     public Label? NameLabel;
@@ -11,7 +11,8 @@ public sealed class ZODAzeva(PetRig rig) : Component
     public PetRig Rig => rig;
     public IReadOnlyList<SpriteView> catRenderers => rig.Parts;
 
-    public static Node Build(out ZODAzeva puppet, string name = "Puppet") => new Node(name, PetRig.Build(out var rig)).With(puppet = new(rig));
+    public static Node Build(out ZODAzeva puppet, string name = "Puppet") =>
+        new Node(name, PetRig.Build(out var rig)).With(puppet = new(rig));
 
     public void FillData(PetData data)
     {
