@@ -31,6 +31,7 @@ public static class GemDogWindow
             Kit.Panel(880, 550, Palette.Cream.WithAlpha(0.72f), 0).Named("Stamp").At(0, 110).With(new TapArea()).As(out var stamp)
                 .Holding(Showpiece.Art("Stamp").Turned(12).With(ScaleTweener.Pop())),
             Calendar().At(0, -455));
+        timeLeft.Wrap = false;
         window.Require<OnEnablePlaySound>().Enabled = false;
         ui = scene.PopUps.Add(window.At(0, -70)).Add(new GemDogUI
         {
