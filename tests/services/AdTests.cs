@@ -22,7 +22,8 @@ public class AdTests : GameTest
     [InlineData(3, 2, "QXAdCount")]
     [InlineData(4, 3, "ZMAdCount")]
     public void The_maker_serves_until_it_has_three_fifths_of_the_impressions(int makers, int licensors, string serving) =>
-        Assert.Equal(serving, game.Launch(Saves.AfterTutorial.With("ZMAdCount", makers).With("QXAdCount", licensors)).Prefs.GetString("AdsFor"));
+        Assert.Equal(serving, game.Launch(Saves.AfterTutorial.With("ZMAdCount", makers).With("QXAdCount", licensors))
+            .Prefs.GetString("AdsFor"));
 
     [Fact]
     public void The_ad_cat_pays_and_stays_away_for_three_hours()
@@ -37,7 +38,8 @@ public class AdTests : GameTest
     [Fact]
     public void An_offer_wall_credit_outlasts_a_dismissal_and_is_paid_once()
     {
-        game.Launch(Saves.AfterTutorial).Tap("CoinCounter").Tap("OpenOfferWall").Tap("Answer_0").Until(() => game.Sees("TakeGems"));
+        game.Launch(Saves.AfterTutorial).Tap("CoinCounter").Tap("OpenOfferWall").Tap("Answer_0")
+            .Until(() => game.Sees("TakeGems"));
         game.Relaunch().Tap("CoinCounter").Tap("OpenOfferWall").Tap("TakeGems");
         ZephAds.instance.GiveGemsReward();
         game.Tap("OpenOfferWall").Tap("Answer_1").Escape().Wait(3);
@@ -52,7 +54,8 @@ public class AdTests : GameTest
         game.Launch(Saves.AfterTutorial);
         VideoAdController.instance.onAdEvent = messages.Add;
         game.Tap("CoinCounter").Tap("PrerollAd").Wait(WholeAd);
-        Assert.Equal(["REQUEST_STARTED", "REQUEST_ENDED", "SLOT_LOADED", "SHOW_STARTED", "SHOW_ENDED", "SHOW_COMPLETED"], messages);
+        Assert.Equal(["REQUEST_STARTED", "REQUEST_ENDED", "SLOT_LOADED", "SHOW_STARTED", "SHOW_ENDED", "SHOW_COMPLETED"],
+            messages);
         Assert.Single(game.ErrorsOf(() => VideoAdController.instance.OnVideoAdMessage("HELLO")));
     }
 }

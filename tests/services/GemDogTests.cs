@@ -11,7 +11,8 @@ public class GemDogTests : GameTest
         Assert.Equal((150, false), (Inventory.GoldCount, game.Sees("GemDogBubble")));
         Assert.False(game.Skip(TimeSpan.FromDays(1)).Wait(31).Sees("GemDogWindow"));
 
-        game.Skip(TimeSpan.FromMinutes(10)).Tap("PremiumChest", patience: 35).Tap("CloseAd").Tap("PremiumChest").Wait(AdScreen.Seconds + 3);
+        game.Skip(TimeSpan.FromMinutes(10)).Tap("PremiumChest", patience: 35).Tap("CloseAd")
+            .Tap("PremiumChest").Wait(AdScreen.Seconds + 3);
         Assert.Equal(400, Inventory.GoldCount);
         Assert.True(game.CanTap("Pet"));
     }

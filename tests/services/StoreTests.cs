@@ -69,14 +69,26 @@ public class StoreTests : GameTest
     }
 
     [Fact]
+    public void The_store_opens_in_front_of_a_pet_that_cannot_be_paid_for()
+    {
+        game.Launch(Saves.AfterTutorial);
+        PopUpManager.instance.OpenPopUp(BFDManager.instance.bfdNewCat.Node);
+        CanvasManager.instance.EnableStore();
+        game.Tap("FreeGift").Escape().Wait(2);
+        Assert.Equal((1, false), (Wallet.Gems, game.Sees("Store")));
+    }
+
+    [Fact]
     public void No_offer_makes_coins_from_nothing() => Assert.All(
         Deal.Weekly.Concat(Deal.Room).Append(Deal.Ultimate).SelectMany(deal => deal.Prices),
-        price => Assert.InRange(price, EconomyValues.GetPrice(Economy.rowIds.GEM_TO_COIN), EconomyValues.GetPrice(Economy.rowIds.COINS_TO_GEMS)));
+        price => Assert.InRange(price, EconomyValues.GetPrice(Economy.rowIds.GEM_TO_COIN),
+            EconomyValues.GetPrice(Economy.rowIds.COINS_TO_GEMS)));
 
     [Fact]
     public void Gems_cannot_change_hands_before_the_first_world_is_bought()
     {
-        game.Launch(Saves.AfterTutorial.Without("Room_1").InRoom(0).With("TravelTimes", 7).With("gems", 8)).Tap("CoinCounter").Wait(0.5f);
+        game.Launch(Saves.AfterTutorial.Without("Room_1").InRoom(0).With("TravelTimes", 7).With("gems", 8))
+            .Tap("CoinCounter").Wait(0.5f);
         Assert.False(game.CanTap("FreeGift") || game.CanTap("OpenOfferWall") || game.CanTap("NextPage"));
         game.Drag(new(900, 1400), new(300, 1400)).Wait(0.5f).Escape().Wait(0.5f);
         Assert.Equal(0, StorePage.mainPage);

@@ -4,7 +4,8 @@ sealed class StoreShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        .. Advert.All.Select(advert => new Shot($"Advert{advert.Room}", game => game.Open(() => Node.Canvas("Canvas", 0, advert.Build())).Wait(2.2f))),
+        .. Advert.All.Select(advert => new Shot($"Advert{advert.Room}",
+            game => game.Open(() => Node.Canvas("Canvas", 0, advert.Build())).Wait(2.2f))),
         new("AdvertEnding", game =>
         {
             game.Launch(Saves.AfterTutorial);
@@ -22,7 +23,8 @@ sealed class StoreShots : IShotList
         new("StoreSurvey", game => Shop(game, Rich).Tap("OpenOfferWall").Wait(0.6f)),
         new("StoreSurveyAnswered", game => Shop(game, Rich).Tap("OpenOfferWall").Tap("Answer_1").Wait(0.6f)),
         new("StoreSurveyPaid", game => Shop(game, Rich).Tap("OpenOfferWall").Tap("Answer_1").Wait(3)),
-        new("DealBadges", game => game.Launch(Deals.With("DailyRewardUsed", 0)).Until(() => game.Sees("GemDogWindow")).Escape().Wait(0.6f)),
+        new("DealBadges", game => game.Launch(Deals.With("DailyRewardUsed", 0))
+            .Until(() => game.Sees("GemDogWindow")).Escape().Wait(0.6f)),
         .. Enumerable.Range(0, Deal.Variants).Select(variant => new Shot($"DealRoom{variant}", game =>
             game.Launch(Deals.With("RoomSpecialDeal", variant).InRoom(variant + 1)).Tap("OpenRoomDeal").Wait(0.6f))),
         new("DealUltimate", game => game.Launch(Deals).Tap("OpenUltimateDeal").Wait(0.6f)),

@@ -4,7 +4,8 @@ namespace DadidiZudu;
 public static class Ads
 {
     public static void Register() =>
-        Assets.RegisterTemplate("AnimalEvents/AnimalEvent_GemDog", () => GemDogRig.Build().Hidden().With(new AnimalEvent_GemDog()));
+        Assets.RegisterTemplate("AnimalEvents/AnimalEvent_GemDog", () => GemDogRig.Build().Hidden()
+            .With(new AnimalEvent_GemDog()));
 
     /// <summary>It follows <see cref="StoreWindow.AddTo"/>.</summary>
     public static void AddTo(GameScene scene)
@@ -16,7 +17,8 @@ public static class Ads
         scene.Systems.Add(new Node("VideoAds").With(new HouseVideoPlugin(screen)).With(new VideoAdController()));
 
         var cat = AnimalEvent_AdCat.Build();
-        scene.World.Add(new Node("AdCatSpot", cat.Node).At(330, 560).Sorted(Layer.Foreground).With(new AnimalEventNode()));
+        // On the screen and not in the room, so that a pan uncovers whatever it floats in front of.
+        scene.Hub.NotificationsArea.Add(new Node("AdCatSpot", cat.Node).At(290, 660).Scaled(0.85f).With(new AnimalEventNode()));
         scene.World.Add(new Node("AnimalEvents").With(new SceneAdController { AdAngel = cat }).With(new AnimalEventController()));
         if (GameSettings.Current.Developer) AddDeveloperRow(scene.Hub);
     }

@@ -10,6 +10,7 @@ public sealed class GemDog : Component, IPointerHandler
     public void OnPointerClick(PointerEvent pointer)
     {
         Log.Info($"Gem dog tapped in room {RoomController.CurrentRoomID}");
-        if (PetTravelController.TravelCount >= FromTrip && RoomController.CurrentRoomID == 0) PopUpManager.instance.CloseAllAndOpen(GemDogStore);
+        if (PetTravelController.TravelCount >= FromTrip && RoomController.CurrentRoomID == 0)
+            PopUpManager.instance.CloseAllAndOpen(GemDogStore);
     }
 }

@@ -6,11 +6,13 @@ public sealed class GemDogDailyItem : Component
     public required Node claimedSymbol;
     public required Box tile;
 
-    public static GemDogDailyItem Build(int day, int gems) => Kit.Panel(116, 176, radius: 26).Named($"CalendarDay_{day}").Its(out Box tile)
+    public static GemDogDailyItem Build(int day, int gems) =>
+        Kit.Panel(116, 176, radius: 26).Named($"CalendarDay_{day}").Its(out Box tile)
         .Holding(
             Kit.Text(DailyRewardDay.Caption(day), 100, 44, 28).At(0, 56),
             Kit.Picture(SellSlot.GemsSprite(gems), 96, gems > 1 ? 90 : 72).At(0, -18),
-            Kit.Card(54, 54, Palette.Green, 27).Named("Claimed").At(26, -62).With(ScaleTweener.Pop()).As(out var claimed).Holding(Kit.Icon("Check", 34)))
+            Kit.Card(54, 54, Palette.Green, 27).Named("Claimed").At(26, -62)
+                .With(ScaleTweener.Pop()).As(out var claimed).Holding(Kit.Icon("Check", 34)))
         .Add(new GemDogDailyItem { claimedSymbol = claimed, tile = tile });
 
     public void MarkClaimed(bool claimed) => claimedSymbol.SetActive(claimed);

@@ -71,6 +71,8 @@ public sealed class GemDogDailyReward : Component
         }
 
         timeLabelContainer.SetActive(claimed);
-        costLabel.Text = claimed ? $"{costIncrements[currentReward]} <sprite=5>" : LanguageWizard.GetGameText(Game.rowIds.General_Free);
+        costLabel.Text = claimed
+            ? $"{costIncrements[currentReward]} <sprite=5>"
+            : LanguageWizard.GetGameText(Game.rowIds.General_Free);
     }
 }

@@ -28,7 +28,12 @@ public sealed class GemDogManager : Component
         private set => DateEvents.UpdateDatePair(DailyReawrdKey + "SPAWNDATE", value);
     }
 
-    public static int GemDogCount { get => Prefs.GetInt(GemDogKey + "COUNT"); private set => Prefs.SetInt(GemDogKey + "COUNT", value); }
+    public static int GemDogCount
+    {
+        get => Prefs.GetInt(GemDogKey + "COUNT");
+        private set => Prefs.SetInt(GemDogKey + "COUNT", value);
+    }
+
     public static int SpawnRoom => RoomController.CurrentRoomID;
     public static bool IsChestFree => Prefs.GetInt(UsedKey, NeverSetUp) == Free;
 
@@ -94,7 +99,8 @@ public sealed class GemDogManager : Component
         if (!InMinigame) Notification.OnTap();
     }
 
-    public void DrawGemDogTimer() => TimeLeftLabel.UpdateText($"{LanguageWizard.GetGameText(Game.rowIds.UI_GemDog_Time)} {TimeLeft}");
+    public void DrawGemDogTimer() =>
+        TimeLeftLabel.UpdateText($"{LanguageWizard.GetGameText(Game.rowIds.UI_GemDog_Time)} {TimeLeft}");
 
     public void FocusGemDog() => OpenGemDogStore();
 

@@ -19,7 +19,8 @@ public static class GemDogWindow
         scene.Hub.notificationGroups[0].Node.Insert(0, bubble.With(notification));
 
         var normal = Kit.Button("NormalChest", Game.rowIds.General_Free, () => ui.GetNormalChest(), height: 108);
-        var premium = Kit.Button("PremiumChest", Game.rowIds.General_Premium, () => ui.GetPremiumChest(), Palette.Blue, height: 108, icon: "Video");
+        var premium = Kit.Button("PremiumChest", Game.rowIds.General_Premium, () => ui.GetPremiumChest(),
+            Palette.Blue, height: 108, icon: "Video");
         var window = Kit.Window("GemDogWindow", 960, 1500, Game.rowIds.UI_GemDog, scene.PopUps.Back,
             Kit.Disc(250, Palette.Glow).At(-290, 535),
             GemDogRig.Build().Named("Host").At(-290, 405).As(out var dog),
@@ -44,13 +45,15 @@ public static class GemDogWindow
 
     static Words Text(ShopTexts.rowIds id) => ShopTexts.Instance.GetRow(id);
 
-    static Node Chest(string picture, string tint, string contents, Node button, float fidgetSeconds) => Kit.Panel(424, 540, Color.Hex(tint)).Holding(
-        Showpiece.Rays(380, Color.White).At(0, 90),
-        Kit.Tappable(picture + "Lid", button.Require<AnimatedButton>().Press, new Node("Face", Showpiece.Art(picture).Fidgeting(fidgetSeconds).At(0, -110)).Sized(300, 250), null)
-            .At(0, 105),
-        Showpiece.Twinkle(-150, 200, fidgetSeconds - 2), Showpiece.Twinkle(160, 150, 0, 40),
-        Kit.Text(Words.Fixed(contents), 390, 70, 52).At(0, -72),
-        button.At(0, -184));
+    static Node Chest(string picture, string tint, string contents, Node button, float fidgetSeconds) =>
+        Kit.Panel(424, 540, Color.Hex(tint)).Holding(
+            Showpiece.Rays(380, Color.White).At(0, 90),
+            Kit.Tappable(picture + "Lid", button.Require<AnimatedButton>().Press,
+                new Node("Face", Showpiece.Art(picture).Fidgeting(fidgetSeconds).At(0, -110)).Sized(300, 250), null)
+                .At(0, 105),
+            Showpiece.Twinkle(-150, 200, fidgetSeconds - 2), Showpiece.Twinkle(160, 150, 0, 40),
+            Kit.Text(Words.Fixed(contents), 390, 70, 52).At(0, -72),
+            button.At(0, -184));
 
     static Node Calendar()
     {
@@ -60,7 +63,8 @@ public static class GemDogWindow
             Kit.Text(Text(ShopTexts.rowIds.Calendar), 800, 70, 52).At(0, 225),
             Layout.Grid("Days", days.Length, new(125, 0), [.. days.Select(day => day.Node)]).At(0, 85),
             Kit.Tappable("ClaimGems", () => calendar.OnClaim(),
-                Kit.Card(380, 112, Palette.Green, 36, 12).Holding(Kit.Label(330, 96, 52).Outlined().Its(out Label cost))).At(0, -100).As(out var claim),
+                Kit.Card(380, 112, Palette.Green, 36, 12).Holding(Kit.Label(330, 96, 52).Outlined().Its(out Label cost)))
+                    .At(0, -100).As(out var claim),
             Kit.Label(800, 60, 40).Named("NextCalendarDay").At(0, -220).Its(out Label timeLeft),
             GemTrade.Shutter(880, 520));
         calendar = node.Add(new GemDogDailyReward

@@ -9,7 +9,8 @@ public sealed partial class CanvasManager
 
     public void ShowUltimateDeal() => ShowDeal(ultimateDeal, IsRunning(StoreUI.UltimateBadgeKey, StoreUI.UltimateEndKey));
 
-    public void ShowNewDeals() => ShowDeal(newDeals, Prefs.GetInt(StoreUI.WeeklyBadgeKey) == 1 && Prefs.GetInt(StoreUI.WeeklyVariantKey) == 0);
+    public void ShowNewDeals() =>
+        ShowDeal(newDeals, Prefs.GetInt(StoreUI.WeeklyBadgeKey) == 1 && Prefs.GetInt(StoreUI.WeeklyVariantKey) == 0);
 
     public void SetSpecialDealBadgeActive()
     {
@@ -30,7 +31,8 @@ public sealed partial class CanvasManager
         foreach (var group in notificationGroups) group.Enabled = true;
     }
 
-    static bool IsRunning(string badgeKey, string endKey) => Prefs.GetInt(badgeKey) == 1 && DateEvents.GetDate(endKey) > Clock.TrustedNow;
+    static bool IsRunning(string badgeKey, string endKey) =>
+        Prefs.GetInt(badgeKey) == 1 && DateEvents.GetDate(endKey) > Clock.TrustedNow;
 
     static void ShowDeal(DealNotification badge, bool shown)
     {

@@ -42,5 +42,6 @@ public sealed record Deal(string Name, string Tint, params int[] Prices)
         Kit.Label(800, 80, 62).With(new LanguageLocalizeStoreTitle { id = Name }).Outlined().At(0, 366),
         Kit.Label(800, 96, 38).With(new LanguageLocalizeStoreTitle { id = Name + "_desc" }).At(0, -10))
         .Holding(Prices.Select((price, i) =>
-            SellSlot.ForSale($"Offer_{i}", price, new($"{endKey}_Sold_{i}", () => DateEvents.GetDate(endKey))).At(278 * (i - 1), -236)))));
+            SellSlot.ForSale($"Offer_{i}", price, new($"{endKey}_Sold_{i}", () => DateEvents.GetDate(endKey)))
+                .At(278 * (i - 1), -236)))));
 }

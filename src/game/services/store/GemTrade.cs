@@ -19,7 +19,8 @@ public sealed class GemTrade(Node shutter) : Component
         const float Slat = 70;
         var slats = (int)(height / Slat);
         var shutter = Kit.Card(width, height, Color.Hex("#d9a877")).Named("Shutter").With(new TapArea())
-            .Holding(Enumerable.Range(1, slats - 1).Select(i => Kit.Panel(width - 8, 6, Palette.Wood, 0).At(0, height * i / slats - height / 2)))
+            .Holding(Enumerable.Range(1, slats - 1)
+                .Select(i => Kit.Panel(width - 8, 6, Palette.Wood, 0).At(0, height * i / slats - height / 2)))
             .Holding(Kit.Card(660, 220, lip: 12).Turned(-3).At(0, -70).Holding(
                 Kit.Text(ShopTexts.Instance.GetRow(ShopTexts.rowIds.Closed), 590, 180),
                 Kit.Picture(PetPictures.Pose(0, 0, "sleep"), 300, 200).At(130, 195)));

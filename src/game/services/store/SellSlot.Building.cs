@@ -31,7 +31,8 @@ public sealed partial class SellSlot
             Kit.Picture(null, 130, 130).Its(out Image picture).Bobbing(8).At(-325, -4),
             Kit.Label(60, 70, 58).Outlined().At(-266, -42).Its(out Label quantity),
             Kit.Text(Game.rowIds.UI_GemDog_DailyReward, 310, 140, 50).At(-65, 0).As(out var title),
-            Kit.Card(290, 110, radius: 36).At(252, 0).Its(out Box tag).Holding(Kit.Label(256, 96, 52).Outlined().Its(out Label cost)));
+            Kit.Card(290, 110, radius: 36).At(252, 0).Its(out Box tag)
+                .Holding(Kit.Label(256, 96, 52).Outlined().Its(out Label cost)));
         var slot = new SellSlot
         {
             ProductLabel = quantity, CostLabel = cost, button = card, PriceBg = tag, buyBG = halo, productImage = picture,

@@ -8,7 +8,8 @@ public sealed partial class SellSlot
 
     public int[] FirstWeekRewards = [1, 2, 1, 1, 1, 1, 3], WeekRewards = [1, 1, 1, 1, 1, 1, 2];
     public IReadOnlyList<DailyRewardDay> allDailyRewards = [];
-    public Sprite? singleGem = GemsSprite(1), twoGems = GemsSprite(2), thirdGems = GemsSprite(3), checkMark = Kit.IconSprite("Check");
+    public Sprite? singleGem = GemsSprite(1), twoGems = GemsSprite(2), thirdGems = GemsSprite(3),
+        checkMark = Kit.IconSprite("Check");
 
     public int DailyDay { get => Math.Max(0, Prefs.GetInt(StreakKey)); private set => Prefs.SetInt(StreakKey, value); }
 
@@ -22,7 +23,8 @@ public sealed partial class SellSlot
     public void SetDailyReward(int value)
     {
         RestartFinishedStreak();
-        foreach (var (day, tile) in allDailyRewards.Index()) tile.SetUsed(day >= value, day >= value ? GetRewardSprite(day) : checkMark);
+        foreach (var (day, tile) in allDailyRewards.Index())
+            tile.SetUsed(day >= value, day >= value ? GetRewardSprite(day) : checkMark);
     }
 
     void RestartFinishedStreak()

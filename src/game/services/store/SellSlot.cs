@@ -48,7 +48,8 @@ public sealed partial class SellSlot : Component
         }
 
         ProductLabel.Text = $"{productValue}";
-        (button.Color, PriceBg.Color, buyBG.Color) = (bgColors[(int)productType], bgColors[(int)costType], buylineColor[IsFree ? 0 : 1]);
+        (button.Color, PriceBg.Color, buyBG.Color) =
+            (bgColors[(int)productType], bgColors[(int)costType], buylineColor[IsFree ? 0 : 1]);
         dailyRewardTitle?.SetActive(IsFree);
         productImage.Node.Alpha = 1;
         if (!(drawnInStock = stock.IsInStock)) DrawSoldOut();

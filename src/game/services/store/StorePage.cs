@@ -9,7 +9,8 @@ public sealed class StorePage : Component
     public static Action<int>? PageChanged { get; set; }
 
     /// <summary>Tips the page back by a 24th of a degree for each hour of the day.</summary>
-    public void RoateOnTime() => Node.Scale = Node.Scale with { Y = MathF.Cos(float.DegreesToRadians(Clock.DeviceNow.Hour / 24f)) };
+    public void RoateOnTime() =>
+        Node.Scale = Node.Scale with { Y = MathF.Cos(float.DegreesToRadians(Clock.DeviceNow.Hour / 24f)) };
 
     protected override void OnStep()
     {

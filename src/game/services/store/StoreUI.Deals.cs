@@ -20,7 +20,7 @@ public sealed partial class StoreUI
         set => DateEvents.UpdateDatePair(WeeklyEndKey, value);
     }
 
-    /// <summary>Starts a day's offer about that room, or about any owned one for -1. It also moves the weekly offer's end.</summary>
+    /// <summary>Starts a day's offer about that room, or about any owned one for -1. It moves the weekly end too.</summary>
     public static void SetRoomDeal(int roomID)
     {
         var next = Clock.TrustedNow.AddDays(6);

@@ -21,7 +21,8 @@ public sealed partial class StoreUI : Component
     public void TransformGemsToCoins(Node caller)
     {
         if (!Paid(eCurrencyType.gem, 1, caller)) return;
-        ParticleManager.instance.SpawnParticle(Payout.CounterOf(eCurrencyType.coin).Position, Payout.SpriteOf(eCurrencyType.gem), caller, null);
+        ParticleManager.instance.SpawnParticle(Payout.CounterOf(eCurrencyType.coin).Position,
+            Payout.SpriteOf(eCurrencyType.gem), caller, null);
         Payout.Burst(eCurrencyType.coin, EconomyValues.GetPrice(Economy.rowIds.GEM_TO_COIN), caller.Position);
     }
 
@@ -37,7 +38,8 @@ public sealed partial class StoreUI : Component
     protected override void OnEnable()
     {
         SetDeal();
-        if (DateEvents.GetDate(NextRoomDealKey) == DateTime.MinValue) DateEvents.UpdateDatePair(NextRoomDealKey, Clock.TrustedNow.Date.AddHours(36));
+        if (DateEvents.GetDate(NextRoomDealKey) == DateTime.MinValue)
+            DateEvents.UpdateDatePair(NextRoomDealKey, Clock.TrustedNow.Date.AddHours(36));
         androidPop.SetActive(true);
     }
 

@@ -11,7 +11,8 @@ public static class StoreWindow
         var (hub, popUps) = (scene.Hub, scene.PopUps);
         StoreUI store = null!;
         var weekly = Deal.Weekly.Select(deal => deal.Build(StoreUI.WeeklyEndKey).Hidden()).ToArray();
-        var dots = Enumerable.Range(0, Pages).Select(i => Kit.Disc(24, Palette.Wood.WithAlpha(0.35f)).At((i - 1) * DotPitch, 0)).ToArray();
+        var dots = Enumerable.Range(0, Pages)
+            .Select(i => Kit.Disc(24, Palette.Wood.WithAlpha(0.35f)).At((i - 1) * DotPitch, 0)).ToArray();
         var ultimate = DealWindows.Ultimate(popUps.Back);
         var content = new Node("Pages",
             Page(0, GiftPage()),
@@ -23,9 +24,14 @@ public static class StoreWindow
                 Kit.Text(Game.rowIds.UI_Shop_NewDealsSunday, 840, 54, 36).At(0, -366).Hidden().As(out var note),
                 OtherOffers(hub, ultimate).At(0, -485)),
             Page(2,
-                Exchange(Store.rowIds.CoinsToGems, Store.rowIds.CoinsToGems_desc, toGems: true, caller => store.TransformCoinsToGems(caller)).At(0, 285),
-                Exchange(Store.rowIds.GemsToCoins, Store.rowIds.GemsToCoins_desc, toGems: false, caller => store.TransformGemsToCoins(caller)).At(0, -285)));
-        var dragger = new UIDragger { DragTarget = content, DeltaLimit = PageWidth, Looped = false, MinX = -PageWidth * (Pages - 1), MaxX = 0 };
+                Exchange(Store.rowIds.CoinsToGems, Store.rowIds.CoinsToGems_desc, toGems: true,
+                    caller => store.TransformCoinsToGems(caller)).At(0, 285),
+                Exchange(Store.rowIds.GemsToCoins, Store.rowIds.GemsToCoins_desc, toGems: false,
+                    caller => store.TransformGemsToCoins(caller)).At(0, -285)));
+        var dragger = new UIDragger
+        {
+            DragTarget = content, DeltaLimit = PageWidth, Looped = false, MinX = -PageWidth * (Pages - 1), MaxX = 0,
+        };
         var window = Kit.Window("Store", 960, 1500, Game.rowIds.UI_Album_Shop, popUps.Back,
             new Node("StorePages", content).At(0, -5).Sized(PageWidth, 1150).With(new Mask()).With(new TapArea()).With(dragger),
             new Node("Dots", dots).At(0, -655).Holding(Kit.Disc(32, Palette.Teal).At(-DotPitch, 0).As(out var marker)),
@@ -70,16 +76,20 @@ public static class StoreWindow
             SellSlot.Gift(days).At(0, -65),
             Earner("CoinHeap", Words.Fixed($"+{AdBTN.Coins}"), AdBTN.Build(360)).At(-220, -378),
             Earner("Survey", Game.rowIds.free_gems,
-                Kit.Button("OpenOfferWall", Game.rowIds.General_Survey, () => ZephAds.instance.OnClickOfferWall(), Palette.Lilac, 360, 104)).At(220, -378),
+                Kit.Button("OpenOfferWall", Game.rowIds.General_Survey, () => ZephAds.instance.OnClickOfferWall(),
+                    Palette.Lilac, 360, 104)).At(220, -378),
         ];
     }
 
     static Node Earner(string icon, Words words, Node button) => Kit.Panel(420, 370).Holding(
-        Kit.Disc(160, Palette.Glow).At(0, 90), Kit.Icon(icon, 140).At(0, 92), Kit.Text(words, 380, 60, 44).At(0, -14), button.At(0, -106));
+        Kit.Disc(160, Palette.Glow).At(0, 90), Kit.Icon(icon, 140).At(0, 92),
+        Kit.Text(words, 380, 60, 44).At(0, -14), button.At(0, -106));
 
     static Node OtherOffers(CanvasManager hub, Node ultimate) => new Node("OtherOffers",
-            Kit.Button("MoreDeals", Game.rowIds.Store_SuperDeal2, () => PopUpManager.instance.OpenPopUp(hub.specialDealPopUp), Palette.Orange, 420, icon: "TwoGems"),
-            Kit.Button("BestDeal", Game.rowIds.Store_UltimateDeal, () => PopUpManager.instance.OpenPopUp(ultimate), Palette.Lilac, 420, icon: "ThreeGems")
+            Kit.Button("MoreDeals", Game.rowIds.Store_SuperDeal2,
+                () => PopUpManager.instance.OpenPopUp(hub.specialDealPopUp), Palette.Orange, 420, icon: "TwoGems"),
+            Kit.Button("BestDeal", Game.rowIds.Store_UltimateDeal, () => PopUpManager.instance.OpenPopUp(ultimate),
+                Palette.Lilac, 420, icon: "ThreeGems")
                 .As(out var best))
         .With(Layout.Row(gap: 20)).With(new ShownWithBadge(best));
 

@@ -1,3 +1,5 @@
+using static DadidiZudu.Game.rowIds;
+
 namespace DadidiZudu;
 
 /// <summary>Keeps a count-down label up to date, writing it only when a second has gone by.</summary>
@@ -7,21 +9,21 @@ public sealed class TimeLeftText(Game.rowIds prefix, Func<TimeSpan, string> form
 
     public static string Weekly(TimeSpan left) => left switch
     {
-        { Days: >= 1 } => $"{left.Days}{Word(Game.rowIds.General_ShortDays)} {left.Hours} {Word(Game.rowIds.General_Hours)}",
-        { Hours: >= 1 } => $"{left.Hours}{Word(Game.rowIds.General_ShortHours)} {left.Minutes} {Word(Game.rowIds.General_ShortMinutes)}",
-        { Minutes: >= 1 } => $"{left.Minutes}{Word(Game.rowIds.General_ShortMinutes)} {left.Seconds} {Word(Game.rowIds.General_ShortSeconds)}",
-        _ => $"{left.Seconds}{Word(Game.rowIds.General_ShortSeconds)}",
+        { Days: >= 1 } => $"{left.Days}{Word(General_ShortDays)} {left.Hours} {Word(General_Hours)}",
+        { Hours: >= 1 } => $"{left.Hours}{Word(General_ShortHours)} {left.Minutes} {Word(General_ShortMinutes)}",
+        { Minutes: >= 1 } => $"{left.Minutes}{Word(General_ShortMinutes)} {left.Seconds} {Word(General_ShortSeconds)}",
+        _ => $"{left.Seconds}{Word(General_ShortSeconds)}",
     };
 
     public static string Room(TimeSpan left) => left.Days >= 1
-        ? $"{left.Days}{Word(Game.rowIds.General_ShortDays)} {left.Hours}{Word(Game.rowIds.General_ShortHours)}"
-        : $"{left.Hours}{Word(Game.rowIds.General_ShortHours)} {left.Minutes}{Word(Game.rowIds.General_Minutes)}";
+        ? $"{left.Days}{Word(General_ShortDays)} {left.Hours}{Word(General_ShortHours)}"
+        : $"{left.Hours}{Word(General_ShortHours)} {left.Minutes}{Word(General_Minutes)}";
 
     public static string Visit(TimeSpan left) =>
-        $"{left.Hours}{Word(Game.rowIds.General_ShortHours)} {left.Minutes}{Word(Game.rowIds.General_ShortMinutes)}";
+        $"{left.Hours}{Word(General_ShortHours)} {left.Minutes}{Word(General_ShortMinutes)}";
 
     public static string Calendar(TimeSpan left) =>
-        $"{left.Hours}{Word(Game.rowIds.General_ShortHours)} {left.Minutes} {Word(Game.rowIds.General_Minutes)}";
+        $"{left.Hours}{Word(General_ShortHours)} {left.Minutes} {Word(General_Minutes)}";
 
     public static TimeSpan Until(DateTime end) => end > Clock.TrustedNow ? end - Clock.TrustedNow : TimeSpan.Zero;
 

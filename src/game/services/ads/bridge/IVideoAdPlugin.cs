@@ -1,13 +1,14 @@
 namespace DadidiZudu;
 
-/// <summary>A plugin that serves pre-roll and loading videos. It answers later, by messages to the named object's method.</summary>
+/// <summary>A plugin that serves pre-roll and loading videos. It answers later, by messages to a named node.</summary>
 public interface IVideoAdPlugin
 {
     void init(string messageObject, string messageMethod);
     void addKVP(string key, string value);
     void removeKVP(string key);
     void clearKVP();
-    void setServerInfo(string serverURL, int networkID, string profile, string siteSection, string videoAssetID, int width, int height);
+    void setServerInfo(string serverURL, int networkID, string profile, string siteSection,
+        string videoAssetID, int width, int height);
     void requestAds();
     void showAds();
     bool isReadyToPlayAds();

@@ -21,7 +21,8 @@ public static class VideoAdBridge
 
     public static void ClearKVP() => Logged("Clearing kvps").clearKVP();
 
-    public static void SetServerInfo(string serverURL, int networkID, string profile, string siteSection, string videoAssetID, int width, int height) =>
+    public static void SetServerInfo(string serverURL, int networkID, string profile,
+        string siteSection, string videoAssetID, int width, int height) =>
         Logged($"Server info: {serverURL}, {networkID}, {profile}, {siteSection}, {videoAssetID}, {width}, {height}")
             .setServerInfo(serverURL, networkID, profile, siteSection, videoAssetID, width, height);
 

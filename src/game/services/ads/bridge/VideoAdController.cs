@@ -31,7 +31,8 @@ public sealed class VideoAdController : Component, IPluginListener
         Log.Info("VA: callback: " + msg);
         if (msg == VideoAdBridge.kSlotLoaded) VideoAdBridge.ShowAds();
         else if (msg is not (VideoAdBridge.kShowStarted or VideoAdBridge.kShowEnded or VideoAdBridge.kShowCompleted
-            or VideoAdBridge.kRequestStarted or VideoAdBridge.kRequestEnded or VideoAdBridge.kRequestFailed or VideoAdBridge.kError))
+            or VideoAdBridge.kRequestStarted or VideoAdBridge.kRequestEnded or VideoAdBridge.kRequestFailed
+            or VideoAdBridge.kError))
             Log.Error("Unknown video ad callback: " + msg);
         onAdEvent?.Invoke(msg);
     }
@@ -66,7 +67,8 @@ public sealed class VideoAdController : Component, IPluginListener
     {
         var (address, network, profile, section, asset) = server == VideoAdServer.DEMO
             ? (Servers.VA_DEMO_URL, Servers.VA_DEMO_NETWORK_ID, Servers.VA_DEMO_PROFILE, demoSection, Servers.VA_DEMO_ASSET_ID)
-            : (Servers.VA_PROD_URL, Servers.VA_PROD_NETWORK_ID, Servers.VA_PROD_PROFILE, productionSection, Servers.VA_PROD_ASSET_ID);
+            : (Servers.VA_PROD_URL, Servers.VA_PROD_NETWORK_ID, Servers.VA_PROD_PROFILE,
+                productionSection, Servers.VA_PROD_ASSET_ID);
         VideoAdBridge.SetServerInfo(address, network, profile, section, asset, (int)Screen.Width, (int)Screen.Height);
     }
 }

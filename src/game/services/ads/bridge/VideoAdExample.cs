@@ -8,7 +8,8 @@ public sealed class VideoAdExample : Component
         var example = new VideoAdExample();
         return new Node("VideoAdExample",
             Kit.Button("LoadingAd", Words.Fixed("Loading"), example.PlayLoadingAd, Palette.Blue, 300, 84, "Video").At(-170, 0),
-            Kit.Button("PrerollAd", Words.Fixed("Pre-roll"), example.PlayPrerollAd, Palette.Blue, 300, 84, "Video").At(170, 0)).With(example);
+            Kit.Button("PrerollAd", Words.Fixed("Pre-roll"), example.PlayPrerollAd, Palette.Blue, 300, 84, "Video").At(170, 0))
+                .With(example);
     }
 
     public void PlayLoadingAd() => VideoAdController.instance.RequestLoadingAd();

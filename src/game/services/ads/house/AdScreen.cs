@@ -25,11 +25,14 @@ public sealed class AdScreen : Component
             Kit.Blocker(),
             new Node("Stage").As(out var stage),
             Kit.Card(104, 104, radius: 52).Named("AdCountDown").At(-450, Hud.Top).Holding(
-                new Node("Dial").Sized(96, 96).With(new Image(Assets.Picture("UI/Store/Dial")) { FillDirection = FillDirection.Clockwise }, out var dial),
+                new Node("Dial").Sized(96, 96)
+                    .With(new Image(Assets.Picture("UI/Store/Dial")) { FillDirection = FillDirection.Clockwise }, out var dial),
                 Kit.Label(70, 70, 54).Its(out Label count),
                 Kit.Icon("Check", 60).With(ScaleTweener.Pop()).As(out var tick)),
-            Kit.Panel(220, 64, Palette.Ink.WithAlpha(0.45f), 32).At(-265, Hud.Top).Holding(Kit.Text(Game.rowIds.General_Ad, 190, 56, 38, color: Color.White)),
-            Kit.Tappable("CloseAd", () => screen.Leave(), Kit.Card(104, 104, Palette.Coral, 52, 12).Holding(Kit.Icon("Cross", 52)), sound: null)
+            Kit.Panel(220, 64, Palette.Ink.WithAlpha(0.45f), 32).At(-265, Hud.Top)
+                .Holding(Kit.Text(Game.rowIds.General_Ad, 190, 56, 38, color: Color.White)),
+            Kit.Tappable("CloseAd", () => screen.Leave(), Kit.Card(104, 104, Palette.Coral, 52, 12)
+                .Holding(Kit.Icon("Cross", 52)), sound: null)
                 .At(450, Hud.Top));
         return screen = scene.Overlay.Add(node.Sorted(Layer.UI, AboveOverlay).Hidden())
             .Add(new AdScreen { stage = stage, tick = tick, count = count, dial = dial });

@@ -2,7 +2,8 @@ namespace DadidiZudu;
 
 /// <summary>A mock advert for a shop in one of the worlds.</summary>
 /// <param name="Wares">Three of that room's items.</param>
-public sealed record Advert(int Room, eToonChar Speaker, string Backdrop, AdTexts.rowIds Pitch, AdTexts.rowIds SmallPrint, int[] Wares)
+public sealed record Advert(int Room, eToonChar Speaker, string Backdrop, AdTexts.rowIds Pitch,
+    AdTexts.rowIds SmallPrint, int[] Wares)
 {
     const float Punchline = 3.1f, Floor = -800;
 
@@ -20,6 +21,7 @@ public sealed record Advert(int Room, eToonChar Speaker, string Backdrop, AdText
     {
         var colour = Color.Hex(Backdrop);
         var world = RoomController.GetFranchiseIndexByRoomID(Room);
+        var portrait = Assets.Picture($"Portraits/{world}/Character_Portraits/Portrait_{Speaker}");
         var clip = new Clip(AdScreen.Seconds + 2);
         var film = new Node("Advert",
             Kit.Panel(Screen.Width, Screen.Height, colour, 0),
@@ -31,15 +33,16 @@ public sealed record Advert(int Room, eToonChar Speaker, string Backdrop, AdText
             Kit.Card(660, 210, Color.White, 60, 10).At(160, -110).As(out var balloon).Holding(
                 Kit.Text(AdTexts.Instance.GetRow(Pitch), 590, 180, 54).As(out var pitch),
                 Kit.Text(AdTexts.Instance.GetRow(SmallPrint), 590, 180, 54).As(out var smallPrint)),
-            new Node("Speaker", Kit.Picture(Assets.Picture($"Portraits/{world}/Character_Portraits/Portrait_{Speaker}"), 330, 330))
-                .At(-335, -90).As(out var speaker),
+            new Node("Speaker", Kit.Picture(portrait, 330, 330)).At(-335, -90).As(out var speaker),
             Kit.Card(940, 44, Palette.Wood, 18, 10).At(0, -545));
         PopIn(clip, postcard, 0.1f);
         PopIn(clip, speaker, 0.5f);
         clip.Y(logo, (0.2f, 520), (0.55f, -24), (0.7f, 10), (0.85f, 0))
             .Turn(postcard, (0, -8), (3, 3), (AdScreen.Seconds, 0))
-            .Turn(speaker.Children[0], [.. Enumerable.Range(0, 16).Select(i => (0.8f + i * 0.3f, i is 0 or 15 ? 0f : i % 2 * 10 - 5))])
-            .Scale(balloon, (0.7f, 0), (0.9f, 1.08f), (1, 1), (Punchline - 0.15f, 1), (Punchline, 0.8f), (Punchline + 0.15f, 1.06f), (Punchline + 0.3f, 1))
+            .Turn(speaker.Children[0],
+                [.. Enumerable.Range(0, 16).Select(i => (0.8f + i * 0.3f, i is 0 or 15 ? 0f : i % 2 * 10 - 5))])
+            .Scale(balloon, (0.7f, 0), (0.9f, 1.08f), (1, 1), (Punchline - 0.15f, 1), (Punchline, 0.8f),
+                (Punchline + 0.15f, 1.06f), (Punchline + 0.3f, 1))
             .Alpha(pitch, (Punchline - 0.15f, 1), (Punchline, 0))
             .Alpha(smallPrint, (Punchline, 0), (Punchline + 0.15f, 1));
         foreach (var (i, item) in Wares.Index()) PopIn(clip, film.Add(Ware(item, i).At(300 * (i - 1), -525)), 1.2f + i * 0.3f);
@@ -54,7 +57,8 @@ public sealed record Advert(int Room, eToonChar Speaker, string Backdrop, AdText
         var sprite = Assets.Picture($"Rooms/Room_{Room}/RoomItems/Item_{item}");
         var size = sprite?.Bounds.Size ?? Vector2.One;
         size *= Math.Min(260 / size.X, 240 / size.Y);
-        return new("Ware", new Node("Stand", Kit.Picture(sprite, size.X, size.Y).At(0, size.Y / 2 - 8)).Fidgeting(2 + place * 0.35f));
+        return new("Ware", new Node("Stand", Kit.Picture(sprite, size.X, size.Y).At(0, size.Y / 2 - 8))
+            .Fidgeting(2 + place * 0.35f));
     }
 
     // A cat gallops past, thinks better of it, and comes back to cheer.

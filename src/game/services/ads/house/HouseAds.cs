@@ -21,7 +21,8 @@ public sealed class HouseAds : Component, IAdProvider
     /// <summary>Our adverts suit every age.</summary>
     public void SetAge(int age) { }
 
-    public void ValidateIntegration() => Log.Info($"House ads: {Advert.All.Count} adverts, {(initialised ? "ready" : "not set up")}.");
+    public void ValidateIntegration() =>
+        Log.Info($"House ads: {Advert.All.Count} adverts, {(initialised ? "ready" : "not set up")}.");
 
     public void SetPaused(bool paused) => screen.Paused = paused;
 

@@ -17,7 +17,8 @@ public sealed class HouseSurvey : Component
     public static HouseSurvey AddTo(GameScene scene)
     {
         HouseSurvey survey = null!;
-        var cats = Enumerable.Range(0, 3).Select(i => Kit.Slot($"Answer_{i}", () => survey.Answer(i), 250, 290).At(270 * (i - 1), 10)).ToArray();
+        var cats = Enumerable.Range(0, 3)
+            .Select(i => Kit.Slot($"Answer_{i}", () => survey.Answer(i), 250, 290).At(270 * (i - 1), 10)).ToArray();
         var window = Kit.Window("OfferWall", 900, 860, Game.rowIds.General_Survey, scene.PopUps.Back,
             [
                 Kit.Text(AdTexts.Instance.GetRow(AdTexts.rowIds.Survey_Question), 780, 140, 52).At(0, 260).As(out var question),
@@ -26,8 +27,9 @@ public sealed class HouseSurvey : Component
                 Kit.Icon("Gem", 110).Bobbing().At(-330, -285),
                 Kit.Text(Game.rowIds.offerwall_exit, 640, 170, 38, TextAlign.Left).At(70, -280),
             ]);
+        Image[] pictures = [.. cats.Select(cat => cat.All<Image>().First())];
         return survey = scene.PopUps.Add(window, PopUpRank.Prompt)
-            .Add(new HouseSurvey { candidates = [.. cats.Select(cat => cat.All<Image>().First())], question = question, thanks = thanks });
+            .Add(new HouseSurvey { candidates = pictures, question = question, thanks = thanks });
     }
 
     /// <summary>What has been earned since this was last asked.</summary>

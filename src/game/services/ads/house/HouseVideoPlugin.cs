@@ -16,7 +16,8 @@ public sealed class HouseVideoPlugin(AdScreen screen) : Component, IVideoAdPlugi
 
     public void clearKVP() { }
 
-    public void setServerInfo(string serverURL, int networkID, string profile, string siteSection, string videoAssetID, int width, int height) =>
+    public void setServerInfo(string serverURL, int networkID, string profile, string siteSection,
+        string videoAssetID, int width, int height) =>
         hasServer = siteSection.Length > 0;
 
     public bool isReadyToPlayAds() => loaded;

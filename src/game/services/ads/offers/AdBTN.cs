@@ -13,7 +13,8 @@ public sealed class AdBTN : Component
     public static Node Build(float width)
     {
         AdBTN ad = null!;
-        var button = Kit.Button("WatchAd", ShopTexts.Instance.GetRow(ShopTexts.rowIds.Watch), () => ad.ClickAd(), Palette.Blue, width, 104, "Video");
+        var button = Kit.Button("WatchAd", ShopTexts.Instance.GetRow(ShopTexts.rowIds.Watch),
+            () => ad.ClickAd(), Palette.Blue, width, 104, "Video");
         var blocker = Kit.Blocker().Sized(button.Size);
         var offer = new Node("AdButton", button, blocker).Hidden();
         ad = offer.Add(new AdBTN { topBlocker = blocker, animBTN = button.Require<AnimatedButton>() });

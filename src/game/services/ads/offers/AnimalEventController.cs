@@ -3,7 +3,8 @@ namespace DadidiZudu;
 /// <summary>Keeps the diary of the visiting animals. Nothing in the game starts it.</summary>
 public sealed class AnimalEventController : Component
 {
-    const string TypeKey = "ANIMALEVENT_TYPE", StatusKey = "ANIMALEVENT_STATUS", RoomKey = "ANIMALEVENT_TYPE_ROOM", DateKey = "ANIMALEVENT_DATE";
+    const string TypeKey = "ANIMALEVENT_TYPE", StatusKey = "ANIMALEVENT_STATUS",
+        RoomKey = "ANIMALEVENT_TYPE_ROOM", DateKey = "ANIMALEVENT_DATE";
     const int HoursBetweenVisits = 4;
 
     public static AnimalEventController instance { get; private set; } = null!;
@@ -13,13 +14,18 @@ public sealed class AnimalEventController : Component
     /// <summary>Templates are code here, so the animal that was built from one stands for it.</summary>
     public AnimalEvent? LoadedTemplate => SpawnedEvent;
 
-    public eAnimalEvents CurrentEventType { get => (eAnimalEvents)Prefs.GetInt(TypeKey); set => Prefs.SetInt(TypeKey, (int)value); }
+    public eAnimalEvents CurrentEventType
+    {
+        get => (eAnimalEvents)Prefs.GetInt(TypeKey);
+        set => Prefs.SetInt(TypeKey, (int)value);
+    }
 
     public AnimalEvent? GetAnimalEvent(eAnimalEvents Type)
     {
         if (LoadedTemplate?.EventType == CurrentEventType) return SpawnedEvent;
         SpawnedEvent?.Destroy();
-        return SpawnedEvent = Assets.Instantiate($"AnimalEvents/AnimalEvent_{Type}") is { } animal ? Node.Add(animal).Get<AnimalEvent>() : null;
+        return SpawnedEvent = Assets.Instantiate($"AnimalEvents/AnimalEvent_{Type}") is { } animal
+            ? Node.Add(animal).Get<AnimalEvent>() : null;
     }
 
     public AnimalEvent? GetCurrentAnimal() => GetAnimalEvent(CurrentEventType);

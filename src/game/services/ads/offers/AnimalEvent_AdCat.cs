@@ -47,7 +47,9 @@ public sealed class AnimalEvent_AdCat : AnimalEvent
 
     void Pay()
     {
-        var rest = Chance.Range(EconomyValues.GetPrice(Economy.rowIds.AD_REWARD_MIN), EconomyValues.GetPrice(Economy.rowIds.AD_REWARD_MAX));
-        Payout.Fly(eCurrencyType.coin, Pieces, Seat, each: () => Credit(1, eSoundClips.Coin_1), last: () => Credit(rest, eSoundClips.Coin_3));
+        var rest = Chance.Range(EconomyValues.GetPrice(Economy.rowIds.AD_REWARD_MIN),
+            EconomyValues.GetPrice(Economy.rowIds.AD_REWARD_MAX));
+        Payout.Fly(eCurrencyType.coin, Pieces, Seat, each: () => Credit(1, eSoundClips.Coin_1),
+            last: () => Credit(rest, eSoundClips.Coin_3));
     }
 }

@@ -19,7 +19,8 @@ public sealed class SceneAdController : Component
     {
         if (Clock.Time < nextCheck || !TutorialStep.TutorialFinished) return;
         nextCheck = Clock.Time + CheckSeconds;
-        var isDue = Clock.TrustedNow > DateEvents.GetDate(AnimalEvent_AdCat.AwayKey) && PetTravelController.TravelCount >= FromTrip;
+        var isDue = Clock.TrustedNow > DateEvents.GetDate(AnimalEvent_AdCat.AwayKey)
+            && PetTravelController.TravelCount >= FromTrip;
         if (isDue && RoomController.CurrentRoom is not null) AdAngel.Node.SetActive(ZephAds.instance.isAdReady);
     }
 }
