@@ -52,6 +52,7 @@ public sealed partial class GameScene
         Shell.AddTo(scene);
         CameraFocus.AddTo(scene);
         Rooms.AddTo(scene);
+        Moments.AddTo(scene);
         Pets.AddTo(scene);
         Shell.AddAroundPet(scene);
         StoreWindow.AddTo(scene);

@@ -23,6 +23,7 @@ public static class Launch
         Pets.Register();
         Rooms.Register();
         Ads.Register();
+        Moments.Register();
         MinigameSetup.Register();
     }
 }

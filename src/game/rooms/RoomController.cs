@@ -78,6 +78,7 @@ public static class RoomController
         var room = Assets.Instantiate($"Rooms/Room_{RoomToLoad}/Prefab/Room_{RoomToLoad}")!.Require<RoomObject>();
         CurrentRoom = room;
         Scenes.Root.Add(room.Node);
+        room.MomentsManager.Initialize();
         room.LoadRoom();
         Log.Info("Load Room");
         if (OnRoomLoaded is not null)
@@ -86,6 +87,7 @@ public static class RoomController
             OnRoomLoaded(room);
         }
 
+        CanvasManager.instance?.CatMomentLogWindow.ResetMomentSelected();
         (Camera.Size, Camera.Position) = (room.data.maxZoomValue, Vector2.Zero);
         LastRoom = RoomToLoad;
         Assets.UnloadUnused();

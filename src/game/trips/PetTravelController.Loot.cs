@@ -60,7 +60,7 @@ public static partial class PetTravelController
             return;
         }
 
-        WriteTrip(IsScripted ? TravelCount : Chance.Pick(locked));
+        WriteTrip(IsScripted ? TravelCount : ItemForFirstMoment() ?? Chance.Pick(locked));
         AskForRating(fromTrip: 13);
         AddToStreak(eTheftTypes.GenericItem);
         Analytics.Send("PetTravel", ("Room", Room), ("Type", "Item"));
@@ -97,5 +97,15 @@ public static partial class PetTravelController
     {
         if (Prefs.GetInt("Rated") != 1 && TravelCount >= fromTrip && DateEvents.GetDate("NextRateMoment") < Clock.DeviceNow)
             PopUpManager.instance.OpenRateMe();
+    }
+
+    // A room's first moment needs one item. The first world bought sends for it at once, a later one when it has a second pet.
+    static int? ItemForFirstMoment()
+    {
+        if (Moments.OfRoom?.MomentsData is not [{ ItemsID: [var item, ..] }, ..]) return null;
+        if (Prefs.HasKey(FirstWorldItem) || RoomController.GetUnlockedRooms().Count != 2)
+            return !ItemManager.IsItemUnlocked(item, Room) && CatManager.UnlockedCats.Count > 1 ? item : null;
+        Prefs.SetInt(FirstWorldItem, 0);
+        return item;
     }
 }

@@ -6,6 +6,7 @@ namespace DadidiZudu.Platform;
 public sealed class Material
 {
     public const string EffectAmount = "_EffectAmount", Threshold = "_Threshold", FadeTex = "_FadeTex";
+    public const string OverrideAlpha = "_OverrideAlpha";
 
     readonly Dictionary<string, float> floats = [];
     readonly Dictionary<string, Sprite?> textures = [];
@@ -32,6 +33,10 @@ public sealed class Material
         var reach = material.GetFloat(Threshold) * (sharpness + 1);
         return [0, 0, 0, 0, cover.R, 0, 0, 0, 0, cover.G, 0, 0, 0, 0, cover.B, -sharpness, 0, 0, 0, reach];
     });
+
+    /// <summary>Keeps only the shape, in one colour, while "_OverrideAlpha" is 1.</summary>
+    public static Material Silhouette(Color color) => new(material => material.GetFloat(OverrideAlpha) == 0 ? null
+        : [0, 0, 0, 0, color.R, 0, 0, 0, 0, color.G, 0, 0, 0, 0, color.B, 0, 0, 0, 1, 0]);
 
     public float GetFloat(string name) => floats.GetValueOrDefault(name);
     public Sprite? GetTexture(string name) => textures.GetValueOrDefault(name);

@@ -50,6 +50,17 @@ public sealed partial class Sprite
         });
     });
 
+    /// <summary>The part of the picture within that rectangle, with the same origin.</summary>
+    public Sprite Cropped(Rect area)
+    {
+        var window = SKRect.Create(area.X, -area.YMax, area.Width, area.Height);
+        return new(Path, window, () => Record(window, canvas =>
+        {
+            canvas.ClipRect(window);
+            canvas.DrawPicture(Picture);
+        }));
+    }
+
     /// <summary>The picture on its own, on nothing.</summary>
     public Snapshot Rasterize(float pixelsPerUnit) => new(Paint(Picture, Box, pixelsPerUnit).Image);
 

@@ -30,6 +30,16 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
 
     public Save WithPets(int room, params IEnumerable<int> pets) => pets.Aggregate(this, (save, id) => save.With($"Room_{id}DOGID_{room}", 1));
 
+    public Save WithMoments(int room, params IEnumerable<string> seen) =>
+        seen.Aggregate(this, (save, id) => save.With($"MomentInRoom_{room}_momentId_{id}", id));
+
+    /// <summary>No moment is ever drawn in that room.</summary>
+    public Save WithoutDraws(int room) => With($"LastMomentChangedInRoom_{room}", DateTime.MaxValue.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Starts in that room with that moment current. The mascot's own moments need another pet in front.</summary>
+    public Save Staging(int room, string moment, int inFront = 0) =>
+        InRoom(room).WithoutDraws(room).With($"CurrentMomentInRoom_{room}", moment).With($"ActiveDogAtRoom_{room}", inFront);
+
     public bool HasKey(string key) => Values.ContainsKey(key);
     public int GetInt(string key) => Values.GetValueOrDefault(key) as int? ?? 0;
     public float GetFloat(string key) => Values.GetValueOrDefault(key) as float? ?? 0;

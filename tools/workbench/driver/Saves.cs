@@ -22,8 +22,9 @@ public static class Saves
         .With("Tutorial_Finished_Shed", 1).With("startTutorialQX", 1).With("TravelTimes", trips).With("IsStealingAtRoom_0", 0)
         .With("gems", trips >= 5 ? TutorialPilferDogs.FirstWorldGems : 0).WithItems(0, Enumerable.Range(0, trips));
 
-    /// <summary>Every room, item and pet, and a full wallet.</summary>
+    /// <summary>Every room, item and pet, and a full wallet. No moment comes up by itself.</summary>
     public static Save Everything { get; } = Enumerable.Range(0, ItemCounts.Length)
-        .Aggregate(AfterTutorial, (save, room) => save.InRoom(room).WithItems(room, Enumerable.Range(0, ItemCounts[room])).WithPets(room, Enumerable.Range(0, 8)))
+        .Aggregate(AfterTutorial, (save, room) => save.InRoom(room).WithItems(room, Enumerable.Range(0, ItemCounts[room])).WithPets(room, Enumerable.Range(0, 8))
+            .WithoutDraws(room))
         .With("TravelTimes", 601).With("gold", 12_400).With("gems", 180).InRoom(1);
 }

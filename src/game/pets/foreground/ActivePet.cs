@@ -81,6 +81,7 @@ public sealed partial class ActivePet : Component
     {
         RoomPet.Id = value;
         ShowRoomPet();
+        Moments.OfRoom?.SearchAndSetCurrentMoment();
         if (CanvasManager.instance.isNewCat) CanvasManager.instance.isNewCat = false;
         else ReloadRoomPetAndObjectsPositions();
     }

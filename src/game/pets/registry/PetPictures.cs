@@ -8,7 +8,7 @@ public static class PetPictures
     /// <summary>One stride, heading right.</summary>
     public static IReadOnlyList<string> RunFrames { get; } = ["run_a", "run_b", "run_c", "run_d"];
 
-    /// <summary>Null for a pet or a pose that does not exist.</summary>
+    /// <summary>Null for a pet or a pose that does not exist. "sit+sly" is the pose "sit" with that face.</summary>
     public static Sprite? Pose(int room, int id, string pose) => Assets.Load<Sprite>($"PetPoses/{room}/{id}/{pose}");
 
     public static void Register()
@@ -24,9 +24,10 @@ public static class PetPictures
 
     static Sprite? Compose(int room, int id, string pose)
     {
-        if (PetLook.Of(room, id) is not { } look || !PoseBook.Cats.Poses.ContainsKey(pose)) return null;
+        var (body, face) = pose.Split('+') is [var first, var second] ? (first, second) : (pose, null);
+        if (PetLook.Of(room, id) is not { } look || !PoseBook.Cats.Poses.ContainsKey(body)) return null;
         var layers = new List<(Sprite, Matrix3x2, Color)>();
-        foreach (var (part, place) in PoseBook.Cats.Unfold(pose))
+        foreach (var (part, place) in PoseBook.Cats.Unfold(body, face))
             if ((Assets.Load<Sprite>($"{PetLook.SkinPath(room, id)}/{part}") ?? Assets.Picture($"{FaceSheet}/{part}")) is { } sprite)
                 layers.Add((sprite, place, look.TintOf(part)));
         return Sprite.Compose($"PetPoses/{room}/{id}/{pose}", layers);

@@ -13,10 +13,14 @@ public sealed record PoseBook(Dictionary<string, float[]> Pivots, Dictionary<str
     public Vector2 PivotOf(string part) => PointOf(Pivots.GetValueOrDefault(part));
 
     /// <summary>The parts of a pose from back to front, each with its place.</summary>
-    public IEnumerable<(string Part, Matrix3x2 Place)> Unfold(string pose) => Poses[pose].SelectMany(piece =>
+    public IEnumerable<(string Part, Matrix3x2 Place)> Unfold(string pose) => Unfold(pose, null);
+
+    /// <summary>The same with another of the book's faces, named without its "face_".</summary>
+    public IEnumerable<(string Part, Matrix3x2 Place)> Unfold(string pose, string? face) => Poses[pose].SelectMany(piece =>
         piece.Part is { } part
             ? [(part, PlaceOf(piece, PivotOf(part)))]
-            : Unfold(piece.Pose!).Select(inner => (inner.Part, inner.Place * PlaceOf(piece, PointOf(piece.About)))));
+            : Unfold(face is not null && piece.Pose!.StartsWith("face_", StringComparison.Ordinal) ? "face_" + face : piece.Pose!, face)
+            .Select(inner => (inner.Part, inner.Place * PlaceOf(piece, PointOf(piece.About)))));
 
     static Vector2 PointOf(float[]? pair) => pair is [var x, var y] ? new(x, -y) : Vector2.Zero;
 

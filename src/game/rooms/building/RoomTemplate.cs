@@ -25,6 +25,7 @@ public static class RoomTemplate
             Scenery(id, "Far", -200).With(new AccelerometerParalax { displacementVector = new(-2, -1), displacementForce = 60 }),
             backdrop, room.ItemNode, room.DogNode, room.CatBoxNode, room.logo)
                 .Holding(room.SafeNodes).With(room).With(new PansCamera());
+        Moments.Furnish(room);
         if (id == 0) HomeRoom.Furnish(room, layout);
         Puzzles.HideIn(room, layout);
         return root;

@@ -14,10 +14,11 @@ public sealed partial class DogNode : Component, IPointerHandler
 
     public void InitItem()
     {
+        StrikeStaleMoment();
         var shown = ItemManager.IsDogUnlocked(LocalID, Room) && LocalID != Prefs.GetInt("ActiveDogAtRoom_" + Room);
         if (!shown) RemovePet();
         Node.SetActive(shown);
-        if (!shown || dogPositions.Count == 0) return;
+        if (!shown || ShowMoment(Moments.StagedMoment) || dogPositions.Count == 0) return;
         RemovePet();
         currentActiveNode = Place(Room, getPetPositionToBackground());
     }

@@ -21,6 +21,8 @@ public sealed class ItemNode : Component
 
     bool hasChilds => linkedObjects.Length > 0;
 
+    bool IsInMoment => Moments.OfRoom?.Borrows(LocalID) ?? false;
+
     static int Room => RoomController.CurrentRoomID;
 
     public void InitItem()
@@ -33,6 +35,13 @@ public sealed class ItemNode : Component
         }
 
         SearchLinkedChilds();
+        if (IsInMoment)
+        {
+            lRenderer?.Sprite = null;
+            SetShown(false);
+            return;
+        }
+
         compositeObject?.SetActive(true);
         if (lRenderer is not null) lRenderer.Sprite = ItemManager.GetItemSprite(LocalID, Room) ?? lRenderer.Sprite;
         SetShown(true);
@@ -49,7 +58,7 @@ public sealed class ItemNode : Component
             return;
         }
 
-        if (!Node.ActiveInTree)
+        if (!Node.ActiveInTree && !IsInMoment)
         {
             if (!MainDisabled) lRenderer?.Sprite = ItemManager.GetItemSprite(LocalID, Room);
             CameraFocus.instance.CallTarget(Node, TriggerEnable);

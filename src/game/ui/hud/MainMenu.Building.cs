@@ -19,6 +19,8 @@ public sealed partial class MainMenu
         menu.newCatDisable!.Require<AnimatedButton>().interactable = false;
         menu.Entry("OpenItemLog", "ItemLog", Game.rowIds.UI_Items, Palette.Gold, () => menu.TriggerMenu(1),
             () => hub.ItemsLog is not null);
+        menu.Entry("OpenMoments", "Moments", Game.rowIds.UI_Moments, Palette.Teal,
+            () => popUps.OpenPopUp(hub.CatMomentLogWindow.Node), () => CatMomentLogPage.totalItems > 0);
         menu.Entry("OpenWorlds", "Worlds", Game.rowIds.UI_Worlds, Palette.Lilac, () => menu.TriggerMenu(3), KnowsOfWorlds);
         menu.tiles.Find("OpenWorlds")!.Add(DogBackRoomAlert.Build().At(104, 96));
         menu.Entry("OpenStore", "Store", Game.rowIds.UI_Album_Shop, Palette.Teal, () => menu.TriggerMenu(2), () => PetTravelController.TravelCount > 5);

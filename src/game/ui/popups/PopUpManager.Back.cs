@@ -41,7 +41,8 @@ public sealed partial class PopUpManager
 
     void BackOutOfView()
     {
-        if (selectLanguageInit is { ActiveInTree: true }) selectLanguageInit.Require<SelectLanguageTutorial>().AceptLanguage();
+        if (CanvasManager.instance.MomentUI is { isActive: true } momentWindow) momentWindow.CloseMomentUI();
+        else if (selectLanguageInit is { ActiveInTree: true }) selectLanguageInit.Require<SelectLanguageTutorial>().AceptLanguage();
         else if (popItem is { ActiveInTree: true }) ActivePet.instance.OnTap();
         else ShowQuitGameAlert();
     }

@@ -1,0 +1,111 @@
+namespace DadidiZudu;
+
+/// <summary>One slot of the moment album: the moment's first cat, its first item and its speaker, or their shadows.</summary>
+public sealed class CatMomentItem : Component
+{
+    public required Node[] objectsToDisable;
+    public required Box background;
+    public required Image characterPortrait, itemImage, catImage;
+    public required Node questionText;
+    public Sprite? lockedCharacterPortrait;
+
+    public CatMomentData? Data { get; private set; }
+    public bool unlocked { get; private set; }
+
+    static CatMomentLogWindow Album => CanvasManager.instance.CatMomentLogWindow;
+    static int Room => RoomController.CurrentRoomID;
+
+    public static Node Build(int index)
+    {
+        CatMomentItem? slot = null;
+        var face = Kit.Panel(272, 196, radius: 34).Its(out Box box).Holding(
+            Kit.Picture(PetPictures.Pose(0, 0, "icon"), 150, 124).At(-50, -22).Its(out Image cat),
+            Kit.Picture(null, 104, 104).At(72, -36).Its(out Image item),
+            Kit.Picture(null, 76, 76).At(88, 52).Its(out Image portrait),
+            Kit.Text(Words.Fixed("?"), 90, 90, 70, color: Palette.Cream).At(-50, -34).As(out var question));
+        var node = Kit.Tappable($"MomentSlot{index}", () => slot!.OnTap(), face, eSoundClips.TAP_POP_RR1_POST);
+        if (index == 0) node.Add(new DefaultCatMomentSetter());
+        return node.With(slot = new()
+        {
+            objectsToDisable = [face],
+            background = box,
+            catImage = cat,
+            itemImage = item,
+            characterPortrait = portrait,
+            questionText = question,
+            lockedCharacterPortrait = Kit.IconSprite("Lock"),
+        });
+    }
+
+    public static Sprite? PortraitOf(CatMomentData moment)
+    {
+        var path = Givers.PortraitPath((eToonChar)moment.CharacterEnumId, RoomController.GetFranchiseIndexByRoomID(Room));
+        var portrait = Assets.Load<Sprite>(path);
+        if (portrait is null) Log.Error("Canot load character portrait : " + path);
+        return portrait;
+    }
+
+    public void InjectData(Sprite? sprite, CatMomentData data)
+    {
+        SetObjectsToDisableStatus(true);
+        unlocked = Moments.OfRoom!.IsMomentUnlocked(data.MomentToLoad);
+        if (!unlocked)
+        {
+            BlockItem();
+            return;
+        }
+
+        Configure(Data = data);
+        if (CatMomentLogWindow.SelectedSlot is null && Node.Get<DefaultCatMomentSetter>() is not null) OnTap();
+    }
+
+    public void SetObjectsToDisableStatus(bool status)
+    {
+        foreach (var part in objectsToDisable) part.SetActive(status);
+        Node.Require<AnimatedButton>().Enabled = status;
+    }
+
+    public void DisableItem() => SetObjectsToDisableStatus(unlocked = false);
+
+    public void BlockItem() => Configure(null);
+
+    public void ConfigureCatImage(CatMomentData? moment)
+    {
+        if (moment is not null) catImage.Sprite = CatManager.GetPetData(moment.CatsID[0], Room)?.GetSprite();
+        Shade(catImage, moment is null, Album.portraitColor);
+    }
+
+    public void ConfigureItemImage(CatMomentData? moment)
+    {
+        itemImage.Sprite =
+            moment is null ? lockedCharacterPortrait : Assets.Load<Sprite>($"Rooms/Room_{Room}/MomentItems/{moment.MomentToLoad}");
+        Shade(itemImage, moment is null, Album.itemColor);
+    }
+
+    public void ConfigureCharacterPortrait(CatMomentData? moment)
+    {
+        characterPortrait.Node.SetActive(moment is not null);
+        questionText.SetActive(moment is null);
+        if (moment is not null) characterPortrait.Sprite = PortraitOf(moment);
+    }
+
+    public void OnTap()
+    {
+        if (!unlocked) return;
+        Album.ItemSlotSelected(this);
+        Album.ShowMoment(this);
+    }
+
+    public void ShowState() => background.ShowSelected(unlocked && Data == Album.Shown, locked: !unlocked);
+
+    static void Shade(Image image, bool locked, Color shadow) =>
+        (image.Material ??= Material.Silhouette(shadow)).SetFloat(Material.OverrideAlpha, locked ? 1 : 0);
+
+    void Configure(CatMomentData? moment)
+    {
+        ConfigureCatImage(moment);
+        ConfigureItemImage(moment);
+        ConfigureCharacterPortrait(moment);
+        ShowState();
+    }
+}

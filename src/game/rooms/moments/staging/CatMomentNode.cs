@@ -1,0 +1,59 @@
+namespace DadidiZudu;
+
+/// <summary>A moment's scene in the room. The first time it is there, the camera comes to take its picture.</summary>
+public sealed class CatMomentNode : Component
+{
+    const float LongestApproach = 2;
+
+    public Node? customMomentPoint;
+
+    bool approaching;
+
+    public CatMomentData Data { get; private set; } = null!;
+
+    public Node Target => customMomentPoint ?? Node;
+
+    public void SetData(CatMomentData data)
+    {
+        Data = data;
+        if (!Moments.OfRoom!.IsMomentUnlocked(data.MomentToLoad)) Run(Approach());
+    }
+
+    public void OnCameraFocusEnds()
+    {
+        if (EndApproach()) CanvasManager.instance.MomentUI.StartOpenMomentAnimation(Data);
+    }
+
+    // The room was taken away before the picture: the moment is shown again when it is next staged.
+    protected override void OnDisable()
+    {
+        if (!EndApproach()) return;
+        CameraFocus.instance.CallUnfocus();
+        CatMomentUI.GiveRoomBack();
+    }
+
+    IEnumerable<Wait> Approach()
+    {
+        // Whatever staged the scene, a room load or a closing card, is still setting the camera and the HUD in this frame.
+        yield return Wait.Frame;
+        approaching = CameraDrag.Locked = true;
+        PopUpManager.instance.CountInputBlocks(+1);
+        if (Prefs.GetInt($"IsStealingAtRoom_{RoomController.CurrentRoomID}") == 0) ActivePet.instance.HideShowCatOnMoment(false);
+        CameraDrag.instance.FadeOutMainUI();
+        PopUpManager.instance.CloseAll(-1);
+        Log.Info(Target.Name);
+        CameraFocus.instance.CallTargetAndZoom(Target, OnCameraFocusEnds, 0, Data.CameraZoomOffset);
+
+        // Another camera move may replace this one, and then its end never comes.
+        yield return Wait.Seconds(LongestApproach);
+        OnCameraFocusEnds();
+    }
+
+    bool EndApproach()
+    {
+        if (!approaching) return false;
+        approaching = false;
+        PopUpManager.instance.CountInputBlocks(-1);
+        return true;
+    }
+}

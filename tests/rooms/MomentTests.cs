@@ -1,0 +1,90 @@
+namespace DadidiZudu.Tests;
+
+public sealed class MomentTests : GameTest
+{
+    const string First = "TheGreatCat", Date = "LastMomentChangedInRoom_1", Current = "CurrentMomentInRoom_1";
+
+    static CatMomentUI Overlay => CanvasManager.instance.MomentUI;
+    static RoomObject Room => RoomController.CurrentRoom!;
+    static Save Ready => Saves.AfterTutorial.WithItems(1, 4).WithPets(1, 0, 3).With("ActiveDogAtRoom_1", 3);
+
+    [Fact]
+    public void ANewMomentIsSnappedOnceAndThenStaysInTheRoomAndTheAlbum()
+    {
+        game.Launch(Ready.Without("FirstMomentUnlocked")).Until(() => Overlay.isActive);
+        Assert.Equal(LanguageWizard.GetMomentDescription(0), game.TextOf("MomentLine"));
+        game.Tap("KeepMoment").Tap("MomentHint/Close").Wait(1);
+        Assert.False(CameraDrag.Locked);
+        Assert.Equal(Camera.RestSize, Camera.Size);
+        Assert.True(game.CanTap("Pet") && game.CanTap("Menu"));
+
+        game.Relaunch().Wait(3);
+        Assert.False(Overlay.isActive);
+        Assert.NotNull(Room.MomentsManager.currentMomentObject);
+        Assert.False(Room.roomItemNodes[4].IsLive);
+        game.Tap("Menu").Tap("OpenMoments").Wait(0.4f);
+        Assert.Equal(("1/9", LanguageWizard.GetMomentDescription(0)), (game.TextOf("MomentCount"), game.TextOf("AlbumLine")));
+    }
+
+    [Theory]
+    [InlineData("not a date", First)]
+    [InlineData("01/01/2001 00:00:00", First)]
+    [InlineData("12/31/9999 23:59:59", "")]
+    public void ADrawWaitsForTheStoredTimeIfThatCanBeRead(string stored, string drawn) =>
+        Assert.Equal(drawn, game.Launch(Ready.With(Date, stored)).Frame().Prefs.GetString(Current));
+
+    [Fact]
+    public void EveryMomentCanBeDrawnAndSnapped()
+    {
+        game.Launch(Saves.Everything);
+        for (var room = 1; room < RoomController.TotalRooms; room++)
+            foreach (var script in MomentScript.OfRoom(room))
+            {
+                Prefs.SetInt($"ActiveDogAtRoom_{room}", Enumerable.Range(0, 8).Except(script.Cats).First());
+                Prefs.SetString($"CurrentMomentInRoom_{room}", script.Id);
+                RoomController.LoadRoom(room);
+                game.Until(() => Overlay.isActive).Escape().Until(() => !Overlay.isActive);
+                Assert.Single(Room.Node.All<CatMomentNode>());
+                Assert.All(script.Cats, cat => Assert.Null(Room.roomDogNodes[cat].GetCurrentActiveCatObject()));
+            }
+
+        Assert.Equal(41, game.Prefs.Values.Keys.Count(key => key.StartsWith("MomentInRoom_", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void WhenOneOfItsCatsComesToTheFrontTheRestGoBackToTheirPlaces()
+    {
+        game.Launch(Saves.Everything.Staging(1, "LooseEquator").WithMoments(1, "LooseEquator"));
+        ActivePet.instance.SetDog(2);
+        game.Wait(1);
+        Assert.Empty(Room.Node.All<CatMomentNode>());
+        Assert.True(Room.roomItemNodes[21].IsLive);
+        Assert.NotNull(Room.roomDogNodes[1].GetCurrentActiveCatObject());
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void AnEarlyTripBringsTheItemOfTheFirstMoment(bool firstWorld, int pets)
+    {
+        var save = firstWorld ? Saves.AfterTutorial.Without("FirstPurchasedRoomObject") : Saves.AfterTutorial;
+        game.Launch(save.WithPets(1, Enumerable.Range(0, pets))).Wait(1.2f).Tap("Pet").Tap("GoOut").Wait(1);
+        Assert.Equal(4, game.Prefs.GetInt("ItemAtRoom_1"));
+    }
+
+    [Fact]
+    public void TheAlbumPagesRoundAndASlotLosesItsShadowOnceUnlocked()
+    {
+        game.Launch(Saves.Everything.WithMoments(1, "Countdown", "MelonPatch")).Tap("Menu").Tap("OpenMoments").Wait(0.4f);
+        game.Tap("MomentSlot1").Tap("MomentSlot2");
+        Assert.Equal(LanguageWizard.GetMomentDescription(8), game.TextOf("AlbumLine"));
+        game.Tap("PreviousPage").Wait(0.4f);
+        Assert.Equal(1, CatMomentLogPage.mainPage);
+
+        game.Tap("MomentAlbum/Close").Wait(0.3f);
+        Prefs.SetString($"MomentInRoom_1_momentId_{First}", First);
+        game.Tap("Menu").Tap("OpenMoments").Wait(0.4f);
+        var slot = CanvasManager.instance.CatMomentLogWindow.pages[0].Slots[2];
+        Assert.Equal((0, 0), (CatMomentLogPage.mainPage, slot.itemImage.Material!.GetFloat(Material.OverrideAlpha)));
+    }
+}
