@@ -4,7 +4,12 @@ sealed class MomentShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("MomentViewfinder", game => Reveal(game, 1, "TheGreatCat").Until(() => Overlay.isAnimating).Wait(0.7f)),
+        new("MomentViewfinder", game =>
+        {
+            game.Launch(Saves.Everything.Staging(4, "FondueNight").InRoom(1));
+            RoomController.LoadRoom(4);
+            game.Until(() => Overlay.isAnimating).Wait(0.7f);
+        }),
         new("MomentSnapshot", game => Reveal(game, 1, "TheGreatCat").Until(() => Overlay.isActive).Wait(0.5f)),
         new("MomentHint", game => game.Launch(Saves.Everything.Without("FirstMomentUnlocked").Staging(2, "SoldAsSeen"))
             .Tap("KeepMoment").Wait(1.5f)),

@@ -12,6 +12,7 @@ public sealed partial class CatMomentUI
         var (upper, lower) = (Blade(+1), Blade(-1));
         var print = Kit.Card(960, 1060, Color.White, 28, lip: 14).Named("Print").At(0, 20).Holding(
             Kit.Picture(null, PhotoWidth, PhotoWidth * MomentScript.Aspect).Named("MomentPhoto").At(0, 160).Its(out Image photo),
+            Kit.Art("UI/Moments/PhotoRim").At(0, 160),
             Kit.Art("UI/Moments/Tape").At(-420, 490).Turned(38),
             Kit.Art("UI/Moments/Tape").At(420, 490).Turned(-38),
             Kit.Picture(null, 210, 210).At(-340, -345).Its(out Image portrait),
@@ -44,7 +45,7 @@ public sealed partial class CatMomentUI
             newMomentTutorial = scene.PopUps.Add(Hint(scene.PopUps.Back), PopUpRank.Detail),
         };
         var open = new Clip(OpenSeconds).At(0, () => all.SetActive(true))
-            .At(FlashAt, overlay.OnMomentFrameFlash).At(OpenSeconds - 0.1f, overlay.OnOpenEnds)
+            .At(FlashAt, overlay.OnMomentFrameFlash).At(OpenSeconds - 0.01f, overlay.OnOpenEnds)
             .ScaleY(blades, (0, 1.35f), (0.35f, 1))
             .Alpha(finder, (0, 0), (0.15f, 1), (FlashAt, 1), (FlashAt + 0.02f, 0))
             .Scale(finder, (0, 1.3f), (0.35f, 0.96f), (0.55f, 1.04f), (0.7f, 1))
@@ -61,7 +62,7 @@ public sealed partial class CatMomentUI
         var animator = new Animator()
             .State("Hidden", new(0))
             .State("Open", open, then: "Shown", onExit: opened.OnStateExit)
-            .State("Shown", new Clip(5, loop: true).Turn(print, (0, 0), (1.25f, -0.7f), (3.75f, 0.7f), (5, 0)))
+            .State("Shown", new(0))
             .State("Close", close, then: "Hidden", onExit: Closed);
         scene.Windows.Insert(0, new Node("MomentOverlay", all).With(new Group()).With(animator).With(overlay));
         return overlay;
