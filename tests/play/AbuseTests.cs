@@ -13,6 +13,6 @@ public class AbuseTests
 
     [Theory]
     [InlineData(0)]
-    [InlineData(1)]
+    [InlineData(2)]
     public void KillingTheRealProgramLeavesAWholeSave(int seed) => Assert.Empty(PowerCuts.Cut(seed).Problems);
 }

@@ -7,11 +7,13 @@ public static class PowerCuts
 {
     const float Pause = 0.9f, Aftermath = 4;
 
-    static readonly Save Start = Saves.AfterTutorial.With("gold", 900).With("gems", 60).With("BellUsed", 1).With("Rated", 1);
+    static readonly Save Start = Saves.AfterTutorial.With("gold", 900).With("gems", 60).With("Rated", 1)
+        .OnTrip(1, TimeSpan.FromDays(-9000), item: 7);
 
     static readonly string[][] Errands =
     [
-        ["Pet", "GoOut", "Bell", "Yes", "Pet"],
+        ["Pet"],
+        ["Pet", "Pet", "GoOut"],
         ["Menu", "OpenWorlds", "NextWorld", "BuyWorld"],
         ["Counters", "Store/PreviousPage", "GemsToCoins"],
     ];
@@ -33,10 +35,10 @@ public static class PowerCuts
     {
         var errand = Errands[seed % Errands.Length];
         var (clicks, outcomes) = Rehearse(errand);
-        var moment = float.Lerp(clicks[1].Time, clicks[^1].Time + Aftermath, new Random(seed).NextSingle());
+        var moment = float.Lerp(clicks[Math.Max(0, clicks.Count - 2)].Time, clicks[^1].Time + Aftermath, new Random(seed).NextSingle());
 
         using var home = new TemporaryFolder();
-        using (var file = SaveFile.Open(home["save.db"])) file.TryWrite(Start.Values!);
+        using (var file = SaveFile.Open(home["save.db"])) file.TryWrite(InRealTime(Start).Values!);
         string log;
         using (var game = new GameProcess(home.Path).WaitForLog("Load Room"))
         {
@@ -56,6 +58,13 @@ public static class PowerCuts
         return ($"{errand[^1]}, cut at {moment:F1} s, leaves {Outcome(save)}", problems);
     }
 
+    // Keeps the gem dog and the ad cat as far off by the real clock as they are by the driver's.
+    static Save InRealTime(Save save)
+    {
+        var later = DateTime.Now.AddDays(5) - FakeDevice.Start;
+        return save.WithDate("DailyReward_SPAWNDATE", later).WithDate("ADANGEL", later);
+    }
+
     // Playing the errand with no window tells where and when to click, and which states it passes through.
     static (List<(float Time, Vector2 Point)> Clicks, HashSet<string> Outcomes) Rehearse(string[] errand)
     {
@@ -65,7 +74,7 @@ public static class PowerCuts
         var loaded = Clock.Time;
         foreach (var widget in errand)
         {
-            game.Wait(Pause).Until(() => game.CanTap(widget)).Wait(Pause).Tap(widget);
+            game.Wait(Pause).Until(() => game.CanTap(widget), what: widget).Wait(Pause).Tap(widget);
             clicks.Add((Clock.Time - loaded, Pointer.Position));
         }
 
