@@ -14,7 +14,7 @@ public static class PowerCuts
     [
         ["Pet"],
         ["Pet", "Pet", "GoOut"],
-        ["Menu", "OpenWorlds", "NextWorld", "BuyWorld"],
+        ["Menu", "OpenWorlds", "NextWorld", "NextWorld", "BuyWorld"],
         ["Counters", "Store/PreviousPage", "GemsToCoins"],
     ];
 
