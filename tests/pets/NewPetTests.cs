@@ -97,6 +97,26 @@ public sealed class NewPetTests : GameTest
     }
 
     [Fact]
+    public void APetSwapsIntoItsMomentAndOutAgain()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2).WithItems(1, 4).Staging(1, "TheGreatCat"));
+        game.Tap("Menu").Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Tap("KeepMoment").Wait(2);
+        Assert.True(Moments.OfRoom!.currentMomentObject is not null && InRoom(0) is null && !CameraDrag.Locked);
+
+        game.Tap("Menu").Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Wait(3);
+        Assert.True(Moments.OfRoom.currentMomentObject is null && InRoom(2) is { ActiveInTree: true });
+        Assert.True(game.CanTap("Pet") && game.CanTap("Menu") && game.Sees("Mouth") && ActivePet.instance.GetDog() == 0);
+    }
+
+    [Fact]
+    public void AMomentThatANewPetMakesRoomForWaitsUntilItsCardIsClosed()
+    {
+        game.Launch(Saves.AfterTutorial.With("gems", 10).WithItems(1, 4).Staging(1, "TheGreatCat"));
+        game.Tap("Menu").Tap("OpenAlbum").Tap("BuyPet").Wait(9).Tap("KeepPet").Tap("KeepMoment").Wait(2);
+        Assert.True(game.CanTap("Pet") && game.CanTap("Menu") && !CameraDrag.Locked);
+    }
+
+    [Fact]
     public void TheBoutiquesPickerTakesOnlyAnOwnedPet()
     {
         game.Launch(Saves.AfterTutorial.WithPets(1, 2)).Tap("Menu").Tap("OpenBoutique").Tap("BoutiquePetName").Tap("PetSlot2")

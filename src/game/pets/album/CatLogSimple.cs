@@ -21,8 +21,8 @@ public sealed class CatLogSimple : Component
             new Node("Cat", PetAvatarUI.Build(out var figure).Scaled(0.66f).Stroked(figure.Rig)).At(-240, -176).As(out var cat),
             Kit.Label(430, 170, 58).Named("CallPetLine").At(190, 60).Its(out Label line),
             Kit.Button("CallPet", Game.rowIds.bio_select, () => self!.ChoseDog()).At(190, -112).Its(out AnimatedButton choose));
-        return window.At(0, High).With(card = self = new() { nameLabel = line, petUI = figure, chooseButton = choose,
-            catObject = cat });
+        return window.At(0, High)
+            .With(card = self = new() { nameLabel = line, petUI = figure, chooseButton = choose, catObject = cat });
     }
 
     public void EnableCatInfo(int CatId)

@@ -16,9 +16,8 @@ public sealed class CatLogWindow : Component
 
     public static Node Build()
     {
-        var buy = Kit.Button("BuyPet", Game.rowIds.UI_Album_NewCat, () => CanvasManager.instance.bfdNewDog.BuyDog(), width: 440,
-            height: 112,
-            icon: "NewCat");
+        var buy = Kit.Button("BuyPet", Game.rowIds.UI_Album_NewCat, () => CanvasManager.instance.bfdNewDog.BuyDog(),
+            width: 440, height: 112, icon: "NewCat");
         var price = Kit.Card(170, 76, radius: 38).At(298, 0).Holding(Kit.Label(140, 66, 46).With(new ShowDogCost()));
         var offer = new Node("Offer", buy.Holding(price).At(-52, 0),
                 Kit.Text(Game.rowIds.UI_GotAllCats, 600, 110, color: Palette.Teal).As(out var complete))
@@ -31,9 +30,10 @@ public sealed class CatLogWindow : Component
             Kit.Dots(CatLogPage.PageLimit).At(0, -620).As(out var dots),
             Kit.Label(200, 80, 60).Named("PetCount").At(-330, -712).Its(out Label count),
             offer.At(100, -708));
-        return window.At(0, -74)
-            .With(new CatLogWindow { pages = pages, dragger = dragger, PageCircles = dots, CatCountLabel = count,
-                offer = offer });
+        return window.At(0, -74).With(new CatLogWindow
+        {
+            pages = pages, dragger = dragger, PageCircles = dots, CatCountLabel = count, offer = offer,
+        });
     }
 
     public void ChangePage(int PagesToMove)

@@ -37,8 +37,15 @@ public sealed partial class ActivePet
     {
         var spot = RoomController.CurrentRoom?.GetIncommingCatNode(id);
         if (spot is null) yield break;
-        var place = spot.getPetPositionToBackground();
+        var (joinsMoment, place) = (spot.WillShowMoment(), spot.getPetPositionToBackground());
         yield return Wait.Seconds(waitToHidePet);
+        if (joinsMoment)
+        {
+            yield return Wait.Seconds(1);
+            if (!spot.IsDestroyed) spot.InitItem();
+            yield break;
+        }
+
         if (spot.IsDestroyed || spot.SetPetFromForegroundToBackground(place) is not { } pet) yield break;
 
         var (portal, beam, selector) =
@@ -63,6 +70,8 @@ public sealed partial class ActivePet
         Log.Info($"Place object {bixID}");
         RoomPet.Id = id;
         var spot = RoomController.CurrentRoom?.GetIncommingCatNode(id);
+        if (Moments.OfRoom is { } moments && moments.GetCurrentMoment()?.CatsID.Contains(id) == true)
+            moments.DisposeCurrentMoment();
         if (spot?.GetCurrentActiveCatObject() is { } pet) yield return Wait.For(BeamUp(SelectorOf(pet)));
 
         dogTransitions.SetTrigger(RoomPet.IsRetired ? PetMoves.PlaceObject : PetMoves.ObjectPlaced);

@@ -54,7 +54,8 @@ public sealed partial class BFD_NewCat : Component
         CatPurchased = false;
         NewCatLabel.UpdateText(LanguageWizard.GetGameText(Game.rowIds.UI_Album_NewCat), 3);
         PriceLabel.UpdateText(isFree
-            ? LanguageWizard.GetGameText(Game.rowIds.General_Free) : Price + Inventory.GetEmojiCode(eCurrencyType.gem));
+            ? LanguageWizard.GetGameText(Game.rowIds.General_Free)
+            : Price + Inventory.GetEmojiCode(eCurrencyType.gem));
         box.Wrap(isFree ? CatBoxView.Parcel : CatBoxView.Gift);
         NotNowButton.SetActive(!isFree);
         progress.SetActive(!isFree);

@@ -36,6 +36,7 @@ public sealed class CatMomentNode : Component
     {
         // Whatever staged the scene, a room load or a closing card, is still setting the camera and the HUD in this frame.
         yield return Wait.Frame;
+        while (ActivePet.instance.IsChangingToForeground) yield return Wait.Frame;
         approaching = CameraDrag.Locked = true;
         PopUpManager.instance.CountInputBlocks(+1);
         if (Prefs.GetInt($"IsStealingAtRoom_{RoomController.CurrentRoomID}") == 0) ActivePet.instance.HideShowCatOnMoment(false);
