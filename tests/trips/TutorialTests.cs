@@ -102,7 +102,7 @@ public sealed class TutorialTests : GameTest
         game.Tap("Pet").Tap("WelcomeCat").Wait(8);
         while (PopUpManager.instance.TopMost is not null) game.Escape().Wait(1);
         Assert.Equal((0, 2), (game.Prefs.GetInt("gems"), CatManager.UnlockedCats.Count));
-        game.Tap("Pet", patience: 20).Tap("GoOut").Wait(2);
+        game.Tap("KeepMoment").Tap("Pet", patience: 20).Tap("GoOut").Wait(2);
         Assert.True(game.CanTap("Bell") && game.CanTap("Menu") && !CameraDrag.Locked);
     }
 
