@@ -32,9 +32,13 @@ public static partial class SaveRules
     public static IEnumerable<string> BrokenInOneStep(Save before, Save now)
     {
         if (before.GetInt("Tutorial_Finished_Shed") == 0) yield break;
-        var collected = Enumerable.Range(0, RoomController.TotalRooms).Select(room => $"IsStealingAtRoom_{room}")
-            .Count(flag => before.GetInt(flag) == 1 && now.GetInt(flag) == 0);
-        if (now.GetInt("TravelTimes") - before.GetInt("TravelTimes") != collected) yield return "a trip's end and its count are apart";
+        var wereOut = Enumerable.Range(0, RoomController.TotalRooms).Where(room => before.GetInt($"IsStealingAtRoom_{room}") == 1).ToList();
+        var ended = wereOut.Count(room => now.GetInt($"IsStealingAtRoom_{room}") == 0);
+
+        // A pet that is sent out again while its coins still fly has both trips in one write.
+        var perhapsEnded = wereOut.Count(room => now.GetString($"SteallingRoom_{room}") != before.GetString($"SteallingRoom_{room}"));
+        var counted = now.GetInt("TravelTimes") - before.GetInt("TravelTimes");
+        if (counted < ended || counted > ended + perhapsEnded) yield return "a trip's end and its count are apart";
 
         var gained = now.Values.Any(pair => !pair.Value.Equals(before.Values.GetValueOrDefault(pair.Key)) && Possession().IsMatch(pair.Key));
         if (now.GetInt("gems") < before.GetInt("gems") && !gained && now.GetInt("gold") == before.GetInt("gold"))
