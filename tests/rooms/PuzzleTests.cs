@@ -60,7 +60,8 @@ public sealed class PuzzleTests : GameTest
         game.Launch(Saves.AfterTutorial.InRoom(4));
         CanvasManager.instance.OpenRoomPuzzle();
         var ball = GameDriver.PointOf(game.Wait(0.4f).Find("CrystalBall")!);
-        foreach (var (x, y) in new[] { (-1, 1), (1, 1), (1, 1), (1, -1), (0, 0), (-1, -1) }) game.Drag(ball, ball + new Vector2(x, y) * 150);
+        foreach (var (x, y) in new[] { (-1, 1), (1, 1), (1, 1), (1, -1), (0, 0), (-1, -1) })
+            game.Drag(ball, ball + new Vector2(x, y) * 150);
         game.Until(() => !game.Sees("PuzzleWindow"), seconds: 2);
     }
 }

@@ -33,10 +33,12 @@ sealed class BoutiqueShots : IShotList
 
     // Every wearable, four to a cat.
     static Shot Parade(string name, int room, int pet) => new(name, game => game.Open(() => new Node("Parade",
-        Kit.Panel(9000, 9000), Layout.Grid("Cats", Columns, Cell, [.. Enumerable.Range(0, Outfits).Select(i => Model(room, pet, i))]).At(0, -330))))
+        Kit.Panel(9000, 9000),
+        Layout.Grid("Cats", Columns, Cell, [.. Enumerable.Range(0, Outfits).Select(i => Model(room, pet, i))]).At(0, -330))))
     {
         Capture = () => Screen.CaptureWorld(
-            Rect.Around(default, Cell * new Vector2(Columns, (Outfits + Columns - 1) / Columns) / Camera.ArtPerWorldUnit), Camera.ArtPerWorldUnit / 2),
+            Rect.Around(default, Cell * new Vector2(Columns, (Outfits + Columns - 1) / Columns) / Camera.ArtPerWorldUnit),
+            Camera.ArtPerWorldUnit / 2),
     };
 
     static Node Model(int room, int pet, int outfit)

@@ -4,7 +4,8 @@ public sealed class PuzzleShots : IShotList
 {
     /// <summary>The widgets to tap, by room.</summary>
     public static readonly string[][] Solutions =
-        [Named("Symbol", 6, 5, 5, 7, 8, 4), Named("Symbol", 6, 6, 3, 9, 3, 5), Named("Symbol", 1, 8, 0, 9, 2, 2), Named("Cell", 5, 8, 7, 4, 3, 0, 1, 4)];
+        [Named("Symbol", 6, 5, 5, 7, 8, 4), Named("Symbol", 6, 6, 3, 9, 3, 5), Named("Symbol", 1, 8, 0, 9, 2, 2),
+            Named("Cell", 5, 8, 7, 4, 3, 0, 1, 4)];
 
     static readonly Save Traveller = Away(Away(Saves.AfterTutorial.InRoom(2).InRoom(3).InRoom(1), 2, 900), 3, -10)
         .WithItems(1, Enumerable.Range(0, 103)).WithItems(3, Enumerable.Range(0, 50)).With("gems", 30);
@@ -22,7 +23,7 @@ public sealed class PuzzleShots : IShotList
             CanvasManager.instance.OpenRoomPuzzle();
             game.Tap("CrystalBall").Drag(new(600, 760), new(400, 960)).Wait(0.3f);
         }),
-        new("SelectorComplete", game => Selector(game, 1)),
+        new("SelectorComplete", game => Selector(game, 1, Traveller.WithDate(StoreUI.RoomEndKey, TimeSpan.FromHours(5)))),
         new("SelectorPetOut", game => Selector(game, 2)),
         new("SelectorPetBack", game => Selector(game, 3)),
         new("SelectorHalfPrice", game => Selector(game, 4)),
@@ -52,8 +53,9 @@ public sealed class PuzzleShots : IShotList
 
     static string[] Named(string kind, params int[] numbers) => [.. numbers.Select(number => $"{kind}_{number}")];
 
-    static Save Away(Save save, int room, int secondsLeft) => save.With(TripKeys.Of(room).Flag, 1).With(TripKeys.Of(room).Seconds, 1000)
-        .WithDate(TripKeys.Of(room).ReturnTime, TimeSpan.FromSeconds(secondsLeft));
+    static Save Away(Save save, int room, int secondsLeft) =>
+        save.With(TripKeys.Of(room).Flag, 1).With(TripKeys.Of(room).Seconds, 1000)
+            .WithDate(TripKeys.Of(room).ReturnTime, TimeSpan.FromSeconds(secondsLeft));
 
     static GameDriver Selector(GameDriver game, int page, Save? save = null)
     {

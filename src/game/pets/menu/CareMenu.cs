@@ -19,7 +19,8 @@ public sealed class CareMenu
 
         var nameTag = Kit.Tappable("NameTag", () => UI!.CallCatInfo(),
             Kit.Card(380, 80, Palette.Teal, lip: 8).Holding(Kit.Label(330, 68).Outlined().Its(out Label name))).At(0, -40);
-        Options = new Node("CareMenu", nameTag, OnlySend, Before.Node, After.Node).Hidden();
+        var aboveHat = new Node("AboveHat", nameTag).With(new ClearsHat());
+        Options = new Node("CareMenu", aboveHat, OnlySend, Before.Node, After.Node).Hidden();
         Toggler = new(Options);
         Options.With(new Group()).With(PopIn(nameTag)).With(new CareMenuCloser(Toggler))
             .With(new DogMenuShow { onlySend = OnlySend, before = Before.Node, after = After.Node, tutorialTrips = 1 });

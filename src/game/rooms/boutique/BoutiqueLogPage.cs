@@ -27,7 +27,8 @@ public sealed class BoutiqueLogPage(BoutiqueSlot[] slots) : LoopedPage
     {
         foreach (var (i, slot) in slots.Index())
         {
-            if (BoutiqueWindow.instance.ShownList.ElementAtOrDefault(CurrentPage * totalSlots + i) is { } wearable) slot.InjectData(wearable);
+            if (BoutiqueWindow.instance.ShownList.ElementAtOrDefault(CurrentPage * totalSlots + i) is { } wearable)
+                slot.InjectData(wearable);
             else slot.DisableSlot();
         }
     }

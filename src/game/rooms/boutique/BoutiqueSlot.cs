@@ -26,7 +26,8 @@ public sealed class BoutiqueSlot : Component
         return Kit.Tappable("EmptySlot", slot.OnTap, face, sound: null).With(slot);
     }
 
-    public static string PriceText(int price, eCurrencyType currency) => $"{price}<sprite={(currency == eCurrencyType.coin ? 5 : 4)}>";
+    public static string PriceText(int price, eCurrencyType currency) =>
+        $"{price}<sprite={(currency == eCurrencyType.coin ? 5 : 4)}>";
 
     public BoutiqueSObject? GetSlotObj() => slotObj;
 
@@ -42,7 +43,13 @@ public sealed class BoutiqueSlot : Component
 
         var selected = BoutiqueWindow.instance.isCurrentlySelected(obj);
         background.ShowSelected(selected);
-        if (!selected) background.Color = owned ? ownColor : !forSale ? Color.Clear : obj.currency == eCurrencyType.coin ? goldColor : gemColor;
+        if (selected) return;
+        background.Color = owned ? ownColor : obj.currency switch
+        {
+            eCurrencyType.coin => goldColor,
+            eCurrencyType.gem => gemColor,
+            _ => Color.Clear,
+        };
     }
 
     public void DisableSlot()

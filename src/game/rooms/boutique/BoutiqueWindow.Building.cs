@@ -18,14 +18,16 @@ public sealed partial class BoutiqueWindow
         var mostPages = Slots.Max(slot => BoutiqueLogPage.PagesFor(BoutiqueManager.Catalogue(slot).Clothes.Count));
         var window = Kit.Window("Boutique", Width, Height, null, scene.PopUps.Back, [
             Kit.Art("Boutique/FittingRoom").At(0, StageY),
-            PetAvatarUI.Build(out var figure, "BoutiquePet").At(0, StageY - 200).Scaled(0.72f).With(new FittingRoomPose(figure.Rig)),
+            PetAvatarUI.Build(out var figure, "BoutiquePet").At(0, StageY - 200).Scaled(0.72f)
+                .With(new FittingRoomPose(figure.Rig)),
             Kit.Card(520, 116, Palette.Teal, 58, 12).Named("Title").At(0, Height / 2)
                 .Holding(Kit.Label(450, 100, Kit.TitleSize).Outlined().Its(out Label title)),
             Kit.Tappable("BoutiquePetName", () => scene.PopUps.OpenPopUp(picker),
                 Kit.Card(380, 80, Palette.Coral, lip: 8).Holding(Kit.Label(330, 68).Outlined().Its(out Label name))).At(0, NameY),
             Arrows("Cat", 262, () => instance.PreviousCat(), () => instance.NextCat()).At(0, NameY).As(out var catArrows),
             .. markers, .. tabs,
-            Pager.Viewport("Wearables", Width - 8, 480, BoutiqueLogPage.Build, out BoutiqueLogPage[] pages).At(0, ListY).Its(out UIDragger dragger),
+            Pager.Viewport("Wearables", Width - 8, 480, BoutiqueLogPage.Build, out BoutiqueLogPage[] pages).At(0, ListY)
+                .Its(out UIDragger dragger),
             Notice("SoldOut", "Boutique", Game.rowIds.General_OutOfStock).As(out var soldOut),
             Notice("EmptyWardrobe", "Wardrobe", Game.rowIds.General_NoStuff).As(out var nothingOwned),
             Kit.Dots(mostPages).At(0, PagerY).As(out var dots),
@@ -33,8 +35,10 @@ public sealed partial class BoutiqueWindow
             Kit.Tappable("BoutiqueMode", () => instance.ToggleShop(), Kit.Card(350, 116, Palette.Lilac, 36, 12).Holding(
                 Kit.Picture(null, 80, 80).At(-118, 0).Its(out Image modeIcon),
                 Kit.Label(232, 100, 44).Outlined().At(44, 0).Its(out Label mode))).At(-272, FootY),
-            new Node("Sums", Sum("CoinSum", out var coins), Sum("GemSum", out var gems)).At(32, FootY - 4).With(Layout.Column(gap: 8)),
-            Kit.Button("BuyOutfit", Game.rowIds.General_Buy, () => instance.Buy(), Palette.Orange, 290, 116).At(302, FootY).As(out var buy),
+            new Node("Sums", Sum("CoinSum", out var coins), Sum("GemSum", out var gems)).At(32, FootY - 4)
+                .With(Layout.Column(gap: 8)),
+            Kit.Button("BuyOutfit", Game.rowIds.General_Buy, () => instance.Buy(), Palette.Orange, 290, 116).At(302, FootY)
+                .As(out var buy),
             Kit.Button("Ready", Game.rowIds.General_Ready, Finish, null, 290, 116).At(302, FootY).As(out var ready)]);
         return window.At(0, -84).With(new Boutique()).With(new BoutiqueWindow
         {
@@ -42,8 +46,10 @@ public sealed partial class BoutiqueWindow
             boutiqueType = mode, dresserIcon = modeIcon, shop = Kit.IconSprite("Wardrobe"), house = Kit.IconSprite("Boutique"),
             markers = [.. markers.Select(marker => marker.Require<BoutiqueUISelected>())],
             tabs = [.. tabs.Select(tab => tab.All<Box>().First())],
-            pagesShop = pages, shopDragger = dragger, PageCircles = dots, pageArrows = pageArrows, noItemsShop = soldOut, noItemsOwn = nothingOwned,
-            goldTxt = coins, gemsTxt = gems, goldBtn = coins.Node.Parent!, gemsBtn = gems.Node.Parent!, buyBtn = buy, readyBtn = ready,
+            pagesShop = pages, shopDragger = dragger, PageCircles = dots, pageArrows = pageArrows, noItemsShop = soldOut,
+            noItemsOwn = nothingOwned,
+            goldTxt = coins, gemsTxt = gems, goldBtn = coins.Node.Parent!, gemsBtn = gems.Node.Parent!, buyBtn = buy,
+            readyBtn = ready,
         });
 
         void Finish()
@@ -53,10 +59,12 @@ public sealed partial class BoutiqueWindow
         }
     }
 
-    static Node Marker(eBoutiqueTypes slot, int i) => BoutiqueUISelected.Build(slot, SlotIcons[i]).At(i < 2 ? -352 : 352, StageY + 110 - i % 2 * 196);
+    static Node Marker(eBoutiqueTypes slot, int i) =>
+        BoutiqueUISelected.Build(slot, SlotIcons[i]).At(i < 2 ? -352 : 352, StageY + 110 - i % 2 * 196);
 
     static Node Tab(eBoutiqueTypes slot, int i) =>
-        Kit.Tappable($"Tab{slot}", () => instance.SetShop(i), Kit.Card(196, 104, radius: 34, lip: 10).Holding(Kit.Icon(SlotIcons[i], 80)))
+        Kit.Tappable($"Tab{slot}", () => instance.SetShop(i),
+            Kit.Card(196, 104, radius: 34, lip: 10).Holding(Kit.Icon(SlotIcons[i], 80)))
             .At((i - 1.5f) * 226, -4);
 
     static Node Arrows(string what, float x, Action previous, Action next) => new($"{what}Arrows",

@@ -49,7 +49,8 @@ public sealed partial class BoutiqueWindow
         buyBtn.SetActive(goldBtn.Active || gemsBtn.Active);
         readyBtn.SetActive(!buyBtn.Active);
 
-        int CostIn(eCurrencyType currency) => Basket.Where(wearable => wearable.currency == currency).Sum(wearable => wearable.price);
+        int CostIn(eCurrencyType currency) =>
+            Basket.Where(wearable => wearable.currency == currency).Sum(wearable => wearable.price);
     }
 
     void SetShop()

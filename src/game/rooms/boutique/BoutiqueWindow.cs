@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>The shop, where an outfit is tried on and bought as a whole, and the wardrobe, where a pet is dressed in what is owned.</summary>
+/// <summary>
+/// The shop, where an outfit is tried on and bought as a whole, and the wardrobe, where a pet is dressed in what is owned.
+/// </summary>
 public sealed partial class BoutiqueWindow : Component
 {
     const int PurchaseHappiness = 100;
@@ -28,7 +30,7 @@ public sealed partial class BoutiqueWindow : Component
     public static BoutiqueWindow instance { get; private set; } = null!;
 
     /// <summary>Until a second room is owned, the player's gems are meant for that.</summary>
-    public static bool IsOpenForBusiness => RoomController.GetUnlockedRooms().Count > 1;
+    public static bool IsOpenForBusiness => TripGates.HasSecondRoom;
 
     public bool isShop { get; private set; }
     public eBoutiqueTypes actualShop { get; private set; }
@@ -38,7 +40,8 @@ public sealed partial class BoutiqueWindow : Component
 
     int PetId => CatManager.UnlockedCats.ElementAtOrDefault(catID);
     int PetKey => CatManager.KeyOf(PetId, RoomController.CurrentRoomID);
-    List<BoutiqueSObject> Basket => [.. selections.OfType<BoutiqueSObject>().Where(chosen => !BoutiqueManager.IsWereableUnlocked(chosen))];
+    List<BoutiqueSObject> Basket =>
+        [.. selections.OfType<BoutiqueSObject>().Where(chosen => !BoutiqueManager.IsWereableUnlocked(chosen))];
 
     /// <param name="value">A local id. For a pet that is not owned, the first owned one stands in.</param>
     public void SetCat(int value)
@@ -99,7 +102,8 @@ public sealed partial class BoutiqueWindow : Component
         foreach (var slot in Slots)
         {
             var chosen = selections[(int)slot];
-            if (chosen is null ? !isShop : BoutiqueManager.IsWereableUnlocked(chosen)) BoutiqueManager.SetCatWear(slot, PetKey, BoutiqueID(chosen));
+            if (chosen is null ? !isShop : BoutiqueManager.IsWereableUnlocked(chosen))
+                BoutiqueManager.SetCatWear(slot, PetKey, BoutiqueID(chosen));
         }
 
         ActivePet.instance.DressUp();
@@ -125,12 +129,14 @@ public sealed partial class BoutiqueWindow : Component
 
     public void DressForShop()
     {
-        foreach (var slot in Slots) Select(slot, isShop ? selections[(int)slot] : BoutiqueByID(slot, BoutiqueManager.GetCatWear(slot, PetKey)));
+        foreach (var slot in Slots)
+            Select(slot, isShop ? selections[(int)slot] : BoutiqueByID(slot, BoutiqueManager.GetCatWear(slot, PetKey)));
     }
 
     public bool isCurrentlySelected(BoutiqueSObject sObj) => selections[(int)actualShop] == sObj;
 
-    public static int BoutiqueID(BoutiqueSObject? bSObj) => bSObj is null ? BoutiqueManager.Nothing : BoutiqueManager.GetSObjectID(bSObj);
+    public static int BoutiqueID(BoutiqueSObject? bSObj) =>
+        bSObj is null ? BoutiqueManager.Nothing : BoutiqueManager.GetSObjectID(bSObj);
 
     public static BoutiqueSObject? BoutiqueByID(eBoutiqueTypes type, int id) => BoutiqueManager.GetWereable(type, id);
 

@@ -5,7 +5,8 @@ public sealed class DressButton(Node button) : Component
 {
     public static Node Build()
     {
-        var button = Kit.TileButton("Dress", "Boutique", Game.rowIds.Dog_Act_Dress, () => CanvasManager.instance.EnableBoutique());
+        var button = Kit.TileButton("Dress", "Boutique", Game.rowIds.Dog_Act_Dress,
+            () => CanvasManager.instance.EnableBoutique());
         return new Node("DressButton", button.With(ScaleTweener.Pop())).With(new DressButton(button));
     }
 

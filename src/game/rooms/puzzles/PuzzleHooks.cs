@@ -4,10 +4,12 @@ public sealed partial class RoomObject
 {
     public RoomPuzzleAction? RoomPuzzleObject;
 
-    /// <summary>A solved puzzle leads to the room selector, so none opens while the first gems are meant for the first world.</summary>
+    /// <summary>
+    /// A solved puzzle leads to the room selector, so none opens while the first gems are meant for the first world.
+    /// </summary>
     public void OpenRoomPuzzleUI()
     {
-        if (RoomController.GetUnlockedRooms().Count > 1) CanvasManager.instance.OpenRoomPuzzle();
+        if (TripGates.HasSecondRoom) CanvasManager.instance.OpenRoomPuzzle();
     }
 }
 
@@ -22,7 +24,9 @@ public sealed partial class CanvasManager
 
     public void OpenRoomPuzzle() => RoomPuzzleUI.EnableRoomPuzzle();
 
-    /// <summary>Clears the screen for a show in the room. The layers only fade, so that what they are counting down goes on.</summary>
+    /// <summary>
+    /// Clears the screen for a show in the room. The layers only fade, so that what they are counting down goes on.
+    /// </summary>
     public void ShowInterface(bool shown)
     {
         foreach (var layer in InterfaceLayers) layer.FadeTo(shown ? 1 : 0, 0.3f);

@@ -6,7 +6,8 @@ public static class Puzzles
     sealed record Secret(string Sheet, Func<Node> Clue, Func<Vector2, Node> Reward);
 
     static readonly Func<Node>[] Templates =
-        [RoomPuzzle_Shed.Build, RoomPuzzle_Garden.Build, RoomPuzzle_Lobby.Build, RoomPuzzle_Kitchen.Build, RoomPuzzle_Action.Build];
+        [RoomPuzzle_Shed.Build, RoomPuzzle_Garden.Build, RoomPuzzle_Lobby.Build, RoomPuzzle_Kitchen.Build,
+            RoomPuzzle_Action.Build];
 
     static readonly Secret[] Secrets =
     [
@@ -30,10 +31,12 @@ public static class Puzzles
 
     public static void HideIn(RoomObject room, RoomLayout layout)
     {
-        if (Secrets.ElementAtOrDefault(room.UniqueId) is not { } secret || layout is not { Puzzle: { } puzzle, Clue: { } clue }) return;
+        if (Secrets.ElementAtOrDefault(room.UniqueId) is not { } secret || layout is not { Puzzle: { } puzzle, Clue: { } clue })
+            return;
         room.Node.Holding(
-            Fixture(puzzle, "Puzzle", $"{secret.Sheet}/prop").With(new Button(room.OpenRoomPuzzleUI)),
+            Fixture(puzzle, "Puzzle", $"{secret.Sheet}/prop").With(new Button(room.OpenRoomPuzzleUI)).As(out var prop),
             Fixture(clue, "Clue", $"{secret.Sheet}/clue").Holding(secret.Clue()));
+        if (room.UniqueId == 0) prop.Add(Kit.Icon("Lock", 48).At(0, -52).With(new HideLock()));
         room.RoomPuzzleObject = room.Node.Add(secret.Reward(puzzle.Position)).Require<RoomPuzzleAction>();
     }
 

@@ -28,7 +28,8 @@ public sealed class LevelPage(Image LevelSplashRenderer, Node blueWash) : Looped
     {
         var planned = CurrentPage < PageLimit && !RoomController.IsRoomUnlocked(CurrentPage);
         grey.SetFloat(Material.EffectAmount, 1);
-        LevelSplashRenderer.Sprite = CurrentPage == PageLimit ? Assets.Picture("Rooms/ComingSoon") : RoomController.GetSplash(CurrentPage);
+        LevelSplashRenderer.Sprite =
+            CurrentPage == PageLimit ? Assets.Picture("Rooms/ComingSoon") : RoomController.GetSplash(CurrentPage);
         LevelSplashRenderer.Material = planned ? grey : null;
         blueWash.SetActive(planned);
     }

@@ -37,7 +37,8 @@ public sealed partial class RoomSelectorUI
     void DrawUnlockedRoom(int room)
     {
         var (found, total) = (ItemManager.GetTotalUnlockedItemsOnRoom(room), ItemManager.GetTotalItemsOnRoom(room));
-        DrawCounts($"{CatManager.GetTotalUnlockedCatsForRoom(room)}/{CatManager.MaxCats}", found >= total ? $"{found}" : $"{found}/{total}");
+        DrawCounts($"{CatManager.GetTotalUnlockedCatsForRoom(room)}/{CatManager.MaxCats}",
+            found >= total ? $"{found}" : $"{found}/{total}");
         tripView.Show(room);
     }
 

@@ -7,7 +7,7 @@ public sealed partial class RoomSelectorUI : Component
 
     public required LevelPage[] pages;
     public required UIDragger dragger;
-    public required Node PageCircles;
+    public required Node PageCircles, dealTag;
     public required Node[] PageAlerts;
     public required ZephDropDown DropDown;
 
@@ -74,6 +74,7 @@ public sealed partial class RoomSelectorUI : Component
     protected override void OnEnable()
     {
         DropDown.Close();
+        dealTag.SetActive(SpecialDealUI.NextDealTime > Clock.TrustedNow);
         ForcePage(RoomController.CurrentRoomID);
         Run(CheckNotifications());
     }

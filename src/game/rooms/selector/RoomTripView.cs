@@ -17,7 +17,10 @@ public sealed class RoomTripView : Component
                 Kit.Picture(null, 150, 150).At(-120, 20).Its(out Image runner),
                 Kit.Label(210, 90).At(60, 0).Its(out Label seconds)),
             Kit.Badge(96).Named("RoomAlert").At(345, 245).As(out var roomAlert))
-        .With(view = new() { uiDog = pet, uiDogAlert = petAlert, counter = counter, roomAlert = roomAlert, counterTxt = seconds, timerUI = runner });
+        .With(view = new()
+        {
+            uiDog = pet, uiDogAlert = petAlert, counter = counter, roomAlert = roomAlert, counterTxt = seconds, timerUI = runner,
+        });
 
     public static bool HasComeBack(int room) => IsOnTrip(room) && TripKeys.Of(room).IsOver;
 

@@ -7,7 +7,8 @@ public abstract class CodePuzzle(IReadOnlyList<int> combination) : RoomPuzzle
     const float DisplayY = 362;
     static readonly Color WrongColor = new(1, 0, 0), CorrectColors = Color.Hex("#9be39a");
 
-    readonly Image[] indicators = [.. Enumerable.Range(0, Length).Select(_ => Kit.Picture(null, 100, 100).Hidden().Require<Image>())];
+    readonly Image[] indicators =
+        [.. Enumerable.Range(0, Length).Select(_ => Kit.Picture(null, 100, 100).Hidden().Require<Image>())];
     readonly List<AnimatedButton> buttons = [];
     readonly List<int> entered = [];
     Node display = null!;
@@ -51,7 +52,9 @@ public abstract class CodePuzzle(IReadOnlyList<int> combination) : RoomPuzzle
         if (entered.Count == Length) CheckCode();
     }
 
-    /// <summary>Gives the image the look of that symbol. Buttons, indicators and the clue all come from here, and so always agree.</summary>
+    /// <summary>
+    /// Gives the image the look of that symbol. Buttons, indicators and the clue all come from here, and so always agree.
+    /// </summary>
     protected abstract void Draw(Image image, int code);
 
     protected Node Symbol(int code, float size)
@@ -77,7 +80,8 @@ public abstract class CodePuzzle(IReadOnlyList<int> combination) : RoomPuzzle
         return new Node(sheet, [Puzzles.Art($"{sheet}/board"), display.At(0, DisplayY), .. controls]).With(this);
     }
 
-    protected Node Solution(float size) => Layout.Grid("Solution", Length, new(58), [.. combination.Select(code => Symbol(code, size))]);
+    protected Node Solution(float size) =>
+        Layout.Grid("Solution", Length, new(58), [.. combination.Select(code => Symbol(code, size))]);
 
     IEnumerable<Wait> ShowVerdict(bool solved)
     {

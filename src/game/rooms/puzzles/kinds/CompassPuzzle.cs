@@ -13,5 +13,6 @@ public abstract class CompassPuzzle() : CodePuzzle([6, 5, 5, 7, 8, 4])
     protected static Vector2 DirectionOf(int code) => code == Paw ? Vector2.Zero : Maths.Direction(Angles[code] + 90);
 
     protected override void Draw(Image image, int code) =>
-        (image.Sprite, image.Color, image.Node.Rotation) = (Puzzles.Picture(code == Paw ? "Shed/paw" : "Shed/arrow"), IdleColor, Angles[code]);
+        (image.Sprite, image.Color, image.Node.Rotation) =
+            (Puzzles.Picture(code == Paw ? "Shed/paw" : "Shed/arrow"), IdleColor, Angles[code]);
 }

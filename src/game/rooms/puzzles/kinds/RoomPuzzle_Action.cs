@@ -10,8 +10,10 @@ public sealed class RoomPuzzle_Action : CompassPuzzle
     {
         var puzzle = new RoomPuzzle_Action();
         var sparks = new ParticleEmitter(Puzzles.Picture("Action/spark")) { Speed = (40, 160), Scale = (0.4f, 0.9f) };
-        var ball = new Node("CrystalBall", puzzle.Symbol(Paw, 170).Faded(0.5f), new Node("Sparks").With(sparks)).At(0, -100).Sized(640, 640);
-        return puzzle.Assemble("Action", Palette.Blue.WithAlpha(0.35f), ball.With(new TapArea()).With(new Strokes(puzzle, sparks)));
+        var ball = new Node("CrystalBall", puzzle.Symbol(Paw, 170).Faded(0.5f), new Node("Sparks").With(sparks)).At(0, -100)
+            .Sized(640, 640);
+        return puzzle.Assemble("Action", Palette.Blue.WithAlpha(0.35f),
+            ball.With(new TapArea()).With(new Strokes(puzzle, sparks)));
     }
 
     sealed class Strokes(CodePuzzle puzzle, ParticleEmitter sparks) : Component, IPointerHandler, IDragHandler
@@ -25,7 +27,8 @@ public sealed class RoomPuzzle_Action : CompassPuzzle
             var stroke = pointer.Position - pointer.PressPosition;
             Sparkle(pointer, 6);
             SoundManager.instance.PlaySound(eSoundClips.P_CRYSTAL_TAP_RR4);
-            puzzle.EnterInput(stroke.Length() < ShortestStroke ? Paw : Enumerable.Range(0, Paw).MaxBy(code => Vector2.Dot(DirectionOf(code), stroke)));
+            puzzle.EnterInput(stroke.Length() < ShortestStroke ? Paw
+                : Enumerable.Range(0, Paw).MaxBy(code => Vector2.Dot(DirectionOf(code), stroke)));
         }
 
         void Sparkle(PointerEvent pointer, int count)

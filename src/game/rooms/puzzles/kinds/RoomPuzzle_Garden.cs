@@ -10,7 +10,11 @@ public sealed class RoomPuzzle_Garden() : CodePuzzle([6, 6, 3, 9, 3, 5])
     ];
 
     static readonly Vector2[] Beds =
-        [new(-190, 90), new(0, 90), new(190, 90), new(-285, -95), new(-95, -95), new(95, -95), new(285, -95), new(-190, -280), new(0, -280), new(190, -280)];
+    [
+        new(-190, 90), new(0, 90), new(190, 90),
+        new(-285, -95), new(-95, -95), new(95, -95), new(285, -95),
+        new(-190, -280), new(0, -280), new(190, -280),
+    ];
 
     protected override string AnalyticsEvent => "Puzzle:_Garden";
 
@@ -23,5 +27,6 @@ public sealed class RoomPuzzle_Garden() : CodePuzzle([6, 6, 3, 9, 3, 5])
 
     public static Node Clue() => new RoomPuzzle_Garden().Solution(54).At(0, 10);
 
-    protected override void Draw(Image image, int code) => (image.Sprite, image.Color) = (Puzzles.Picture($"Garden/symbol{code}"), Colors[code]);
+    protected override void Draw(Image image, int code) =>
+        (image.Sprite, image.Color) = (Puzzles.Picture($"Garden/symbol{code}"), Colors[code]);
 }

@@ -18,7 +18,8 @@ public sealed class RoomPuzzle_Kitchen(PuzzleBoardNode[] Nodes) : RoomPuzzle
         PuzzleBoardNode[] cells = [.. Start.Select((_, i) => new Node($"Cell_{i}").Add(new PuzzleBoardNode()))];
         foreach (var (i, cell) in cells.Index())
         {
-            cell.Nodes = [.. cells.Where((_, other) => Math.Abs(other % Side - i % Side) + Math.Abs(other / Side - i / Side) == 1)];
+            cell.Nodes =
+                [.. cells.Where((_, other) => Math.Abs(other % Side - i % Side) + Math.Abs(other / Side - i / Side) == 1)];
             if (Start[i] != Empty) cell.InjectChip(Chip.Build(Start[i]));
         }
 

@@ -4,7 +4,8 @@ namespace DadidiZudu;
 public sealed class RoomPuzzle_Lobby() : CodePuzzle([1, 8, 0, 9, 2, 2])
 {
     const int Kinds = 10;
-    static readonly eSoundClips[] Clicks = [eSoundClips.P_VexbrewClick_01, eSoundClips.P_VexbrewClick_02, eSoundClips.P_VexbrewClick_03];
+    static readonly eSoundClips[] Clicks =
+        [eSoundClips.P_VexbrewClick_01, eSoundClips.P_VexbrewClick_02, eSoundClips.P_VexbrewClick_03];
 
     readonly ScaleTweener potTween = ScaleTweener.Bounce();
     readonly ParticleEmitter bubbles = new(Puzzles.Picture("Lobby/bubble"))
@@ -22,7 +23,8 @@ public sealed class RoomPuzzle_Lobby() : CodePuzzle([1, 8, 0, 9, 2, 2])
     public static Node Build()
     {
         var puzzle = new RoomPuzzle_Lobby();
-        puzzle.Ingredients = [.. Enumerable.Range(0, Kinds).Select(code => puzzle.SymbolButton(code, 136, Palette.Cream, 36, Clicks[code % 3]))];
+        puzzle.Ingredients =
+            [.. Enumerable.Range(0, Kinds).Select(code => puzzle.SymbolButton(code, 136, Palette.Cream, 36, Clicks[code % 3]))];
         return puzzle.Assemble("Lobby", Palette.Sand,
             Puzzles.Art("Lobby/pot").At(0, 64).With(puzzle.potTween).Holding(new Node("Broth").At(0, 86).With(puzzle.bubbles)),
             Layout.Grid("Ingredients", 5, new(154, 176), puzzle.Ingredients).At(0, -302));

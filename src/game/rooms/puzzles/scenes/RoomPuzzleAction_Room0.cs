@@ -9,14 +9,16 @@ public sealed class RoomPuzzleAction_Room0 : RoomPuzzleAction
 
     // The lamp flickers before it gives up.
     static readonly Curve[] curves =
-        [new((0, 0), (0.3f, 0.6f), (0.55f, 0.25f), (1, 1)), new((0, 0), (0.6f, 1)), new((0, 0), (0.5f, 1)), new((0, 0), (0.8f, 1))];
+        [new((0, 0), (0.3f, 0.6f), (0.55f, 0.25f), (1, 1)), new((0, 0), (0.6f, 1)), new((0, 0), (0.5f, 1)),
+            new((0, 0), (0.8f, 1))];
 
     public required Graphic BlackScreen, GreenScreen;
 
     public static Node Build()
     {
         var black = Stagecraft.Backcloth("BlackScreen", Dark, FigureOrder + 1).Hidden();
-        var green = Stagecraft.Backcloth("GreenScreen", Color.Hex("#14503ea8"), FigureOrder - 1).Hidden().Holding(EyesInTheDark());
+        var green = Stagecraft.Backcloth("GreenScreen", Color.Hex("#14503ea8"), FigureOrder - 1).Hidden()
+            .Holding(EyesInTheDark());
         var visit = Visit().Hidden();
         return new Node("Reward", green, visit, black).Hidden().With(new RoomPuzzleAction_Room0
         {
@@ -65,10 +67,12 @@ public sealed class RoomPuzzleAction_Room0 : RoomPuzzleAction
 
     static Node Visit()
     {
-        var (beam, wool, fish) = (Puzzles.Art("Shed/beam"), Puzzles.Art("Shed/yarn").At(0, -560), Puzzles.Art("Shed/gift").At(0, 340));
+        var (beam, wool, fish) =
+            (Puzzles.Art("Shed/beam"), Puzzles.Art("Shed/yarn").At(0, -560), Puzzles.Art("Shed/gift").At(0, 340));
         var saucer = new Node("Saucer", Puzzles.Art("Shed/saucer").Swaying(4, 0.6f)).At(0, 340);
         var clip = new Clip(6.2f)
-            .X(saucer, (0, -900), (1, 40), (1.25f, 0), (5, 0), (5.2f, -70), (5.7f, 1000)).Y(saucer, (0, 500), (1, 0), (5.2f, 0), (5.7f, 600))
+            .X(saucer, (0, -900), (1, 40), (1.25f, 0), (5, 0), (5.2f, -70), (5.7f, 1000))
+            .Y(saucer, (0, 500), (1, 0), (5.2f, 0), (5.7f, 600))
             .ScaleX(beam, (1.2f, 0), (1.5f, 1), (4.7f, 1), (5, 0))
             .Y(wool, (1.6f, 0), (3, 880)).Turn(wool, (1.6f, 0), (3, 400)).Scale(wool, (2.5f, 1), (3, 0))
             .Y(fish, (3.3f, 0), (4.6f, -900)).Turn(fish, (3.3f, 200), (4.6f, 0)).Scale(fish, (3.3f, 0), (3.8f, 1.3f));

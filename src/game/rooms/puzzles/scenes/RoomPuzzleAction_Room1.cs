@@ -15,7 +15,8 @@ public sealed class RoomPuzzleAction_Room1 : RoomPuzzleAction
             Stagecraft.Notes().At(-60, 80),
             Puzzles.Art("Garden/singer").Holding(Stagecraft.SingingMouth(Beat).At(-65, 62)).Swaying(5, Beat * 1.5f));
         var show = new Node("Show", clip.Dimmer(), choir).Sorted(Layer.UI, FigureOrder).Hidden();
-        return new Node("Reward", show).At(place).With(new RoomPuzzleAction_Room1 { controller = show.Add(Animator.Playing(clip.PopOut(choir, 1.3f))) });
+        return new Node("Reward", show).At(place)
+            .With(new RoomPuzzleAction_Room1 { controller = show.Add(Animator.Playing(clip.PopOut(choir, 1.3f))) });
     }
 
     public override void Trigger()

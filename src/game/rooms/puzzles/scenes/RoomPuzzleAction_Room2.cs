@@ -8,11 +8,14 @@ public sealed class RoomPuzzleAction_Room2 : RoomPuzzleAction
     public static Node Build(Vector2 place)
     {
         var clip = new Clip(Seconds);
-        var cook = new Node("Cook", Puzzles.Art("Lobby/singer").Holding(Stagecraft.SingingMouth(Beat / 2).At(0, 22)).Swaying(7, Beat)).At(0, 70);
-        var pot = new Node("Pot", Puzzles.Art("Garden/glow").At(0, 70), Stagecraft.Notes().At(0, 140), Puzzles.Art("Lobby/pot").At(0, -70), cook);
+        var cook = new Node("Cook",
+            Puzzles.Art("Lobby/singer").Holding(Stagecraft.SingingMouth(Beat / 2).At(0, 22)).Swaying(7, Beat)).At(0, 70);
+        var pot = new Node("Pot", Puzzles.Art("Garden/glow").At(0, 70), Stagecraft.Notes().At(0, 140),
+            Puzzles.Art("Lobby/pot").At(0, -70), cook);
         clip.PopOut(pot, 1.5f).Scale(cook, (0.15f, 0), (0.5f, 1.1f), (0.65f, 1));
         var show = new Node("Show", clip.Dimmer(), pot).Sorted(Layer.UI, FigureOrder);
-        return new Node("Reward", show).At(place).Hidden().With(new RoomPuzzleAction_Room2 { controller = show.Add(Animator.Playing(clip)) });
+        return new Node("Reward", show).At(place).Hidden()
+            .With(new RoomPuzzleAction_Room2 { controller = show.Add(Animator.Playing(clip)) });
     }
 
     public override void Trigger()

@@ -16,9 +16,11 @@ public sealed class RoomPuzzleAction_Room3 : RoomPuzzleAction
         for (var i = 0; i < 3; i++)
             show.Add(Lowered(clip, Puzzles.Art($"Kitchen/robot{i}").Scaled(1.3f).Swaying(i == 1 ? -12 : 12, Beat), 1 + i * Beat)
                 .At((i - 1) * 330, i == 1 ? -1000 : -740));
-        show.Add(Lowered(clip, new("Ball", beams, Stagecraft.Notes().Scaled(1.6f), Puzzles.Art("Kitchen/ball").Swaying(6, Beat)), 0).At(0, -230));
+        show.Add(Lowered(clip,
+            new("Ball", beams, Stagecraft.Notes().Scaled(1.6f), Puzzles.Art("Kitchen/ball").Swaying(6, Beat)), 0).At(0, -230));
         clip.Alpha(beams, (0.6f, 0), (1, 1), (Seconds - 1.2f, 1), (Seconds - 0.8f, 0));
-        return new Node("Reward", show.Playing(clip, "Dance")).Hidden().With(new RoomPuzzleAction_Room3 { controller = show.Require<Animator>() });
+        return new Node("Reward", show.Playing(clip, "Dance")).Hidden()
+            .With(new RoomPuzzleAction_Room3 { controller = show.Require<Animator>() });
     }
 
     public override void Trigger()
@@ -51,7 +53,8 @@ public sealed class RoomPuzzleAction_Room3 : RoomPuzzleAction
     static Node Lowered(Clip clip, Node puppet, float at)
     {
         var hoist = new Node("Hoist", puppet);
-        clip.Y(hoist, (at, 1600), (at + 0.6f, -50), (at + 0.85f, 0), (Seconds - 0.9f, 0), (Seconds - 0.7f, -50), (Seconds - 0.1f, 1500));
+        clip.Y(hoist, (at, 1600), (at + 0.6f, -50), (at + 0.85f, 0), (Seconds - 0.9f, 0), (Seconds - 0.7f, -50),
+            (Seconds - 0.1f, 1500));
         return hoist;
     }
 }

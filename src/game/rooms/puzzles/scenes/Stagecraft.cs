@@ -24,16 +24,19 @@ static class Stagecraft
             .Y(figure, (0, 0), (0.4f, -300), (end - 0.4f, -300), (end - 0.05f, 0));
     }
 
-    public static Node Swaying(this Node node, float degrees, float beat) => node.With(Animator.Playing(new Clip(2 * beat, loop: true)
-        .Turn(node, (0, -degrees), (beat, degrees), (2 * beat, -degrees))
-        .ScaleY(node, (0, 1), (beat / 2, 0.94f), (beat, 1), (1.5f * beat, 0.94f), (2 * beat, 1))));
+    public static Node Swaying(this Node node, float degrees, float beat) =>
+        node.With(Animator.Playing(new Clip(2 * beat, loop: true)
+            .Turn(node, (0, -degrees), (beat, degrees), (2 * beat, -degrees))
+            .ScaleY(node, (0, 1), (beat / 2, 0.94f), (beat, 1), (1.5f * beat, 0.94f), (2 * beat, 1))));
 
     public static Node SingingMouth(float beat) => Puzzles.Art("Garden/mouth").As(out var mouth).With(Animator.Playing(
-        new Clip(2 * beat, loop: true).ScaleY(mouth, (0, 0.3f), (0.3f * beat, 1), (beat, 0.4f), (1.4f * beat, 1.25f), (2 * beat, 0.3f))));
+        new Clip(2 * beat, loop: true)
+            .ScaleY(mouth, (0, 0.3f), (0.3f * beat, 1), (beat, 0.4f), (1.4f * beat, 1.25f), (2 * beat, 0.3f))));
 
     public static Node Notes() => new Node("Notes").With(new ParticleEmitter(Puzzles.Picture("Garden/note"))
     {
-        Rate = 5, Direction = (20, 160), Speed = (200, 300), Life = (1.1f, 1.5f), Spin = (-40, 40), Scale = (0.9f, 1.3f), Tints = Lights,
+        Rate = 5, Direction = (20, 160), Speed = (200, 300), Life = (1.1f, 1.5f), Spin = (-40, 40), Scale = (0.9f, 1.3f),
+        Tints = Lights,
     });
 
     /// <summary>A tune that plays from the moment the node is shown.</summary>
