@@ -44,7 +44,8 @@ public sealed class BoutiqueTests : GameTest
     [Fact]
     public void TheWardrobeDressesThePetOnShow()
     {
-        Open(Dressed.WithPets(1, 0, 5)).Tap("BoutiqueMode").Tap("NextCat").Tap("Wearable_Head_3").Tap("Ready");
+        Open(Dressed.WithPets(1, 0, 5, 7)).Tap("BoutiqueMode").Tap("BoutiquePetName").Tap("PetSlot1");
+        game.Tap("NextCat").Tap("PreviousCat").Tap("Wearable_Head_3").Tap("Ready");
         Assert.Equal((1, 3), (game.Prefs.GetInt("CatHat_1000"), game.Prefs.GetInt("CatHat_1005")));
     }
 
