@@ -18,10 +18,12 @@ static class Program
             var opening = Task.Run(() => SaveFile.Open(folder.SavePath));
             using var window = new GameWindow();
             using var save = opening.GetAwaiter().GetResult();
-            var device = new DesktopDevice(window, TrustedClock.Open(folder.ClockPath, new SystemTime()));
+            using var notifier = new DesktopNotifier();
+            var device = new DesktopDevice(window, TrustedClock.Open(folder.ClockPath, new SystemTime()), notifier);
             using var host = new Host(window, new Stage(device, save, content, Random.Shared.Next()));
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, host.QuitOnSignal);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, host.QuitOnSignal);
+            host.Ticked += () => notifier.DeliverDue(device.Now);
             Launch.Start(settings);
             host.Run();
             return 0;

@@ -62,6 +62,8 @@ public sealed partial class GameScene
         MinigameSetup.AddTo(scene);
         Trips.AddTo(scene);
         NewPets.AddTo(scene);
+        Sharing.AddTo(scene);
+        NotificationController.AddTo(scene);
         TutorialPilferDogs.AddTo(scene);
         return new("GameScene", scene.Systems, scene.World, scene.Pet, scene.Hud, scene.Windows, scene.Guide, scene.Rewards, scene.Overlay);
     }

@@ -3,13 +3,16 @@ using static SDL.SDL3;
 
 namespace DadidiZudu.Desktop;
 
-sealed class DesktopDevice(GameWindow window, TrustedClock clock) : IDevice
+sealed class DesktopDevice(GameWindow window, TrustedClock clock, INotifier notifier) : IDevice
 {
     public DateTime Now => DateTime.Now;
     public DateTime TrustedNow => clock.UtcNow.ToLocalTime();
     public DeviceLanguage Language { get; } = PreferredLanguage();
     public CultureInfo Culture => CultureInfo.CurrentCulture;
     public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
+    public IWeb Web { get; } = new HttpWeb();
+    public INotifier Notifier => notifier;
+    public IPictureOutlet Pictures => field ??= new PictureOutlet();
 
     public void OpenLink(string address) => window.OpenLink(address);
 

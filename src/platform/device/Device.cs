@@ -6,6 +6,8 @@ public static class Device
 {
     public static DeviceLanguage Language => Stage.Current.Device.Language;
     public static CultureInfo Culture => Stage.Current.Device.Culture;
+    public static INotifier Notifier => Stage.Current.Device.Notifier;
+    public static IPictureOutlet Pictures => Stage.Current.Device.Pictures;
 
     /// <summary>Acceleration, -1 to 1 on each axis. On a desktop it is the pointer's offset from the centre.</summary>
     public static Vector2 Tilt => Vector2.Clamp(Pointer.Position / Screen.Size * 2 - Vector2.One, -Vector2.One, Vector2.One);

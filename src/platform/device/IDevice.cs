@@ -10,6 +10,9 @@ public interface IDevice
     DeviceLanguage Language { get; }
     CultureInfo Culture { get; }
     string Clipboard { get; set; }
+    IWeb Web { get; }
+    INotifier Notifier { get; }
+    IPictureOutlet Pictures { get; }
 
     void OpenLink(string address);
 

@@ -27,6 +27,17 @@ public sealed class Snapshot
         return bitmap is null ? null : new(SKImage.FromBitmap(bitmap));
     }
 
+    /// <summary>The same picture, shrunk if it is wider or taller than that.</summary>
+    public Snapshot Within(Vector2 size)
+    {
+        var scale = Math.Min(size.X / Width, size.Y / Height);
+        if (scale >= 1) return this;
+        var (width, height) = (Math.Max(1, (int)(Width * scale)), Math.Max(1, (int)(Height * scale)));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return new(surface.Snapshot());
+    }
+
     public byte[] EncodePng()
     {
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);

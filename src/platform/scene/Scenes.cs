@@ -5,6 +5,13 @@ public static class Scenes
 {
     public static Node Root => Stage.Current.Root;
 
+    /// <summary>Raised when a scene that was loading comes alive.</summary>
+    public static event Action Loaded
+    {
+        add => Stage.Current.SceneLoaded += value;
+        remove => Stage.Current.SceneLoaded -= value;
+    }
+
     public static void Register(int index, Func<Node> build) => Assets.RegisterTemplate(PathOf(index), build);
 
     public static Node Open(int index) => Root.Add(Build(index));
@@ -44,6 +51,7 @@ public sealed class SceneLoad(int index) : Component
         if (!AllowActivation || Scene is null) return;
         Progress = 1;
         Scenes.Root.Add(Scene);
+        Guard.Raise(Stage.Current.SceneLoaded);
         Remove();
     }
 }

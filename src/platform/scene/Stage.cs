@@ -24,7 +24,7 @@ public sealed class Stage
     internal double Time;
     internal long Frames, Steps;
     internal bool InStep;
-    internal Action? WentToBackground, CameToForeground, Quitting;
+    internal Action? WentToBackground, CameToForeground, Quitting, SceneLoaded;
 
     public Stage(IDevice device, ISaveFile save, ContentFolder content, int seed)
     {

@@ -17,6 +17,9 @@ public sealed class FakeDevice : IDevice
     public CultureInfo Culture { get; set; } = CultureInfo.InvariantCulture;
     public string Clipboard { get; set; } = "";
     public List<string> OpenedLinks { get; } = [];
+    public IWeb Web { get; set; } = new FakeWeb();
+    public INotifier Notifier { get; set; } = new FakeNotifier();
+    public IPictureOutlet Pictures { get; set; } = new FakePictureOutlet();
 
     public void OpenLink(string address) => OpenedLinks.Add(address);
 

@@ -23,6 +23,7 @@ public sealed class SplashSceneLoader : Component
 
     public void LoadGame()
     {
+        NotificationMngr.CancelNotifications();
         if (NotificationMngr.NotificationRoom() is >= 0 and var room) RoomController.LastRoom = room;
         Run(gameSplashImage is null ? EmpthyLoadRoutine() : GameLoadRoutine(gameSplashImage));
     }

@@ -124,6 +124,7 @@ public sealed partial class ActivePet
         Play(RandomBark());
         PlayExpression("CatReturn");
         ShowLoot(ItemManager.GetMouthSprite(RoomPet.Loot, RoomController.CurrentRoomID));
+        OfferShare(Trips > 0);
         if (!described) return;
         itemTextGO.SetActive(true);
         descriptionLabel.TriggerDescription(RoomPet.Loot);
@@ -133,7 +134,9 @@ public sealed partial class ActivePet
     {
         Rig.Carry(item);
         coinPosition.SetActive(item is not null);
-        if (item is null) itemTextGO.SetActive(false);
+        if (item is not null) return;
+        itemTextGO.SetActive(false);
+        OfferShare(false);
     }
 
     void TakeLoot()
@@ -142,6 +145,7 @@ public sealed partial class ActivePet
         CameraDrag.instance.HideAndShowParticles(false);
         if (Trips < 5) raycaster.BlocksTaps = false;
         itemTextGO.SetActive(false);
+        OfferShare(false);
         BFDManager.instance.Run(BFDManager.instance.ShowNewItem());
         Play(RandomBark());
     }

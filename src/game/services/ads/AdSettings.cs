@@ -15,6 +15,7 @@ public sealed record AdAccount(string AndroidKey, string OtherKey)
 /// <summary>What the video-ad plugin is told about its two servers. The house plugin contacts neither.</summary>
 public sealed record VideoAdSettings
 {
+    public string LicensorAddress { get; init; } = "";
     public string VA_DEMO_URL { get; init; } = "";
     public int VA_DEMO_NETWORK_ID { get; init; } = 1;
     public string VA_DEMO_PROFILE { get; init; } = "demo";

@@ -45,7 +45,12 @@ public sealed partial class CameraDrag : Component, IPointerHandler, IDragHandle
         (limitMaxX, limitMaxY) = (room.data.Bounds.Width / 2, room.data.Bounds.Height / 2);
         slideRoutine?.Stop();
         if (room.UniqueId <= 0) return;
-        if (FirstTime("NewRoomTutorial")) newRoomTutorial?.SetActive(true);
+        if (FirstTime("NewRoomTutorial"))
+        {
+            newRoomTutorial?.SetActive(true);
+            Device.Notifier.AskPermission();
+        }
+
         if (FirstTime("FirstTimeInRoom_" + room.UniqueId)) Log.Warning("NEED TO CREATE NEW ROOM OFFER!!");
     }
 

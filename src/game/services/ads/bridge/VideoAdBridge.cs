@@ -11,6 +11,7 @@ public static class VideoAdBridge
 
     public static void Init(string videoAdMessageObject, string videoAdMessageCallback, KVPEntry[] kvPairs)
     {
+        if (GameSettings.Current.VideoAds.LicensorAddress is { Length: > 0 } site) Web.GetText(site);
         Logged("Init").init(videoAdMessageObject, videoAdMessageCallback);
         foreach (var pair in kvPairs) AddKVP(pair.key, pair.value);
     }
