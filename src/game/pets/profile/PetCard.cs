@@ -29,6 +29,7 @@ public sealed class PetCard : Component
             Kit.Card(290, 64, Palette.Glow, 32).At(-205, -504).As(out var reward)
                 .Holding(Kit.Label(256, 56, 36).Its(out Label rewardText)),
             Kit.Button("KeepPet", Game.rowIds.General_Ok, close, width: 370).At(205, -590));
+        share.Shares(eTheftTypes.NewDog, window.Add(new Node("Postcard").Sized(860, 1110).At(0, 95)));
         card = self = new()
         {
             uiDOG = figure, stamp = stamp, dogName = name, dogText = description, sharedRewardText = rewardText,
@@ -49,6 +50,7 @@ public sealed class PetCard : Component
         dogText.UpdateText(LanguageWizard.GetCatDescription(id, room));
         shareBTN.SetActive(true);
         SetBackground(Backgrounds);
+        BFDTakeScreenshotAndShare.shareRewarded = false;
 
         stamp.DrawFaceAndMeow(id);
         uiDOG.Rig.Expressions.PlayExpression("Happy");

@@ -23,7 +23,7 @@ public static class Sharing
     /// <summary>Makes a button of the kit share what lies within the rectangle of <paramref name="area"/>.</summary>
     public static Node Shares(this Node button, eTheftTypes kind, Node area, params Node[] hiding)
     {
-        var logo = area.Add(Logo(220).At(area.Size.X / 2 - 125, 70 - area.Size.Y / 2));
+        var logo = area.Add(Logo(220).At(140 - area.Size.X / 2, area.Size.Y / 2 - 95));
         var share = new BFDTakeScreenshotAndShare { rewardType = kind, screeenShotArea = area, logo = logo, goToHide = [.. hiding] };
         button.Require<AnimatedButton>().onClick += share.TakeRectScreenshot;
         return button.With(share);

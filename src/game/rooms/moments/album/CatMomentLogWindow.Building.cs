@@ -16,7 +16,8 @@ public sealed partial class CatMomentLogWindow
             new Node("NoMomentYet",
                 Kit.Disc(360, Palette.Glow).At(0, 108).Holding(Kit.Icon("Moments", 250)),
                 Kit.Text(Game.rowIds.Tutorial_New_Moment, 800, 210, 40).At(0, -320)).As(out var empty));
-        var share = new Node("Share");
+        var share = Kit.IconButton("ShareMoment", "Camera", null, Palette.Blue).At(360, 150);
+        share.Shares(eTheftTypes.Moment, print, hiding: share);
         var window = Kit.Window("MomentAlbum", 960, 1600, Game.rowIds.UI_Moments, onClose,
             print,
             share,
