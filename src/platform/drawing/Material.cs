@@ -26,6 +26,9 @@ public sealed class Material
         return amount == 0 ? null : [r + keep, g, b, 0, 0, r, g + keep, b, 0, 0, r, g, b + keep, 0, 0, 0, 0, 0, 1, 0];
     });
 
+    /// <summary>Leaves only the silhouette, in one colour.</summary>
+    public static Material Solid(Color fill) => new(_ => [0, 0, 0, 0, fill.R, 0, 0, 0, 0, fill.G, 0, 0, 0, 0, fill.B, 0, 0, 0, 1, 0]);
+
     /// <summary>For an <see cref="Image"/>: covers it with one colour as "_Threshold" goes from 0 to 1, the dark parts of "_FadeTex" first.</summary>
     public static Material Wipe(Color cover) => new(material =>
     {

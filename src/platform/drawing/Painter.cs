@@ -79,6 +79,21 @@ sealed class Painter : IDisposable
         canvas.DrawImage(raster.Image, raster.Left, raster.Top, crisp ? Crisp : Smooth, imagePaint);
     }
 
+    /// <summary>The sprite's pixels at about the size it is shown in; null when that is too small to be seen.</summary>
+    public Raster? RasterFor(Sprite sprite) =>
+        ScaleOf(item.Matrix) is var scale && scale * sprite.Box.Width >= 1 ? sprite.RasterAt(scale, exact: false) : null;
+
+    /// <summary>Stretches a raster over triangles that are given in the graphic's own units.</summary>
+    public void Draw(Raster raster, SKVertices triangles, Color tint)
+    {
+        using var texture = raster.Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);
+        imagePaint.Color = Color.White.WithAlpha(tint.A * item.Alpha).ToSkia();
+        imagePaint.ColorFilter = item.Material?.Filter ?? CachedTint(tint);
+        imagePaint.Shader = texture;
+        Local().DrawVertices(triangles, SKBlendMode.Modulate, imagePaint);
+        imagePaint.Shader = null;
+    }
+
     public static float ScaleOf(in Matrix3x2 m) => MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
     public static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
