@@ -27,6 +27,25 @@ public sealed class MomentTests : GameTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void TheFirstMomentFollowsTheFirstBoughtPet(int room)
+    {
+        game.Seed = room;
+        game.Launch(Saves.AfterTutorial.With("gems", 10).InRoom(room).WithItems(room, room == 1 ? 4 : 1));
+        game.Tap("Menu").Tap("OpenAlbum").Tap("BuyPet").Tap("KeepPet").Tap("KeepMoment").Wait(1);
+        Assert.Equal(0, Assert.Single(Room.MomentsManager.GetUnlockedMoments()).MomentDescriptionKey);
+        Assert.True(game.CanTap("Pet") && game.CanTap("Menu"));
+    }
+
+    [Fact]
+    public void APetThatIsBackWithLootStillHandsItOverAfterTheSnapshot()
+    {
+        game.Launch(Ready.OnTrip(1, TimeSpan.FromSeconds(-5), item: 9)).Tap("KeepMoment").Wait(1).Tap("Pet");
+        game.Until(() => ItemManager.IsItemUnlocked(9, 1));
+    }
+
+    [Theory]
     [InlineData("not a date", First)]
     [InlineData("01/01/2001 00:00:00", First)]
     [InlineData("12/31/9999 23:59:59", "")]
@@ -52,14 +71,20 @@ public sealed class MomentTests : GameTest
     }
 
     [Fact]
-    public void WhenOneOfItsCatsComesToTheFrontTheRestGoBackToTheirPlaces()
+    public void WhenOneOfItsCatsComesToTheFrontTheRestGoBackToTheirPlacesUntilItReturns()
     {
         game.Launch(Saves.Everything.Staging(1, "LooseEquator").WithMoments(1, "LooseEquator"));
-        ActivePet.instance.SetDog(2);
-        game.Wait(1);
+        ActivePet.instance.CallToFront(2);
+        game.Wait(3);
         Assert.Empty(Room.Node.All<CatMomentNode>());
         Assert.True(Room.roomItemNodes[21].IsLive);
         Assert.NotNull(Room.roomDogNodes[1].GetCurrentActiveCatObject());
+
+        ActivePet.instance.CallToFront(5);
+        game.Wait(3);
+        Assert.Single(Room.Node.All<CatMomentNode>());
+        Assert.False(Room.roomItemNodes[21].IsLive);
+        Assert.Null(Room.roomDogNodes[1].GetCurrentActiveCatObject());
     }
 
     [Theory]

@@ -34,7 +34,8 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
         seen.Aggregate(this, (save, id) => save.With($"MomentInRoom_{room}_momentId_{id}", id));
 
     /// <summary>No moment is ever drawn in that room.</summary>
-    public Save WithoutDraws(int room) => With($"LastMomentChangedInRoom_{room}", DateTime.MaxValue.ToString(CultureInfo.InvariantCulture));
+    public Save WithoutDraws(int room) =>
+        With($"LastMomentChangedInRoom_{room}", DateTime.MaxValue.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Starts in that room with that moment current. The mascot's own moments need another pet in front.</summary>
     public Save Staging(int room, string moment, int inFront = 0) =>

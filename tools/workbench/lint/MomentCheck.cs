@@ -3,7 +3,30 @@ namespace DadidiZudu.Workbench;
 /// <summary>Every moment can be earned and staged, and has its line and its speaker.</summary>
 sealed class MomentCheck : ILintCheck
 {
-    public IEnumerable<string> Problems()
+    public IEnumerable<string> Problems() => Staging().Concat(Captions());
+
+    static IEnumerable<string> Captions()
+    {
+        new GameDriver().Launch(Saves.Everything);
+        var (overlay, album) = (CanvasManager.instance.MomentUI, CanvasManager.instance.CatMomentLogWindow);
+        for (var room = 1; room < RoomController.TotalRooms; room++)
+        {
+            RoomController.LoadRoom(room);
+            foreach (var language in LanguageWizard.supportedLanguages)
+            {
+                LanguageWizard.SetLanguage(language);
+                foreach (var moment in Moments.OfRoom!.MomentsData)
+                    foreach (var label in new[] { overlay.descriptionText, album.momentDescriptionText })
+                    {
+                        label.UpdateText(LanguageWizard.GetMomentDescription(moment.MomentDescriptionKey));
+                        if (label.Text.Length == 0 || !label.Fits || label.LacksGlyphs)
+                            yield return $"Moment {moment.MomentToLoad}, {language}: {label.Node.Name} cannot show its line";
+                    }
+            }
+        }
+    }
+
+    static IEnumerable<string> Staging()
     {
         string[][] speakers =
         [

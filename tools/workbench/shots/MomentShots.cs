@@ -15,7 +15,8 @@ sealed class MomentShots : IShotList
             .Tap("KeepMoment").Wait(1.5f)),
         new("MomentInRoom", game => Reveal(game, 3, "KitchenDisco").Until(() => Overlay.isActive).Escape().Wait(1.5f)),
         new("MomentAlbumEmpty", game => Album(game, Saves.AfterTutorial)),
-        new("MomentAlbum", game => Album(game, Saves.Everything.WithMoments(1, "TheGreatCat", "Countdown", "SleepStudy", "MelonPatch"))),
+        new("MomentAlbum",
+            game => Album(game, Saves.Everything.WithMoments(1, "TheGreatCat", "Countdown", "SleepStudy", "MelonPatch"))),
         .. Enumerable.Range(1, RoomController.TotalRooms - 1)
             .Select(room => new Shot($"MomentPhotos{room}", game => game.Open(() => Photos(room)))),
     ];
@@ -28,5 +29,6 @@ sealed class MomentShots : IShotList
 
     static Node Photos(int room) => Node.Canvas("Canvas", 0,
         Kit.Panel(Screen.Width, Screen.Height, radius: 0),
-        Layout.Grid("Photos", 2, new(520, 384), [.. MomentScript.OfRoom(room).Select(script => Kit.Picture(MomentScene.Photo(room, script), 504, 378))]));
+        Layout.Grid("Photos", 2, new(520, 384), [.. MomentScript.OfRoom(room)
+            .Select(script => Kit.Picture(MomentScene.Photo(room, script), 504, 378))]));
 }

@@ -28,7 +28,8 @@ public static class PetPictures
         if (PetLook.Of(room, id) is not { } look || !PoseBook.Cats.Poses.ContainsKey(body)) return null;
         var layers = new List<(Sprite, Matrix3x2, Color)>();
         foreach (var (part, place) in PoseBook.Cats.Unfold(body, face))
-            if ((Assets.Load<Sprite>($"{PetLook.SkinPath(room, id)}/{part}") ?? Assets.Picture($"{FaceSheet}/{part}")) is { } sprite)
+            if ((Assets.Load<Sprite>($"{PetLook.SkinPath(room, id)}/{part}") ?? Assets.Picture($"{FaceSheet}/{part}"))
+                is { } sprite)
                 layers.Add((sprite, place, look.TintOf(part)));
         return Sprite.Compose($"PetPoses/{room}/{id}/{pose}", layers);
     }

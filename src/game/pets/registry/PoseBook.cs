@@ -19,8 +19,11 @@ public sealed record PoseBook(Dictionary<string, float[]> Pivots, Dictionary<str
     public IEnumerable<(string Part, Matrix3x2 Place)> Unfold(string pose, string? face) => Poses[pose].SelectMany(piece =>
         piece.Part is { } part
             ? [(part, PlaceOf(piece, PivotOf(part)))]
-            : Unfold(face is not null && piece.Pose!.StartsWith("face_", StringComparison.Ordinal) ? "face_" + face : piece.Pose!, face)
+            : Unfold(WithFace(piece.Pose!, face), face)
             .Select(inner => (inner.Part, inner.Place * PlaceOf(piece, PointOf(piece.About)))));
+
+    static string WithFace(string pose, string? face) =>
+        face is not null && pose.StartsWith("face_", StringComparison.Ordinal) ? "face_" + face : pose;
 
     static Vector2 PointOf(float[]? pair) => pair is [var x, var y] ? new(x, -y) : Vector2.Zero;
 

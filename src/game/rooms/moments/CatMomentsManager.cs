@@ -56,7 +56,8 @@ public sealed partial class CatMomentsManager : Component
 
     public List<CatMomentData> GetUnlockedMoments() => catMomentsData.FindAll(moment => IsMomentUnlocked(moment.MomentToLoad));
 
-    public List<CatMomentData> GetOrderedMoments() => [.. catMomentsData.OrderBy(moment => !IsMomentUnlocked(moment.MomentToLoad))];
+    public List<CatMomentData> GetOrderedMoments() =>
+        [.. catMomentsData.OrderBy(moment => !IsMomentUnlocked(moment.MomentToLoad))];
 
     public int GetTotalMomentsInRoom() => catMomentsData.Count;
 

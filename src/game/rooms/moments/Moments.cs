@@ -22,19 +22,22 @@ public static class Moments
     public static void AddTo(GameScene scene)
     {
         scene.Hub.momentsUI = CatMomentUI.CreateIn(scene);
-        scene.Hub.catMomentLogWindow = scene.PopUps.Add(CatMomentLogWindow.Build(scene.PopUps.Back)).Require<CatMomentLogWindow>();
+        scene.Hub.catMomentLogWindow =
+            scene.PopUps.Add(CatMomentLogWindow.Build(scene.PopUps.Back)).Require<CatMomentLogWindow>();
     }
 
     public static void Furnish(RoomObject room)
     {
         var moments = CatMomentData.OfRoom(room.UniqueId);
-        room.momentsManager = room.Node.Add(new CatMomentsManager { catMomentsData = moments, secondsBetweenMoments = SecondsBetween });
+        room.momentsManager =
+            room.Node.Add(new CatMomentsManager { catMomentsData = moments, secondsBetweenMoments = SecondsBetween });
         foreach (var moment in moments)
             foreach (var spot in moment.CatsID.Select(cat => room.roomDogNodes[cat]))
                 spot.momentTransforms.Add(
                     spot.Node.Add(moment.script.At.Place("MomentSpot").With(new CatMoment { momentId = moment.MomentToLoad })));
     }
 
-    static void FromScript<T>(string pattern, Func<int, MomentScript, T?> make) where T : class => Assets.Register(pattern, path =>
-        PetPictures.Number(path[0]) is var room && MomentScript.Of(room, path[^1]) is { } script ? make(room, script) : null);
+    static void FromScript<T>(string pattern, Func<int, MomentScript, T?> make) where T : class =>
+        Assets.Register(pattern, path =>
+            PetPictures.Number(path[0]) is var room && MomentScript.Of(room, path[^1]) is { } script ? make(room, script) : null);
 }

@@ -77,8 +77,9 @@ public sealed class CatMomentItem : Component
 
     public void ConfigureItemImage(CatMomentData? moment)
     {
-        itemImage.Sprite =
-            moment is null ? lockedCharacterPortrait : Assets.Load<Sprite>($"Rooms/Room_{Room}/MomentItems/{moment.MomentToLoad}");
+        itemImage.Sprite = moment is null
+            ? lockedCharacterPortrait
+            : Assets.Load<Sprite>($"Rooms/Room_{Room}/MomentItems/{moment.MomentToLoad}");
         Shade(itemImage, moment is null, Album.itemColor);
     }
 

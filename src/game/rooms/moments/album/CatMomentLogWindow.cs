@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-/// <summary>The album of the current room's moments: those that were seen first, and the chosen one's photo with its line.</summary>
+/// <summary>The album of the current room's moments: seen ones first, and the chosen one's photo and line.</summary>
 public sealed partial class CatMomentLogWindow : Component
 {
     public required CatMomentLogPage[] pages;

@@ -19,7 +19,8 @@ public sealed partial class CatMomentUI
             Givers.NameLabel(650).At(115, -225).Its(out Label name),
             Kit.Label(650, 240, 44, TextAlign.Left).Named("MomentLine").At(115, -385).Its(out Label line));
         var title = Kit.Title(Game.rowIds.UI_NewMoment, 720, Palette.Coral).At(0, 700);
-        var frame = new Node("Frame", Kit.Panel(Screen.Width, Screen.Height, Palette.Veil, 0).As(out var veil), print, title).Hidden();
+        var veil = Kit.Panel(Screen.Width, Screen.Height, Palette.Veil, 0);
+        var frame = new Node("Frame", veil, print, title).Hidden();
         var keep = Kit.Tappable("KeepMoment", null, Kit.Card(300, 130, Palette.Green, lip: 14).Holding(Kit.Icon("Check", 84)))
             .At(0, -680).With(ScaleTweener.Pop());
         var anywhere = Kit.Blocker("BesideMoment").With(new AnimatedButton());

@@ -33,7 +33,7 @@ public sealed partial class CatMomentUI : Component
     {
         ActivePet.instance.HideShowCatOnMoment(true);
         CameraDrag.Locked = false;
-        CanvasManager.instance.PetRayCastTarget.CatchesTaps = true;
+        BFDManager.instance.RestorePetTaps();
         CameraDrag.instance.FadeInMainUI();
     }
 

@@ -34,9 +34,9 @@ public sealed class CatMomentNode : Component
 
     IEnumerable<Wait> Approach()
     {
-        // Whatever staged the scene, a room load or a closing card, is still setting the camera and the HUD in this frame.
-        yield return Wait.Frame;
-        while (ActivePet.instance.IsChangingToForeground) yield return Wait.Frame;
+        // Whatever staged the scene, a room load, a closing card or a swap, is still setting the camera and the HUD.
+        do yield return Wait.Frame;
+        while (ActivePet.instance.IsChangingToForeground);
         approaching = CameraDrag.Locked = true;
         PopUpManager.instance.CountInputBlocks(+1);
         if (Prefs.GetInt($"IsStealingAtRoom_{RoomController.CurrentRoomID}") == 0) ActivePet.instance.HideShowCatOnMoment(false);

@@ -6,7 +6,8 @@ public sealed partial class DogNode
 
     public CatMomentNode? MomentNode { get => field is { IsDestroyed: false } ? field : null; private set; }
 
-    Dictionary<string, Node> momentsPositions => field ??= momentTransforms.Select(point => point.Get<CatMoment>()).OfType<CatMoment>()
+    Dictionary<string, Node> momentsPositions => field ??= momentTransforms
+        .Select(point => point.Get<CatMoment>()).OfType<CatMoment>()
         .DistinctBy(marker => marker.MomentId).ToDictionary(marker => marker.MomentId, marker => marker.Node);
 
     CatMomentsManager Moments => Node.GetAbove<RoomObject>()!.MomentsManager;

@@ -13,11 +13,12 @@ public static class MomentScene
     public static Sprite Photo(int room, MomentScript script)
     {
         var behind = Matrix3x2.CreateTranslation(-script.Behind.Position);
+        var overFrame = Matrix3x2.CreateScale(script.Width / 800) * Matrix3x2.CreateTranslation(script.Frame.Center);
         (Sprite? Picture, Matrix3x2 Place)[] layers =
         [
             (Assets.Picture($"Rooms/Room_{room}/Far"), behind),
             (Assets.Picture($"Rooms/Room_{room}/Backdrop"), behind),
-            (Assets.Picture("UI/Moments/Light"), Matrix3x2.CreateScale(script.Width / 800) * Matrix3x2.CreateTranslation(script.Frame.Center)),
+            (Assets.Picture("UI/Moments/Light"), overFrame),
             .. script.Pieces.Select(piece => (piece.PictureIn(room), piece.Place)),
         ];
         return Sprite.Compose($"Rooms/Room_{room}/MomentBackgrounds/{script.Id}",
@@ -25,7 +26,7 @@ public static class MomentScene
             .Cropped(script.Frame);
     }
 
-    /// <summary>A small loop for a piece; null for a name that is none. Each has its own pace, or all would move as one.</summary>
+    /// <summary>A small loop for a piece; null for a name that is none. Each piece has its own pace.</summary>
     public static Clip? Motion(string? name, Node node, int number)
     {
         var pace = 1 + number * 37 % 10 * 0.035f;
@@ -37,7 +38,8 @@ public static class MomentScene
             "dance" => Loop(0.9f, out var t).Turn(node, (0, -5), (t / 2, 5), (t, -5))
                 .ScaleY(node, (0, 0.97f), (t / 4, 1.04f), (t / 2, 0.97f), (t * 0.75f, 1.04f), (t, 0.97f)),
             "bounce" => Loop(0.6f, out var t).ScaleY(node, (0, 1), (t * 0.3f, 0.95f), (t * 0.65f, 1.03f), (t, 1)),
-            "shake" => Loop(1.6f, out var t).Turn(node, (0, 0), (0.08f, 3), (0.18f, -3), (0.28f, 2), (0.38f, -1), (0.5f, 0), (t, 0)),
+            "shake" => Loop(1.6f, out var t)
+                .Turn(node, (0, 0), (0.08f, 3), (0.18f, -3), (0.28f, 2), (0.38f, -1), (0.5f, 0), (t, 0)),
             "bob" => Loop(2.2f, out var t).Y(node, (0, -6), (t / 2, 8), (t, -6)),
             "roll" => Loop(2, out var t).X(node, (0, -16), (t / 2, 16), (t, -16)),
             "twinkle" => Loop(1.3f, out var t).Scale(node, (0, 1.05f), (t / 2, 0.8f), (t, 1.05f)),
@@ -57,7 +59,8 @@ public static class MomentScene
         var picture = new Node("Picture").With(new SpriteView(piece.PictureIn(room)) { CatchesTaps = piece.Prop is null });
         var mover = new Node("Mover", picture.Scaled(piece.Scales.X, piece.Scales.Y).Turned(-piece.Turn));
         var actor = new Node(piece.Prop ?? (piece.Cat is null ? $"MomentItem_{piece.Item}" : $"MomentCat_{piece.Cat}"), mover);
-        if (Motion(piece.Motion ?? (piece.Cat is null ? null : "breathe"), mover, number) is { } loop) actor.Add(Animator.Playing(loop));
+        if (Motion(piece.Motion ?? (piece.Cat is null ? null : "breathe"), mover, number) is { } loop)
+            actor.Add(Animator.Playing(loop));
         if (piece.Item is { } item) actor.Add(TapWiggle.Voiced(item)).Degrees = 3;
         if (piece.Cat is { } cat)
             actor.With(new TapWiggle(eSoundClips.Meow_1, eSoundClips.Meow_2) { Degrees = 3 }).With(new NamedAtTap(cat));

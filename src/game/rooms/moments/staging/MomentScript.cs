@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-/// <summary>A moment as its room's file describes it, with y down. Both the scene in the room and its photo are made from this.</summary>
+/// <summary>A moment as its room's file describes it, with y down. The scene and its photo are made from this.</summary>
 /// <param name="At">The middle of the scene's floor line, in the room.</param>
 /// <param name="Behind">The point of the backdrop that the photo, taken from low down, shows behind that.</param>
 /// <param name="Width">How much of the scene the photo takes in.</param>
@@ -23,7 +23,7 @@ public sealed record MomentScript(
 
     /// <summary>A cat in a pose, an item of the room, or a prop.</summary>
     /// <param name="Turn">Degrees, clockwise.</param>
-    /// <param name="Crop">Left, top, right and bottom of the part that is drawn: the front of a box, or the cat above its rim.</param>
+    /// <param name="Crop">Left, top, right and bottom of the part that is drawn: the front of a box, say.</param>
     public sealed record Piece(
         int? Cat, string? Pose, int? Item, string? Prop, float X, float Y, float Turn, bool Flip,
         float[]? Crop, string? Motion, float Scale = 1)

@@ -3,7 +3,7 @@ namespace DadidiZudu;
 /// <summary>The floor is crowded: a pet whose stand points are all under a scene gets a seat in front of it.</summary>
 public static class Onlookers
 {
-    const float HalfPet = 70, SeatPitch = 240, SeatsAhead = 205;
+    const float HalfPet = 70, SeatPitch = 275, SeatsAhead = 205;
 
     /// <param name="moment">Null sends everybody back.</param>
     public static void MakeWay(RoomObject room, CatMomentData? moment)
@@ -14,7 +14,8 @@ public static class Onlookers
         foreach (var (pet, spot) in room.roomDogNodes.Index())
             foreach (var (i, point) in spot.dogPositions.Index())
             {
-                var stand = !IsCovered(stands[pet][i]) ? stands[pet][i] : stands[pet].FirstOrDefault(other => !IsCovered(other)) ?? Seat(pet);
+                var stand = !IsCovered(stands[pet][i]) ? stands[pet][i]
+                    : stands[pet].FirstOrDefault(other => !IsCovered(other)) ?? Seat(pet);
                 point.At(stand.Position).Sorted(Layer.Default, stand.Order);
             }
 
