@@ -3,7 +3,7 @@ namespace DadidiZudu;
 /// <summary>A moment's scene in the room. The first time it is there, the camera comes to take its picture.</summary>
 public sealed class CatMomentNode : Component
 {
-    const float LongestApproach = 2;
+    const float FadeClearsIn = 0.5f, LongestApproach = 2;
 
     public Node? customMomentPoint;
 
@@ -42,6 +42,7 @@ public sealed class CatMomentNode : Component
         if (Prefs.GetInt($"IsStealingAtRoom_{RoomController.CurrentRoomID}") == 0) ActivePet.instance.HideShowCatOnMoment(false);
         CameraDrag.instance.FadeOutMainUI();
         PopUpManager.instance.CloseAll(-1);
+        yield return Wait.Seconds(FadeClearsIn);
         Log.Info(Target.Name);
         CameraFocus.instance.CallTargetAndZoom(Target, OnCameraFocusEnds, 0, Data.CameraZoomOffset);
 
