@@ -55,6 +55,8 @@ public sealed partial class GameScene
         Moments.AddTo(scene);
         Pets.AddTo(scene);
         Shell.AddAroundPet(scene);
+        RoamingCats.AddTo(scene);
+        SceneCoinController.AddTo(scene);
         StoreWindow.AddTo(scene);
         GemDogWindow.AddTo(scene);
         BoutiqueWindow.AddTo(scene);

@@ -46,7 +46,9 @@ public class CareTests : GameTest
     public void ATripWearsAMoodDownAndTheNeededCareRestoresIt(int level, eCatInteraction? care, int after, bool stillNeedy)
     {
         game.Launch(Saves.AfterTutorial.With("HAPPYLEVEL_3", level));
-        var mood = new CatMood { CatUI = ActivePet.instance.PetInteractionsUI, LinkedId = 3 };
+        Kitty.Build(out var cat);
+        cat.FillData(CatManager.GetPetData(3, 0)!);
+        var mood = cat.Mood;
         mood.OnTravelDamageHappy();
         mood.ResetHappyLevel(care ?? mood.currentMood);
         Assert.Equal((after, stillNeedy), (mood.HappyLevel, !mood.OnMoodToTravel));

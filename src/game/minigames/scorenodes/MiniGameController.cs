@@ -51,6 +51,7 @@ public sealed class MiniGameController : Component
     {
         if (CurrentMiniGame?.type != type)
         {
+            CatInteractionUI.lastKitty?.UnselectCat();
             CurrentMiniGame?.Node.DestroyNow();
             CurrentMiniGame = playfield.Add(Assets.Instantiate(TemplatePaths[(int)type])!).Require<MiniGame>();
         }

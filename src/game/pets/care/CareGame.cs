@@ -8,10 +8,11 @@ public abstract class CareGame : Component
 {
     public static readonly Vector2 ToolStart = new(81.21f, 336.84f);
 
-    const float ContactSeconds = 0.8f, PurrSeconds = 1.55f;
+    const float ContactSeconds = 0.8f, PurrSeconds = 1.55f, RubRadius = 0.5f;
 
     public required CareTool Tool;
     public required CareMeter Meter;
+    public int CatMask = Kitty.ColliderLayer;
 
     float nextContact, PurrDelay;
     Routine? routine;
@@ -60,16 +61,43 @@ public abstract class CareGame : Component
         });
     }
 
+    protected void Begin(Kitty cat, IEnumerable<Wait> steps, Action<Kitty> endCallback)
+    {
+        cat.Locked = true;
+        (var usualGoal, Tool.Goal) = (Tool.Goal, cat.Node.All<Collider>().First().Node);
+        Begin(steps, () =>
+        {
+            (Tool.Goal, Tool.Rubbing) = (usualGoal, false);
+            endCallback(cat);
+            cat.CatOptionCanvas.SetGroupActive(eCatMenus.Interactable, true);
+        });
+    }
+
+    /// <summary>Rubs a roaming cat for that long; <paramref name="touched"/> is told where, at each contact.</summary>
+    protected IEnumerable<Wait> RubFor(float seconds, Action<Vector2> touched) => EachFrameFor(seconds, () =>
+    {
+        if (!ContactIsDue) return;
+        var touch = TouchWithin(RubRadius);
+        Tool.Rubbing = touch is not null;
+        if (touch is null) return;
+        CountContact();
+        touched(touch.Node.Position);
+        TryPurr();
+    }, Wait.Step);
+
+    /// <summary>The roaming cat under the held tool.</summary>
+    protected Collider? TouchWithin(float radius) => Tool.IsHeld ? Physics.OverlapCircle(Tool.Node.Position, radius, CatMask) : null;
+
     protected abstract void Ended(ActivePet pet);
 
-    /// <summary>One step a frame for that long, with the meter running.</summary>
-    protected IEnumerable<Wait> EachFrameFor(float seconds, Action step)
+    /// <summary>One step a frame, or one for each pause, for that long, with the meter running.</summary>
+    protected IEnumerable<Wait> EachFrameFor(float seconds, Action step, Wait? pause = null)
     {
         for (var start = Clock.Time; Clock.Time < start + seconds;)
         {
             Meter.Show((Clock.Time - start) / seconds);
             step();
-            yield return Wait.Frame;
+            yield return pause ?? Wait.Frame;
         }
     }
 

@@ -4,7 +4,7 @@ namespace DadidiZudu;
 public sealed class CatFeedInteraction : CareGame
 {
     const int Bites = 3;
-    const float Reach = 2, SwallowSeconds = 0.5f;
+    const float Reach = 2, BiteRadius = 0.2f, SwallowSeconds = 0.5f;
 
     /// <summary>By the number of bites left.</summary>
     public required Sprite?[] Fishes;
@@ -25,6 +25,23 @@ public sealed class CatFeedInteraction : CareGame
         Bite(CatToFeed.Rig.Mouth.Position);
     }
 
+    public void StartFeeding(Kitty Caller, Action<Kitty> EndCallback)
+    {
+        Tool.Picture.Sprite = Fishes[FoodValue = Bites];
+        Begin(Caller, Feeding(Caller), cat =>
+        {
+            cat.Locked = false;
+            EndCallback(cat);
+        });
+    }
+
+    public void TriggerFeed(Kitty CatToFeed)
+    {
+        CatToFeed.AddHappiness(0, eCatInteraction.Feed);
+        Bite(Tool.Goal!.Position);
+        CatToFeed.IA.FeedAnim();
+    }
+
     protected override void Ended(ActivePet pet)
     {
         if (FoodValue == 0) pet.Rig.Cheer();
@@ -35,6 +52,21 @@ public sealed class CatFeedInteraction : CareGame
         Tool.Picture.Sprite = Fishes[--FoodValue];
         Tool.DartTo(mouth);
         Meter.Show(1 - FoodValue / (float)Bites);
+    }
+
+    IEnumerable<Wait> Feeding(Kitty cat)
+    {
+        while (FoodValue > 0)
+        {
+            if (ContactIsDue && TouchWithin(BiteRadius) is not null)
+            {
+                CountContact();
+                TriggerFeed(cat);
+                SoundManager.instance.PlaySound(eSoundClips.Chomp);
+            }
+            yield return Wait.Step;
+        }
+        yield return Wait.Seconds(SwallowSeconds);
     }
 
     IEnumerable<Wait> Feeding(ActivePet pet)

@@ -15,5 +15,18 @@ public sealed class CatInteraction(CatInteractionUI catInteractionUI) : Componen
         }
     }
 
+    public void CallCatInteraction(Kitty Caller, eCatInteraction interaction)
+    {
+        TapInteraction(Caller);
+        switch (interaction)
+        {
+            case eCatInteraction.Feed: catInteractionUI.EnableFeedUI(Caller); break;
+            case eCatInteraction.Pet: catInteractionUI.EnablePetUI(Caller); break;
+            case eCatInteraction.Wash: catInteractionUI.EnableWashUI(Caller); break;
+        }
+    }
+
+    public void TapInteraction(Kitty Caller) => catInteractionUI.EnableUIAtPosition(Caller, ZoomForced: true);
+
     protected override void OnCreate() => instance = this;
 }

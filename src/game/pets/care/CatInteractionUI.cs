@@ -24,11 +24,7 @@ public sealed partial class CatInteractionUI : Component
 
     public void EnableWashUI(ActivePet pet) => Open(catWashInteraction).StartWashing(pet, InteractionFinished);
 
-    public void InteractionFinished(ActivePet caller)
-    {
-        (checkMouseDown, playing) = (false, null);
-        Layer.SetActive(false);
-    }
+    public void InteractionFinished(ActivePet caller) => CloseGame();
 
     /// <summary>Ends the running game early; what the pet has had, it keeps. False when none runs.</summary>
     public bool Cancel()
@@ -41,6 +37,12 @@ public sealed partial class CatInteractionUI : Component
     protected override void OnStep()
     {
         if (!checkMouseDown && !Pointer.Held) OnInteraction = false;
+    }
+
+    void CloseGame()
+    {
+        (checkMouseDown, playing) = (false, null);
+        Layer.SetActive(false);
     }
 
     T Open<T>(T game) where T : CareGame

@@ -10,8 +10,10 @@ public sealed class CatMood : Component
 
     public required PetUI CatUI;
 
-    /// <summary>The roaming cat's number. The foreground pet has no mood of its own, and leaves it unset.</summary>
-    public int? LinkedId;
+    /// <summary>The foreground pet has no mood of its own, and leaves it unset.</summary>
+    public Kitty? LinkedKitty;
+
+    int? LinkedId => LinkedKitty?.SkinID;
 
     public eCatInteraction currentMood
     {

@@ -20,6 +20,18 @@ public sealed class CatPetinteraction : CareGame
 
     public void TriggerPet(ActivePet CatToPet) => DogHappyness.instance.AddHappyness(Chance.Range(5, 10));
 
+    public void StartPetting(Kitty Caller, Action<Kitty> PettingEndCallback) => Begin(Caller, RubFor(PetTime, touch =>
+    {
+        GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Heart, touch, 2);
+        TriggerPet(Caller);
+    }), PettingEndCallback);
+
+    public void TriggerPet(Kitty CatToPet)
+    {
+        CatToPet.AddHappiness(0, eCatInteraction.Pet);
+        CatToPet.IA.PetAnim();
+    }
+
     protected override void Ended(ActivePet pet)
     {
         LetGo();

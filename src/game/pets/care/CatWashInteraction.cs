@@ -16,6 +16,18 @@ public sealed class CatWashInteraction : CareGame
 
     public void TriggerPet(ActivePet CatToPet) => DogHappyness.instance.AddHappyness(Chance.Range(5, 10));
 
+    public void StartWashing(Kitty Caller, Action<Kitty> PettingEndCallback) => Begin(Caller, RubFor(WashTime, touch =>
+    {
+        GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Bubbles, touch, 5);
+        TriggerPet(Caller);
+    }), PettingEndCallback);
+
+    public void TriggerPet(Kitty CatToPet)
+    {
+        CatToPet.AddHappiness(0, eCatInteraction.Wash);
+        CatToPet.IA.WashAnim();
+    }
+
     protected override void Ended(ActivePet pet)
     {
         LetGo();

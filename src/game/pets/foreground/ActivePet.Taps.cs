@@ -74,7 +74,15 @@ public sealed partial class ActivePet : IPointerHandler
     public void UnselectCat()
     {
         Locked = false;
+        if (!CatInteractionUI.OnInteraction) Care.DisableUI();
         PopUpManager.instance.ShowAll();
+    }
+
+    /// <summary>Sends the selected roaming cat, if there is one.</summary>
+    public void SendCatToSteal()
+    {
+        PopUpManager.instance.ShowAll();
+        Care.CallCatTravel();
     }
 
     public void OnCatUnselected()

@@ -65,7 +65,7 @@ public sealed class CareMenu
     static Node GoOutButton(float width) =>
         Kit.TileButton("GoOut", "GoOut", Game.rowIds.Dog_Act_Go, () => ActivePet.instance.SendToSteal(), Palette.Green, width);
 
-    static Animator PopIn(params Node[] widgets)
+    internal static Animator PopIn(params Node[] widgets)
     {
         var clip = new Clip(0.5f);
         foreach (var (i, widget) in widgets.Index())

@@ -3,7 +3,7 @@ namespace DadidiZudu;
 public enum eCatMenus { Portal, Interactable, Mood }
 
 /// <summary>The options that float with a pet: its name, the care buttons, the need bubble and the send-out group.</summary>
-public sealed class PetUI : Component
+public sealed partial class PetUI : Component
 {
     /// <summary>By <see cref="eCatMenus"/>; null for a group that this pet does not have.</summary>
     public required Node?[] CanvasComponents;
@@ -24,6 +24,7 @@ public sealed class PetUI : Component
         ShowName();
         raycaster.BlocksTaps = true;
         CanvasComponents[(int)ID]?.SetActive(IsActive);
+        if (ID == eCatMenus.Portal) CheckPortalPrice();
     }
 
     public IEnumerable<Wait> EnableOnDelay(Node ObjectToEnable, float Time)

@@ -81,7 +81,12 @@ public sealed class CatInfoWindow : Component
 
     public void ChoseDog() => ActivePet.instance.CallToFront(ID);
 
-    public void CallTarget() => PopUpManager.instance.CloseAll(-1);
+    public void CallTarget()
+    {
+        PopUpManager.instance.CloseAll(-1);
+        CatInteractionUI.lastKitty?.UnselectCat();
+        SceneCatController.instance.FindMyKitty(ID);
+    }
 
     protected override void OnCreate() => Device.Quitting += EndEditing;
 

@@ -26,6 +26,7 @@ public static class RoomTemplate
             backdrop, room.ItemNode, room.DogNode, room.CatBoxNode, room.logo)
                 .Holding(room.SafeNodes).With(room).With(new PansCamera());
         Moments.Furnish(room);
+        root.With(PoopSpawner.For(room)).Add(PilferNavInfo.Build(id, out room.navInfo));
         if (id == 0) HomeRoom.Furnish(room, layout);
         Puzzles.HideIn(room, layout);
         return root;

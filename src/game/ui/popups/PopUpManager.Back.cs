@@ -44,6 +44,7 @@ public sealed partial class PopUpManager
         if (CanvasManager.instance.MomentUI is { isActive: true } momentWindow) momentWindow.CloseMomentUI();
         else if (selectLanguageInit is { ActiveInTree: true }) selectLanguageInit.Require<SelectLanguageTutorial>().AceptLanguage();
         else if (popItem is { ActiveInTree: true }) ActivePet.instance.OnTap();
+        else if (CatInteractionUI.lastKitty is { } cat) cat.UnselectCat();
         else ShowQuitGameAlert();
     }
 }

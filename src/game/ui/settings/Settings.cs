@@ -3,12 +3,13 @@ namespace DadidiZudu;
 /// <summary>The settings window. The slider and the sound switch set the same volume, and each follows the other.</summary>
 public sealed partial class Settings : Component
 {
-    const string NotificationsOffKey = "NOTIFLOCK", MusicOnKey = "MUSICLOCK", PinsOffKey = "CatPinBlocked";
+    public const string PinsOffKey = "CatPinBlocked";
+    const string NotificationsOffKey = "NOTIFLOCK", MusicOnKey = "MUSICLOCK";
     const int VolumeSteps = 20;
 
     public Slider VolumeSlider = null!;
     public Toggle NotificationToggle = null!, PoopToogle = null!;
-    public Toggle CatPin = new();
+    public Toggle CatPin = null!;
 
     /// <summary>Whether roaming pets get a pin at the screen's edge.</summary>
     public static bool catPinEnabled { get; set; }

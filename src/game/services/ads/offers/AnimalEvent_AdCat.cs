@@ -33,6 +33,7 @@ public sealed class AnimalEvent_AdCat : AnimalEvent
 
     public override void OnTap()
     {
+        if (CatInteractionUI.lastKitty is not null) return;
         Log.Info("AdCat Tapped");
         DateEvents.UpdateDatePair(AwayKey, Clock.TrustedNow.AddHours(HoursAway));
         ZephAds.instance.ShowRewardedVideo(e_TypeOfReward.give50Coins, Pay);

@@ -1,0 +1,78 @@
+namespace DadidiZudu;
+
+// Leaving on a trip.
+public sealed partial class Kitty
+{
+    const float SendGuardSeconds = 2;
+
+    public Animator Portal = null!;
+    public required SortAxis sortAxis;
+
+    float lastPortalCall;
+    Routine? sending, closing;
+
+    public event Action? OnCatPortalEnabled;
+
+    /// <summary>Whether <see cref="TrySendToSteal"/> would send it now.</summary>
+    public bool IsReadyToGo => Clock.Time - lastPortalCall >= SendGuardSeconds && CanCatTravel();
+
+    public bool CanCatTravel() => Care.CanCatTravel();
+
+    public void TryEnablePortal()
+    {
+        if (PetUI.FreeSlots <= 0 || !Mood.OnMoodToTravel) return;
+        Portal.Node.SetActive(false);
+        Portal.Node.SetActive(true);
+        Show(eCatMenus.Portal);
+    }
+
+    public void DisablePortal() => Hide(eCatMenus.Portal);
+
+    public void TrySendToSteal()
+    {
+        if (!IsReadyToGo) return;
+        Mood.OnTravelDamageHappy();
+        lastPortalCall = Clock.Time;
+        TriggerPortalAnimation();
+    }
+
+    public void TriggerPortalAnimation()
+    {
+        closing?.Stop();
+        Restart(ref sending, JumpIntoPortal());
+    }
+
+    public void SendCatToSteal() => Care.CallCatTravel();
+
+    IEnumerable<Wait> JumpIntoPortal()
+    {
+        OnCatPortalEnabled?.Invoke();
+        CatOptionCanvas.HidePrice();
+        Locked = SelectionLocked = true;
+        CameraDrag.BoxColliderEnabled(false);
+        Hide(eCatMenus.Interactable, eCatMenus.Mood);
+        sortAxis.SetSortingToPortal();
+        IA.PlayAction(KActions.jumpToPortal, true);
+        Portal.SetTrigger(KittyPortal.Close);
+        yield return Wait.Seconds(0.3f);
+
+        SetMaterial(WhiteMaterial, WhiteMaterial);
+        yield return Wait.Seconds(1);
+
+        SendCatToSteal();
+        EndPortalJump();
+    }
+
+    void EndPortalJump()
+    {
+        SetMaterial(NormalSpriteMaterial, NormalDeformerMaterial);
+        CameraDrag.BoxColliderEnabled(true);
+        Locked = SelectionLocked = false;
+        DisablePortal();
+        PopUpManager.instance.ShowAll();
+
+        // Back among the furniture, for when it next appears.
+        sortAxis.Enabled = false;
+        sortAxis.Enabled = true;
+    }
+}

@@ -1,0 +1,76 @@
+namespace DadidiZudu;
+
+public delegate void CatMenuEvent(Kitty cat);
+
+// What only a roaming cat's menu has: the gilded button of its need, and the portal with its price.
+public sealed partial class PetUI
+{
+    const float PriceDelay = 0.9f;
+
+    /// <summary>One for each travel slot. The prices themselves come from the balance table.</summary>
+    static readonly int[] TravelPrices = [0, 300, 1000];
+
+    public Kitty? LinkedKitty;
+    public Label? PriceLabel;
+
+    /// <summary>In coins.</summary>
+    public int TravelPrice;
+
+    public static event Action? onCatSent;
+    public event CatMenuEvent? StartCatPet;
+
+    public static int FreeSlots => TravelPrices.Length;
+
+    public void UpdateInteractionButtons()
+    {
+        foreach (var (i, button) in InteractionButtons.Index())
+            button.All<Box>().First().Color = LinkedKitty?.Mood.currentMood == (eCatInteraction)(i + 1) ? Palette.Gold : Palette.Cream;
+    }
+
+    public void CheckPortalPrice()
+    {
+        if (PortalPrice is null) return;
+        HidePrice();
+        if (UpdatePrice() == 0 || !Node.ActiveInTree) return;
+        PriceLabel?.UpdateText($"{TravelPrice}");
+        Run(EnableOnDelay(PortalPrice, PriceDelay));
+    }
+
+    /// <summary>Also the price that was about to show.</summary>
+    public void HidePrice()
+    {
+        StopRoutines();
+        PortalPrice?.SetActive(false);
+    }
+
+    public void InteractionCall()
+    {
+        if (LinkedKitty is { } cat) StartCatPet?.Invoke(cat);
+    }
+
+    public void CallCurrentNeed()
+    {
+        if (LinkedKitty is { IsSelected: false }) LinkedKitty.OnTap();
+        else if (LinkedKitty is { Mood.OnMoodToTravel: false }) LinkedKitty.CallMoodAction((int)LinkedKitty.Mood.currentMood);
+    }
+
+    public void PortalCall()
+    {
+        UpdatePrice();
+        if (LinkedKitty is not { IsReadyToGo: true } || Kitty.SelectionLocked) return;
+        if (FreeSlots < TravelPrices.Length && !Inventory.PurchaseWithCoins(TravelPrice))
+        {
+            CanvasManager.instance.EnableStore();
+            return;
+        }
+        LinkedKitty.TrySendToSteal();
+        onCatSent?.Invoke();
+    }
+
+    int UpdatePrice() => TravelPrice = FreeSlots switch
+    {
+        2 => EconomyValues.GetPrice(Economy.rowIds.CAT_PORTAL_SECOND),
+        1 => EconomyValues.GetPrice(Economy.rowIds.CAT_PORTAL_THIRD),
+        _ => 0,
+    };
+}

@@ -1,0 +1,160 @@
+namespace DadidiZudu.Tests;
+
+public class RoamingTests : GameTest
+{
+    static readonly Save Sitting = Saves.AfterTutorial.WithCatAt(1, 0, KActions.sit);
+
+    [Fact]
+    public void EveryWaypointCanBeWalkedToFromThoseThatLeadThere()
+    {
+        game.Open(() => new("Empty"));
+        for (var room = 0; room < RoomController.TotalRooms; room++)
+        {
+            game.Stage.Root.Add(PilferNavInfo.Build(room, out var info));
+            var map = info.Ground();
+            Assert.Equal(RoomController.nodes[room], info.masterNode.Count);
+            foreach (var list in info.masterNode)
+                foreach (var from in list.knode)
+                    foreach (var to in list.knode.Append(from.ChaneNodeAction() == KActions.walk ? from.connectingNode! : from))
+                        Assert.True(map.FindPath(from.nPosition, to.nPosition) is not null, $"Room {room}: {from.Node} to {to.Node}");
+        }
+    }
+
+    [Fact]
+    public void ACatWalksOnTheGroundAndIsFoundAgainWhereItWas()
+    {
+        var cat = game.LetCatIn(Saves.AfterTutorial.InRoom(0));
+        var (map, visited) = (cat.IA.agent.Map!, new HashSet<int>());
+        for (var frame = 0; visited.Count < 4 || cat.IA.isWalking; frame++, game.Frame())
+        {
+            Assert.InRange(frame, 0, 6000);
+            if (cat.IA.isWalking) Assert.True(map.Contains(cat.Node.Position));
+            else if (frame % 50 == 0 && !cat.IA.IsJumping) cat.NextAction();
+            visited.Add(cat.IA.currentWPoint);
+        }
+        var (waypoint, action) = (cat.IA.currentWPoint, cat.IA.actualAction);
+        cat = game.LetCatIn(game.Prefs);
+        Assert.Equal((waypoint, action), (cat.IA.currentWPoint, cat.IA.actualAction));
+    }
+
+    [Fact]
+    public void ACatTappedAloftJumpsDownBeforeItPoses()
+    {
+        var cat = game.LetCatIn(Saves.AfterTutorial.WithCatAt(1, 1, KActions.hang));
+        game.Until(() => cat.IA.lastAction == KActions.hang).Select(cat);
+        Assert.Equal(KActions.stand, cat.IA.lastAction);
+        Assert.InRange(Vector2.Distance(cat.Node.Position, cat.IA.WPoints[1].nPosition), 0, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(99, 4, false)]
+    [InlineData(-3, 400, false)]
+    [InlineData(0, 9, true)]
+    public void StaleKeysAndEmptyListsDoNoHarm(int waypoint, int action, bool empty)
+    {
+        game.ClearTheFloor(Saves.AfterTutorial.WithCatAt(1, waypoint, (KActions)action));
+        if (empty) PilferNodeManager.instance!.SetMasterNode([]);
+        var cat = SceneCatController.instance.SceneCats[0];
+        cat.Node.SetActive(true);
+        game.Frame();
+        SceneCatController.instance.FillCatData(0, 0);
+        game.Wait(2);
+        Assert.NotEqual(KActions.none, cat.IA.lastAction);
+    }
+
+    [Fact]
+    public void ALandingThatAllowsOnlyWalkingIsReportedOnce()
+    {
+        var cat = game.LetCatIn(Saves.AfterTutorial.WithCatAt(1, 3, KActions.changeNodeList));
+        cat.IA.WPoints[3].connectingNode!.actionsArray = [new(KActions.walk)];
+        Assert.Single(game.ErrorsOf(() => game.Wait(4)));
+        Assert.Equal((3, (int)KActions.idle), (cat.IA.nodeListItt, game.Prefs.GetInt("ActualAction_1-3")));
+    }
+
+    [Theory]
+    [InlineData(eCatInteraction.Feed, "Treat")]
+    [InlineData(eCatInteraction.Pet, "Need")]
+    [InlineData(eCatInteraction.Wash, "Wash")]
+    public void TheNeededCareOpensThePortalAndTheCatLeavesByIt(eCatInteraction need, string button)
+    {
+        var cat = game.LetCatIn(Sitting.With("MOOD_0", (int)need).With("HAPPYLEVEL_0", 0));
+        Assert.False(game.Select(cat).Sees("Portal"));
+        game.Tap("KittyMenu/" + button).Press(RoamingStage.PointOf(cat)).Until(() => game.Sees("Portal")).Release();
+        game.Tap("Portal").Wait(2.5f);
+
+        Assert.Equal((1, 65), (game.Prefs.GetInt("IsStealingAtRoom_1"), game.Prefs.GetInt("HAPPYLEVEL_0")));
+        Assert.False(cat.IsSelected || cat.Locked || Kitty.SelectionLocked || CameraDrag.Locked);
+        Assert.Equal(Camera.RestSize, Camera.Size);
+    }
+
+    [Theory]
+    [InlineData("LetGo")]
+    [InlineData("Escape")]
+    [InlineData("Floor")]
+    [InlineData("Unload")]
+    public void ASelectedCatCanBeLetGo(string way)
+    {
+        var cat = game.LetCatIn(Sitting);
+        Assert.True(game.Select(cat).Tap("KittyMenu/Stroke").Escape().Wait(0.6f).Sees("KittyOptions"));
+        if (way == "Escape") game.Escape();
+        else if (way == "Floor") game.TapAt(new(900, 150));
+        else if (way == "Unload") SceneCatController.instance.DisableActiveCats();
+        else game.Tap(way);
+        Assert.False(game.Wait(1).Sees("KittyOptions") || cat.IsSelected || cat.Locked || CameraDrag.Locked);
+    }
+
+    [Fact]
+    public void ThePoolRefusesTwinsAndCrowds()
+    {
+        game.LetCatIn(Saves.AfterTutorial.InRoom(0));
+        var pool = SceneCatController.instance;
+        pool.FillCatData(0, 1);
+        Assert.Equal(["WorldCat ID: 1 >= MaxCatsCount: 1"], game.ErrorsOf(() => pool.FillCatData(2, 1)));
+        Assert.Single(pool.SceneCats, cat => cat.IsLive);
+    }
+
+    [Fact]
+    public void APinLeadsToACatOutOfSightUnlessPinsAreOff()
+    {
+        var cat = game.LetCatIn(Sitting);
+        Assert.False(game.Wait(2).Sees("PinFace"));
+        Camera.Position = new(5, 0);
+        game.Tap("PinFace").Wait(4);
+        Assert.InRange(Camera.Position.X - cat.Node.Position.X, -0.5f, 0.5f);
+
+        Camera.Position = new(5, 0);
+        Assert.True(game.Wait(1).Sees("PinFace"));
+        game.Tap("Menu").Tap("Settings").Tap("Markers").Frame();
+        Assert.False(game.Sees("PinFace"));
+        Assert.True(game.Tap("Markers").Wait(0.2f).Sees("PinFace"));
+    }
+
+    [Fact]
+    public void TheManualCatWalksToThePointerAndObeysTheKeys()
+    {
+        game.Open(() => PilferIAManual.Build(CatManager.GetPetData(0, 0)!, null));
+        var cat = game.Stage.Root.All<PilferIAManual>().Single();
+        game.TapAt(new(924, 960)).Until(() => cat.actualAction == KActions.idle);
+        Assert.Equal(2, cat.Node.Position.X, 0.01f);
+        Assert.True(cat.AnimatorHolder.Scale.X < 0);
+
+        game.Stage.Input.KeyDown(Key.Shift);
+        game.PressKey(Key.W);
+        Assert.Equal(5, Clock.Scale);
+        game.Frame();
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void ACoinPaysOnceOnArrivalAndTheRestGoWithTheRoom()
+    {
+        game.ClearTheFloor(Saves.AfterTutorial);
+        for (var i = 0; i < 7; i++) SceneCoinController.instance.SpawnCoinAtPosition(new(i * 0.7f - 2, -3.5f), 4);
+        var point = game.Wait(0.6f).TapPoint("SceneCoin")!.Value;
+        game.TapAt(point).TapAt(point);
+        Assert.Equal(0, game.Prefs.GetInt("gold"));
+        RoomController.LoadRoom(1);
+        game.Wait(3);
+        Assert.Equal((4, 7, false), (game.Prefs.GetInt("gold"), SceneCoinController.CoinStack.Count, game.Sees("SceneCoin")));
+    }
+}

@@ -1,0 +1,29 @@
+namespace DadidiZudu.Workbench;
+
+/// <summary>Lets roaming cats into a room, which play never does.</summary>
+public static class RoamingStage
+{
+    /// <summary>The room of the save, with the foreground pet out of the way and the room's own waypoints in force.</summary>
+    public static GameDriver ClearTheFloor(this GameDriver game, Save save)
+    {
+        game.Launch(save).Wait(2);
+        ActivePet.instance.Node.SetActive(false);
+        RoomController.CurrentRoom!.navInfo.SetAsMaster();
+        return game;
+    }
+
+    public static Kitty LetCatIn(this GameDriver game, Save save, int pet = 0)
+    {
+        game.ClearTheFloor(save);
+        SceneCatController.instance.ForceRoomFill(RoomController.CurrentRoom!, pet);
+        return SceneCatController.instance.ActiveCats[0];
+    }
+
+    /// <summary>The cat of that list goes on with this action at that waypoint.</summary>
+    public static Save WithCatAt(this Save save, int room, int waypoint, KActions action, int list = 0) =>
+        save.InRoom(room).With($"CurrentWPoint_{room}-{list}", waypoint).With($"ActualAction_{room}-{list}", (int)action);
+
+    public static Vector2 PointOf(Kitty cat) => GameDriver.PointOf(cat.Node.All<Collider>().First().Node);
+
+    public static GameDriver Select(this GameDriver game, Kitty cat) => game.Wait(0.3f).TapAt(PointOf(cat)).Wait(1.2f);
+}
