@@ -11,6 +11,7 @@ return args switch
     ["lint", ..] => Lint.Run(Option("--only")),
     ["bench", ..] => Bench.Run(Option("--only")),
     ["monkey", ..] => MonkeyCommand.Run(Number("--seed", 0), Number("--seeds", Option("--seed") is null ? 20 : 1), Number("--actions", 2500)),
+    ["playthrough", ..] => PlaythroughCommand.Run(Number("--seed", 1), Option("--shots")),
     ["kill", ..] => PowerCuts.Run(Number("--seed", 0), Number("--seeds", 6)),
     _ => Usage(),
 };
@@ -24,6 +25,7 @@ static int Usage()
         ./dev lint [--only NAME]                           checks the content
         ./dev bench [--only NAME]                          frame times, allocation, load times and memory
         ./dev monkey [--seed N] [--seeds N] [--actions N]  random play; a failure replays from its seed
+        ./dev playthrough [--seed N] [--shots DIR]         plays from an empty save until everything is owned
         ./dev kill [--seed N] [--seeds N]                  kills the real program in mid-play and checks the save
         """);
     return 2;

@@ -3,7 +3,9 @@ namespace DadidiZudu;
 /// <summary>Counts the rooms with a trip under way. At three, an explanation takes the place of the send button.</summary>
 public sealed class StealSendCounter(AnimatedButton sendButton, Label count, Node explinationButton) : Component
 {
-    const int MostTrips = 3, RoomsCounted = 10;
+    public const int MostTrips = 3;
+
+    const int RoomsCounted = 10;
 
     public int Sended { get; private set; }
 

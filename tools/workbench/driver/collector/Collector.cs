@@ -1,0 +1,84 @@
+namespace DadidiZudu.Workbench;
+
+/// <summary>Plays from an empty save until nothing is left to own: one launch a day, and a round of the rooms.</summary>
+public sealed class Collector
+{
+    const int TripsAVisit = 3, MostDays = 200;
+
+    readonly GameDriver game;
+    readonly Player player;
+    readonly Keeper keeper;
+    readonly Shopper shopper;
+
+    public Collector(GameDriver game)
+    {
+        (this.game, player) = (game, new(game));
+        (keeper, shopper) = (new(player), new(player));
+    }
+
+    public int Day => (game.Device.TrustedNow.Date - FakeDevice.Start.Date).Days + 1;
+
+    /// <summary>Raised with the name of what is on the screen, whenever that is worth a look.</summary>
+    public event Action<string>? Looked;
+
+    static bool NeedsGems => Missing.Rooms.Any() || Enumerable.Range(0, RoomController.TotalRooms).SelectMany(Missing.Pets).Any()
+        || Missing.Wearables.Any(wearable => wearable.currency == eCurrencyType.gem);
+
+    public void PlayToTheEnd()
+    {
+        new Newcomer(game.Launch(Saves.Empty)).PlayTutorial();
+        game.FrameSeconds = 0.1f;
+        keeper.WelcomePet();
+        game.Wait(3);
+        player.Rest();
+        while (Missing.Everything.Any())
+        {
+            if (Day > MostDays) throw new DriverException($"Still missing on day {Day}: {string.Join(", ", Missing.Everything)}.");
+            Sleep();
+            PlayDay();
+        }
+    }
+
+    void Sleep()
+    {
+        var evening = game.Wait(2).Quit().Prefs;
+        game.Device.TrustedNow = game.Device.TrustedNow.Date + new TimeSpan(1, 11, 0, 0);
+        if (SaveRules.Broken(evening, game.Relaunch().Prefs).FirstOrDefault() is { } fault)
+            throw new DriverException($"Overnight, {fault}.");
+    }
+
+    void PlayDay()
+    {
+        Looked?.Invoke("morning");
+        player.Rest();
+        player.GoTo(0);
+        keeper.PatGoldenCat();
+        shopper.VisitGemDog(NeedsGems);
+        shopper.VisitStore(NeedsGems);
+        if (WorldTravel.CanAffordNext) player.GoTo(Missing.Rooms.First());
+        foreach (var room in RoomController.GetUnlockedRooms().Where(room => Missing.In(room).Any()).ToList()) Visit(room);
+        keeper.WatchAdCat();
+        if (!NeedsGems || !Missing.Rooms.Any() && Day % 3 == 0) shopper.BuyWearables();
+    }
+
+    void Visit(int room)
+    {
+        player.GoTo(room);
+        Looked?.Invoke($"room{room}");
+        keeper.PatGoldenCat();
+        keeper.SolvePuzzle();
+        keeper.WelcomePet();
+        if (!Missing.Rooms.Any() || room == 0 && Missing.Pets(0).Count() == CatManager.MaxCats - 1) shopper.BuyPets();
+        if (room == 0) return;
+        keeper.MakeWayForMoments();
+        for (var trip = 0; trip < TripsAVisit && Missing.Items(room).Any(); trip++)
+        {
+            keeper.SendPet();
+            keeper.WelcomePet();
+        }
+
+        if (!Missing.Items(room).Any() || !Keeper.CanSparePet) return;
+        keeper.SendPet();
+        Looked?.Invoke($"room{room}-out");
+    }
+}

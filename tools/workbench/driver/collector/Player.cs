@@ -1,0 +1,95 @@
+namespace DadidiZudu.Workbench;
+
+/// <summary>
+/// Goes after one thing at a time by taps, and deals with whatever the game brings up meanwhile.
+/// It gives up with an exception when it gets nowhere, or when two things want the screen at once.
+/// </summary>
+public sealed class Player(GameDriver game)
+{
+    const float Patience = 30, Hesitation = 1;
+
+    /// <summary>The answers to what comes up unasked.</summary>
+    static readonly string[] Answers = ["KeepMoment", "KeepPet", "WelcomeCat", "NormalChest"];
+
+    public GameDriver Game => game;
+
+    static Node? Window => PopUpManager.instance.TopMost;
+
+    static bool InMoment => CanvasManager.instance.MomentUI is { isActive: true } or { isAnimating: true };
+
+    bool AtEase => Window is null && !InMoment && !CameraDrag.Locked && !BFDManager.instance.IsRevealing && game.CanTap("Menu");
+
+    /// <summary>Taps the furthest widget of the way that can be reached, again and again.</summary>
+    public void Pursue(string what, Func<bool> done, params string[] way) => Pursue(what, done, () => TapFurthest(way));
+
+    /// <param name="attempt">False when there was nothing to do.</param>
+    public void Pursue(string what, Func<bool> done, Func<bool> attempt)
+    {
+        for (float start = Clock.Time, acted = start; !done(); game.Frame())
+        {
+            if (Clash() is { } clash) throw new DriverException($"{clash}, while trying to {what}.");
+            if (Clock.Time - start > Patience) throw new DriverException($"There is no way to {what}.");
+            if (Answer() || attempt()) acted = Clock.Time;
+            else if (Clock.Time - acted > Hesitation && Dismiss()) acted = Clock.Time;
+        }
+    }
+
+    public bool TapFurthest(params string[] way) => way.Reverse().Any(game.TryTap);
+
+    /// <summary>Closes everything, and waits until the room is the player's again.</summary>
+    public void Rest() => Pursue("get back to the room", () => AtEase, Dismiss);
+
+    /// <summary>Taps a thing in the room, or drags it nearer to the clear middle of the screen.</summary>
+    public bool Reach(Node thing)
+    {
+        if (!AtEase) return false;
+        if (game.TapPoint(thing) is { } point) game.TapAt(point);
+        else if (FreeSpot() is { } grip)
+        {
+            var pull = Maths.MoveTowards(default, new Vector2(540, 1200) - GameDriver.PointOf(thing), 400);
+            game.Press(grip).MoveTo(grip + pull, 0.2f).MoveTo(grip + pull + Vector2.One).Release().Wait(0.5f);
+        }
+
+        return true;
+    }
+
+    public void GoTo(int room)
+    {
+        if (RoomController.CurrentRoomID == room) return;
+        Pursue($"go to room {room}", () => RoomController.CurrentRoomID == room && RoomController.LastRoom == room, () =>
+        {
+            if (Window != CanvasManager.instance.RoomSelector) return Window?.Name is null or "MainMenu" && TapFurthest("Menu", "OpenWorlds");
+            var ahead = Maths.Wrap(room - Window!.All<UIQX_IP_WorldWindow>().Single().currentSelectedRoomId, RoomController.TotalRooms);
+            if (ahead > 0) return TurnPage(ahead <= RoomController.TotalRooms / 2 ? "NextWorld" : "PreviousWorld");
+            if (!TapFurthest("BuyWorld", "GoToWorld")) return false;
+            game.Until(() => RoomController.CurrentRoomID == room);
+            return true;
+        });
+        Rest();
+    }
+
+    public bool TurnPage(string arrow)
+    {
+        if (!game.TryTap(arrow)) return false;
+        game.Wait(0.3f);
+        return true;
+    }
+
+    bool Answer() => (Window is not null || InMoment) && Answers.Any(game.TryTap);
+
+    bool Dismiss()
+    {
+        if (Window is null || PopUpManager.instance.closing || Answers.Any(answer => Window.Find(answer) is { ActiveInTree: true } && answer != "NormalChest"))
+            return false;
+        game.Escape();
+        return true;
+    }
+
+    static string? Clash() => Window is not { } window || PopUpManager.instance.closing ? null
+        : CanvasManager.instance.MomentUI.isActive && !CanvasManager.instance.MomentUI.isAnimating ? $"{window.Name} is open during a moment"
+        : BFDManager.instance.IsRevealing ? $"{window.Name} is open during a reveal"
+        : null;
+
+    Vector2? FreeSpot() => Enumerable.Range(0, 25).Select(i => (Vector2?)new Vector2(440 + i % 5 * 50, 900 + i / 5 * 120))
+        .FirstOrDefault(point => game.Stage.Input.NodeAt(point!.Value)?.GetAbove<IDragHandler>() is not null);
+}
