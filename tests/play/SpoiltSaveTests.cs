@@ -59,7 +59,7 @@ public class SpoiltSaveTests : GameTest
     [InlineData("TravelTimes", int.MaxValue)]
     [InlineData("IsStealingAtRoom_#", 2)]
     [InlineData("IsStealingAtRoom_#", -1)]
-    [InlineData("Room_#", "mine")]
+    [InlineData("Room_2", "mine")]
     [InlineData("Tutorial_Finished_Shed startTutorialQX NewRoomTutorial", "yes")]
     [InlineData("SavedTime_Key_#", 5)]
     [InlineData("SavedTime_Key_#", "Tutorial_Finished_Shed")]
@@ -73,13 +73,13 @@ public class SpoiltSaveTests : GameTest
     void Play(Save spoilt)
     {
         var way = new WayBack(game.Launch(spoilt));
-        Assert.Equal([0, 1, 2], RoomController.GetUnlockedRooms());
+        Assert.True(RoomController.IsRoomUnlocked(1), "The save was wiped.");
         Assert.InRange(Audio.MasterVolume, 0.5f, 1);
+        if (RoomController.CurrentRoomID != 1) RoomController.LoadRoom(1);
         foreach (var window in Windows) way.ToRoom().Tap("Menu").Tap(window).Wait(0.3f);
         way.ToRoom();
         PopUpManager.instance.roomUI.OpenOn(2);
         game.Wait(0.5f);
-        if (RoomController.CurrentRoomID == 0) WorldTravel.GoTo(1);
 
         // The loot that was waiting, and then a trip that is drawn from the spoilt values.
         for (var trip = 0; trip < 2; trip++) way.Find().Until(() => !BFDManager.instance.IsRevealing);

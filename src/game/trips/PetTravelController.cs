@@ -8,6 +8,8 @@ public delegate void CatSlotAction();
 /// <summary>Sends the current room's pet on a trip. All that it knows is in the save, so a trip outlasts the process.</summary>
 public static partial class PetTravelController
 {
+    const int MostTrips = 1_000_000_000;
+
     /// <summary>Every draw is an item.</summary>
     public static bool isCheating;
 
@@ -22,10 +24,10 @@ public static partial class PetTravelController
 
     static int Room => RoomController.CurrentRoomID;
 
-    public static bool CanTravel() => Trip.IsOver && Prefs.GetInt(Trip.Flag) == 0;
+    public static bool CanTravel() => Trip.IsOver && !Trip.IsOpen;
 
     /// <summary>The pet is home with loot that has not been taken.</summary>
-    public static bool IsBack() => Trip.IsOver && Prefs.GetInt(Trip.Flag) == 1;
+    public static bool IsBack() => Trip.HasComeBack;
 
     public static bool Travel(int ID)
     {
@@ -41,6 +43,16 @@ public static partial class PetTravelController
         Log.Info($"Cat Travel times: {TravelCount}");
         ZephSave.SetInt(IntKeys.TravelTimes, TravelCount + 1);
         PetBackFromSteal?.Invoke(CatID);
+    }
+
+    /// <summary>Replaces a stored trip count that cannot be one by the number of items owned, each of which took a trip.</summary>
+    public static void MendTravelCount()
+    {
+        const string key = nameof(IntKeys.TravelTimes);
+        if (!Prefs.HasKey(key) || Prefs.GetInt(key, -1) is >= 0 and <= MostTrips) return;
+        var items = Enumerable.Range(0, RoomController.TotalRooms).Sum(ItemManager.GetTotalUnlockedItemsOnRoom);
+        Log.Warning($"The trip count makes no sense and now reads {items}.");
+        ZephSave.SetInt(IntKeys.TravelTimes, items);
     }
 
     public static DateTime GetNextTravelTime() => GetDateNextDateFromData(TravelCount);

@@ -16,15 +16,14 @@ public static partial class LanguageWizard
 
     /// <summary>The page after the last room is the selector's "coming soon".</summary>
     public static string GetGameRoomName(int id) =>
-        id == RoomController.TotalRooms ? "???" : GetText(RoomNames.Instance.Rows[id]);
+        RowAt(RoomNames.Instance, id) is { } row ? GetText(row) : "???";
 
     /// <summary>
     /// It may be what the player typed: pass it through <see cref="Markup.Literal"/> before it goes into a label.
     /// </summary>
     public static string GetCatName(int id, int room)
     {
-        var customName = $"DOGCUSTOMNAME_{id}Room_{room}";
-        if (Prefs.HasKey(customName)) return Prefs.GetString(customName);
+        if (Prefs.GetString($"DOGCUSTOMNAME_{id}Room_{room}") is { Length: > 0 } given) return given;
         if (HomeCatText("Name", id, room) is { } name) return name;
         return NameTable(room) is { } names ? Cell(names.GenRows[id], 0) : Cell(DescriptionTable(room).GenRows[id + 1], 1);
     }

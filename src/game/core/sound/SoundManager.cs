@@ -85,7 +85,7 @@ public sealed partial class SoundManager : Component
     {
         for (var i = 0; i < FirstSources; i++) Sources.Push(Node.Add(new AudioSource()));
         Muted = Prefs.GetInt(MutedKey) != 0;
-        if (!Prefs.HasKey(VolumeKey)) Prefs.SetFloat(VolumeKey, FirstVolume);
+        if (Prefs.GetFloat(VolumeKey, -1) is < 0 or > 1) Prefs.SetFloat(VolumeKey, FirstVolume);
         ResetMusic();
     }
 

@@ -25,6 +25,7 @@ public sealed class GameInitializer : Component
     protected override void OnCreate()
     {
         instance = this;
+        PetTravelController.MendTravelCount();
         if (TutorialStep.IsFirstTutorialFinished) return;
         Prefs.DeleteAll();
         DateEvents.UpdateDatePair(FirstLogin, Clock.TrustedNow);

@@ -10,7 +10,7 @@ public static class PetReturnNotice
 
     public static void Announce(Label line, int room)
     {
-        var pet = Markup.Literal(LanguageWizard.GetCatName(Prefs.GetInt($"ActiveDogAtRoom_{room}"), room));
+        var pet = Markup.Literal(LanguageWizard.GetCatName(RoomPet.IdIn(room), room));
         var prefix = LanguageWizard.currentLanguage == DeviceLanguage.Spanish ? "¡" : " ";
         line.UpdateText($"{prefix}{pet} {LanguageWizard.GetGameText(Game.rowIds.Notifications_cats_singular)}", 8);
         line.Node.Parent!.SetActive(true);

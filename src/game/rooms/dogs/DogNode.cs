@@ -15,7 +15,7 @@ public sealed partial class DogNode : Component, IPointerHandler
     public void InitItem()
     {
         StrikeStaleMoment();
-        var shown = ItemManager.IsDogUnlocked(LocalID, Room) && LocalID != Prefs.GetInt("ActiveDogAtRoom_" + Room);
+        var shown = ItemManager.IsDogUnlocked(LocalID, Room) && LocalID != RoomPet.Id;
         if (!shown) RemovePet();
         Node.SetActive(shown);
         if (!shown || ShowMoment(Moments.StagedMoment) || dogPositions.Count == 0) return;

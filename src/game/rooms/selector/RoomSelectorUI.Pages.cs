@@ -71,7 +71,7 @@ public sealed partial class RoomSelectorUI
     void DrawDropDown(int page)
     {
         for (var id = 0; id < RoomController.TotalRooms; id++)
-            DropDown.SetButton(id, (RoomTripView.HasComeBack(id) ? "<sprite=34> " : "") + LanguageWizard.GetGameRoomName(id), id,
+            DropDown.SetButton(id, (TripKeys.Of(id).HasComeBack ? "<sprite=34> " : "") + LanguageWizard.GetGameRoomName(id), id,
                 id == page ? ZephDropDown.eButtonState.Selected : ZephDropDown.eButtonState.Enabled);
     }
 }

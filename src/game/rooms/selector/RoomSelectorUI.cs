@@ -90,7 +90,7 @@ public sealed partial class RoomSelectorUI : Component
     {
         while (true)
         {
-            for (var room = 0; room < PageAlerts.Length; room++) PageAlerts[room].SetActive(RoomTripView.HasComeBack(room));
+            for (var room = 0; room < PageAlerts.Length; room++) PageAlerts[room].SetActive(TripKeys.Of(room).HasComeBack);
             yield return Wait.Seconds(1);
         }
     }

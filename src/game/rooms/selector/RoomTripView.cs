@@ -22,17 +22,13 @@ public sealed class RoomTripView : Component
             uiDog = pet, uiDogAlert = petAlert, counter = counter, roomAlert = roomAlert, counterTxt = seconds, timerUI = runner,
         });
 
-    public static bool HasComeBack(int room) => IsOnTrip(room) && TripKeys.Of(room).IsOver;
-
     public void Show(int room) => Restart(ref dogAndCounter, Follow(room));
-
-    static bool IsOnTrip(int room) => Prefs.GetInt(TripKeys.Of(room).Flag) >= 1;
 
     IEnumerable<Wait> Follow(int room)
     {
-        var (keys, pet) = (TripKeys.Of(room), Prefs.GetInt($"ActiveDogAtRoom_{room}"));
+        var (keys, pet) = (TripKeys.Of(room), RoomPet.IdIn(room));
         uiDog.SetDog(pet, room);
-        for (var frame = 0; IsOnTrip(room) && !keys.IsOver; frame++)
+        for (var frame = 0; keys.IsStillOut; frame++)
         {
             ShowState(away: true, back: false);
             var remaining = (DateEvents.GetDate(keys.ReturnTime) - Clock.TrustedNow).TotalSeconds;
@@ -41,7 +37,7 @@ public sealed class RoomTripView : Component
             yield return Wait.Seconds(0.25f);
         }
 
-        ShowState(away: false, back: IsOnTrip(room));
+        ShowState(away: false, back: keys.IsOpen);
     }
 
     // The gait changes with each leg of the trip, and for the last two the pet is heading home.

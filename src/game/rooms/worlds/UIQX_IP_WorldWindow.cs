@@ -42,7 +42,7 @@ public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, U
         rightNotification.SetActive(HasComeBack(Maths.Wrap(currentIpIndex + 1, RoomController.Worlds.Count)));
     }
 
-    public void SetNotification(int roomId) => notificationCatIsOut.SetActive(IsOnTrip(roomId) && !TripKeys.Of(roomId).IsOver);
+    public void SetNotification(int roomId) => notificationCatIsOut.SetActive(TripKeys.Of(roomId).IsStillOut);
 
     public void OnNewRoomSelected(int i)
     {
@@ -94,9 +94,7 @@ public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, U
         gemsButton.onClick += OnBuyButton;
     }
 
-    static bool IsOnTrip(int room) => Prefs.GetInt(TripKeys.Of(room).Flag) >= 1;
-
-    static bool HasComeBack(int room) => IsOnTrip(room) && TripKeys.Of(room).IsOver;
+    static bool HasComeBack(int room) => TripKeys.Of(room).HasComeBack;
 
     void DealPostcard()
     {

@@ -32,7 +32,7 @@ public sealed class NotificationController : Component
     /// <summary>Each notice names every pet that is back by then.</summary>
     public void BackFromStealingExcursion(List<int> rooms)
     {
-        var names = rooms.ConvertAll(room => LanguageWizard.GetCatName(Prefs.GetInt("ActiveDogAtRoom_" + room), room));
+        var names = rooms.ConvertAll(room => LanguageWizard.GetCatName(RoomPet.IdIn(room), room));
         var opening = LanguageWizard.currentLanguage == DeviceLanguage.Spanish ? "¡" : "";
         foreach (var (k, room) in rooms.Index())
         {

@@ -17,8 +17,7 @@ public sealed class DogBackRoomAlert(Node alertIcon) : Component
     {
         var waiting = false;
         for (var room = 0; room < RoomController.TotalRooms; room++)
-            waiting |= room != RoomController.CurrentRoomID && Prefs.GetInt(TripKeys.Of(room).Flag) >= 1
-                && TripKeys.Of(room).IsOver;
+            waiting |= room != RoomController.CurrentRoomID && TripKeys.Of(room).HasComeBack;
         alertIcon.SetActive(waiting);
     }
 

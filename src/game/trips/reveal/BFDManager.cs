@@ -42,7 +42,7 @@ public sealed partial class BFDManager : Component
         // Saved together or not at all: a player who leaves meanwhile finds the pet still waiting with its loot.
         using (Prefs.HoldCommit())
         {
-            var item = Prefs.GetInt(TripKeys.Of(room).Item);
+            var item = TripKeys.Of(room).Loot;
             PetTravelController.CallPetBack(0);
             if (ItemManager.IsItemUnlocked(item, room)) PayForRepeat();
             else yield return Wait.For(PlaceNewItem(item, room));

@@ -8,8 +8,8 @@ public class TutorialStep : Component
     public Action? OnStepCalled, OnEndCalled;
     public TutorialStep? NextStep;
 
-    /// <summary>Until this is set, every launch starts from an empty save.</summary>
-    public static bool IsFirstTutorialFinished => Prefs.GetInt(FirstFinishedKey) != 0;
+    /// <summary>Until this is set, every launch starts from an empty save. A value that cannot be read wipes nothing.</summary>
+    public static bool IsFirstTutorialFinished => Prefs.HasKey(FirstFinishedKey) && Prefs.GetInt(FirstFinishedKey, 1) != 0;
 
     public static bool IsSecondTutorialFinished => true;
     public static bool IsThirdTutorialFinsihed => true;

@@ -39,7 +39,7 @@ public sealed class CatMomentNode : Component
         while (ActivePet.instance.IsChangingToForeground);
         approaching = CameraDrag.Locked = true;
         PopUpManager.instance.CountInputBlocks(+1);
-        if (Prefs.GetInt($"IsStealingAtRoom_{RoomController.CurrentRoomID}") == 0) ActivePet.instance.HideShowCatOnMoment(false);
+        if (!PetTravelController.Trip.IsOpen) ActivePet.instance.HideShowCatOnMoment(false);
         CameraDrag.instance.FadeOutMainUI();
         PopUpManager.instance.CloseAll(-1);
         yield return Wait.Seconds(FadeClearsIn);
