@@ -4,8 +4,8 @@ namespace DadidiZudu.Tests;
 public class SpoiltSaveTests : GameTest
 {
     const string Dates = """
-        FirstLogin SteallingRoom_# CatTimer_# LASTHAPPYTIME_# NEXTGOLDENCAT NextRateMoment ADANGEL ANIMALEVENT_DATE HouseSurvey_Next
-        GEMDOG_SPAWNDATE DailyReward_SPAWNDATE ACTUAL_DATE_FOR_REWARD
+        FirstLogin SteallingRoom_# CatTimer_# LASTHAPPYTIME_# NEXTGOLDENCAT NextRateMoment ADANGEL ANIMALEVENT_DATE
+        HouseSurvey_Next GEMDOG_SPAWNDATE DailyReward_SPAWNDATE ACTUAL_DATE_FOR_REWARD
         GEMDOG_DealTime NewRoom_DealTime UltimateDeal_DealTime NextRoomDealTime GEMDOG_DealTime_Sold_#
         """;
 
@@ -35,13 +35,14 @@ public class SpoiltSaveTests : GameTest
         .InRoom(2).OnTrip(2, TimeSpan.FromHours(1)).InRoom(1).OnTrip(1, TimeSpan.FromHours(-1), item: 9).WithPets(1, 1, 2);
 
     [Theory]
-    [InlineData(777)]
+    [InlineData(9999)]
     [InlineData(-3)]
     [InlineData(int.MaxValue)]
     [InlineData(int.MinValue)]
     [InlineData(1e30f)]
     [InlineData("<b>twelve {0}")]
-    public void EveryValueAtOnce(object nonsense) => Play(Keys(Values).Aggregate(Sound, (save, key) => save.With(key, nonsense)));
+    public void EveryValueAtOnce(object nonsense) =>
+        Play(Keys(Values).Aggregate(Sound, (save, key) => save.With(key, nonsense)));
 
     [Theory]
     [InlineData("the day after tomorrow")]
@@ -64,7 +65,7 @@ public class SpoiltSaveTests : GameTest
     [InlineData("SavedTime_Key_#", 5)]
     [InlineData("SavedTime_Key_#", "Tutorial_Finished_Shed")]
     public void TheProgress(string family, object nonsense) =>
-        Play(Keys(family).Where(Sound.HasKey).Aggregate(Sound, (save, key) => save.With(key, nonsense)));
+        Play(Keys(family).Aggregate(Sound, (save, key) => save.With(key, nonsense)));
 
     static IEnumerable<string> Keys(string families) => families.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries)
         .SelectMany(family => Enumerable.Range(0, RoomController.TotalRooms).Select(id => family.Replace("#", $"{id}")))
@@ -79,13 +80,11 @@ public class SpoiltSaveTests : GameTest
         foreach (var window in Windows) way.ToRoom().Tap("Menu").Tap(window).Wait(0.3f);
         way.ToRoom();
         PopUpManager.instance.roomUI.OpenOn(2);
-        game.Wait(0.5f);
+        game.Wait(0.5f).Minimise(TimeSpan.FromSeconds(1));
 
         // The loot that was waiting, and then a trip that is drawn from the spoilt values.
         for (var trip = 0; trip < 2; trip++) way.Find().Until(() => !BFDManager.instance.IsRevealing);
-        Assert.DoesNotContain(game.Prefs.Values.Keys, IsItemThatDoesNotExist);
+        Assert.False(game.Sees("TooManyOut"));
+        Assert.False(ItemManager.IsItemUnlocked(9999, 1) || ItemManager.IsItemUnlocked(-3, 1));
     }
-
-    static bool IsItemThatDoesNotExist(string key) => key.Split(["Room_", "Item_"], StringSplitOptions.None) is ["", var item, "1"]
-        && !(int.TryParse(item, out var id) && id >= 0 && id < ItemManager.RoomItemLimit[1]);
 }

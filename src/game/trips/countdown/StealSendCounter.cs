@@ -5,8 +5,6 @@ public sealed class StealSendCounter(AnimatedButton sendButton, Label count, Nod
 {
     public const int MostTrips = 3;
 
-    const int RoomsCounted = 10;
-
     public int Sended { get; private set; }
 
     public static void AddTo(GameScene scene)
@@ -28,9 +26,10 @@ public sealed class StealSendCounter(AnimatedButton sendButton, Label count, Nod
 
     protected override void OnEnable()
     {
-        var travelled = Enumerable.Range(0, RoomsCounted).Select(room => TripKeys.Of(room).ReturnTime).Where(Prefs.HasKey)
-            .ToList();
-        Sended = travelled.Count(key => Prefs.GetString(key) != DateEvents.DateToString(DateTime.MinValue));
+        // Only a trip that the player can go and collect may stand in the way of the next.
+        var travelled = RoomController.GetUnlockedRooms().Select(TripKeys.Of)
+            .Where(trip => Prefs.HasKey(trip.ReturnTime)).ToList();
+        Sended = travelled.Count(trip => trip.IsOpen);
         count.Node.SetActive(travelled.Count >= MostTrips && Sended > 0);
         count.Text = $"{Sended}/{MostTrips}";
         sendButton.Node.SetActive(Sended < MostTrips);
