@@ -64,6 +64,9 @@ public sealed partial class GameScene
         MinigameSetup.AddTo(scene);
         Trips.AddTo(scene);
         NewPets.AddTo(scene);
+        CrossPromotion.AddTo(scene);
+        RateMe.AddTo(scene);
+        SafeWindow.AddTo(scene);
         Sharing.AddTo(scene);
         NotificationController.AddTo(scene);
         TutorialPilferDogs.AddTo(scene);

@@ -3,7 +3,8 @@ namespace DadidiZudu.Platform;
 /// <summary>Work that goes on off the main thread. A routine waits for it, and so hears of its end on the main thread.</summary>
 public sealed class Job<T>(Task<T?> task) where T : class
 {
-    public Wait Done => Wait.Until(() => task.IsCompleted);
+    public bool IsDone => task.IsCompleted;
+    public Wait Done => Wait.Until(() => IsDone);
 
     /// <summary>Null until the job is done, and when it has failed.</summary>
     public T? Result => task.IsCompletedSuccessfully ? task.Result : null;

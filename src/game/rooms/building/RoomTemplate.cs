@@ -29,6 +29,7 @@ public static class RoomTemplate
         root.With(PoopSpawner.For(room)).Add(PilferNavInfo.Build(id, out room.navInfo));
         if (id == 0) HomeRoom.Furnish(room, layout);
         Puzzles.HideIn(room, layout);
+        SecretWords.HideIn(room);
         return root;
     }
 

@@ -1,0 +1,128 @@
+namespace DadidiZudu;
+
+/// <summary>Tries what was typed as a room's secret word, then as a built-in code, and last on the server.</summary>
+public sealed class ZephNetInputField : Component
+{
+    public const int MostLetters = 40;
+
+    const string ThisGame = "DadidiZuduQX";
+    const int MostParticles = 10, MostBursts = 8;
+    const float ShakeSeconds = 0.5f, ShakeGap = 0.03f;
+
+    public required IReadOnlyList<SecretPassword> secretKeys;
+    public required Shaker Shake;
+    public required Node sendButton;
+
+    public TextField inputField => field ??= Node.Require<TextField>();
+
+    public event Action? Paid;
+
+    string Typed => inputField.Text;
+
+    public void CallPromoCode()
+    {
+        sendButton.KillTweens(complete: true);
+        sendButton.PunchScale(0.15f, 0.3f);
+        if (ZephNetActions.instance is not { } claims) return;
+
+        var typed = Typed;
+        if (IsGameSecret()) Analytics.Send("Secret:_" + typed);
+        else if (IsCheat())
+        {
+            Analytics.Send("Cheater", ("Code", typed));
+            Answer("Cheater cheater!", eSoundClips.GemDog_Close);
+        }
+        else if (typed == "xcounter")
+            inputField.UpdateText($"{Prefs.GetInt(ZephAds.ZMAdsAmmountKey)} ZM : {Prefs.GetInt(ZephAds.QXAdsAmmountKey)} QX");
+        else if (typed == "") Run(Shaking());
+        else claims.CallPromoCode(typed);
+    }
+
+    /// <summary>True for any secret word, whether or not it pays.</summary>
+    public bool IsGameSecret()
+    {
+        if (secretKeys.FirstOrDefault(key => key.secret.Equals(Typed, StringComparison.OrdinalIgnoreCase)) is not { } word) return false;
+        if (Prefs.GetInt(word.PaidKey) == 1 || !word.IsEarned) return true;
+
+        Prefs.SetInt(word.PaidKey, 1);
+        Pay(eCurrencyType.gem, 1, burst: true);
+        var popUps = PopUpManager.instance;
+        popUps.CloseAllAndOpen(popUps.roomUI.Node);
+        popUps.roomUI.NewSecretGemBFD(word.roomID, word.secretID);
+        Answer(word.answer, eSoundClips.Coin_1);
+        return true;
+    }
+
+    public bool IsCheat()
+    {
+        var codes = GameSettings.Current.Codes;
+        (string Code, Action? Act)[] table =
+        [
+            (codes.RoomDealAtNoon, () => DateEvents.UpdateDatePair("NextRoomDealTime", Clock.TrustedNow.Date.AddHours(12))),
+            (codes.NextDealSoon, () => StoreUI.NextDealTime = Clock.TrustedNow.AddSeconds(5)),
+            (codes.RoomDealNow, StoreUI.SetRoomDealToNow),
+            (codes.UltimateDeal, StoreUI.SetUltimateDeal),
+            (codes.MoreGames, null),
+            (codes.Video, null),
+        ];
+        var match = Array.Find(table, entry => entry.Code != "" && entry.Code == Typed);
+        match.Act?.Invoke();
+        return match.Code is not null;
+    }
+
+    public void OnRewardSuccess(Reward reward)
+    {
+        if (reward.game != ThisGame)
+        {
+            inputField.UpdateText("Wrong game!");
+            return;
+        }
+
+        foreach (var (i, bundle) in reward.bundles.Where(bundle => bundle.quantity >= 0).Index())
+        {
+            Pay(bundle.IsCoins ? eCurrencyType.coin : eCurrencyType.gem, bundle.quantity, burst: i < MostBursts);
+            if (i < MostBursts) SoundManager.instance.PlaySound(eSoundClips.BFD_regalo_abierto);
+        }
+
+        inputField.UpdateText(reward.reply.Shortened(2 * MostLetters));
+    }
+
+    public void OnRewardFailed(string data)
+    {
+        Answer("u.u", eSoundClips.Pop_Close);
+        Run(Shaking());
+    }
+
+    protected override void OnCreate()
+    {
+        NetState.SuccesfullPromoEvent += OnRewardSuccess;
+        NetState.FailedPromoEvent += OnRewardFailed;
+        inputField.Submitted += _ => CallPromoCode();
+    }
+
+    protected override void OnEnable() => inputField.UpdateText("");
+
+    void Answer(string text, eSoundClips sound)
+    {
+        inputField.UpdateText(text);
+        SoundManager.instance.PlaySound(sound);
+    }
+
+    void Pay(eCurrencyType currency, int amount, bool burst)
+    {
+        if (currency == eCurrencyType.coin) Inventory.AddCoins(amount);
+        else Inventory.AddGem(amount);
+        if (!burst) return;
+        Payout.Fly(currency, Math.Min(amount, MostParticles), Node.Position);
+        Paid?.Invoke();
+    }
+
+    IEnumerable<Wait> Shaking()
+    {
+        for (var end = Clock.Time + ShakeSeconds; Clock.Time < end;)
+        {
+            Shake.Shake();
+            yield return Wait.Seconds(ShakeGap);
+        }
+    }
+}

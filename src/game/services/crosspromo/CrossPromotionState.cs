@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace DadidiZudu;
+
+public delegate void CrossPromotionSuccessEvent(List<ZephGame>? games);
+public delegate void CrossPromotionFailedEvent(string error);
+
+/// <summary>The list of our other games, kept for a day.</summary>
+public static class CrossPromotionState
+{
+    public const string JSON_STRING_KEY = "ZEPH_CROSS_PROMOTION_JSON_STRING", LAST_UPDATED_KEY = "ZEPH_CROSS_PROMOTION_LAST_UPDATED";
+    public const string DATE_FORMAT = "yyyy-MM-dd HH:mm";
+
+    const int LongestLogLine = 1000;
+
+    static DateTime? _lasUpdated;
+    static List<ZephGame>? _games;
+
+    public static string URL => GameSettings.Current.GameListAddress;
+
+    public static event CrossPromotionSuccessEvent? SuccessGamesEvent;
+    public static event CrossPromotionFailedEvent? FailedGameEvent;
+
+    public static DateTime? lastUpdated
+    {
+        get => _lasUpdated ??= DateTime.TryParseExact(
+            Prefs.GetString(LAST_UPDATED_KEY), DATE_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored) ? stored : null;
+        set
+        {
+            _lasUpdated = value;
+            if (value?.ToString(DATE_FORMAT, CultureInfo.InvariantCulture) is not { } text) return;
+            Prefs.SetString(LAST_UPDATED_KEY, text);
+            Log.Info($"Last updated: {text}");
+        }
+    }
+
+    /// <summary>Null when there is none younger than a day. Every read is logged, so do not poll it.</summary>
+    public static List<ZephGame>? games
+    {
+        get
+        {
+            var stored = Prefs.GetString(JSON_STRING_KEY);
+            Log.Info("Json:");
+            Log.Info(stored.Shortened(LongestLogLine));
+            Log.Info($"Last updated: {lastUpdated}");
+            return lastUpdated is { } time && (Clock.DeviceNow - time).TotalDays <= 1 ? _games ??= ZephGames.Parse(stored)?.games : null;
+        }
+        set => _games = value;
+    }
+
+    public static void SuccesfullCall(string response)
+    {
+        if (ZephGames.Parse(response) is not { } list)
+        {
+            FailedCall("The reply is malformed.");
+            return;
+        }
+
+        Log.Info($"WWW Succes: {response.Shortened(LongestLogLine)}");
+        Prefs.SetString(JSON_STRING_KEY, response);
+        (lastUpdated, games) = (Clock.DeviceNow, list.games);
+        if (list.games is not null) SuccessGamesEvent?.Invoke(games);
+    }
+
+    public static void FailedCall(string error)
+    {
+        Log.Info($"WWW Error: {error}");
+        FailedGameEvent?.Invoke(error);
+    }
+}

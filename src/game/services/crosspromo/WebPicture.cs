@@ -1,0 +1,36 @@
+namespace DadidiZudu;
+
+/// <summary>Fills the image on its node from the web. Until a picture arrives, and if none does, the old one stays.</summary>
+public class WebPicture : Component
+{
+    Job<Snapshot>? download;
+    string? address;
+
+    public Image image { get => field ??= Node.Require<Image>(); set { field = value; Refresh(); } }
+
+    public virtual void Refresh() { }
+
+    /// <param name="isExternal">False when the path is a picture of our own.</param>
+    public void SetPicture(string path, bool isExternal = true)
+    {
+        if (!isExternal) (image.Sprite, address, download) = (Assets.Picture(path), null, null);
+        else if (path != address) (address, download) = (path, Web.GetPicture(path, Node.Size * 2));
+    }
+
+    public void Clear() => (image.Sprite, address, download) = (null, null, null);
+
+    protected override void OnCreate() => Refresh();
+
+    // Not a routine: a download goes on while its window is closed, and is picked up when that opens again.
+    protected override void OnFrame()
+    {
+        if (download is not { IsDone: true } done) return;
+        download = null;
+        if (done.Result is { } picture)
+        {
+            (image.Sprite, image.Enabled) = (picture.Sprite, true);
+            Node.Faded(0).FadeTo(1, 0.25f);
+        }
+        else address = null;
+    }
+}

@@ -1,0 +1,72 @@
+namespace DadidiZudu.Tests;
+
+public class CodeTests : OnlineTest
+{
+    const string Claim = "/api/claimV2/";
+
+    const string Gift = """
+        {"game":"DadidiZuduQX","token":"t0ken","slug":"bigfish7","reply":"Enjoy!","bundles":[{"reward_type":"coins","quantity":250},
+        {"reward_type":"COINS","quantity":-90},{"reward_type":"x","quantity":2147483647}]}
+        """;
+
+    public CodeTests()
+    {
+        game.Settings = new() { ClaimAddress = server.Address + Claim, RewardPageAddress = "https://pages.example/" };
+        server.Serve(Claim, Gift);
+    }
+
+    string Field => CanvasManager.instance.SafeWindow!.All<TextField>().First().Text;
+
+    [Fact]
+    public void AClaimIsPaidEvenAfterTheWindowHasClosedAndLeavesNothingInTheLog()
+    {
+        Launch().Type("Big Fish 7").PressKey(Key.Enter).Escape();
+        Await(() => Field == "Enjoy!");
+        Assert.Equal((350, int.MaxValue), (game.Wait(4).Prefs.GetInt("gold"), game.Prefs.GetInt("gems")));
+        var id = game.Prefs.GetString("DeviceId");
+        Assert.Equal($"uuid={id}&reward=bigfish7", Assert.Single(server.Requests).Body);
+        Assert.DoesNotContain([id, "bigfish7", "Big Fish", "t0ken"], HasLogged);
+    }
+
+    [Theory]
+    [InlineData("hang", "u.u"), InlineData("refuse", "u.u"), InlineData("huge", "u.u"), InlineData("", "u.u"), InlineData("null", "u.u")]
+    [InlineData("""{"game":"DadidiZuduQX","bundles":[{"quantity":5},{"quantity":99999999999}]}""", "u.u")]
+    [InlineData("""{"game":"Other","bundles":[{"quantity":5}]}""", "Wrong game!")]
+    public void ABadAnswerPaysNothing(string fault, string shown)
+    {
+        Spoil(Claim, fault);
+        Launch().Type("code").Tap("SendCode");
+        Await(() => Field == shown);
+        Assert.Equal((100, 3), (game.Wait(3).Prefs.GetInt("gold"), game.Prefs.GetInt("gems")));
+    }
+
+    [Theory]
+    [InlineData("MooN", "Hoo-hoo!", 4), InlineData("tide", "tide", 3), InlineData("RestartGrandBundle", "Cheater cheater!", 3)]
+    [InlineData("xcounter", "0 ZM : 0 QX", 3), InlineData("", "", 3)]
+    public void TheGamesOwnWordsNeedNoServerAndPayOnce(string typed, string shown, int gems)
+    {
+        Launch().Type(typed).Tap("SendCode").Wait(3);
+        Assert.Equal((shown, gems == 4), (Field, PopUpManager.instance.roomUI.IsLive));
+        OpenSafe(game.Prefs).Type(typed).Tap("SendCode").Wait(3);
+        Assert.Equal(gems, game.Prefs.GetInt("gems"));
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
+    public void VisitingOurPagePaysOnceOnComingBack()
+    {
+        Launch().Tap("VisitPage").Tap("VisitPage").Minimise(TimeSpan.FromMinutes(1)).Wait(3);
+        Assert.Equal(150, game.Prefs.GetInt("gold"));
+        Assert.False(OpenSafe(game.Prefs).Sees("VisitReward"));
+        Assert.Equal(150, game.Tap("VisitPage").Minimise(TimeSpan.FromMinutes(1)).Wait(3).Prefs.GetInt("gold"));
+    }
+
+    GameDriver Launch() => OpenSafe(Saves.AfterTutorial.InRoom(0).With("gold", 100).With("gems", 3));
+
+    GameDriver OpenSafe(Save save)
+    {
+        game.Launch(save);
+        Camera.Position = new(2.8f, 0);
+        return game.Tap("Safe").Tap("CodeField");
+    }
+}

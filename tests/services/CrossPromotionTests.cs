@@ -1,0 +1,101 @@
+namespace DadidiZudu.Tests;
+
+public class CrossPromotionTests : OnlineTest
+{
+    const string List = PromoSite.ListPath, Own = CrossPromotion.OwnName;
+
+    public CrossPromotionTests()
+    {
+        game.Settings = new() { GameListAddress = server.Address + List, StoreAddress = "https://store.example/us" };
+        Offer((Own, 2), ("Melons", 1), ("Otters", 0));
+    }
+
+    int Downloads => server.Requests.Count(request => request.Path == List);
+
+    [Fact]
+    public void WithNoAddressesNothingIsAskedOrOffered()
+    {
+        var web = new FakeWeb();
+        (game.Settings, game.Device.Web) = (new(), web);
+        game.Launch(Saves.AfterTutorial).Wait(5);
+        PopUpManager.instance.OpenRateMe();
+        ZephNetActions.instance!.CallPromoCode("code");
+        Assert.Empty(web.Asked);
+        Assert.False(game.Wait(0.5f).Sees("OpenMoreGames") || game.Sees("RateMe"));
+    }
+
+    [Fact]
+    public void TheListIsKeptForADayAndItsViewsLeadToOtherGames()
+    {
+        Launch(Saves.AfterTutorial);
+        Await(() => game.Prefs.HasKey("ImgIntersitial"));
+        game.Tap("PromoInstall").Escape().Tap("OpenMoreGames").Tap("Game_2/Install");
+        Await(() => game.Find("Game_2")!.All<ZephCrossGameIcon>().First().image.Sprite is not null);
+        Assert.Equal([PromoSite.LinkOf("Melons"), PromoSite.LinkOf("Otters")], game.Device.OpenedLinks);
+
+        game.Device.OpenedLinks.Clear();
+        game.Tap("OpenPicks").Tap("Banner_0").Tap("Banner_1");
+        Assert.Equal([PromoSite.LinkOf("Melons"), PromoSite.LinkOf("Otters")], game.Device.OpenedLinks.Order());
+        Assert.False(game.Sees("Banner_2"));
+
+        game.Skip(TimeSpan.FromHours(23)).Relaunch();
+        Assert.Equal(1, Downloads);
+        game.Skip(TimeSpan.FromHours(2)).Relaunch();
+        Await(() => Downloads == 2);
+    }
+
+    [Theory]
+    [InlineData("hang"), InlineData("refuse"), InlineData("huge"), InlineData(""), InlineData("""{"games":[{"name":7}]}""")]
+    public void ABadListIsNotStoredAndAnUnreadableOneCountsAsAbsent(string fault)
+    {
+        Spoil(List, fault);
+        game.Launch(Saves.AfterTutorial.With(CrossPromotionState.JSON_STRING_KEY, "{").With(CrossPromotionState.LAST_UPDATED_KEY, "?"));
+        Await(() => HasLogged("WWW Error"));
+        Assert.Equal("{", game.Wait(4).Prefs.GetString(CrossPromotionState.JSON_STRING_KEY));
+        Assert.False(game.Sees("OpenMoreGames") || game.Sees("Interstitial"));
+    }
+
+    [Theory]
+    [InlineData("hang"), InlineData("refuse"), InlineData("huge"), InlineData(""), InlineData("no picture")]
+    public void WithoutItsPictureTheInterstitialShowsTheStoredGameWithItsOwnLink(string fault)
+    {
+        var stored = Convert.ToBase64String(server.Pages["/icon"]);
+        Spoil("/tall", fault);
+        Launch(Saves.AfterTutorial.With("ImgIntersitial", stored).With("WebLink", PromoSite.LinkOf("Otters")));
+        Await(() => game.Stage.Root.Find("PromoPicture")!.All<Image>().First().Sprite is not null);
+        Assert.Equal([PromoSite.LinkOf("Otters")], game.Tap("PromoPicture").Device.OpenedLinks);
+        Assert.Equal(stored, game.Prefs.GetString("ImgIntersitial"));
+    }
+
+    [Fact]
+    public void OnlyWebAddressesFromTheServerAreUsed()
+    {
+        server.Serve(List, """{"games":[{"name":"X","cross_promotion":2,"androidLink":"file:///a","iOSLink":"ssh://b","storeIcon":"/c"}]}""");
+        Launch(Saves.AfterTutorial).Wait(4).Tap("OpenMoreGames").Wait(0.5f);
+        Assert.False(game.Sees("Install") || game.Tap("OpenPicks").Wait(0.5f).Sees("Banner_0"));
+        Assert.Single(server.Requests);
+    }
+
+    [Theory]
+    [InlineData("RateNow", 1, 1), InlineData("NoRate", 1, 0), InlineData("AskLater", 0, 0)]
+    public void TheRatePromptComesWithATripAndIsNotRepeated(string answer, int rated, int links)
+    {
+        game.Settings = game.Settings with { GameListAddress = "" };
+        game.Launch(Saves.AfterTutorial.With("TravelTimes", 30)).Tap("Pet").Tap("GoOut").Tap(answer).Wait(0.5f);
+        Assert.Equal((rated, links, false), (game.Prefs.GetInt("Rated"), game.Device.OpenedLinks.Count, game.Sees("RateMe")));
+        Assert.Equal(rated == 0, DateEvents.GetDate("NextRateMoment") > Clock.DeviceNow.AddHours(47));
+    }
+
+    void Offer(params (string Name, int Priority)[] games)
+    {
+        foreach (var (path, page) in PromoSite.Pages(server.Address, games)) server.Pages[path] = page;
+    }
+
+    // Up to the interstitial's choice, with the list there in time for it.
+    GameDriver Launch(Save save)
+    {
+        game.LaunchToSplash(save).Until(() => ZephCrossActions.instance is not null, 20);
+        Await(() => HasLogged("WWW Succes"));
+        return game.Wait(1.2f);
+    }
+}

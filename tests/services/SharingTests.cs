@@ -1,0 +1,63 @@
+namespace DadidiZudu.Tests;
+
+public class SharingTests : GameTest
+{
+    static readonly Save Back = Saves.AfterTutorial.OnTrip(1, TimeSpan.FromMinutes(-1), item: 3);
+
+    static ShareSheet Sheet => CanvasManager.instance.ShareSheet;
+
+    [Fact]
+    public void TheFirstShareOfARunPaysEvenWhenItIsCancelled()
+    {
+        game.Launch(Back).Tap("ShareItem").Wait(0.5f);
+        Assert.Equal((1080, 1920), (Sheet.Picture!.Width, Sheet.Picture.Height));
+        Assert.NotEqual(Color.White, Sheet.Picture.PixelAt(540, 900));
+        Assert.Equal(21, game.Escape().Wait(3).Prefs.GetInt("gold"));
+        Assert.Equal(21, game.Tap("ShareItem").Tap("ShareSheet/Close").Wait(3).Prefs.GetInt("gold"));
+        Assert.True(game.CanTap("Menu") && game.CanTap("Pet"));
+    }
+
+    [Fact]
+    public void TheWholeRoomIsSavedAsNewFilesAndPaysNothing()
+    {
+        using var folder = new TemporaryFolder();
+        game.Device.Pictures = new PictureOutlet(folder["Pictures"]);
+        game.Launch(Saves.AfterTutorial).Tap("RoomPhoto").Wait(0.5f);
+        for (var i = 0; i < 2; i++) Assert.True(SpinWait.SpinUntil(Saved(game.Device.Pictures.Save(Sheet.Picture!, "Room")), 10_000));
+        var files = Directory.GetFiles(folder["Pictures"]).Select(File.ReadAllBytes).Select(Snapshot.Decode);
+        Assert.Equal([(1024, 604), (1024, 604)], files.Select(picture => (picture!.Width, picture.Height)));
+
+        game.Escape().Wait(2);
+        Assert.False(BFDTakeScreenshotAndShare.shareRewarded || RoomController.CurrentRoom!.logo!.Active);
+        Assert.True(game.CanTap("RoomPhoto"));
+
+        static Func<bool> Saved(Job<string> file) => () => file.Result is not null;
+    }
+
+    [Fact]
+    public void ARectangleIsPicturedExactlyAndCopiedWithItsText()
+    {
+        game.Settings = new() { InstallAddress = "https://get.example" };
+        game.Launch(Saves.AfterTutorial);
+        CanvasManager.instance.EnableShareCatUI();
+        game.Wait(2).Tap("ShareCat").Tap("CopyPicture");
+        var (picture, text) = ((FakePictureOutlet)game.Device.Pictures).Copied!.Value;
+        Assert.Equal((760, 680, Palette.Teal, Palette.Cream), (picture.Width, picture.Height, picture.PixelAt(1, 340), picture.PixelAt(0, 0)));
+        Assert.EndsWith(" #DadidiZudu #DadidiZuduQuorvex @Zephmoor @DadidiZuduWorld https://get.example", text);
+    }
+
+    [Fact]
+    public void ShareWordsStartAtTheFirstMidnightAndNotOnesOwnTeamsCounts()
+    {
+        game.Launch(Saves.AfterTutorial);
+        Assert.Equal(("", -1), (ShareWordController.GetTodaysKey(), ShareWordController.CurrentTeam));
+        game.Skip(TimeSpan.FromDays(1));
+        var red = ShareWordController.GetTodaysKey();
+        foreach (var team in new[] { 0, 1 })
+        {
+            Prefs.SetInt(ShareWordController.ShareTeam, team);
+            ShareWordController.EnterInput(red.ToUpperInvariant());
+            Assert.Equal(team, Prefs.GetInt("SHAREKEYS_red"));
+        }
+    }
+}
