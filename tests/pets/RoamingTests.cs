@@ -104,6 +104,21 @@ public class RoamingTests : GameTest
     }
 
     [Fact]
+    public void TheSharePictureHoldsItsCatEachTimeItOpens()
+    {
+        game.Launch(Saves.AfterTutorial);
+        var cat = CanvasManager.instance.ShareCatWindow!.Require<ShareCatSceneManager>().LinkedKitty;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            CanvasManager.instance.EnableShareCatUI();
+            game.Wait(4);
+            Assert.True(game.Sees("Studio/head"));
+            Assert.InRange(cat.Node.X, -31, 31);
+            game.Escape().Wait(0.5f);
+        }
+    }
+
+    [Fact]
     public void ThePoolRefusesTwinsAndCrowds()
     {
         game.LetCatIn(Saves.AfterTutorial.InRoom(0));
@@ -124,7 +139,7 @@ public class RoamingTests : GameTest
 
         Camera.Position = new(5, 0);
         Assert.True(game.Wait(1).Sees("PinFace"));
-        game.Tap("Menu").Tap("Settings").Tap("Markers").Frame();
+        game.Tap("Menu").Tap("OpenSettings").Tap("Markers").Frame();
         Assert.False(game.Sees("PinFace"));
         Assert.True(game.Tap("Markers").Wait(0.2f).Sees("PinFace"));
     }

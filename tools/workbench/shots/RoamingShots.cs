@@ -22,6 +22,12 @@ sealed class RoamingShots : IShotList
             game.ClearTheFloor(Attic);
             foreach (var waypoint in PilferNodeManager.instance!.GetNodeList(0)) waypoint.ShowMarkers();
         }),
+        new("RoamingCatInSharePicture", game =>
+        {
+            game.Launch(Saves.AfterTutorial);
+            CanvasManager.instance.EnableShareCatUI();
+            game.Wait(4);
+        }),
         new("SceneCoins", Coins),
     ];
 
@@ -62,7 +68,7 @@ sealed class RoamingShots : IShotList
         game.Open(() => new("Scene", Kit.Panel(Screen.Width, Screen.Height, radius: 0).Sorted(Layer.Background), grid), save);
         foreach (var (i, action) in Enum.GetValues<KActions>().Except([KActions.none, KActions.anyIdle, KActions.changeNodeList, KActions.stand]).Index())
         {
-            grid.Add(Kitty.Build(out var cat).At(i % 4 * 265 - 400, 660 - i / 4 * 315));
+            grid.Add(Kitty.Build(out var cat).At(i % 4 * 265 - 400, 600 - i / 4 * 305));
             cat.FillData(CatManager.GetPetData(pet, 0)!);
             cat.Node.With(new Group { BlocksTaps = false }).SetActive(true);
             cat.Node.All<CatParticleSpawner>().First().Enabled = false;
@@ -85,7 +91,7 @@ sealed class RoamingShots : IShotList
     {
         game.ClearTheFloor(Attic);
         RoomController.CurrentRoom!.Node.Add(PilferIAManual.Build(CatManager.GetPetData(3, 0)!, PilferNodeManager.instance!.Map).At(-300, -700));
-        game.Wait(0.2f).TapAt(new(900, 460)).Wait(1);
+        game.Wait(0.2f).TapAt(new(620, 600)).Wait(1);
     }
 
     static void Coins(GameDriver game)

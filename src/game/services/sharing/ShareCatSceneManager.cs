@@ -5,13 +5,13 @@ public sealed class ShareCatSceneManager : Component
 {
     const int Coins = 5;
 
-    public required Node LinkedKitty;
+    public required Kitty LinkedKitty;
     public Material? ShareCatMaterial;
 
     public static Node Build(Action close)
     {
-        var cat = new Node("Sitter").At(0, -230).Hidden().With(new SpriteView()).With(ScaleTweener.Pop());
-        var studio = Kit.Panel(760, 680, Palette.Teal).Named("Studio").At(0, 150).Holding(Kit.Disc(580, Palette.Glow), cat);
+        var floor = Floor(out var cat);
+        var studio = Kit.Panel(760, 680, Palette.Teal).Named("Studio").At(0, 150).Holding(Kit.Disc(580, Palette.Glow), floor);
         Node[] coins = [.. Enumerable.Range(0, Coins).Select(i => Kit.Icon("Coin", 84).At(i * 100 - 120, -280))];
         var fill = new Image(Kit.IconSprite("Camera")) { FillDirection = FillDirection.Clockwise };
         var room = new FullRoomScreenshot();
@@ -30,15 +30,25 @@ public sealed class ShareCatSceneManager : Component
         }
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => After(1, BringCat);
+
+    protected override void OnDisable() => LinkedKitty.Disable();
+
+    // Here the cat is only a model: it keeps to its marks, stays within the window's drawing, and takes no taps.
+    static Node Floor(out Kitty cat)
     {
-        if (!LinkedKitty.Active) After(1, BringCat);
+        const string poses = "happy happy sit pawLicking walk";
+        var marks = new WaypointPlan([], [], [[new([0, 0], poses), new([-30, 4], poses), new([30, 4], poses)]]).Build(out var lists);
+        var model = Kitty.Build(out cat).With(new Group { BlocksTaps = false });
+        (cat.IA.OwnWaypoints, cat.sortAxis.Enabled) = (lists[0].knode, false);
+        cat.CatOptionCanvas.Node.SetActive(false);
+        return new Node("Sitter", marks, model).At(0, -240).Scaled(1.9f);
     }
 
     void BringCat()
     {
-        var view = LinkedKitty.Require<SpriteView>();
-        (view.Sprite, view.Material) = (PetPictures.Pose(0, 0, "wave"), ShareCatMaterial);
-        LinkedKitty.SetActive(true);
+        LinkedKitty.FillData(CatManager.GetPetData(0, 0)!);
+        LinkedKitty.Spawn();
+        LinkedKitty.SetMaterial(ShareCatMaterial, ShareCatMaterial);
     }
 }

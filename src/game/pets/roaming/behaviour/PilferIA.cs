@@ -8,6 +8,9 @@ public sealed partial class PilferIA : CatActor
     public int currentWPoint, nodeListItt;
     public List<PilferNode> WPoints = [];
 
+    /// <summary>For a cat that is in no room: it walks straight between these, instead of the manager's.</summary>
+    public List<PilferNode>? OwnWaypoints;
+
     /// <summary>The cat is at its waypoint's special spot.</summary>
     public bool OnSpecialPlace;
 
@@ -32,8 +35,8 @@ public sealed partial class PilferIA : CatActor
         StopEverything();
         (lastAction, actualAction, isWalking, IsJumping) = (KActions.none, KActions.none, false, false);
         foreach (var entry in animComponents) entry.goComponent.SetActive(false);
-        WPoints = PilferNodeManager.instance?.GetNodeList(nodeListItt) ?? [];
-        agent.Map = PilferNodeManager.instance?.Map;
+        WPoints = OwnWaypoints ?? PilferNodeManager.instance?.GetNodeList(nodeListItt) ?? [];
+        agent.Map = OwnWaypoints is null ? PilferNodeManager.instance?.Map : null;
         TranslateToPoint();
     }
 

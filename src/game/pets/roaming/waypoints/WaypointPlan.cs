@@ -9,8 +9,8 @@ public sealed record WaypointPlan(float[][][] Floors, float[][][] Obstacles, Way
 
     /// <param name="Actions">Names, repeated to make one likelier; "name:3" needs item 3 of the home room.</param>
     /// <param name="Link">The list and the index of the connecting waypoint.</param>
-    public sealed record Stop(float[] At, string Actions, float[]? Hang, int[]? Link,
-        [property: JsonConverter(typeof(JsonStringEnumConverter))] KActions By, bool Transition);
+    public sealed record Stop(float[] At, string Actions, float[]? Hang = null, int[]? Link = null,
+        [property: JsonConverter(typeof(JsonStringEnumConverter))] KActions By = KActions.none, bool Transition = false);
 
     public static WaypointPlan Of(int room) =>
         RoomController.nodes[room] == 0 ? new([], [], []) : Assets.Data<WaypointPlan>($"Rooms/Room_{room}/waypoints");
