@@ -16,7 +16,8 @@ public class RoamingTests : GameTest
             foreach (var list in info.masterNode)
                 foreach (var from in list.knode)
                     foreach (var to in list.knode.Append(from.ChaneNodeAction() == KActions.walk ? from.connectingNode! : from))
-                        Assert.True(map.FindPath(from.nPosition, to.nPosition) is not null, $"Room {room}: {from.Node} to {to.Node}");
+                        Assert.True(map.FindPath(from.nPosition, to.nPosition)
+                            is not null, $"Room {room}: {from.Node} to {to.Node}");
         }
     }
 

@@ -50,7 +50,8 @@ public sealed class SpriteMesh(Sprite? sprite = null) : Graphic
     public Vector2 Deform(Vector2 point)
     {
         var share = Vector2.Distance(point, Root) / Reach;
-        return Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(Bend * share), Root)) + Pull * share * share;
+        return Vector2.Transform(point,
+            Matrix3x2.CreateRotation(float.DegreesToRadians(Bend * share), Root)) + Pull * share * share;
     }
 
     internal override void Paint(Painter painter)

@@ -14,7 +14,8 @@ public sealed class WalkMap
 
     public WalkMap(IEnumerable<Vector2[]> floors, IEnumerable<Vector2[]> obstacles, float clearance = 0)
     {
-        var ground = Clipper.Difference(Grown(Merged(floors), -clearance), Grown(Merged(obstacles), clearance), FillRule.NonZero, Decimals);
+        var ground = Clipper.Difference(Grown(Merged(floors), -clearance), Grown(Merged(obstacles), clearance),
+            FillRule.NonZero, Decimals);
         (edges, kerbs) = (EdgesOf(ground), EdgesOf(Grown(ground, -Inset)));
     }
 
@@ -56,7 +57,8 @@ public sealed class WalkMap
     }
 
     bool IsClear(Vector2 a, Vector2 b) => !edges.Any(edge =>
-        Side(a, b, edge.From) > 0 != Side(a, b, edge.To) > 0 && Side(edge.From, edge.To, a) > 0 != Side(edge.From, edge.To, b) > 0);
+        Side(a, b, edge.From) > 0 != Side(a, b, edge.To) > 0
+            && Side(edge.From, edge.To, a) > 0 != Side(edge.From, edge.To, b) > 0);
 
     // Positive when the point is on the left of the line from a to b.
     static float Side(Vector2 a, Vector2 b, Vector2 point) => (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
@@ -72,7 +74,8 @@ public sealed class WalkMap
         margin == 0 ? shape : Clipper.InflatePaths(shape, margin, JoinType.Miter, EndType.Polygon, precision: Decimals);
 
     static (Vector2, Vector2)[] EdgesOf(PathsD shape) =>
-        [.. shape.SelectMany(outline => outline.Select((point, i) => (ToVector(point), ToVector(outline[(i + 1) % outline.Count]))))];
+        [.. shape.SelectMany(outline => outline.Select((point, i) => (ToVector(point),
+            ToVector(outline[(i + 1) % outline.Count]))))];
 
     static Vector2 ToVector(PointD point) => new((float)point.x, (float)point.y);
 }

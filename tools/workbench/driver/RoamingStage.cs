@@ -3,7 +3,9 @@ namespace DadidiZudu.Workbench;
 /// <summary>Lets roaming cats into a room, which play never does.</summary>
 public static class RoamingStage
 {
-    /// <summary>The room of the save, with the foreground pet and the mascot out of the way and the room's own waypoints in force.</summary>
+    /// <summary>
+    /// The room of the save, with the foreground pet and the mascot out of the way and the room's own waypoints in force.
+    /// </summary>
     public static GameDriver ClearTheFloor(this GameDriver game, Save save)
     {
         game.Launch(save).Wait(2);

@@ -8,14 +8,21 @@ sealed class RoamingShots : IShotList
     [
         new("RoamingCat", game => Busy(game.LetCatIn(Attic), game).Until(() => Cat.IA.isWalking, 90).Wait(0.4f)),
         new("RoamingCatActions", game => Actions(game, Saves.Empty, 0)),
-        new("RoamingCatDressed", game => Actions(game, Saves.Empty.With("CatHat_2", 1).With("CatMask_2", 1).With("CatNeck_2", 1).With("CatShoes_2", 1), 2)),
-        new("RoamingCatHanging", game => { game.LetCatIn(Attic.WithCatAt(0, 2, KActions.hang)); game.Wait(1.5f); }),
+        new("RoamingCatDressed", game => Actions(game, Saves.Empty.With("CatHat_2", 1).With("CatMask_2", 1).With("CatNeck_2", 1)
+            .With("CatShoes_2", 1), 2)),
+        new("RoamingCatHanging", game => Busy(game.LetCatIn(Attic.WithCatAt(0, 2, KActions.hang)), game).Wait(1.5f)),
         new("RoamingCatMenu", game => game.Select(game.LetCatIn(Attic))),
         new("RoamingCatNeed", game => game.Select(game.LetCatIn(Attic.With("MOOD_0", (int)eCatInteraction.Wash)))),
-        new("RoamingCatStroke", game => game.Select(game.LetCatIn(Attic)).Tap("KittyOptions/Stroke").Press(RoamingStage.PointOf(Cat)).Wait(1.2f)),
+        new("RoamingCatStroke", game => game.Select(game.LetCatIn(Attic)).Tap("KittyOptions/Stroke")
+            .Press(RoamingStage.PointOf(Cat)).Wait(1.2f)),
         new("RoamingCatPortal", game => game.Select(game.LetCatIn(Attic)).Tap("Portal").Wait(0.5f)),
         new("RoamingPool", game => Pool(game).Wait(3)),
-        new("RoamingPins", game => { game.LetCatIn(Saves.AfterTutorial.WithCatAt(1, 0, KActions.sleep)); Camera.Position = new(5, 0); game.Wait(3); }),
+        new("RoamingPins", game =>
+        {
+            game.LetCatIn(Saves.AfterTutorial.WithCatAt(1, 1, KActions.sleep));
+            Camera.Position = new(5, 0);
+            game.Wait(3);
+        }),
         new("RoamingManual", Manual),
         new("RoamingWaypoints", game =>
         {
@@ -66,13 +73,15 @@ sealed class RoamingShots : IShotList
     {
         var grid = new Node("Actions");
         game.Open(() => new("Scene", Kit.Panel(Screen.Width, Screen.Height, radius: 0).Sorted(Layer.Background), grid), save);
-        foreach (var (i, action) in Enum.GetValues<KActions>().Except([KActions.none, KActions.anyIdle, KActions.changeNodeList, KActions.stand]).Index())
+        foreach (var (i, action) in Enum.GetValues<KActions>()
+            .Except([KActions.none, KActions.anyIdle, KActions.changeNodeList, KActions.stand]).Index())
         {
             grid.Add(Kitty.Build(out var cat).At(i % 4 * 265 - 400, 600 - i / 4 * 305));
             cat.FillData(CatManager.GetPetData(pet, 0)!);
             cat.Node.With(new Group { BlocksTaps = false }).SetActive(true);
             cat.Node.All<CatParticleSpawner>().First().Enabled = false;
-            if (action is KActions.jump or KActions.jumpToPortal) cat.Run(Again(cat, action, action == KActions.jump ? 1.5f : 0.8f));
+            if (action is KActions.jump or KActions.jumpToPortal)
+                cat.Run(Again(cat, action, action == KActions.jump ? 1.5f : 0.8f));
             else cat.IA.PlayAction(cat.IA.actualAction = action, true);
         }
         game.Wait(0.56f);
@@ -90,14 +99,16 @@ sealed class RoamingShots : IShotList
     static void Manual(GameDriver game)
     {
         game.ClearTheFloor(Attic);
-        RoomController.CurrentRoom!.Node.Add(PilferIAManual.Build(CatManager.GetPetData(3, 0)!, PilferNodeManager.instance!.Map).At(-300, -700));
+        RoomController.CurrentRoom!.Node.Add(PilferIAManual.Build(CatManager.GetPetData(3, 0)!, PilferNodeManager.instance!.Map)
+            .At(-300, -700));
         game.Wait(0.2f).TapAt(new(620, 600)).Wait(1);
     }
 
     static void Coins(GameDriver game)
     {
         game.ClearTheFloor(Attic);
-        for (var i = 0; i < 6; i++) SceneCoinController.instance.SpawnCoinAtPosition(new(i * 0.8f - 2, -2.8f - i % 3 * 0.5f), i + 1);
+        for (var i = 0; i < 6; i++)
+            SceneCoinController.instance.SpawnCoinAtPosition(new(i * 0.8f - 2, -2.8f - i % 3 * 0.5f), i + 1);
         var room = RoomController.CurrentRoom!.Node;
         room.Add(room.Require<PoopSpawner>().poopTemplates[0]().Node).At(-60, -430).SetActive(true);
         game.Wait(1);

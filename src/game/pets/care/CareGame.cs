@@ -86,7 +86,8 @@ public abstract class CareGame : Component
     }, Wait.Step);
 
     /// <summary>The roaming cat under the held tool.</summary>
-    protected Collider? TouchWithin(float radius) => Tool.IsHeld ? Physics.OverlapCircle(Tool.Node.Position, radius, CatMask) : null;
+    protected Collider? TouchWithin(float radius) =>
+        Tool.IsHeld ? Physics.OverlapCircle(Tool.Node.Position, radius, CatMask) : null;
 
     protected abstract void Ended(ActivePet pet);
 

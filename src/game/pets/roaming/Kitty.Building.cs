@@ -6,7 +6,8 @@ public sealed partial class Kitty
     public static Node Build(out Kitty kitty)
     {
         var body = new CatBody();
-        var cat = kitty = new() { Body = body, IA = new() { AnimatorHolder = body.Holder, animComponents = body.Actions }, sortAxis = new() };
+        var cat = kitty =
+            new() { Body = body, IA = new() { AnimatorHolder = body.Holder, animComponents = body.Actions }, sortAxis = new() };
         var menu = KittyMenu.Build(cat, out cat.CatOptionCanvas, out cat.Portal);
         cat.Mood = new() { CatUI = cat.CatOptionCanvas };
         var middle = new Node("Middle").At(0, 120).Sized(190, 230)
@@ -15,7 +16,8 @@ public sealed partial class Kitty
         cat.OnCatSwap += () => cat.Hide(eCatMenus.Interactable);
         cat.OnCatDeselected += () => SoundManager.instance.PlaySound(eSoundClips.Pop_Close);
         cat.OnCatPortalEnabled += () => cat.Portal.SetBool(KittyPortal.Swallows, true);
-        body.Vanished.Called += () => GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, cat.Portal.Node.Position, 5);
+        body.Vanished.Called += () =>
+            GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, cat.Portal.Node.Position, 5);
 
         return new Node("Kitty", body.Holder, middle, menu).Hidden()
             .With(cat).With(new PathAgent()).With(cat.IA).With(cat.Mood).With(cat.sortAxis).With(new CatSounds())

@@ -52,6 +52,7 @@ public sealed partial class Kitty
         CameraDrag.BoxColliderEnabled(false);
         Hide(eCatMenus.Interactable, eCatMenus.Mood);
         sortAxis.SetSortingToPortal();
+        IA.StopEverything();
         IA.PlayAction(KActions.jumpToPortal, true);
         Portal.SetTrigger(KittyPortal.Close);
         yield return Wait.Seconds(0.3f);

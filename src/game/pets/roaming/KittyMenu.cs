@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>Builds the options that float with a roaming cat, in units that are screen points once the camera has zoomed in.</summary>
+/// <summary>
+/// Builds the options that float with a roaming cat, in units that are screen points once the camera has zoomed in.
+/// </summary>
 static class KittyMenu
 {
     const float Scale = 0.6f;
@@ -18,11 +20,13 @@ static class KittyMenu
         ];
         var nameTag = Kit.Tappable("NameTag", () => CanvasManager.instance.catInteraction.CallCatInfo(),
             Kit.Card(380, 80, Palette.Teal, lip: 8).Holding(Kit.Label(330, 68).Outlined().Its(out Label name))).At(0, 540);
-        var options = new Node("KittyOptions", [.. care, nameTag, Kit.CloseButton(cat.UnselectCat).Named("LetGo").At(276, 542).Scaled(0.8f)])
+        var options = new Node("KittyOptions",
+            [.. care, nameTag, Kit.CloseButton(cat.UnselectCat).Named("LetGo").At(276, 542).Scaled(0.8f)])
             .Hidden().With(CareMenu.PopIn([nameTag, .. care]));
 
         var bubble = Kit.Art("PetCare/Roaming/thought").Sized(190, 170).Holding(Kit.Picture(null, 104, 104).Its(out Image need));
-        var mood = new Node("Thought", Kit.Tappable("Need", () => cat.CatOptionCanvas.CallCurrentNeed(), bubble).As(out var bobbing))
+        var mood =
+            new Node("Thought", Kit.Tappable("Need", () => cat.CatOptionCanvas.CallCurrentNeed(), bubble).As(out var bobbing))
             .At(296, 380).Hidden().With(ScaleTweener.Pop())
             .With(Animator.Playing(new Clip(2, loop: true).Y(bobbing, (0, 0), (1, 14), (2, 0))));
 
@@ -39,7 +43,8 @@ static class KittyMenu
             CanvasComponents = [send, options, mood], InteractionButtons = care, NameLabel = name, NameTag = nameTag,
             MoodImage = need, PortalPrice = price, PriceLabel = cost, LinkedKitty = cat, raycaster = new(),
         };
-        return new Node("KittyMenu", send, mood, options).Scaled(Scale).Sorted(Layer.UI, DrawOrder).With(menu.raycaster).With(menu);
+        return new Node("KittyMenu", send, mood, options).Scaled(Scale).Sorted(Layer.UI, DrawOrder).With(menu.raycaster)
+            .With(menu);
 
         Node CareButton(string icon, Game.rowIds text, eCatInteraction kind) => Kit.TileButton(icon, icon, text, () =>
         {

@@ -24,7 +24,8 @@ public sealed partial class PetUI
     public void UpdateInteractionButtons()
     {
         foreach (var (i, button) in InteractionButtons.Index())
-            button.All<Box>().First().Color = LinkedKitty?.Mood.currentMood == (eCatInteraction)(i + 1) ? Palette.Gold : Palette.Cream;
+            button.All<Box>().First().Color =
+                LinkedKitty?.Mood.currentMood == (eCatInteraction)(i + 1) ? Palette.Gold : Palette.Cream;
     }
 
     public void CheckPortalPrice()

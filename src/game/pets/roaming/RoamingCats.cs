@@ -11,7 +11,8 @@ public static class RoamingCats
         care.cameraFocus = scene.Hub.focus;
 
         // Behind all that stands in the room, so that another cat can still be tapped.
-        care.InteractionWindow = new Node("InteractionWindow").Sized(Screen.Size * 4).Sorted(Layer.Background, short.MaxValue).Hidden()
+        care.InteractionWindow =
+            new Node("InteractionWindow").Sized(Screen.Size * 4).Sorted(Layer.Background, short.MaxValue).Hidden()
             .With(new TapArea()).With(new Button(() => CatInteractionUI.lastKitty?.UnselectCat()));
 
         scene.World.Holding(

@@ -57,7 +57,9 @@ public sealed class SceneCoinController(Func<SceneCoin> CoinTemplate) : Componen
     }
 }
 
-/// <summary>Leaves a coin for a player who is still being taught. <see cref="TutorialStep.TutorialFinished"/> rules that out.</summary>
+/// <summary>
+/// Leaves a coin for a player who is still being taught. <see cref="TutorialStep.TutorialFinished"/> rules that out.
+/// </summary>
 public sealed class OnTutorialSpawnCoins : Component
 {
     protected override bool StartsLast => true;

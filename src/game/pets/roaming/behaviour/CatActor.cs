@@ -30,7 +30,8 @@ public abstract class CatActor : Component
     /// <summary>Between the crouch and the landing.</summary>
     public bool IsJumping { get; protected set; }
 
-    protected Dictionary<KActions, AnimationComponent> animationsDict => field ??= animComponents.ToDictionary(entry => entry.action);
+    protected Dictionary<KActions, AnimationComponent> animationsDict =>
+        field ??= animComponents.ToDictionary(entry => entry.action);
     protected abstract bool Steers { get; }
     AnimationComponent mainActionAnim => field ??= animationsDict[KActions.walk];
 
@@ -49,7 +50,8 @@ public abstract class CatActor : Component
         lastAction = action;
 
         // Or a room full of cats would breathe as one.
-        var fromStart = action is KActions.walk or KActions.idle or KActions.anyIdle or KActions.hang or KActions.jump or KActions.sit;
+        var fromStart =
+            action is KActions.walk or KActions.idle or KActions.anyIdle or KActions.hang or KActions.jump or KActions.sit;
         if (!fromStart && entry.animator.CurrentState is { } state) entry.animator.Play(state, Chance.Range(0f, 0.99f));
     }
 

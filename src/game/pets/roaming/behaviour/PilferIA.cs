@@ -82,8 +82,9 @@ public sealed partial class PilferIA : CatActor
 
     protected override void Prepare(Animator figure)
     {
-        if (actualAction is KActions.pawLicking or KActions.assLicking or KActions.lick)
-            figure.SetInt(Randomize, actualAction switch { KActions.pawLicking => 99, KActions.assLicking => 0, _ => Chance.Range(0, 100) });
+        if (actualAction == KActions.pawLicking) figure.SetInt(Randomize, 99);
+        else if (actualAction == KActions.assLicking) figure.SetInt(Randomize, 0);
+        else if (actualAction == KActions.lick) figure.SetInt(Randomize, Chance.Range(0, 100));
     }
 
     protected override void OnEnable()
@@ -100,7 +101,7 @@ public sealed partial class PilferIA : CatActor
         agent.NavigationStarted -= WalkNow;
     }
 
-    void StopEverything()
+    public void StopEverything()
     {
         agent.Stop();
         WaitAndActRutine?.Stop();

@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>For trying the figure out: it walks to the pointer. With Shift held, Space flips it, W hurries time and S slows it.</summary>
+/// <summary>
+/// For trying the figure out: it walks to the pointer. With Shift held, Space flips it, W hurries time and S slows it.
+/// </summary>
 public sealed class PilferIAManual : CatActor
 {
     (bool Fast, bool Slow) held;

@@ -39,7 +39,9 @@ public sealed class CatAnimationSortingOrder : Component
     }
 }
 
-/// <summary>A part's order among its siblings, where those without one count as 0. It keeps the figure whole among other things.</summary>
+/// <summary>
+/// A part's order among its siblings, where those without one count as 0. It keeps the figure whole among other things.
+/// </summary>
 public sealed class PartOrder(int order) : Component
 {
     public int Order { get; private set; } = order;

@@ -16,7 +16,8 @@ public sealed class CatBody
         CatFigure[] figures = [idling, licking, hanging, travelling, hunting, resting, sleeping];
         Holder = new Node("AnimatorHolder", figures.Select(figure => figure.Node)).Scaled(Scale).With(order);
         Outfits = [.. figures.Select(figure => figure.Outfit)];
-        Renderers = [.. Holder.All<SpriteView>().Except(Outfits.SelectMany(outfit => outfit.Layers)).Where(part => part.Node.Name != "shadow")];
+        Renderers = [.. Holder.All<SpriteView>().Except(Outfits.SelectMany(outfit => outfit.Layers))
+            .Where(part => part.Node.Name != "shadow")];
         Deformers = [.. Holder.All<SpriteMesh>()];
         Actions =
         [
@@ -56,6 +57,7 @@ public sealed class CatBody
             if (pet.textureDict.TryGetValue(mesh.Node.Name.ToLowerInvariant(), out var sprite)) mesh.Sprite = sprite;
     }
 
-    static IEnumerable<AnimationComponent> Played(CatFigure figure, float least, float most, KActions first, params KActions[] actions) =>
+    static IEnumerable<AnimationComponent> Played(CatFigure figure, float least, float most, KActions first,
+        params KActions[] actions) =>
         actions.Select(action => new AnimationComponent(action, figure.Animator, least, most, first));
 }

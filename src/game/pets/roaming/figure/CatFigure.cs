@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>What every figure of a roaming cat has: a head with a face, a tail that bends, clothes and an animator. Rig units.</summary>
+/// <summary>
+/// What every figure of a roaming cat has: a head with a face, a tail that bends, clothes and an animator. Rig units.
+/// </summary>
 abstract class CatFigure
 {
     /// <summary>Moves and squashes the whole cat, but not its shadow.</summary>
@@ -33,7 +35,8 @@ abstract class CatFigure
         var art = new Node("Art", Shadow, Whole.Holding([.. parts, target])).Scaled(mirrored ? -1 : 1, 1);
 
         // A change of figure hides in a small bounce.
-        var settle = new Clip(0.3f).ScaleY(art, (0, 0.88f), (0.14f, 1.04f), (0.3f, 1)).ScaleX(art, (0, 1.07f), (0.14f, 0.98f), (0.3f, 1));
+        var settle =
+            new Clip(0.3f).ScaleY(art, (0, 0.88f), (0.14f, 1.04f), (0.3f, 1)).ScaleX(art, (0, 1.07f), (0.14f, 0.98f), (0.3f, 1));
         new Node(name, art.With(Animator.Playing(settle))).With(Animator).Hidden();
     }
 
@@ -68,7 +71,8 @@ abstract class CatFigure
     /// <summary>Positive degrees lay both ears outwards.</summary>
     protected Clip Ears(Clip clip, float degrees) => clip.Turn(leftEar, (0, degrees)).Turn(rightEar, (0, -degrees));
 
-    protected void OnCue(string name, Clip clip, string? then = null) => Animator.State(name, clip, then).OnTrigger(name, name, fade: 0.15f);
+    protected void OnCue(string name, Clip clip, string? then = null) =>
+        Animator.State(name, clip, then).OnTrigger(name, name, fade: 0.15f);
 
     protected static (float, float)[] Waves(float seconds, int count, float from, float to) =>
         [.. Enumerable.Range(0, 2 * count + 1).Select(i => (seconds * i / (2 * count), i % 2 == 0 ? from : to))];

@@ -82,5 +82,6 @@ sealed class SittingFigure : CatFigure
         return cat;
     }
 
-    Clip Breathing(float seconds, int sways, params string[] face) => Loop(seconds, sways, face).ScaleY(torso, Waves(seconds, 1, 1, 1.03f));
+    Clip Breathing(float seconds, int sways, params string[] face) =>
+        Loop(seconds, sways, face).ScaleY(torso, Waves(seconds, 1, 1, 1.03f));
 }

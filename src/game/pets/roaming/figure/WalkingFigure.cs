@@ -35,7 +35,8 @@ sealed class WalkingFigure : CatFigure
             .Turn(cat.nearFore, Waves(Stride, 1, -30, 34)).Turn(cat.farHind, Waves(Stride, 1, -28, 28))
             .Turn(cat.farFore, Waves(Stride, 1, 34, -30)).Turn(cat.nearHind, Waves(Stride, 1, 28, -28))
             .Y(whole, Waves(Stride, 2, -6, 8)).Turn(cat.Head, Waves(Stride, 1, -6, -1)).Value(cat.arch, Waves(Stride, 2, -5, 7)));
-        cat.OnCue("Jump", cat.Leap(1.1f, 0.36f, 0.85f, lean: 20, rise: 190).At(0.36f, order.ChangeTailBackAndLegs), then: "Stand");
+        cat.OnCue("Jump", cat.Leap(1.1f, 0.36f, 0.85f, lean: 20, rise: 190)
+            .At(0.36f, order.ChangeTailBackAndLegs), then: "Stand");
         cat.Animator.State("Spring", cat.Leap(0.65f, 0.18f, 0.44f, lean: 38, rise: 60), then: "Stand")
             .When(animator => CatActor.IsVertical(animator.GetFloat(CatActor.MovingAngle)), "Spring", from: "Jump", fade: 0.05f);
 
@@ -43,7 +44,8 @@ sealed class WalkingFigure : CatFigure
         cat.OnCue("JumpToPortal", cat.Stretched(cat.Faced(new Clip(1), Excitement), 0.25f, 0.9f)
             .X(whole, (0.22f, 0), (0.75f, 470)).Y(whole, (0.22f, 0), (0.48f, 300), (0.75f, 290))
             .Turn(whole, (0.22f, 0), (0.34f, 22), (0.5f, 0), (0.9f, -320)).Alpha(shadow, (0.2f, 1), (0.4f, 0))
-            .ScaleX(whole, (0, 1), (0.2f, 1.08f), (0.45f, 0.8f), (0.9f, 0)).ScaleY(whole, (0, 1), (0.2f, 0.8f), (0.32f, 1), (0.9f, 0))
+            .ScaleX(whole, (0, 1), (0.2f, 1.08f), (0.45f, 0.8f), (0.9f, 0))
+            .ScaleY(whole, (0, 1), (0.2f, 0.8f), (0.32f, 1), (0.9f, 0))
             .At(0.9f, vanished.TriggerGenericEvent));
         cat.Node.Add(vanished);
         return cat;
@@ -70,10 +72,12 @@ sealed class WalkingFigure : CatFigure
         return leg;
     }
 
-    Clip Leap(float seconds, float off, float down, float lean, float rise) => Stretched(Faced(new Clip(seconds), Happy), off, down)
+    Clip Leap(float seconds, float off, float down, float lean, float rise) =>
+        Stretched(Faced(new Clip(seconds), Happy), off, down)
         .ScaleY(Whole, (0, 1), (off - 0.04f, 0.8f), (off + 0.08f, 1.06f), (down, 1), (down + 0.07f, 0.84f), (seconds, 1))
         .Turn(Whole, (off - 0.04f, 0), (off + 0.08f, lean), (down - 0.04f, -lean / 2), (down + 0.08f, 0))
-        .Y(Whole, (off, 0), ((off + down) / 2, rise), (down, 0)).Alpha(Shadow, (off, 1), (off + 0.05f, 0), (down - 0.05f, 0), (down, 1));
+        .Y(Whole, (off, 0), ((off + down) / 2, rise), (down, 0))
+        .Alpha(Shadow, (off, 1), (off + 0.05f, 0), (down - 0.05f, 0), (down, 1));
 
     Clip Stretched(Clip clip, float off, float down)
     {

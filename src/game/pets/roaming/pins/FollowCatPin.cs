@@ -17,7 +17,8 @@ public sealed class FollowCatPin(CatFaceUI catFace, Node childPin, Node button, 
         var arrow = Kit.Art("PetCare/Roaming/pin").Hidden().With(ScaleTweener.Pop());
         var button = Kit.Tappable("PinFace", () => pin!.DragCameraToTarget(), CatFaceUI.Build(118, out var face))
             .Hidden().With(ScaleTweener.Pop());
-        return pin = new Node("CatPin", arrow, button).With(new Group(), out var group).Add(new FollowCatPin(face, arrow, button, group));
+        return pin =
+            new Node("CatPin", arrow, button).With(new Group(), out var group).Add(new FollowCatPin(face, arrow, button, group));
     }
 
     public void SetTarget(Node cat) => catPos = cat;

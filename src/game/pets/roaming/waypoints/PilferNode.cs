@@ -31,7 +31,8 @@ public sealed class PilferNode : Component
     /// <param name="staying">Leaves out the actions that lead away from here.</param>
     public ActionPos? GetRandomAction(bool staying = false)
     {
-        var choices = staying ? Array.FindAll(actionsArray, entry => entry.action is not (KActions.walk or KActions.changeNodeList)) : actionsArray;
+        var choices = staying ? Array.FindAll(actionsArray, entry => entry.action
+            is not (KActions.walk or KActions.changeNodeList)) : actionsArray;
         var start = Chance.Range(0, choices.Length);
         return choices[start..].Concat(choices[..start])
             .FirstOrDefault(entry => entry.itemIDForAction < 0 || ItemManager.IsItemUnlocked(entry.itemIDForAction, 0))

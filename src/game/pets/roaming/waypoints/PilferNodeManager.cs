@@ -15,11 +15,13 @@ public sealed class PilferNodeManager : Component
     public WalkMap? Map => Ground?.Invoke();
 
     /// <summary>Empty when there are no lists.</summary>
-    public List<PilferNode> GetNodeList(int value) => masterNode.Count == 0 ? [] : masterNode[Maths.Wrap(value, masterNode.Count)].knode;
+    public List<PilferNode> GetNodeList(int value) =>
+        masterNode.Count == 0 ? [] : masterNode[Maths.Wrap(value, masterNode.Count)].knode;
 
     public int GetNodeListIttWithNode(PilferNode node) => masterNode.FindIndex(list => list.knode.Contains(node));
 
-    public int GetNodeIttInsideList(PilferNode node) => masterNode.Find(list => list.knode.Contains(node))?.knode.IndexOf(node) ?? -1;
+    public int GetNodeIttInsideList(PilferNode node) =>
+        masterNode.Find(list => list.knode.Contains(node))?.knode.IndexOf(node) ?? -1;
 
     public void SetMasterNode(List<PilferNodeList> lists) => masterNode = lists;
 
