@@ -28,6 +28,6 @@ public sealed partial class Settings
         return Kit.Panel(860, 100).Holding(
             icon.At(-362, 0).Scaled(0.9f),
             Kit.Text(name, room, 96, align: TextAlign.Left).At(room / 2 - 298, 0),
-            control.At(395 - control.Size.X / 2 - (control.Get<Slider>() is null ? 0 : 14), 0).Scaled(0.9f));
+            control.At(395 - control.Size.X / 2 - (control.Get<Slider>() is null ? 0 : 14), 0));
     }
 }
