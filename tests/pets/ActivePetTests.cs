@@ -7,6 +7,27 @@ public class ActivePetTests : GameTest
     static Save Away => Saves.AfterTutorial.With("IsStealingAtRoom_1", 1).WithDate("SteallingRoom_1", TimeSpan.FromMinutes(5));
 
     [Fact]
+    public void APetPutInFrontAtOnceLeavesItsPlaceThroughAPortalThatCloses()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2).WithoutDraws(1)).Wait(1);
+        CanvasManager.instance.SwapCat(2);
+        Assert.True(CanvasManager.instance.PortalAnimation.IsLive);
+        game.Wait(2);
+        Assert.Equal((2, 2), (Pet.SkinID, game.Prefs.GetInt("ActiveDogAtRoom_1")));
+        Assert.False(CanvasManager.instance.PortalAnimation.IsLive || game.Sees("RoomPet_2"));
+    }
+
+    [Fact]
+    public void TheLockedDrawFollowsFlagsThatChangedWholesale()
+    {
+        game.Launch(Saves.AfterTutorial);
+        CatManager.GetLockedCatID();
+        for (var id = 1; id < CatManager.MaxCats; id++) Prefs.SetInt($"Cat_{id}", id == 5 ? 0 : 1);
+        CatManager.CloudSaveCheck();
+        Assert.All(Enumerable.Range(0, 10), _ => Assert.Equal(5, CatManager.GetLockedCatID()));
+    }
+
+    [Fact]
     public void ThePetLeavesAndComesBackWithItsLoot()
     {
         game.Launch(Saves.AfterTutorial).Wait(1.2f).Tap("Pet").Tap("GoOut").Wait(1.5f);

@@ -199,7 +199,7 @@ public sealed class WidgetGallery : IShotList
                 .With(sell.group).With(sell));
     }
 
-    static Node Cell(Node subject, Component component, Action? onTap = null) =>
+    internal static Node Cell(Node subject, Component component, Action? onTap = null) =>
         Kit.Panel(196, 200, radius: 28).Named(component.GetType().Name)
         .With(new TapArea()).With(new Button(onTap))
         .Holding(new Node("Stand", subject.With(component)).At(0, 18), Caption(component.GetType().Name).At(0, -76));

@@ -18,7 +18,8 @@ public static partial class LanguageWizard
     /// <summary>Puts spaces where a line may break, in the languages that write few or none.</summary>
     public static string BreakLines(string text)
     {
-        if (currentLanguage is not (Japanese or ChineseSimplified or Chinese or ChineseTraditional or Korean or Thai)) return text;
+        if (currentLanguage is not (Japanese or ChineseSimplified or Chinese or ChineseTraditional or Korean or Thai))
+            return text;
         for (var i = ShortestLine - 1; i + 1 < text.Length; i++)
         {
             if (!followingCharacters.Contains(text[i]) || !leadingCharacters.Contains(text[i + 1])) continue;

@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-/// <summary>All of the game scene's sound. This part has the effects and the volume; the music is in the other.</summary>
+/// <summary>All of the game scene's sound. This file has the effects and the volume; the music is in the other.</summary>
 public sealed partial class SoundManager : Component
 {
     /// <summary>The master volume, of effects and music alike.</summary>

@@ -18,7 +18,8 @@ public sealed class GameInitializer : Component
     public static void AddTo(GameScene scene)
     {
         scene.Systems.Insert(0, new Node("GameInitializer")
-            .With(new GameInitializer { RoomTransform = scene.World }).With(new CloudSaveManager()).With(new PlayServicesLogin()));
+            .With(new GameInitializer { RoomTransform = scene.World })
+            .With(new CloudSaveManager()).With(new PlayServicesLogin()));
         scene.Overlay.Add(SaveNotice.Build());
     }
 

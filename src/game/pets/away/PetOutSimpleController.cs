@@ -11,16 +11,14 @@ public sealed class PetOutSimpleController(CatTimerSkin runner) : Component
         return Kit.Window("PetOut", 860, 900, Game.rowIds.UI_UserABell, popUp.ClosePopUp,
             Kit.Panel(760, 380).At(0, 160),
             running.Scaled(0.56f).At(0, 6),
-            Kit.Text(Game.rowIds.UI_CantCallCat, 740, 170).At(0, -140),
+            Kit.Label(740, 170).At(0, -140)
+                .With(new GameTextLabel { id = Game.rowIds.UI_CantCallCat }).With(new KoreanJustified()),
             Kit.Button("UseBell", price, popUp.UseBell, width: 420, icon: "Bell").At(0, -320)).With(popUp);
     }
 
     public void ReskinCat() => runner.ReskinCat(RoomPet.Id);
 
-    public void ClosePopUp()
-    {
-        PopUpManager.instance.Back();
-    }
+    public void ClosePopUp() => PopUpManager.instance.Back();
 
     public void UseBell()
     {

@@ -79,6 +79,7 @@ public sealed partial class ActivePet : Component
     /// <summary>Makes that pet the room's foreground pet at once.</summary>
     public void SetDog(int value)
     {
+        if (RoomController.CurrentRoom?.GetIncommingCatNode(value)?.GetCurrentActiveCatObject() is { } pet) Whisk(pet.Position);
         RoomPet.Id = value;
         ShowRoomPet();
         Moments.OfRoom?.SearchAndSetCurrentMoment();

@@ -62,7 +62,10 @@ public sealed partial class PetUI : Component
         CatInfoWindow.NameChanged -= Retitle;
     }
 
-    void Retitle(CatInfoWindow profile) => ShowName();
+    void Retitle(CatInfoWindow profile)
+    {
+        if (profile.ID == RoomPet.Id) NameLabel.UpdateText(RoomPet.Name + "<sprite=51>");
+    }
 
     void ShowName()
     {

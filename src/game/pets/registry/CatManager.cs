@@ -79,10 +79,10 @@ public static class CatManager
         return LockedCats.Count == 0 ? -1 : Chance.Pick(LockedCats);
     }
 
-    /// <summary>For after the stored flags have changed wholesale.</summary>
+    /// <summary>For after the stored flags have changed wholesale: the next draw reads them anew.</summary>
     public static void CloudSaveCheck()
     {
-        LockedCats.AddRange([.. UnlockedCats.Where(id => !IsCatUnlocked(id)).Except(LockedCats)]);
+        LockedCats.Clear();
         CatUnlocked?.Invoke(0);
     }
 

@@ -104,6 +104,18 @@ public sealed partial class ActivePet
         yield return Wait.Seconds(waitToShowPet);
     }
 
+    // The short form, for a pet that is in front at once.
+    static void Whisk(Vector2 feet)
+    {
+        var (portal, portalPoint) = (CanvasManager.instance.PortalAnimation, feet + new Vector2(0, 1.5f));
+        portal.OpenAnimatedObject(portalPoint, null);
+        CanvasManager.instance.TeleportAnimation.OpenAnimatedObject(feet, () =>
+        {
+            RoomController.CurrentRoom?.GetIncommingCatNode(RoomPet.Id)?.InitItem();
+            portal.CloseObject(portalPoint, null);
+        });
+    }
+
     static void ClosePortal(CatPortal portal, Vector2 point, float size)
     {
         portal.ResetPortalParent();

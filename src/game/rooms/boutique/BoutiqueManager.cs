@@ -2,7 +2,7 @@ using static DadidiZudu.ZephSaveNames;
 
 namespace DadidiZudu;
 
-/// <summary>The wearables: which the player owns, and which each pet has on. Pets are named by <see cref="CatManager.KeyOf"/>.</summary>
+/// <summary>Which wearables are owned, and which each pet has on. Pets are named by <see cref="CatManager.KeyOf"/>.</summary>
 public static class BoutiqueManager
 {
     public const int Nothing = -1;

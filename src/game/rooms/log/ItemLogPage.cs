@@ -36,7 +36,7 @@ public sealed class ItemLogPage : LoopedPage
         }
     }
 
-    public void ForceItemSelected() => slots[0].OnTap();
+    public void ForceItemSelected() => slots[0].ForceStartOnTap();
 
     protected override void OnInMiddle()
     {

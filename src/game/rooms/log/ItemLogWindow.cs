@@ -39,6 +39,7 @@ public sealed partial class ItemLogWindow : Component
 
     public void UpdatePageCounter(int Page)
     {
+        Log.Info($"{Page}");
         PageCircles.ShowPage(Page);
         ItemCountLabel.UpdateText($"{ItemManager.GetTotalUnlockedItemsOnRoom(roomId)}/{ItemManager.GetTotalItemsOnRoom(roomId)}");
         pages.FirstOrDefault(page => page.IsInMiddle)?.ForceItemSelected();

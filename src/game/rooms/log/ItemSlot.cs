@@ -6,6 +6,9 @@ public sealed class ItemSlot : Component
     public required Box BackgroundRenderer;
     public required Image ItemRenderer;
 
+    /// <summary>It is chosen when its page comes into the middle.</summary>
+    public bool selectThisOnStart;
+
     public int ItemId { get; private set; }
     public bool unlocked { get; private set; }
 
@@ -13,7 +16,7 @@ public sealed class ItemSlot : Component
     {
         ItemSlot? slot = null;
         var node = Kit.Slot($"Slot{index}", () => slot!.OnTap()).Its(out Box box).Its(out Image picture);
-        return node.With(slot = new() { BackgroundRenderer = box, ItemRenderer = picture });
+        return node.With(slot = new() { BackgroundRenderer = box, ItemRenderer = picture, selectThisOnStart = index == 0 });
     }
 
     public void InjectData(Sprite? sprite, int ItemId)
@@ -38,6 +41,19 @@ public sealed class ItemSlot : Component
         ItemLogWindow.instance!.ItemSlotSelected(this);
     }
 
-    public void ShowState() =>
-        BackgroundRenderer.ShowSelected(unlocked && ItemId == ItemLogWindow.SelectedItemID, locked: !unlocked);
+    public void ForceStartOnTap()
+    {
+        if (selectThisOnStart) OnTap();
+    }
+
+    public void SelectSlot() => BackgroundRenderer.ShowSelected(true);
+    public void DeselectSlot() => BackgroundRenderer.ShowSelected(false);
+    public void BlockSlot() => BackgroundRenderer.ShowSelected(false, locked: true);
+
+    public void ShowState()
+    {
+        if (!unlocked) BlockSlot();
+        else if (ItemId == ItemLogWindow.SelectedItemID) SelectSlot();
+        else DeselectSlot();
+    }
 }

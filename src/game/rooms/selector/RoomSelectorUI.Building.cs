@@ -80,7 +80,7 @@ public sealed partial class RoomSelectorUI
         var opened = new Node("RoomList", Kit.Blocker("BesideList").Sized(Screen.Size * 2).As(out var beside), list).Hidden()
             .With(ScaleTweener.Pop());
         var drop = dropDown = new ZephDropDown { DragArea = opened };
-        beside.Add(new Button(drop.Close));
+        beside.With(new Button(drop.Close)).With(new ButtonSoundClip { clip = eSoundClips.Pop_Close });
         for (var room = 0; room < RoomController.TotalRooms; room++)
         {
             var face = Kit.Panel(668, 102, radius: 30).Holding(Kit.Label(620, 90).Its(out Label label));

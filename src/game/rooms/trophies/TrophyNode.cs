@@ -3,13 +3,15 @@ namespace DadidiZudu;
 /// <summary>The place in the home room for the trophy of room <see cref="LocalID"/>.</summary>
 public sealed class TrophyNode : Component
 {
+    public const string trophy_format = "Trophy_{0}", trophy_name = "Rooms/Room_0/Trophies/Trophy_({0})";
+
     public eFranchiseType franchise = eFranchiseType.Starmoss;
     public required int LocalID;
 
     public SpriteView SRenderer => field ??= Node.Require<SpriteView>();
     public bool IsTrophyUnlocked => ItsUnlocked();
 
-    public static Sprite? PictureOf(int room) => Assets.Load<Sprite>($"Rooms/Room_0/Trophies/Trophy_({room})");
+    public static Sprite? PictureOf(int room) => Assets.Load<Sprite>(string.Format(null, trophy_name, room));
 
     public static void Award(int room) => Prefs.SetInt(KeyOf(room), 1);
 
@@ -25,5 +27,5 @@ public sealed class TrophyNode : Component
         Node.SetActive(ItsUnlocked());
     }
 
-    static string KeyOf(int room) => $"Trophy_{room}";
+    static string KeyOf(int room) => string.Format(null, trophy_format, room);
 }

@@ -9,12 +9,12 @@ public static partial class Kit
     {
         var button = new AnimatedButton();
         var press = new Clip(0.28f).Scale(face, (0, 1), (0.06f, 0.9f), (0.18f, 1.04f), (0.28f, 1)).Y(face, (0, 0), (0.06f, -8), (0.2f, 0));
-        if (sound is { } clip) button.onClick += () => SoundManager.instance?.PlaySound(clip);
         button.onClick += onTap;
-        return new Node(name, face).Sized(face.Size)
+        var node = new Node(name, face).Sized(face.Size)
             .With(new ButtonTarget())
             .With(new Animator().State("Rest", new(0)).State("Pressed", press, then: "Rest").OnTrigger(AnimatedButton.PressedTrigger, "Pressed"))
             .With(button).With(new DimWhenOff(button, face));
+        return sound is { } clip ? node.With(new SubscribeSoundClip { clip = clip }) : node;
     }
 
     /// <summary>A button with a word on it, and perhaps an icon before that; green unless told otherwise.</summary>

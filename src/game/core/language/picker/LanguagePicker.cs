@@ -4,7 +4,8 @@ namespace DadidiZudu;
 public static class LanguagePicker
 {
     /// <summary>A button for every language, 820 wide and 880 high.</summary>
-    public static Node Grid() => Layout.Grid("Languages", 2, new(420, 148), [.. LanguageWizard.supportedLanguages.Select(Choice)]);
+    public static Node Grid() =>
+        Layout.Grid("Languages", 2, new(420, 148), [.. LanguageWizard.supportedLanguages.Select(Choice)]);
 
     /// <summary>The current language's name between two arrows, 120 high.</summary>
     public static Node Stepper(float width = 640)
@@ -33,9 +34,11 @@ public static class LanguagePicker
             Kit.Picture(FlagOf(language), 100, 76).At(-128, 0),
             Kit.Label(250, 90, 42).Its(out Label name).At(56, 0));
         name.Text = ChangeLanguageBox.NameOf(language);
-        return Kit.Tappable(language.ToString(), null, face).Its(out AnimatedButton button).With(new LanguageButton
-        {
-            language = language, button = button, flag = card, isActive = Palette.Gold, notActive = Color.White,
-        });
+        return Kit.Tappable(language.ToString(), null, face, sound: null).Its(out AnimatedButton button)
+            .With(new SubscribeRandomSoundClip { clips = [eSoundClips.TAP_POP_RR1_POST, eSoundClips.TAP_POP_RR2_POST] })
+            .With(new LanguageButton
+            {
+                language = language, button = button, flag = card, isActive = Palette.Gold, notActive = Color.White,
+            });
     }
 }

@@ -1,0 +1,26 @@
+using static DadidiZudu.Workbench.WidgetGallery;
+
+namespace DadidiZudu.Workbench;
+
+/// <summary>The label, sound and room components that no window of the game needs at present.</summary>
+public sealed class CoreWidgetShots : IShotList
+{
+    public IEnumerable<Shot> Shots => [new("WidgetGalleryCore", game => Show(game).Tap(nameof(TextMeshSetter)).Wait(0.5f))];
+
+    static GameDriver Show(GameDriver game)
+    {
+        game.Launch(Saves.AfterTutorial);
+        var (setter, map) = (new TextMeshSetter { label = Kit.Label(180, 90).Require<Label>() }, Kit.Icon("Worlds"));
+        var ringer = Kit.Icon("Bell").With(new TapArea()).With(new Button(null));
+        Scenes.Root.Add(Node.Canvas("CoreWidgets", 330, Kit.Panel(Screen.Width, Screen.Height, Palette.Cream, 0),
+            Layout.Grid("Cells", 2, new(220, 230),
+            [
+                Cell(Kit.Label(180, 130, 24), new LanguageLocalizeRandom { id = ["new_look", "new_look_share2"] }),
+                Cell(setter.label.Node, setter, () => setter.SetText(LanguageWizard.GetGameText(Game.rowIds.General_Ok))),
+                Cell(new Node("Holder", map), new DisableAtRooms([0], map)),
+                Cell(Kit.Art("UI/Particles/cloud"), new BixMovesRoom(0.05f)),
+                Cell(ringer, new ButtonSubscribeAndPlay { clip = eSoundClips.Bell }),
+            ]).Scaled(2)));
+        return game;
+    }
+}
