@@ -67,6 +67,18 @@ public class SpoiltSaveTests : GameTest
     public void TheProgress(string family, object nonsense) =>
         Play(Keys(family).Aggregate(Sound, (save, key) => save.With(key, nonsense)));
 
+    [Theory]
+    [InlineData(2, "TravelTimes", -1)]
+    [InlineData(5, "gems", -8)]
+    [InlineData(6, "gems", "eight")]
+    [InlineData(6, "TravelTimes", 9999)]
+    public void TheTutorialStillLeadsToAWorld(int trips, string key, object nonsense)
+    {
+        var way = new WayBack(game.Launch(Saves.InTutorial(trips).With(key, nonsense)));
+        if (Newcomer.Trips > TripGates.ScopeTrip) way.ToRoom().Tap("Menu").Tap("OpenWorlds");
+        new Newcomer(game).PlayUntil(() => TripGates.HasSecondRoom);
+    }
+
     static IEnumerable<string> Keys(string families) => families.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries)
         .SelectMany(family => Enumerable.Range(0, RoomController.TotalRooms).Select(id => family.Replace("#", $"{id}")))
         .Distinct();

@@ -8,8 +8,6 @@ public delegate void CatSlotAction();
 /// <summary>Sends the current room's pet on a trip. All that it knows is in the save, so a trip outlasts the process.</summary>
 public static partial class PetTravelController
 {
-    const int MostTrips = 1_000_000_000;
-
     /// <summary>Every draw is an item.</summary>
     public static bool isCheating;
 
@@ -43,16 +41,6 @@ public static partial class PetTravelController
         Log.Info($"Cat Travel times: {TravelCount}");
         ZephSave.SetInt(IntKeys.TravelTimes, TravelCount + 1);
         PetBackFromSteal?.Invoke(CatID);
-    }
-
-    /// <summary>Replaces a stored trip count that cannot be one by the number of items owned, each of which took a trip.</summary>
-    public static void MendTravelCount()
-    {
-        const string key = nameof(IntKeys.TravelTimes);
-        if (!Prefs.HasKey(key) || Prefs.GetInt(key, -1) is >= 0 and <= MostTrips) return;
-        var items = Enumerable.Range(0, RoomController.TotalRooms).Sum(ItemManager.GetTotalUnlockedItemsOnRoom);
-        Log.Warning($"The trip count makes no sense and now reads {items}.");
-        ZephSave.SetInt(IntKeys.TravelTimes, items);
     }
 
     public static DateTime GetNextTravelTime() => GetDateNextDateFromData(TravelCount);

@@ -16,6 +16,7 @@ public sealed class CoreWidgetShots : IShotList
             Layout.Grid("Cells", 2, new(220, 230),
             [
                 Cell(Kit.Label(180, 130, 24), new LanguageLocalizeRandom { id = ["new_look", "new_look_share2"] }),
+                Cell(Kit.Text(Game.rowIds.UI_CantCallCat, 180, 130, 24), new KoreanJustified()),
                 Cell(setter.label.Node, setter, () => setter.SetText(LanguageWizard.GetGameText(Game.rowIds.General_Ok))),
                 Cell(new Node("Holder", map), new DisableAtRooms([0], map)),
                 Cell(Kit.Art("UI/Particles/cloud"), new BixMovesRoom(0.05f)),

@@ -26,7 +26,7 @@ public sealed class GameInitializer : Component
     protected override void OnCreate()
     {
         instance = this;
-        PetTravelController.MendTravelCount();
+        ProgressRepair.Run();
         if (TutorialStep.IsFirstTutorialFinished) return;
         Prefs.DeleteAll();
         DateEvents.UpdateDatePair(FirstLogin, Clock.TrustedNow);

@@ -11,8 +11,7 @@ public sealed class PetOutSimpleController(CatTimerSkin runner) : Component
         return Kit.Window("PetOut", 860, 900, Game.rowIds.UI_UserABell, popUp.ClosePopUp,
             Kit.Panel(760, 380).At(0, 160),
             running.Scaled(0.56f).At(0, 6),
-            Kit.Label(740, 170).At(0, -140)
-                .With(new GameTextLabel { id = Game.rowIds.UI_CantCallCat }).With(new KoreanJustified()),
+            Kit.Label(740, 170).At(0, -140).With(new GameTextLabel { id = Game.rowIds.UI_CantCallCat }),
             Kit.Button("UseBell", price, popUp.UseBell, width: 420, icon: "Bell").At(0, -320)).With(popUp);
     }
 
