@@ -5,7 +5,7 @@ public class SpoiltSaveTests : GameTest
 {
     const string Dates = """
         FirstLogin SteallingRoom_# CatTimer_# LASTHAPPYTIME_# NEXTGOLDENCAT NextRateMoment ADANGEL ANIMALEVENT_DATE
-        HouseSurvey_Next GEMDOG_SPAWNDATE DailyReward_SPAWNDATE ACTUAL_DATE_FOR_REWARD
+        HouseSurvey_Next NEXTSHAREKEY GEMDOG_SPAWNDATE DailyReward_SPAWNDATE ACTUAL_DATE_FOR_REWARD
         GEMDOG_DealTime NewRoom_DealTime UltimateDeal_DealTime NextRoomDealTime GEMDOG_DealTime_Sold_#
         """;
 
@@ -22,7 +22,9 @@ public class SpoiltSaveTests : GameTest
         DailyRewardUsed GEMDOG_COUNT ACTUAL_DAY_FOR_REWARD DAILY_DELTA_INDEX TotalDailyRewards FirstWeekReward FirstPurchase
         GemDogSpecialDeal RoomSpecialDeal RoomDealRoom
         ZMAdCount QXAdCount AdsFor offerwallView totalGemsRewarded HouseSurvey_Earned HouseSurvey_Reported
-        ANIMALEVENT_TYPE ANIMALEVENT_STATUS ANIMALEVENT_TYPE_ROOM
+        ANIMALEVENT_TYPE ANIMALEVENT_STATUS ANIMALEVENT_TYPE_ROOM ActualAction_1-# CurrentWPoint_1-#
+        DeviceId RewardPref ImgIntersitial WebLink LASTSHARETEAM SpawnShareCat SOCIAL_SHARE_ENABLED
+        ZEPH_CROSS_PROMOTION_JSON_STRING ZEPH_CROSS_PROMOTION_LAST_UPDATED
         """;
 
     static readonly string[] Windows =
