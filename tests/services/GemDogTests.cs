@@ -31,6 +31,14 @@ public class GemDogTests : GameTest
         Assert.Equal((0, 100, 10), (game.Prefs.GetInt("ACTUAL_DAY_FOR_REWARD"), Inventory.GoldCount, Inventory.GemCount));
     }
 
+    [Fact]
+    public void He_leaves_an_open_window_alone_and_waits_in_his_bubble()
+    {
+        game.Launch(NewToHim).Tap("NormalChest").Wait(2).Tap("Menu").Tap("OpenBoutique").Skip(TimeSpan.FromDays(2)).Wait(32);
+        Assert.True(game.Sees("Boutique"));
+        game.Escape().Tap("GemDogBubble").Tap("NormalChest");
+    }
+
     GameDriver Visit()
     {
         if (!game.Wait(0.5f).CanTap("GemDog")) Camera.Position = new(RoomController.CurrentRoom!.GemDogNode!.Position.X, 0);

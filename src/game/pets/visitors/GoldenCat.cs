@@ -6,8 +6,11 @@ public sealed class GoldenCat : Component
     public const string GoldenCatKey = "NEXTGOLDENCAT";
     public const float GoldenCatDuration = 7;
 
-    const int FirstTrip = 16, MostCoins = 150, HoursAway = 12, AbovePet = 120;
+    const int FirstTrip = 16, MostCoins = 150, HoursAway = 12, AboveRoom = 50;
     const float SafeMargin = 1.8f;
+
+    /// <summary>Where the pet and its buttons would hide the cat as the room opens, in world units.</summary>
+    static readonly Rect BehindPet = Rect.Between(new(-3.2f, -5), new(3.2f, 1.6f));
 
     public required Node SceneCatObject, greeting;
     public required PetRig rig;
@@ -35,7 +38,7 @@ public sealed class GoldenCat : Component
             .With(Animator.Playing(new Clip(3, loop: true).Y(rider, (0, -9), (1.5f, 9), (3, -9)).Eased(Ease.Linear)
                 .Turn(rays, (0, 0), (3, 36))));
         var cat = new GoldenCat { SceneCatObject = figure, greeting = greeting, rig = rig };
-        return new Node("GoldenCatSpot", figure.With(new Button(cat.GiveReward))).Sorted(Layer.UI, AbovePet).With(cat);
+        return new Node("GoldenCatSpot", figure.With(new Button(cat.GiveReward))).Sorted(Layer.UI, AboveRoom).With(cat);
     }
 
     public void CheckGoldenCatSpawn(RoomObject? RoomLoaded)
@@ -55,7 +58,8 @@ public sealed class GoldenCat : Component
     {
         DisableCat();
         if (RoomController.CurrentRoom is not { } room) return;
-        Node.Position = room.data.GetRandomPointInside(SafeMargin);
+        do Node.Position = room.data.GetRandomPointInside(SafeMargin);
+        while (BehindPet.Contains(Node.Position));
         greeting.SetActive(true);
         rig.Expressions.PlayExpression("Idle");
         SceneCatObject.SetActive(true);

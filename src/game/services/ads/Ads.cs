@@ -18,7 +18,7 @@ public static class Ads
 
         var cat = AnimalEvent_AdCat.Build();
         // On the screen and not in the room, so that a pan uncovers whatever it floats in front of.
-        scene.Hub.NotificationsArea.Add(new Node("AdCatSpot", cat.Node).At(290, 660).Scaled(0.85f).With(new AnimalEventNode()));
+        scene.Hub.NotificationsArea.Add(new Node("AdCatSpot", cat.Node).At(430, 680).Scaled(0.7f).With(new AnimalEventNode()));
         scene.World.Add(new Node("AnimalEvents").With(new SceneAdController { AdAngel = cat }).With(new AnimalEventController()));
         if (GameSettings.Current.Developer) AddDeveloperRow(scene.Hub);
     }

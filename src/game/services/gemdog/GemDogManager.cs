@@ -44,8 +44,9 @@ public sealed class GemDogManager : Component
     static DateTime TomorrowMorning => Clock.TrustedNow.Date + new TimeSpan(1, 10, 10, 0);
     static bool InMinigame => PopUpManager.instance.miniGameContainer is { ActiveInTree: true };
 
-    // The camera is locked during care games and its own flights.
-    static bool IsPlayerBusy => PetTravelController.IsBack() || InMinigame || CameraDrag.Locked || ZephAds.instance.isAdPlaying;
+    // The camera is locked during care games and its own flights. A show or a sheet in front takes the back key.
+    static bool IsPlayerBusy => PetTravelController.IsBack() || CameraDrag.Locked || ZephAds.instance.isAdPlaying
+        || ActivePet.instance.isBuyingCat || PopUpManager.instance is { TopMost: not null } or { BackKeyOverride: not null };
 
     public void OnGemDogPlaced(int PlacedID)
     {

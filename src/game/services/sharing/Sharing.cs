@@ -10,10 +10,10 @@ public static class Sharing
         scene.Hub.ShareCatWindow = scene.PopUps.Add(ShareCatSceneManager.Build(scene.PopUps.Back));
 
         var room = new BFDTakeScreenshotAndShare { rewardType = eTheftTypes.Other };
-        var camera = Kit.IconButton("RoomPhoto", "Camera", room.TakeFullRoomScreenShot, Palette.Cream, 132).With(room);
-        scene.Hub.UI.camera = scene.ActivePet.dogInHouse.Add(camera.At(430, -590).Hidden());
+        var camera = Kit.IconButton("RoomPhoto", "Camera", room.TakeFullRoomScreenShot, Palette.Cream).With(room);
+        scene.Hub.UI.camera = scene.ActivePet.dogInHouse.Add(camera.At(290, Hud.Top + 4).Hidden());
 
-        var loot = scene.Pet.Add(new Node("LootShare").At(405, -330).With(new FadesWithHud(scene.PopUps.mainCanvas)));
+        var loot = scene.Pet.Add(new Node("LootShare").At(405, -260).With(new FadesWithHud(scene.PopUps.mainCanvas)));
         Group[] chrome = [scene.PopUps.mainCanvas, scene.Guide.Get<Group>() ?? scene.Guide.Add(new Group())];
         var logo = scene.Overlay.Add(Logo(360).At(-330, 840));
         scene.ActivePet.itemShareBtn = loot.Add(LootButton("ShareItem", eTheftTypes.GenericItem, chrome, logo));

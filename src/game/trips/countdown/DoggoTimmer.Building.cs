@@ -22,7 +22,7 @@ public sealed partial class DoggoTimmer
                 Kit.Text(Words.Fixed($"+{AdCoins}{Inventory.GetEmojiCode(eCurrencyType.coin)}"), 180, 80).Outlined().At(42, 0)
                     .Named("Coins").As(out var coins),
                 Kit.Text(Game.rowIds.Free_Bell, 180, 88, 38).Outlined().At(42, 0).Named("Recall").As(out var bell)))
-            .At(360, 690).With(ScaleTweener.Pop()).Hidden();
+            .At(365, -215).With(ScaleTweener.Pop()).Hidden();
         var offers = new Node("Offers", banner);
 
         // The view's two places are in half units, so that the upper one is off the screen.

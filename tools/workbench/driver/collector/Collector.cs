@@ -3,7 +3,7 @@ namespace DadidiZudu.Workbench;
 /// <summary>Plays from an empty save until nothing is left to own: one launch a day, and a round of the rooms.</summary>
 public sealed class Collector
 {
-    const int TripsAVisit = 3, MostDays = 200;
+    const int TripsAVisit = 3, MomentRounds = 5, MostDays = 200;
 
     readonly GameDriver game;
     readonly Player player;
@@ -57,8 +57,21 @@ public sealed class Collector
         shopper.VisitStore(NeedsGems);
         if (WorldTravel.CanAffordNext) player.GoTo(Missing.Rooms.First());
         foreach (var room in RoomController.GetUnlockedRooms().Where(room => Missing.In(room).Any()).ToList()) Visit(room);
+        for (var round = 0; round < MomentRounds && !Missing.Rooms.Any(); round++) LookForMoments();
         keeper.WatchAdCat();
         if (!NeedsGems || !Missing.Rooms.Any() && Day % 3 == 0) shopper.BuyWearables();
+    }
+
+    // A room draws a moment each time it is entered, unless it has only just drawn one.
+    void LookForMoments()
+    {
+        foreach (var room in RoomController.GetUnlockedRooms().Where(Missing.OnlyMoments))
+        {
+            if (room == RoomController.CurrentRoomID) player.GoTo(0);
+            game.Skip(TimeSpan.FromMinutes(2));
+            player.GoTo(room);
+            keeper.MakeWayForMoments();
+        }
     }
 
     void Visit(int room)

@@ -25,6 +25,8 @@ public static class Missing
     public static IEnumerable<MomentScript> Moments(int room) =>
         MomentScript.OfRoom(room).Where(moment => !Prefs.HasKey($"MomentInRoom_{room}_momentId_{moment.Id}"));
 
+    public static bool OnlyMoments(int room) => Moments(room).Any() && !Items(room).Any() && !Pets(room).Any();
+
     public static bool Puzzle(int room) => room < PuzzleShots.Solutions.Length && !Prefs.HasKey($"RoomSecret_{room}");
 
     public static IEnumerable<string> In(int room)
