@@ -19,6 +19,9 @@ public sealed class SplashSceneLoader : Component
     public required AudioSource videoAudioSource;
     public required VideoClip QX_High, QX_Low;
 
+    /// <summary>The game is alive already, but the title is still in front of it.</summary>
+    public static bool CoversGame { get; private set; }
+
     public Image LogoRenderer => field ??= Node.Require<Image>();
 
     public void LoadGame()
@@ -66,7 +69,7 @@ public sealed class SplashSceneLoader : Component
 
         yield return Wait.Seconds(0.6f);
         progressBar.FillAmount = 1;
-        load.AllowActivation = true;
+        load.AllowActivation = CoversGame = true;
         yield return Wait.Frame;
 
         progressBG.FadeTo(0, 0.25f).Then(progressBG.Destroy);
@@ -77,6 +80,7 @@ public sealed class SplashSceneLoader : Component
             yield return Wait.Frame;
         }
 
+        CoversGame = false;
         var splash = Node.Parent!;
         Scenes.Merge(splash.Parent!, load.Scene!);
         splash.Destroy();

@@ -100,7 +100,12 @@ public sealed partial class ActivePet : Component
         LookChanged?.Invoke();
     }
 
-    public void HideShowCatOnMoment(bool status) => dogUI.SetActive(status);
+    /// <summary>A pet with a trip under way only fades, with its count-down or its loot, so that it can still come home.</summary>
+    public void HideShowCatOnMoment(bool status)
+    {
+        dogUI.SetActive(status || PetTravelController.Trip.IsOpen);
+        Node.Parent!.FadeTo(status ? 1 : 0, 0.2f);
+    }
 
     public void DownwardCat()
     {

@@ -9,8 +9,8 @@ public sealed class GoldenCat : Component
     const int FirstTrip = 16, MostCoins = 150, HoursAway = 12, AboveRoom = 50;
     const float SafeMargin = 1.8f;
 
-    /// <summary>Where the pet and its buttons would hide the cat as the room opens, in world units.</summary>
-    static readonly Rect BehindPet = Rect.Between(new(-3.2f, -5), new(3.2f, 1.6f));
+    /// <summary>Where the pet with its buttons, or the ad cat, would hide the cat as the room opens, in world units.</summary>
+    static readonly Rect[] Covered = [Rect.Between(new(-3.2f, -5), new(3.2f, 2)), Rect.Between(new(1, 0), new(3.2f, 5))];
 
     public required Node SceneCatObject, greeting;
     public required PetRig rig;
@@ -59,7 +59,7 @@ public sealed class GoldenCat : Component
         DisableCat();
         if (RoomController.CurrentRoom is not { } room) return;
         do Node.Position = room.data.GetRandomPointInside(SafeMargin);
-        while (BehindPet.Contains(Node.Position));
+        while (Covered.Any(area => area.Contains(Node.Position)));
         greeting.SetActive(true);
         rig.Expressions.PlayExpression("Idle");
         SceneCatObject.SetActive(true);

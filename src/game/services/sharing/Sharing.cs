@@ -11,7 +11,7 @@ public static class Sharing
 
         var room = new BFDTakeScreenshotAndShare { rewardType = eTheftTypes.Other };
         var camera = Kit.IconButton("RoomPhoto", "Camera", room.TakeFullRoomScreenShot, Palette.Cream).With(room);
-        scene.Hub.UI.camera = scene.ActivePet.dogInHouse.Add(camera.At(290, Hud.Top + 4).Hidden());
+        scene.Hub.UI.camera = scene.ActivePet.dogInHouse.Add(camera.At(278, Hud.Top + 4).Hidden());
 
         var loot = scene.Pet.Add(new Node("LootShare").At(405, -260).With(new FadesWithHud(scene.PopUps.mainCanvas)));
         Group[] chrome = [scene.PopUps.mainCanvas, scene.Guide.Get<Group>() ?? scene.Guide.Add(new Group())];

@@ -4,7 +4,7 @@ namespace DadidiZudu;
 public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
 {
     const string FirstMomentKey = "FirstMomentUnlocked";
-    const float RevealSeconds = 2.31f, LingerSeconds = 3;
+    const float RevealSeconds = 2.31f, LingerSeconds = 3, FadeSeconds = 0.2f;
 
     Routine? reveal;
 
@@ -40,7 +40,7 @@ public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
         hub.LockOnNewCat(false);
         ItemManager.UnlockDog(value);
         newDogBFD.SetActive(false);
-        newDogBFD.SetActive(true);
+        newDogBFD.Faded(1).SetActive(true);
         yield return Wait.Seconds(RevealSeconds);
 
         dogCard.Node.SetActive(true);
@@ -50,7 +50,8 @@ public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
         hub.LockOnNewCat(true);
         CameraDrag.instance.MainCanvasGroup.BlocksTaps = true;
         CameraDrag.Locked = false;
-        yield return Wait.Seconds(LingerSeconds);
+        for (var end = Clock.Time + LingerSeconds; Clock.Time < end && dogCard.IsLive;) yield return Wait.Frame;
+        for (; newDogBFD.Alpha > 0; newDogBFD.Alpha -= Clock.Delta / FadeSeconds) yield return Wait.Frame;
         newDogBFD.SetActive(false);
     }
 
@@ -58,12 +59,12 @@ public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
     {
         const float landed = 0.45f, burst = 2.05f, end = RevealSeconds + LingerSeconds;
         var box = new CatBoxView(CatBoxView.Gift);
-        var show = new Node("NewPetReveal",
+        var show = new Node("Show",
             Kit.Panel(Screen.Width, Screen.Height, Color.Hex("#6b4fa3"), 0).With(new TapArea()),
             Kit.Art("UI/Trip/Rays").Scaled(5.2f).As(out var rays),
             new Node("Drop", box.Node).At(0, -320).Scaled(1.3f).As(out var drop),
             CatBoxView.Confetti(out var confetti),
-            Kit.Panel(Screen.Width, Screen.Height, Palette.Cream, 0).As(out var flash)).Hidden();
+            Kit.Panel(Screen.Width, Screen.Height, Palette.Cream, 0).As(out var flash));
         var clip = box.Bursting(new(end), landed + 0.25f, burst)
             .Alpha(show, (0, 0), (0.2f, 1), (end - 0.5f, 1), (end, 0))
             .Alpha(flash, (burst + 0.05f, 0), (RevealSeconds, 0.9f), (RevealSeconds + 0.3f, 0))
@@ -72,6 +73,6 @@ public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
             .Eased(Ease.In).Y(drop, (0, 1400), (landed, 0))
             .Eased(Ease.Linear).Turn(rays, (0, 0), (end, 110))
             .At(landed, () => SoundManager.instance.PlaySound(eSoundClips.BFD_caja_de_gato_2)).At(burst, () => confetti.Emit(80));
-        return show.With(Animator.Playing(clip));
+        return new Node("NewPetReveal", show.With(Animator.Playing(clip))).Hidden();
     }
 }

@@ -11,6 +11,8 @@ public sealed class Player(GameDriver game)
     /// <summary>The answers to what comes up unasked.</summary>
     static readonly string[] Answers = ["KeepMoment", "KeepPet", "WelcomeCat", "NormalChest"];
 
+    static readonly string[] Foreground = ["Pet", "ItemDescription", "TripView", "NewPetReveal", "SplashScene"];
+
     public GameDriver Game => game;
 
     static Node? Window => PopUpManager.instance.TopMost;
@@ -58,8 +60,8 @@ public sealed class Player(GameDriver game)
         if (RoomController.CurrentRoomID == room) return;
         Pursue($"go to room {room}", () => RoomController.CurrentRoomID == room && RoomController.LastRoom == room, () =>
         {
-            if (Window != CanvasManager.instance.RoomSelector) return Window?.Name is null or "MainMenu" && TapFurthest("Menu", "OpenWorlds");
-            var ahead = Maths.Wrap(room - Window!.All<UIQX_IP_WorldWindow>().Single().currentSelectedRoomId, RoomController.TotalRooms);
+            if (Window?.All<UIQX_IP_WorldWindow>().FirstOrDefault() is not { } worlds) return TapFurthest("Menu", "OpenWorlds");
+            var ahead = Maths.Wrap(room - worlds.currentSelectedRoomId, RoomController.TotalRooms);
             if (ahead > 0) return TurnPage(ahead <= RoomController.TotalRooms / 2 ? "NextWorld" : "PreviousWorld");
             if (!TapFurthest("BuyWorld", "GoToWorld")) return false;
             game.Until(() => RoomController.CurrentRoomID == room);
@@ -79,16 +81,18 @@ public sealed class Player(GameDriver game)
 
     bool Dismiss()
     {
-        if (Window is null || PopUpManager.instance.closing || Answers.Any(answer => Window.Find(answer) is { ActiveInTree: true } && answer != "NormalChest"))
-            return false;
+        if (Window is null or { Name: "NewPetTutorial" } || PopUpManager.instance.closing) return false;
         game.Escape();
         return true;
     }
 
-    static string? Clash() => Window is not { } window || PopUpManager.instance.closing ? null
-        : CanvasManager.instance.MomentUI.isActive && !CanvasManager.instance.MomentUI.isAnimating ? $"{window.Name} is open during a moment"
-        : BFDManager.instance.IsRevealing ? $"{window.Name} is open during a reveal"
-        : null;
+    string? Clash()
+    {
+        var window = PopUpManager.instance.closing ? null : Window?.Name;
+        if (BFDManager.instance.IsRevealing && window is not null) return $"{window} covers a reveal";
+        if (CanvasManager.instance.MomentUI is not { isAnimating: true, isActive: false }) return null;
+        return (window ?? Foreground.FirstOrDefault(game.Sees)) is { } cover ? $"{cover} covers a moment" : null;
+    }
 
     Vector2? FreeSpot() => Enumerable.Range(0, 25).Select(i => (Vector2?)new Vector2(440 + i % 5 * 50, 900 + i / 5 * 120))
         .FirstOrDefault(point => game.Stage.Input.NodeAt(point!.Value)?.GetAbove<IDragHandler>() is not null);

@@ -39,9 +39,10 @@ public sealed class CatMomentNode : Component
         while (ActivePet.instance.IsChangingToForeground);
         approaching = CameraDrag.Locked = true;
         PopUpManager.instance.CountInputBlocks(+1);
-        if (!PetTravelController.Trip.IsOpen) ActivePet.instance.HideShowCatOnMoment(false);
+        ActivePet.instance.HideShowCatOnMoment(false);
         CameraDrag.instance.FadeOutMainUI();
         PopUpManager.instance.CloseAll(-1);
+        while (SplashSceneLoader.CoversGame) yield return Wait.Frame;
         yield return Wait.Seconds(FadeClearsIn);
         Log.Info(Target.Name);
         CameraFocus.instance.CallTargetAndZoom(Target, OnCameraFocusEnds, 0, Data.CameraZoomOffset);
