@@ -3,7 +3,7 @@ namespace DadidiZudu.Workbench;
 /// <summary>Plays from an empty save until nothing is left to own: one launch a day, and a round of the rooms.</summary>
 public sealed class Collector
 {
-    const int TripsAVisit = 3, MomentRounds = 5, MostDays = 200;
+    const int TripsAVisit = 3, MomentRounds = 5, DaysBetweenPowerCuts = 9, MostDays = 200;
 
     readonly GameDriver game;
     readonly Player player;
@@ -33,7 +33,8 @@ public sealed class Collector
         player.Rest();
         while (Missing.Everything.Any())
         {
-            if (Day > MostDays) throw new DriverException($"Still missing on day {Day}: {string.Join(", ", Missing.Everything)}.");
+            if (Day > MostDays)
+                throw new DriverException($"Still missing on day {Day}: {string.Join(", ", Missing.Everything)}.");
             Sleep();
             PlayDay();
         }
@@ -45,6 +46,17 @@ public sealed class Collector
         game.Device.TrustedNow = game.Device.TrustedNow.Date + new TimeSpan(1, 11, 0, 0);
         if (SaveRules.Broken(evening, game.Relaunch().Prefs).FirstOrDefault() is { } fault)
             throw new DriverException($"Overnight, {fault}.");
+    }
+
+    // A launch may begin in another room, where a pet is waiting.
+    void CutPower()
+    {
+        var room = RoomController.CurrentRoomID;
+        keeper.SendPet();
+        game.Relaunch();
+        player.Rest();
+        player.GoTo(room);
+        keeper.WelcomePet();
     }
 
     void PlayDay()
@@ -83,6 +95,7 @@ public sealed class Collector
         keeper.WelcomePet();
         if (!Missing.Rooms.Any() || room == 0 && Missing.Pets(0).Count() == CatManager.MaxCats - 1) shopper.BuyPets();
         if (room == 0) return;
+        if ((Day + room) % DaysBetweenPowerCuts == 0) CutPower();
         keeper.MakeWayForMoments();
         for (var trip = 0; trip < TripsAVisit && Missing.Items(room).Any(); trip++)
         {

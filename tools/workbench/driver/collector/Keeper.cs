@@ -5,7 +5,7 @@ public sealed class Keeper(Player player)
 {
     /// <summary>One more pet can stay out overnight, and still leave a place for the short trips of the other rooms.</summary>
     public static bool CanSparePet =>
-        RoomController.GetUnlockedRooms().Count(room => Prefs.GetInt(TripKeys.Of(room).Flag) == 1) < StealSendCounter.MostTrips - 1;
+        RoomController.GetUnlockedRooms().Count(room => TripKeys.Of(room).IsOpen) < StealSendCounter.MostTrips - 1;
 
     static int Room => RoomController.CurrentRoomID;
 
@@ -21,7 +21,8 @@ public sealed class Keeper(Player player)
     {
         if (PetTravelController.CanTravel()) return;
         if (RoomPet.IsOut) Game.Skip(RoomPet.ReturnDate - Clock.TrustedNow);
-        player.Pursue("take the pet's loot", PetTravelController.CanTravel, () => !BFDManager.instance.IsRevealing && Game.TryTap("Pet"));
+        player.Pursue("take the pet's loot", PetTravelController.CanTravel,
+            () => !BFDManager.instance.IsRevealing && Game.TryTap("Pet"));
     }
 
     public void PatGoldenCat()

@@ -11,7 +11,8 @@ public static class Missing
     public static IEnumerable<int> Rooms => AllRooms.Where(room => !RoomController.IsRoomUnlocked(room));
 
     public static IEnumerable<BoutiqueSObject> Wearables => Enum.GetValues<eBoutiqueTypes>()
-        .SelectMany(slot => BoutiqueManager.Catalogue(slot).Clothes).Where(wearable => !BoutiqueManager.IsWereableUnlocked(wearable));
+        .SelectMany(slot => BoutiqueManager.Catalogue(slot).Clothes)
+        .Where(wearable => !BoutiqueManager.IsWereableUnlocked(wearable));
 
     public static IEnumerable<string> Everything =>
         AllRooms.SelectMany(room => In(room).Select(thing => $"{thing} of room {room}"))

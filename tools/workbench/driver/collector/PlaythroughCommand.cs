@@ -31,7 +31,8 @@ public static class PlaythroughCommand
             return 1;
         }
 
-        void Report(string state) => Console.WriteLine($"Day {collector.Day}, {Newcomer.Trips} trips, {Inventory.GoldCount} coins, "
+        void Report(string state) => Console.WriteLine(
+            $"Day {collector.Day}, {Newcomer.Trips} trips, {Inventory.GoldCount} coins, "
             + $"{Inventory.GemCount} gems, after {watch.Elapsed.TotalSeconds:0} s: {state}");
     }
 }

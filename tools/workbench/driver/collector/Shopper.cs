@@ -34,7 +34,8 @@ public sealed class Shopper(Player player)
     public void BuyPets()
     {
         var room = RoomController.CurrentRoom!;
-        if (room.Node.Find("FreeCatBox") is { ActiveInTree: true } parcel) BuyPet(() => Game.TryTap("OpenCatBox") || player.Reach(parcel));
+        if (room.Node.Find("FreeCatBox") is { ActiveInTree: true } parcel)
+            BuyPet(() => Game.TryTap("OpenCatBox") || player.Reach(parcel));
         while (CatPurchaser.IsOnOffer)
         {
             var inAlbum = CatManager.costofDogPerRoom[room.UniqueId];
