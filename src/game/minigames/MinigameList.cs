@@ -19,9 +19,16 @@ public static class MinigameList
 
     static MinigameEntry[] ArcadeGames =>
     [
+        new("Bubbles", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Bubbles), 0, BubblesTemplate.Build),
+        new("Catch", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Catch), 0, CatchTemplate.Build),
+        new("Dig", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Dig), 0, DigTemplate.Build),
+        new("Jump", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Jump), 0, JumpTemplate.Build),
     ];
 
     static MinigameEntry[] ScoreNodeGames =>
     [
+        new("Catcher", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Catcher), 0, CatcherTemplate.Build, eMiniGameType.catcher),
+        new("Sneik", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Snake), 0, SnakeTemplate.Build, eMiniGameType.sneik),
+        new("Fishing", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Fishing), 0, FishingTemplate.Build, eMiniGameType.fishing),
     ];
 }

@@ -30,6 +30,7 @@ public static class RoomTemplate
         if (id == 0) HomeRoom.Furnish(room, layout);
         Puzzles.HideIn(room, layout);
         SecretWords.HideIn(room);
+        if (id == BubblesGame.Room) root.Add(BubblesGame.Build());
         return root;
     }
 

@@ -7,7 +7,7 @@ public sealed class GemDogRig : Component, IPointerHandler
 {
     const string Sheet = "Rooms/Room_0/GemDog/";
 
-    static readonly eSoundClips[] Barks = [Bark_1, Bark_2, Bark_3, Bark_4, Bark_5, Bark_6, Bark_7, Bark_8];
+    public static readonly eSoundClips[] Barks = [Bark_1, Bark_2, Bark_3, Bark_4, Bark_5, Bark_6, Bark_7, Bark_8];
 
     public required Animator animator;
     public required SpriteView eyes, mouth;

@@ -1,0 +1,46 @@
+namespace DadidiZudu;
+
+/// <summary>What the gem dog's four games share.</summary>
+public static class Arcade
+{
+    const string Art = "MiniGames/Arcade/";
+
+    /// <summary>0 or 1, changing four times a second.</summary>
+    public static int Flip => (int)(Clock.Time * 4) % 2;
+
+    extension(Node node)
+    {
+        /// <summary>The local position in units of its field, which is placed and scaled to suit the screen.</summary>
+        public Vector2 OnField
+        {
+            get => node.LocalPosition / Camera.ArtPerWorldUnit;
+            set => node.LocalPosition = value * Camera.ArtPerWorldUnit;
+        }
+    }
+
+    public static Node Marker(string name, float x, float y) => new(name) { OnField = new(x, y) };
+
+    public static List<Sprite?> Frames(string sheet, params string[] ids) =>
+        [.. ids.Select(id => Assets.Picture($"{sheet}/{id}"))];
+
+    public static List<Sprite?> DogFrames(params string[] ids) => Frames(Art + "Dog", ids);
+
+    /// <summary>The dog's picture, which bounces when its <see cref="ScaleTweener"/> is played.</summary>
+    public static Node Dog(string frame, out SpriteView view) =>
+        Kit.Art($"{Art}Dog/{frame}").Named("Dog").Its(out view).With(ScaleTweener.Bounce());
+
+    public static Node Part(string id) => Kit.Art($"{Art}Parts/{id}");
+
+    /// <summary>Both prizes, one over the other.</summary>
+    public static Node Prizes(out Node coin, out Node bone) => new("Prize", Part("coin").As(out coin), Part("bone").As(out bone));
+
+    public static ParticleEmitter Dust(Color tint) => new(Assets.Picture(Art + "Parts/puff"))
+    {
+        Life = (0.3f, 0.55f), Speed = (120, 340), Direction = (10, 170), Drag = 3, Spread = new(50, 8), Tints = [tint],
+    };
+
+    public static void Bounce(this Component component) => component.Node.Get<ScaleTweener>()?.PlayTween();
+
+    public static Node Hint(ArcadeTexts.rowIds line, Gesture gesture, float x, float y) =>
+        MinigameKit.Hint(ArcadeTexts.Instance.GetRow(line), gesture, new(x, y));
+}

@@ -1,0 +1,55 @@
+namespace DadidiZudu;
+
+/// <summary>The dog runs on the spot, and takes the prizes that pass while he is in the air.</summary>
+public sealed class Minigame_Jump : PrizeGame<Minigame_JumpObstacle>
+{
+    public static readonly Vector2 Ground = new(-3, -1.75f);
+
+    const float JumpHeight = 3;
+    const int JumpingFrame = 2;
+
+    public static bool isJumping;
+
+    public required float jumpLength;
+    public required Curve jumpCurve;
+    public required Node runner;
+    public required ParticleEmitter dust;
+
+    float jumpMoment;
+
+    protected override void OnEnable()
+    {
+        (jumpMoment, isJumping) = (-500, false);
+        base.OnEnable();
+    }
+
+    protected override IEnumerable<Wait> SpawnPrizes()
+    {
+        while (true)
+        {
+            NextItem().Clean();
+            yield return Wait.Seconds(DrawPause());
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        var wasJumping = isJumping;
+        isJumping = Clock.Time <= jumpMoment + jumpLength;
+        dog.Sprite = dogSprites[isJumping ? JumpingFrame : Arcade.Flip];
+        dust.Emitting = !isJumping;
+        runner.OnField = Ground + new Vector2(0, JumpHeight * jumpCurve.Evaluate((Clock.Time - jumpMoment) / jumpLength));
+        if (isJumping) return;
+        if (wasJumping) Kick();
+        if (!MinigameKit.Pressed) return;
+        jumpMoment = Clock.Time;
+        MinigameKit.Play(eSoundClips.TAP_DUST_RR1_POST);
+        Kick();
+    }
+
+    void Kick()
+    {
+        dog.Bounce();
+        dust.Emit(5);
+    }
+}

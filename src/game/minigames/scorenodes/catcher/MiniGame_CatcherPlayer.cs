@@ -1,0 +1,92 @@
+namespace DadidiZudu;
+
+/// <summary>The cat that hops from lane to lane, and hugs what it catches.</summary>
+public sealed class MiniGame_CatcherPlayer : RewardCollector
+{
+    const float Hops = 3, HopHeight = 26;
+
+    static readonly Wait AnimationWaitTime = Wait.Seconds(0.2f);
+
+    public required Curve SpeedCurve;
+    public required List<Node> Nodes;
+    public required List<Sprite?> idleAnimation;
+    public required Sprite? hugSprite;
+    public required Node fish, coin;
+    public required SpriteView spRenderer;
+
+    /// <summary>Lane changes a second.</summary>
+    public float speed = 1;
+
+    Routine? MoveNum;
+    bool hugging;
+
+    public int OldTarget { get; private set; } = 1;
+    public int CurrentTarget { get; private set; } = 1;
+
+    public void StartSwipe(int step)
+    {
+        if (MoveNum is { IsRunning: true }) return;
+        (OldTarget, CurrentTarget) = (CurrentTarget, Math.Clamp(CurrentTarget + step, 0, Nodes.Count - 1));
+        if (CurrentTarget != OldTarget) MoveNum = Run(ChangeLane());
+    }
+
+    protected override void OnEnable()
+    {
+        (OldTarget, CurrentTarget, Node.X, MoveNum, hugging) = (1, 1, Nodes[1].X, null, false);
+        Lean(0, 0);
+        Hold(null);
+        Run(Pose());
+    }
+
+    protected override void OnFrame()
+    {
+        if (!MinigameKit.Pressed) return;
+        spRenderer.Bounce();
+        MinigameKit.Play(eSoundClips.TAP_SOFT_RR2_POST);
+    }
+
+    protected override void OnCollect(bool isFish)
+    {
+        (hugging, spRenderer.Sprite) = (true, hugSprite);
+        Hold(isFish ? fish : coin);
+        spRenderer.Bounce();
+    }
+
+    void Hold(Node? prize)
+    {
+        fish.SetActive(prize == fish);
+        coin.SetActive(prize == coin);
+    }
+
+    void Lean(float height, float degrees) => (spRenderer.Node.Parent!.Y, spRenderer.Node.Parent.Rotation) = (height, degrees);
+
+    IEnumerable<Wait> ChangeLane()
+    {
+        for (var t = 0f; t < 1; t += speed * Clock.Delta)
+        {
+            Node.X = Maths.Lerp(Nodes[OldTarget].X, Nodes[CurrentTarget].X, SpeedCurve.Evaluate(t));
+            var hop = Math.Abs(MathF.Sin(t * Hops * MathF.PI));
+            Lean(hop * HopHeight, hop * 9 * (OldTarget - CurrentTarget));
+            yield return Wait.Frame;
+        }
+
+        Node.X = Nodes[CurrentTarget].X;
+        Lean(0, 0);
+    }
+
+    IEnumerable<Wait> Pose()
+    {
+        for (var frame = 0; ; frame++)
+        {
+            if (hugging)
+            {
+                hugging = false;
+                yield return AnimationWaitTime;
+                Hold(null);
+            }
+
+            spRenderer.Sprite = idleAnimation[frame % idleAnimation.Count];
+            yield return AnimationWaitTime;
+        }
+    }
+}
