@@ -1,11 +1,11 @@
 namespace DadidiZudu.Workbench;
 
-/// <summary>Each world's game, played for a while.</summary>
+/// <summary>Each game, played for a while.</summary>
 sealed class MinigameBench : IBenchmark
 {
     public void Run(Bench bench)
     {
-        foreach (var entry in MinigameList.Pages.First())
+        foreach (var entry in MinigameList.All)
         {
             var game = bench.Start(game => game.Launch(Saves.Everything.PetOut()).OpenMinigame(entry.Name));
             var end = Clock.Time + 12;

@@ -1,8 +1,13 @@
 namespace DadidiZudu.Workbench;
 
-/// <summary>Plays the five worlds' games with the pointer, going by what is on the screen.</summary>
+/// <summary>Plays the menu's games with the pointer, going by what is on the screen.</summary>
 public static class MinigamePlayer
 {
+    /// <summary>The main component of the open game, under either host.</summary>
+    public static Component? Playing => MiniGameController.OnMiniGame
+        ? MiniGameController.CurrentMiniGame
+        : MinigameManager.instance.activeMinigame!.Get<MiniGame>() ?? MinigameManager.instance.activeMinigame.Components[^1];
+
     public static Save PetOut(this Save save, TimeSpan? left = null) =>
         save.With("IsStealingAtRoom_1", 1).With("ItemAtRoom_1", 2).WithDate("SteallingRoom_1", left ?? TimeSpan.FromHours(1));
 
@@ -16,7 +21,7 @@ public static class MinigamePlayer
     }
 
     /// <summary>Makes one move in the open game, or waits a moment for the chance of one.</summary>
-    public static GameDriver PlayMinigame(this GameDriver game) => MinigameManager.instance.activeMinigame!.Get<MiniGame>() switch
+    public static GameDriver PlayMinigame(this GameDriver game) => Playing switch
     {
         Minigame_WaterMelon melons =>
             game.Press(GameDriver.PointOf(Chance.Pick(melons.Slots).WaterRenderer.Node)).Wait(2).Release(),
@@ -29,7 +34,7 @@ public static class MinigamePlayer
             ? game.TapAt(Screen.Size / 2)
             : game.Frame(),
         Minigame_SimonSays { allowUserInput: true } => RepeatSequence(game),
-        _ => game.Frame(),
+        var other => game.PlayArcade(other),
     };
 
     public static GameDriver PlayMinigameUntil(this GameDriver game, Func<bool> done, float seconds = 35)

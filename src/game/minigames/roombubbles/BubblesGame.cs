@@ -16,7 +16,7 @@ public sealed class BubblesGame : MiniGame
     /// <summary>A bar of soap that somebody has dropped in the harbour.</summary>
     public static Node Build() => new Node("RoomBubbles",
             Kit.Art("MiniGames/Bubbles/Parts/soap").Swaying(2.8f, 8, 3).With(new ChichenRunMG()).Sorted(Layer.Background))
-        .At(1440, -640).Sorted(Layer.Foreground).With(new BubblesGame { BubbleTemplate = Bubble.Build });
+        .At(1440, -850).Sorted(Layer.Foreground).With(new BubblesGame { BubbleTemplate = Bubble.Build });
 
     public void ReturnBubbleAddScore(Bubble bubble)
     {

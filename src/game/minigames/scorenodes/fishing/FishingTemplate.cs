@@ -4,7 +4,7 @@ namespace DadidiZudu;
 public static class FishingTemplate
 {
     const string Art = "MiniGames/Fishing/";
-    const int CatsRoom = 1, CatsId = 2;
+    const int CatsRoom = 0, CatsId = 0;
 
     static readonly Vector2 Cast = new(190, -190);
 
