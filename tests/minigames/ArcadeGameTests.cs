@@ -15,7 +15,7 @@ public class ArcadeGameTests : GameTest
     {
         game.Launch(PetOut);
         Camera.Position = new(1.5f, 0.2f);
-        game.OpenMinigame(name).PlayMinigameUntil(() => Inventory.GoldCount > 0, seconds: 35).Frame();
+        game.OpenMinigame(name).PlayMinigameUntil(() => Inventory.GoldCount > 0, seconds: 35).Wait(0.1f);
         Assert.Equal(1, game.Prefs.GetInt("gold"));
     }
 
@@ -45,7 +45,7 @@ public class ArcadeGameTests : GameTest
         game.OpenMinigame("Sneik").PlayMinigameUntil(() => MiniGame.Score > 0);
         Assert.Equal(1, MiniGame.Score);
         var snake = Playing<Minigame_Sneik>();
-        game.PlayMinigameUntil(() => MiniGame.Score == 5).Escape();
+        game.PlayMinigameUntil(() => MiniGame.Score == 5).Escape().Wait(1);
         var pooled = snake.Fishes.Concat(snake.Coins).ToList();
         Assert.Equal(pooled.Distinct(), pooled);
         Assert.Equal(snake.Node.All<Minigame_CatcherReward>().Count(), pooled.Count);

@@ -15,7 +15,14 @@ public sealed class PrizeEffects(ParticleEmitter sparks, ParticleScheduler coins
         sparks.Node.Position = position;
         sparks.Emit(8);
         if (coin) coins.TriggerParticle(position);
-        if (!bone) return;
-        ParticleManager.instance.SpawnParticle(position, Kit.IconSprite("Bone"), MinigameManager.instance.scoreText.Node, null);
+        if (bone) FlyToScore(position);
+    }
+
+    void FlyToScore(Vector2 from)
+    {
+        var (bone, to) = (Node.Add(Arcade.Part("bone")), MinigameManager.instance.scoreText.Node.Position);
+        bone.Position = from;
+        bone.Tween(0.6f, t => (bone.Position, bone.Rotation, bone.Alpha) = (Vector2.Lerp(from, to, t), 360 * t, 8 * (1 - t)),
+            Ease.InOut).Then(bone.Destroy);
     }
 }
