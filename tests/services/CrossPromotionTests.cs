@@ -49,7 +49,8 @@ public class CrossPromotionTests : OnlineTest
     public void ABadListIsNotStoredAndAnUnreadableOneCountsAsAbsent(string fault)
     {
         Spoil(List, fault);
-        game.Launch(Saves.AfterTutorial.With(CrossPromotionState.JSON_STRING_KEY, "{").With(CrossPromotionState.LAST_UPDATED_KEY, "?"));
+        game.Launch(Saves.AfterTutorial.With(CrossPromotionState.JSON_STRING_KEY, "{")
+            .With(CrossPromotionState.LAST_UPDATED_KEY, "?"));
         Await(() => HasLogged("WWW Error"));
         Assert.Equal("{", game.Wait(4).Prefs.GetString(CrossPromotionState.JSON_STRING_KEY));
         Assert.False(game.Sees("OpenMoreGames") || game.Sees("Interstitial"));

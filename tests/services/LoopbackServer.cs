@@ -35,7 +35,8 @@ public sealed class LoopbackServer : IDisposable
     {
         if (fault == "hang") HangsAt = path;
         else if (fault == "refuse") Pages.TryRemove(path, out _);
-        else if (fault == "huge") Pages[path] = [.. Pages[path], .. Encoding.ASCII.GetBytes(new string(' ', Web.MostPictureBytes))];
+        else if (fault == "huge") Pages[path] =
+            [.. Pages[path], .. Encoding.ASCII.GetBytes(new string(' ', Web.MostPictureBytes))];
         else Serve(path, fault);
     }
 
@@ -58,7 +59,8 @@ public sealed class LoopbackServer : IDisposable
         Requests.Enqueue((path, new(body)));
 
         var page = Pages.GetValueOrDefault(path);
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {(page is null ? "404 No" : "200 OK")}\r\nConnection: close\r\n\r\n"));
+        var status = page is null ? "404 No" : "200 OK";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n"));
         if (path == HangsAt) return;
         await stream.WriteAsync(page ?? []);
         client.Close();

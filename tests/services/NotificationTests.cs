@@ -46,7 +46,8 @@ public class NotificationTests : GameTest
         using var notifier = new DesktopNotifier(address);
         await Deliver("to no bus");
 
-        using var daemon = Process.Start(new ProcessStartInfo("dbus-daemon", ["--session", "--print-address", $"--address={address}"])
+        using var daemon = Process.Start(new ProcessStartInfo("dbus-daemon",
+            ["--session", "--print-address", $"--address={address}"])
             { RedirectStandardOutput = true, RedirectStandardError = true })!;
         try
         {

@@ -23,7 +23,8 @@ public class SharingTests : GameTest
         using var folder = new TemporaryFolder();
         game.Device.Pictures = new PictureOutlet(folder["Pictures"]);
         game.Launch(Saves.AfterTutorial).Tap("RoomPhoto").Wait(0.5f);
-        for (var i = 0; i < 2; i++) Assert.True(SpinWait.SpinUntil(Saved(game.Device.Pictures.Save(Sheet.Picture!, "Room")), 10_000));
+        for (var i = 0; i < 2; i++)
+            Assert.True(SpinWait.SpinUntil(Saved(game.Device.Pictures.Save(Sheet.Picture!, "Room")), 10_000));
         var files = Directory.GetFiles(folder["Pictures"]).Select(File.ReadAllBytes).Select(Snapshot.Decode);
         Assert.Equal([(1024, 604), (1024, 604)], files.Select(picture => (picture!.Width, picture.Height)));
 
@@ -42,7 +43,8 @@ public class SharingTests : GameTest
         CanvasManager.instance.EnableShareCatUI();
         game.Wait(2).Tap("ShareCat").Tap("CopyPicture");
         var (picture, text) = ((FakePictureOutlet)game.Device.Pictures).Copied!.Value;
-        Assert.Equal((760, 680, Palette.Teal, Palette.Cream), (picture.Width, picture.Height, picture.PixelAt(1, 340), picture.PixelAt(0, 0)));
+        Assert.Equal((760, 680, Palette.Teal, Palette.Cream),
+            (picture.Width, picture.Height, picture.PixelAt(1, 340), picture.PixelAt(0, 0)));
         Assert.EndsWith(" #DadidiZudu #DadidiZuduQuorvex @Zephmoor @DadidiZuduWorld https://get.example", text);
     }
 

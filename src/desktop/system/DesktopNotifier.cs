@@ -30,7 +30,8 @@ public sealed class DesktopNotifier(string? busAddress = null) : INotifier, IDis
         scheduled.Clear();
         Enqueue(async () =>
         {
-            while (shown.TryDequeue(out var id) && bus is not null) await bus.CallMethodAsync(Closing(bus, id)).WaitAsync(Patience);
+            while (shown.TryDequeue(out var id) && bus is not null)
+                await bus.CallMethodAsync(Closing(bus, id)).WaitAsync(Patience);
         });
     }
 
@@ -54,7 +55,8 @@ public sealed class DesktopNotifier(string? busAddress = null) : INotifier, IDis
             await bus.ConnectAsync().AsTask().WaitAsync(Patience);
         }
 
-        var reply = bus.CallMethodAsync(Notifying(bus, notification), static (message, _) => message.GetBodyReader().ReadUInt32());
+        var reply = bus.CallMethodAsync(Notifying(bus, notification), static (message, _) =>
+            message.GetBodyReader().ReadUInt32());
         shown.Enqueue(await reply.WaitAsync(Patience));
     });
 
@@ -84,7 +86,8 @@ public sealed class DesktopNotifier(string? busAddress = null) : INotifier, IDis
         // The body is read as markup, and may hold a name that the player typed.
         writer.WriteString(notification.Body.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;"));
         writer.WriteArray(Array.Empty<string>());
-        writer.WriteDictionary(new Dictionary<string, VariantValue> { ["sound-name"] = Path.GetFileNameWithoutExtension(notification.Sound) });
+        var sound = Path.GetFileNameWithoutExtension(notification.Sound);
+        writer.WriteDictionary(new Dictionary<string, VariantValue> { ["sound-name"] = sound });
         writer.WriteInt32(-1);
         return writer.CreateMessage();
     }

@@ -2,12 +2,16 @@ namespace DadidiZudu.Desktop;
 
 public sealed class HttpWeb(TimeSpan timeLimit) : IWeb
 {
-    static readonly Lazy<HttpClient> Client = new(() => new(new SocketsHttpHandler { UseCookies = false, MaxAutomaticRedirections = 5 }));
+    static readonly Lazy<HttpClient> Client =
+        new(() => new(new SocketsHttpHandler { UseCookies = false, MaxAutomaticRedirections = 5 }));
 
     public HttpWeb() : this(TimeSpan.FromSeconds(10)) { }
 
     // Even the start of a request can block, on a proxy or a name.
-    public Task<byte[]> Fetch(Uri address, IReadOnlyList<KeyValuePair<string, string>>? form, int mostBytes) => Task.Run(async () =>
+    public Task<byte[]> Fetch(Uri address, IReadOnlyList<KeyValuePair<string, string>>? form, int mostBytes) =>
+        Task.Run(() => Send(address, form, mostBytes));
+
+    async Task<byte[]> Send(Uri address, IReadOnlyList<KeyValuePair<string, string>>? form, int mostBytes)
     {
         using var deadline = new CancellationTokenSource(timeLimit);
         using var request = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, address);
@@ -22,5 +26,5 @@ public sealed class HttpWeb(TimeSpan timeLimit) : IWeb
         {
             throw new TimeoutException("The server took too long.");
         }
-    });
+    }
 }

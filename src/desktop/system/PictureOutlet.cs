@@ -2,7 +2,8 @@ namespace DadidiZudu.Desktop;
 
 public sealed class PictureOutlet(string folder) : IPictureOutlet
 {
-    public PictureOutlet() : this(Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify)) { }
+    public PictureOutlet()
+        : this(Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify)) { }
 
     public Job<string> Save(Snapshot picture, string name) => Job.Start(() =>
     {

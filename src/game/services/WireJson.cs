@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace DadidiZudu;
 
-/// <summary>Reads what a server sent. An absent or null key is empty or 0; a value of the wrong kind spoils the whole reply.</summary>
+/// <summary>
+/// Reads what a server sent. An absent or null key is empty or 0; a value of the wrong kind spoils the whole reply.
+/// </summary>
 public static class WireJson
 {
     /// <summary>Null when the text is not such a record.</summary>

@@ -17,7 +17,8 @@ public static class PromoSite
             games = games.Select(game => new
             {
                 name = game.Name, cross_promotion = game.Priority, androidLink = LinkOf(game.Name), iOSLink = LinkOf(game.Name),
-                storeIcon = site + "/icon", socialImage = site + "/wide", crossPromo = site + "/wide", intersitial = site + "/tall",
+                storeIcon = site + "/icon", socialImage = site + "/wide", crossPromo = site + "/wide",
+                intersitial = site + "/tall",
             }),
         });
         return new()

@@ -11,6 +11,14 @@ sealed class ServiceShots : IShotList
         new("ShareLoot", game => game.Launch(Back).Wait(2)),
         new("ShareLootSheet", game => game.Launch(Back).Wait(2).Tap("ShareItem").Tap("SavePicture").Wait(0.6f)),
         new("ShareRoomSheet", game => Linked(game).Launch(Saves.Everything).Tap("RoomPhoto").Tap("CopyPicture").Wait(0.6f)),
+        new("ShareNewPet", game =>
+        {
+            game.Launch(Saves.AfterTutorial);
+            var card = game.Stage.Root.All<PetCard>().First();
+            PopUpManager.instance.OpenPopUp(card.Node);
+            card.OpenCard(2);
+            game.Wait(1).Tap("SharePet").Wait(0.8f);
+        }),
         new("ShareCat", game => Studio(game).Wait(8)),
         new("ShareCatSheet", game => Studio(game).Wait(1.5f).Tap("ShareCat").Wait(0.8f)),
         new("Safe", game => Safe(game).Wait(0.5f)),

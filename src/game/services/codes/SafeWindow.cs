@@ -8,10 +8,14 @@ public sealed class SafeWindow(SpriteView safe, TextField typing) : Component
     public static void AddTo(GameScene scene)
     {
         scene.Systems.Add(new Node("Claims").With(new ZephNetActions()));
-        var line = Kit.Field("CodeField", Game.rowIds.UI_Safe_TextBox, 740, ZephNetInputField.MostLetters).Its(out TextField typing);
+        var line = Kit.Field("CodeField", Game.rowIds.UI_Safe_TextBox, 740, ZephNetInputField.MostLetters)
+            .Its(out TextField typing);
         typing.Label.ShrinkTo = 0.25f;
         var send = Kit.Button("SendCode", ServiceTexts.Instance.GetRow(ServiceTexts.rowIds.Send), null, width: 420, icon: "Key");
-        var input = line.Add(new ZephNetInputField { secretKeys = SecretWords.All, Shake = line.Add(new Shaker()), sendButton = send });
+        var input = line.Add(new ZephNetInputField
+        {
+            secretKeys = SecretWords.All, Shake = line.Add(new Shaker()), sendButton = send,
+        });
         send.Require<AnimatedButton>().onClick += input.CallPromoCode;
 
         var page = GameSettings.Current.RewardPageAddress;
@@ -46,7 +50,8 @@ public sealed class SafeWindow(SpriteView safe, TextField typing) : Component
         var link = new GoToWeb { webpage = page, hasReward = true, totalReward = VisitCoins, toHide = tag };
         return Kit.Panel(780, 180).Holding(
             Kit.Text(Game.rowIds.UI_Safe_Text2, 420, 160, 38, TextAlign.Left).At(-150, 0),
-            Kit.Button("VisitPage", Game.rowIds.General_FollowUs, link.OpenWebPage, Palette.Blue, 280, 104).At(225, -4).Holding(tag).With(link));
+            Kit.Button("VisitPage", Game.rowIds.General_FollowUs, link.OpenWebPage, Palette.Blue, 280, 104).At(225, -4)
+                .Holding(tag).With(link));
     }
 
     void OpenDoor()

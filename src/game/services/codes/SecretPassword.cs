@@ -5,5 +5,6 @@ public sealed record SecretPassword(string secret, int roomID, int secretID, IRe
 {
     public string PaidKey => $"SecretGems_R{roomID}_S{secretID}";
 
-    public bool IsEarned => RoomController.IsRoomUnlocked(roomID) && itemIDs.All(item => ItemManager.IsItemUnlocked(item, roomID));
+    public bool IsEarned =>
+        RoomController.IsRoomUnlocked(roomID) && itemIDs.All(item => ItemManager.IsItemUnlocked(item, roomID));
 }

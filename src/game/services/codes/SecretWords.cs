@@ -9,7 +9,7 @@ public static class SecretWords
     [
         (new("moon", 1, 0, [], "Hoo-hoo!"), new(1010, -830)),
         (new("tide", 2, 0, [], "Ahoy!"), new(815, -685)),
-        (new("volt", 3, 0, [], "Bzzzt!"), new(965, -50)),
+        (new("volt", 3, 0, [], "Bzzzt!"), new(-500, -820)),
         (new("toast", 4, 0, [], "Mmm!"), new(10, 105)),
         (new("tada", 5, 0, [], "Bravo!"), new(-788, 508)),
     ];

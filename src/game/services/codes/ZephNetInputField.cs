@@ -41,7 +41,8 @@ public sealed class ZephNetInputField : Component
     /// <summary>True for any secret word, whether or not it pays.</summary>
     public bool IsGameSecret()
     {
-        if (secretKeys.FirstOrDefault(key => key.secret.Equals(Typed, StringComparison.OrdinalIgnoreCase)) is not { } word) return false;
+        if (secretKeys.FirstOrDefault(key => key.secret.Equals(Typed, StringComparison.OrdinalIgnoreCase)) is not { } word)
+            return false;
         if (Prefs.GetInt(word.PaidKey) == 1 || !word.IsEarned) return true;
 
         Prefs.SetInt(word.PaidKey, 1);

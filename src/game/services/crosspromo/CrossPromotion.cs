@@ -28,7 +28,8 @@ public static class CrossPromotion
 
     static Node ListWindow(Action close)
     {
-        var entries = new Node("Games", Enumerable.Range(0, Rows).Select(Entry)).At(0, 320).With(Layout.Column(gap: 16, anchor: 0));
+        var entries = new Node("Games", Enumerable.Range(0, Rows).Select(Entry)).At(0, 320)
+            .With(Layout.Column(gap: 16, anchor: 0));
         var (banner, opener) = (new ZephCrossGameBanner(), new HideShowGO());
         return Kit.Window("GameList", 940, 1620, Game.rowIds.More_Games, close,
                 Frame(840, 370, banner, Kit.Icon("Minigames", 200)).At(0, 530),
@@ -58,7 +59,8 @@ public static class CrossPromotion
         {
             var link = new GoToWeb();
             var face = Frame(790, 370, new WebPicture(), Kit.Label(700, 300, 64).With(new ZephCrossGameName()));
-            return Kit.Tappable($"Banner_{i}", link.OpenWebPage + (Action)(() => promo.ClickBannerPromo(i)), face).Hidden().With(link);
+            return Kit.Tappable($"Banner_{i}", link.OpenWebPage + (Action)(() => promo.ClickBannerPromo(i)), face).Hidden()
+                .With(link);
         }
     }
 
@@ -78,7 +80,7 @@ public static class CrossPromotion
         return interstitial;
     }
 
-    // What stands in is seen until the picture covers it.
-    static Node Frame(float width, float height, WebPicture picture, Node standIn) => Kit.Card(width, height, Palette.Glow, 34).Holding(
-        new Node("Pane", standIn, Kit.Picture(null, width - 8, height - 8).With(picture)).Sized(width - 8, height - 8).With(new Mask(30)));
+    static Node Frame(float width, float height, WebPicture picture, Node standIn) =>
+        Kit.Card(width, height, Palette.Glow, 34).Holding(new Node("Pane").Sized(width - 8, height - 8).With(new Mask(30))
+            .Holding(picture.standIn = standIn, Kit.Picture(null, width - 8, height - 8).With(picture)));
 }

@@ -8,7 +8,8 @@ public delegate void CrossPromotionFailedEvent(string error);
 /// <summary>The list of our other games, kept for a day.</summary>
 public static class CrossPromotionState
 {
-    public const string JSON_STRING_KEY = "ZEPH_CROSS_PROMOTION_JSON_STRING", LAST_UPDATED_KEY = "ZEPH_CROSS_PROMOTION_LAST_UPDATED";
+    public const string JSON_STRING_KEY = "ZEPH_CROSS_PROMOTION_JSON_STRING";
+    public const string LAST_UPDATED_KEY = "ZEPH_CROSS_PROMOTION_LAST_UPDATED";
     public const string DATE_FORMAT = "yyyy-MM-dd HH:mm";
 
     const int LongestLogLine = 1000;
@@ -23,8 +24,8 @@ public static class CrossPromotionState
 
     public static DateTime? lastUpdated
     {
-        get => _lasUpdated ??= DateTime.TryParseExact(
-            Prefs.GetString(LAST_UPDATED_KEY), DATE_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored) ? stored : null;
+        get => _lasUpdated ??= DateTime.TryParseExact(Prefs.GetString(LAST_UPDATED_KEY), DATE_FORMAT,
+            CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored) ? stored : null;
         set
         {
             _lasUpdated = value;
@@ -43,7 +44,8 @@ public static class CrossPromotionState
             Log.Info("Json:");
             Log.Info(stored.Shortened(LongestLogLine));
             Log.Info($"Last updated: {lastUpdated}");
-            return lastUpdated is { } time && (Clock.DeviceNow - time).TotalDays <= 1 ? _games ??= ZephGames.Parse(stored)?.games : null;
+            var fresh = lastUpdated is { } time && (Clock.DeviceNow - time).TotalDays <= 1;
+            return fresh ? _games ??= ZephGames.Parse(stored)?.games : null;
         }
         set => _games = value;
     }

@@ -9,8 +9,8 @@ public sealed class MoreGamesBadge(Node? list, Node? pages) : Component
     public static void AddTo(GameScene scene, Node? list, Node? pages)
     {
         var way = new MoreGamesBadge(list, pages);
-        way.badge = scene.Hub.notificationGroups[0].Node.Add(DealNotification.Badge("OpenMoreGames", Palette.Blue, Kit.Icon("Star", 88),
-            Kit.Text(Game.rowIds.More_Games, 144, 44, 27), () => scene.PopUps.OpenPopUp(way.window)));
+        way.badge = scene.Hub.notificationGroups[0].Node.Add(DealNotification.Badge("OpenMoreGames", Palette.Blue,
+            Kit.Icon("Star", 88), Kit.Text(Game.rowIds.More_Games, 144, 44, 27), () => scene.PopUps.OpenPopUp(way.window)));
         scene.Systems.Add(new Node("MoreGamesWatch").With(way));
     }
 

@@ -5,7 +5,8 @@ public sealed class RateMe : Component
 {
     const int DaysUntilAskedAgain = 2, Stars = 5;
 
-    static string StorePage => OperatingSystem.IsAndroid() ? GameSettings.Current.AndroidStoreAddress : GameSettings.Current.StoreAddress;
+    static string StorePage =>
+        OperatingSystem.IsAndroid() ? GameSettings.Current.AndroidStoreAddress : GameSettings.Current.StoreAddress;
 
     public static void AddTo(GameScene scene)
     {

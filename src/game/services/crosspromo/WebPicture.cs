@@ -3,6 +3,9 @@ namespace DadidiZudu;
 /// <summary>Fills the image on its node from the web. Until a picture arrives, and if none does, the old one stays.</summary>
 public class WebPicture : Component
 {
+    /// <summary>What is seen while there is no picture.</summary>
+    public Node? standIn;
+
     Job<Snapshot>? download;
     string? address;
 
@@ -24,6 +27,7 @@ public class WebPicture : Component
     // Not a routine: a download goes on while its window is closed, and is picked up when that opens again.
     protected override void OnFrame()
     {
+        standIn?.SetActive(image.Sprite is null);
         if (download is not { IsDone: true } done) return;
         download = null;
         if (done.Result is { } picture)

@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>Shows one game full-screen, a few seconds after the start. Offline it shows the last one that it could download.</summary>
+/// <summary>
+/// Shows one game full-screen, a few seconds after the start. Offline it shows the last one that it could download.
+/// </summary>
 public sealed class ZephCrossInterstatial : Component
 {
     public const string PictureKey = "ImgIntersitial", LinkKey = "WebLink";
@@ -35,7 +37,8 @@ public sealed class ZephCrossInterstatial : Component
     /// <summary>Null when no game asks to be shown.</summary>
     public ZephGame? Choose(List<ZephGame> games)
     {
-        var (first, fallbacks) = (games.FindAll(game => game.cross_promotion > 1), games.FindAll(game => game.cross_promotion > 0));
+        var (first, fallbacks) =
+            (games.FindAll(game => game.cross_promotion > 1), games.FindAll(game => game.cross_promotion > 0));
         var among = first.Count == 0 || (first is [var only] && only.name == gameName) ? fallbacks : first;
         ZephGame? drawn = null;
         for (var draws = 0; among.Count > 0 && draws < MostDraws && (drawn is null || drawn.name == gameName); draws++)

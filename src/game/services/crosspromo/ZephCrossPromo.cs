@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>Three banners: the list's first game and two drawn at random, never this one. A banner with no game is hidden.</summary>
+/// <summary>
+/// Three banners: the list's first game and two drawn at random, never this one. A banner with no game is hidden.
+/// </summary>
 public sealed class ZephCrossPromo : Component
 {
     public const string NoNameLine = "ZephCrossInterstatial:: Add a Game Name!";

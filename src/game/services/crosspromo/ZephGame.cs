@@ -12,9 +12,10 @@ public sealed record ZephGame(int pk, int order, int cross_promotion, string nam
     public Color ColorBG() => ColorOf(colorBG);
     public Color ColorFG() => ColorOf(colorFG);
 
-    internal static ZephGame Read(JsonElement json) => new(json.Number("pk"), json.Number("order"), json.Number("cross_promotion"),
-        json.Text("name"), json.Text("slug"), json.Text("colorBG"), json.Text("colorFG"), json.Text("logo"), json.Text("storeIcon"),
-        json.Text("socialImage"), json.Text("crossPromo"), json.Text("intersitial"), json.Text("description"),
+    internal static ZephGame Read(JsonElement json) => new(
+        json.Number("pk"), json.Number("order"), json.Number("cross_promotion"), json.Text("name"), json.Text("slug"),
+        json.Text("colorBG"), json.Text("colorFG"), json.Text("logo"), json.Text("storeIcon"), json.Text("socialImage"),
+        json.Text("crossPromo"), json.Text("intersitial"), json.Text("description"),
         json.Text("androidLink"), json.Text("iOSLink"));
 
     // White for a text that names no colour.

@@ -8,7 +8,8 @@ public sealed class NotificationController : Component
     const int ForgotSeconds = 15, AlbumAlert = 6;
 
     public int[] comebackTimerDays = [1, 2, 5, 7, 14];
-    public Game.rowIds[] comebackRandomMessage = [Notifications_1, Notifications_2, Notifications_3, Notifications_4, Notifications_5];
+    public Game.rowIds[] comebackRandomMessage =
+        [Notifications_1, Notifications_2, Notifications_3, Notifications_4, Notifications_5];
 
     public static NotificationController instance { get; private set; } = null!;
 
@@ -18,7 +19,8 @@ public sealed class NotificationController : Component
     {
         NotificationMngr.CancelNotifications();
         var (rooms, now) = (GetDates(), Clock.DeviceNow);
-        if (rooms.Count == 0) NotificationMngr.CreateNotification(now.AddSeconds(ForgotSeconds), Text(Notifications_ForgotToSendDog));
+        if (rooms.Count == 0)
+            NotificationMngr.CreateNotification(now.AddSeconds(ForgotSeconds), Text(Notifications_ForgotToSendDog));
         BackFromStealingExcursion(rooms);
         foreach (var days in comebackTimerDays) NotificationMngr.CreateNotification(now.AddDays(days), null);
         NotificationMngr.CreateNotification(GemDogManager.TriggerTime, Text(Notifications_GemDog));

@@ -11,7 +11,8 @@ public static class NotificationMngr
     public static void CreateNotification(DateTime fireDate, string? message)
     {
         if (Prefs.GetInt("NOTIFLOCK") == 1 || Clock.DeviceNow > fireDate) return;
-        Device.Notifier.Schedule(new(Title, string.IsNullOrEmpty(message) ? GetRandomNotificationMessage() : message, fireDate, Sound));
+        if (string.IsNullOrEmpty(message)) message = GetRandomNotificationMessage();
+        Device.Notifier.Schedule(new(Title, message, fireDate, Sound));
     }
 
     public static void CancelNotifications() => Device.Notifier.CancelAll();

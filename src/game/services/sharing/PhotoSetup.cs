@@ -21,6 +21,7 @@ sealed class PhotoSetup : IDisposable
         PopUpManager.instance.CountInputBlocks(posing ? +1 : -1);
         foreach (var node in hidden) node.SetActive(!posing);
         foreach (var node in shown) node.SetActive(posing);
-        foreach (var (group, alpha, interactable) in faded) (group.Alpha, group.Interactable) = posing ? (0, false) : (alpha, interactable);
+        foreach (var (group, alpha, interactable) in faded)
+            (group.Alpha, group.Interactable) = posing ? (0, false) : (alpha, interactable);
     }
 }

@@ -3,7 +3,9 @@ using static DadidiZudu.ServiceTexts.rowIds;
 
 namespace DadidiZudu;
 
-/// <summary>Shows a picture with its text, to be saved or copied. It stands apart from the pop-ups: only the player closes it.</summary>
+/// <summary>
+/// Shows a picture with its text, to be saved or copied. It stands apart from the pop-ups: only the player closes it.
+/// </summary>
 public sealed class ShareSheet : Component
 {
     const int Order = 480;
@@ -30,7 +32,8 @@ public sealed class ShareSheet : Component
                 Kit.Label(860, 70, 34).Named("ShareStatus").At(0, 216).Its(out sheet.status),
                 Kit.Button("SavePicture", Row(Save), () => sheet.Run(sheet.Saving()), width: 405, icon: "Save")
                     .At(-217, 112).Its(out sheet.save),
-                Kit.Button("CopyPicture", Row(Copy), sheet.CopyPicture, Palette.Blue, 405, icon: "Copy").At(217, 112)).As(out sheet.below));
+                Kit.Button("CopyPicture", Row(Copy), sheet.CopyPicture, Palette.Blue, 405, icon: "Copy").At(217, 112))
+                    .As(out sheet.below));
         var root = new Node("ShareSheet", Kit.Veil(), sheet.window.At(0, -30)).Sorted(Layer.UI, Order).Hidden();
         return scene.Overlay.Add(root).Add(sheet);
     }

@@ -22,7 +22,8 @@ public static class ShareWordController
 
     public static int CurrentTeam => Prefs.GetInt(ShareTeam);
 
-    public static int ShareIndex => ((Clock.TrustedNow - FirstShareTime).Days % codePacks.Length + codePacks.Length) % codePacks.Length;
+    public static int ShareIndex =>
+        ((Clock.TrustedNow - FirstShareTime).Days % codePacks.Length + codePacks.Length) % codePacks.Length;
 
     /// <summary>False until the first midnight. Asking draws the day's team when that is due.</summary>
     public static bool CanSpawn

@@ -24,7 +24,10 @@ public static class Sharing
     public static Node Shares(this Node button, eTheftTypes kind, Node area, params Node[] hiding)
     {
         var logo = area.Add(Logo(220).At(140 - area.Size.X / 2, area.Size.Y / 2 - 95));
-        var share = new BFDTakeScreenshotAndShare { rewardType = kind, screeenShotArea = area, logo = logo, goToHide = [.. hiding] };
+        var share = new BFDTakeScreenshotAndShare
+        {
+            rewardType = kind, screeenShotArea = area, logo = logo, goToHide = [.. hiding],
+        };
         button.Require<AnimatedButton>().onClick += share.TakeRectScreenshot;
         return button.With(share);
     }
