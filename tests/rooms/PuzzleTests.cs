@@ -29,6 +29,14 @@ public sealed class PuzzleTests : GameTest
     }
 
     [Fact]
+    public void TheGemDogDoesNotWalkInOnAShow()
+    {
+        Enter(Open(game, 3), Solutions[3]).Until(() => !game.Sees("Menu"));
+        GemDogManager.instance.TriggerNotification();
+        Assert.False(game.Wait(2).Sees("GemDogWindow"));
+    }
+
+    [Fact]
     public void AWrongCodeIsClearedAndTapsDuringTheVerdictDoNotCount()
     {
         Enter(Open(game, 0), "Symbol_0", "Symbol_2", "Symbol_3", "Symbol_3", "Symbol_2", "Symbol_1").Tap("Symbol_6").Wait(1.1f);

@@ -18,6 +18,24 @@ public class GemDogTests : GameTest
     }
 
     [Fact]
+    public void The_count_down_keeps_its_whole_days()
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(0).WithDate("GEMDOG_SPAWNDATE", TimeSpan.FromHours(30.5)));
+        Assert.Equal("Next gift in: 30h 29m", Visit().Wait(0.5f).TextOf("NextChest"));
+    }
+
+    [Fact]
+    public void The_premium_chest_follows_whether_a_video_is_ready()
+    {
+        game.Launch(NewToHim).Until(() => game.CanTap("PremiumChest"));
+        var button = GemDogManager.instance.DogUI.premiumButton;
+        game.Tap("PremiumChest").Wait(1);
+        Assert.False(button.interactable);
+        game.Tap("CloseAd").Wait(1);
+        Assert.True(button.interactable);
+    }
+
+    [Fact]
     public void The_calendar_costs_more_at_each_claim_and_moves_one_day_for_each_day_claimed()
     {
         game.Launch(Saves.AfterTutorial.InRoom(0).With("gold", 700).With("ACTUAL_DAY_FOR_REWARD", 6));

@@ -19,8 +19,9 @@ public sealed class TimeLeftText(Game.rowIds prefix, Func<TimeSpan, string> form
         ? $"{left.Days}{Word(General_ShortDays)} {left.Hours}{Word(General_ShortHours)}"
         : $"{left.Hours}{Word(General_ShortHours)} {left.Minutes}{Word(General_Minutes)}";
 
+    /// <summary>The next visit can be more than a day away.</summary>
     public static string Visit(TimeSpan left) =>
-        $"{left.Hours}{Word(General_ShortHours)} {left.Minutes}{Word(General_ShortMinutes)}";
+        $"{(int)left.TotalHours}{Word(General_ShortHours)} {left.Minutes}{Word(General_ShortMinutes)}";
 
     public static string Calendar(TimeSpan left) =>
         $"{left.Hours}{Word(General_ShortHours)} {left.Minutes} {Word(General_Minutes)}";
