@@ -48,7 +48,8 @@ public sealed class MomentTests : GameTest
     [Theory]
     [InlineData("not a date", First)]
     [InlineData("01/01/2001 00:00:00", First)]
-    [InlineData("12/31/9999 23:59:59", "")]
+    [InlineData("03/05/2030 00:00:00", "")]
+    [InlineData("12/31/9999 23:59:59", First)]
     public void ADrawWaitsForTheStoredTimeIfThatCanBeRead(string stored, string drawn) =>
         Assert.Equal(drawn, game.Launch(Ready.With(Date, stored)).Frame().Prefs.GetString(Current));
 
@@ -95,6 +96,15 @@ public sealed class MomentTests : GameTest
         var save = firstWorld ? Saves.AfterTutorial.Without("FirstPurchasedRoomObject") : Saves.AfterTutorial;
         game.Launch(save.WithPets(1, Enumerable.Range(0, pets))).Wait(1.2f).Tap("Pet").Tap("GoOut").Wait(1);
         Assert.Equal(4, game.Prefs.GetInt("ItemAtRoom_1"));
+    }
+
+    [Fact]
+    public void TheAlbumOfARoomWithoutMomentsStaysOnItsFirstPage()
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(0));
+        PopUpManager.instance.OpenPopUp(CanvasManager.instance.CatMomentLogWindow.Node);
+        game.Tap("PreviousPage").Wait(0.4f);
+        Assert.Equal((0, "0/0"), (CatMomentLogPage.mainPage, game.TextOf("MomentCount")));
     }
 
     [Fact]

@@ -33,9 +33,9 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
     public Save WithMoments(int room, params IEnumerable<string> seen) =>
         seen.Aggregate(this, (save, id) => save.With($"MomentInRoom_{room}_momentId_{id}", id));
 
-    /// <summary>No moment is ever drawn in that room.</summary>
+    /// <summary>No moment is drawn in that room for nine days.</summary>
     public Save WithoutDraws(int room) =>
-        With($"LastMomentChangedInRoom_{room}", DateTime.MaxValue.ToString(CultureInfo.InvariantCulture));
+        With($"LastMomentChangedInRoom_{room}", FakeDevice.Start.AddDays(9).ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Starts in that room with that moment current. The mascot's own moments need another pet in front.</summary>
     public Save Staging(int room, string moment, int inFront = 0) =>

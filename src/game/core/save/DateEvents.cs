@@ -10,7 +10,7 @@ public static class DateEvents
     const string IndexKey = "SavedTime_Key_", DateFormat = "MM/dd/yyyy HH:mm:ss";
 
     // The longest timer, the next room deal, runs for under seven days. Only a wrong clock can have set a date beyond this.
-    static readonly TimeSpan FurthestAhead = TimeSpan.FromDays(10);
+    public static readonly TimeSpan FurthestAhead = TimeSpan.FromDays(10);
 
     static readonly OrderedDictionary<string, DateTime> dates = [];
 

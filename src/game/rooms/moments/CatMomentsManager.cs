@@ -32,10 +32,11 @@ public sealed partial class CatMomentsManager : Component
             MakeCurrent(Chance.Pick(candidates));
     }
 
-    /// <summary>A stored time that is missing or cannot be read means that the wait is over.</summary>
+    /// <summary>A stored time that is missing, unreadable or set by a wrong clock means that the wait is over.</summary>
     public bool CanChangeToNewMoment() =>
         !DateTime.TryParse(Prefs.GetString(DateKey), CultureInfo.InvariantCulture, out var last)
-        || (Clock.TrustedNow - last).TotalSeconds > secondsBetweenMoments;
+        || (Clock.TrustedNow - last).TotalSeconds > secondsBetweenMoments
+        || last - Clock.TrustedNow > DateEvents.FurthestAhead;
 
     public void SaveShowMomentDate() => Prefs.SetString(DateKey, Clock.TrustedNow.ToString(CultureInfo.InvariantCulture));
 
