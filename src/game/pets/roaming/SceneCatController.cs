@@ -79,8 +79,10 @@ public sealed class SceneCatController : Component
         instance = this;
         RoomController.OnRoomUnloaded += DisableAllSceneCats;
         CatManager.CatUnlocked += ResetRoomFill;
-        Run(TakeTurns());
     }
+
+    // A puzzle's show hides all the cats for a while, which ends the routine.
+    protected override void OnEnable() => Run(TakeTurns());
 
     void DisableAllSceneCats(int room) => DisableActiveCats();
 

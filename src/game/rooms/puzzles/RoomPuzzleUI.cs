@@ -7,14 +7,19 @@ public sealed class RoomPuzzleUI(Node PuzzleParent) : Component
 
     public RoomPuzzle? ActivePuzzle { get; private set; }
 
-    public static Node? SceneCats => RoomController.CurrentRoom?.DogNode;
+    public static Node? SceneCats => SceneCatController.instance?.SceneCatsNodes;
 
     public static Node Build(Action onClose) => Kit.Window("PuzzleWindow", 940, 1400, Text(PuzzleTexts.rowIds.Title), onClose,
             new Node("PuzzleParent").At(0, 20).As(out var parent),
             Kit.Text(Text(PuzzleTexts.rowIds.Hint), 800, 130, 42, color: Palette.Wood).At(0, -590))
         .At(0, -20).With(new RoomPuzzleUI(parent));
 
-    public static void SceneCatsEnabled(bool value) => SceneCats?.SetActive(value);
+    /// <summary>The cats that roam, and with them those that sit about.</summary>
+    public static void SceneCatsEnabled(bool value)
+    {
+        SceneCats?.SetActive(value);
+        RoomController.CurrentRoom?.DogNode.SetActive(value);
+    }
 
     public void EnableRoomPuzzle() => Node.SetActive(true);
 

@@ -5,7 +5,7 @@ public abstract class CodePuzzle(IReadOnlyList<int> combination) : RoomPuzzle
 {
     const int Length = 6;
     const float DisplayY = 362;
-    static readonly Color WrongColor = new(1, 0, 0), CorrectColors = Color.Hex("#9be39a");
+    static readonly Color ResetColor = Color.White, WrongColor = new(1, 0, 0), CorrectColors = Color.Hex("#9be39a");
 
     readonly Image[] indicators =
         [.. Enumerable.Range(0, Length).Select(_ => Kit.Picture(null, 100, 100).Hidden().Require<Image>())];
@@ -33,7 +33,11 @@ public abstract class CodePuzzle(IReadOnlyList<int> combination) : RoomPuzzle
     public void ResetCode()
     {
         entered.Clear();
-        foreach (var indicator in indicators) indicator.Node.SetActive(false);
+        foreach (var indicator in indicators)
+        {
+            indicator.Color = ResetColor;
+            indicator.Node.SetActive(false);
+        }
     }
 
     public void CheckCode()

@@ -26,6 +26,8 @@ public sealed class PuzzleBoardNode : Component
         PuzzleChanged?.Invoke();
     }
 
+    public void ChipTap() => MoveChipToNextNode();
+
     public void InjectChip(Chip iChip)
     {
         Node.Add(iChip.Node).At(0, 0);
