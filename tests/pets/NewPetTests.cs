@@ -97,6 +97,14 @@ public sealed class NewPetTests : GameTest
     }
 
     [Fact]
+    public void LootIsNotLostWhenAnotherPetIsCalled()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2).OnTrip(1, TimeSpan.FromSeconds(-5), item: 9));
+        game.Tap("Menu").Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Wait(4).Tap("Pet");
+        game.Until(() => ItemManager.IsItemUnlocked(9, 1));
+    }
+
+    [Fact]
     public void APetSwapsIntoItsMomentAndOutAgain()
     {
         game.Launch(Saves.AfterTutorial.WithPets(1, 2).WithItems(1, 4).Staging(1, "TheGreatCat"));

@@ -29,6 +29,7 @@ public sealed class CatLogPage : LoopedPage
 
     public override void DrawItems()
     {
+        Log.Info("Draw");
         var pets = CatManager.OrderedCats;
         foreach (var (i, slot) in slots.Index())
         {

@@ -14,6 +14,8 @@ public sealed class CatLogWindow : Component
     /// <summary>The way to buy another pet.</summary>
     public Node? offer;
 
+    public int dogITTBFD { get; private set; }
+
     public static Node Build()
     {
         var buy = Kit.Button("BuyPet", Game.rowIds.UI_Album_NewCat, () => CanvasManager.instance.bfdNewDog.BuyDog(),
@@ -47,18 +49,25 @@ public sealed class CatLogWindow : Component
 
     public void CleanPageCounters() => PageCircles.ShowCount(CatLogPage.PageLimit);
 
-    public void UpdatePageCounter(int Page) => PageCircles.ShowPage(Page);
+    public void UpdatePageCounter(int Page)
+    {
+        Log.Warning($"Page :{Page}");
+        PageCircles.ShowPage(Page);
+    }
 
     protected override void OnEnable()
     {
         CatCountLabel?.Text = $"{CatManager.UnlockedCats.Count}/{CatManager.MaxCats}";
         offer?.SetActive(TripGates.HasSecondRoom);
+        dogITTBFD = Math.Clamp(Prefs.GetInt(NewestKey, -1), 0, 100);
+        if (Prefs.HasKey(NewestKey)) Log.Warning($"DogPlace :{Prefs.GetInt(NewestKey)}");
         CatLogPage.PageChanged = UpdatePageCounter;
         CleanPageCounters();
-        UpdatePageCounter(0);
+        PageCircles.ShowPage(0);
         dragger.ResetContent();
         foreach (var page in pages) page.newDogBFDUI.SetActive(false);
         pages[0].Rewind();
+        Log.Info($"{dogITTBFD} ___ {ActivePet.instance.GetDog()}");
         CanvasManager.instance.EnableCatInfo(RoomPet.Id);
     }
 }

@@ -88,6 +88,9 @@ public sealed class CatInfoWindow : Component
         SceneCatController.instance.FindMyKitty(ID);
     }
 
+    /// <summary>The profile closes with its album.</summary>
+    public void Close() { }
+
     protected override void OnCreate() => Device.Quitting += EndEditing;
 
     protected override void OnFrame()

@@ -13,6 +13,9 @@ public sealed class CatNodeSelector(int LocalID, Node customPortalPosition) : Co
     /// <summary>Where the beam lands. Its scale's x is the size of the portal, and y that of the beam.</summary>
     public Node CustomPortalPosition => customPortalPosition;
 
+    /// <summary>Where the pet is drawn among the room's things.</summary>
+    public Depth? SortingGroup => Node.Parent?.Depth ?? Node.Parent?.Parent?.Depth;
+
     public void OnPointerClick(PointerEvent pointer)
     {
         if (ActivePet.instance.IsChangingToForeground || ActivePet.instance.isBuyingCat) return;

@@ -23,6 +23,8 @@ public sealed class BoutiqueLogPage(BoutiqueSlot[] slots) : LoopedPage
         return grid.With(new BoutiqueLogPage([.. grid.All<BoutiqueSlot>()]));
     }
 
+    public void SetPage(int Page) => ForceToPage(Page);
+
     public override void DrawItems()
     {
         foreach (var (i, slot) in slots.Index())

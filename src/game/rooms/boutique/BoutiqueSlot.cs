@@ -11,6 +11,7 @@ public sealed class BoutiqueSlot : Component
     public required Box background;
 
     BoutiqueSObject? slotObj;
+    Color bgUnselectedColor;
     bool canBePicked;
 
     public static Node Build()
@@ -41,23 +42,30 @@ public sealed class BoutiqueSlot : Component
         cost.UpdateText(forSale ? PriceText(obj.price, obj.currency) : "");
         isNewObj.SetActive(obj.isNew && !owned);
 
-        var selected = BoutiqueWindow.instance.isCurrentlySelected(obj);
-        background.ShowSelected(selected);
-        if (selected) return;
-        background.Color = owned ? ownColor : obj.currency switch
+        bgUnselectedColor = owned ? ownColor : obj.currency switch
         {
             eCurrencyType.coin => goldColor,
             eCurrencyType.gem => gemColor,
             _ => Color.Clear,
         };
+        if (BoutiqueWindow.instance.isCurrentlySelected(obj)) SelectSlot();
+        else DeselectSlot();
+    }
+
+    public void SelectSlot() => background.ShowSelected(true);
+
+    public void DeselectSlot()
+    {
+        background.ShowSelected(false);
+        background.Color = bgUnselectedColor;
     }
 
     public void DisableSlot()
     {
         (slotObj, canBePicked, Node.Name, ItemRenderer.Sprite, cost.Text) = (null, false, "EmptySlot", null, "");
         isNewObj.SetActive(false);
-        background.ShowSelected(false);
-        background.Color = Palette.Sand.WithAlpha(0.3f);
+        bgUnselectedColor = Palette.Sand.WithAlpha(0.3f);
+        DeselectSlot();
     }
 
     public void OnTap()

@@ -9,7 +9,8 @@ public static class Moments
     public static CatMomentsManager? OfRoom => RoomController.CurrentRoom?.MomentsManager;
 
     public static Sprite? PhotoOf(CatMomentData moment) =>
-        Assets.Load<Sprite>($"Rooms/Room_{RoomController.CurrentRoomID}/MomentBackgrounds/{moment.MomentToLoad}");
+        Assets.Load<Sprite>(
+            string.Format(null, CatMomentLogWindow.momentsBakgrounds, RoomController.CurrentRoomID, moment.MomentToLoad));
 
     public static void Register()
     {

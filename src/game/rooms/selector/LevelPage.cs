@@ -13,6 +13,10 @@ public sealed class LevelPage(Image LevelSplashRenderer, Node blueWash) : Looped
 
     public static Action<int>? PageChanged { get; set; }
 
+    public static LevelPage? CurrentLevelPage { get; private set; }
+
+    static Sprite? ComingSoonSprite => Assets.Picture("Rooms/ComingSoon");
+
     protected override int PageCount => PageLimit + 1;
 
     public static Node Build() => new Node("Page",
@@ -28,14 +32,14 @@ public sealed class LevelPage(Image LevelSplashRenderer, Node blueWash) : Looped
     {
         var planned = CurrentPage < PageLimit && !RoomController.IsRoomUnlocked(CurrentPage);
         grey.SetFloat(Material.EffectAmount, 1);
-        LevelSplashRenderer.Sprite =
-            CurrentPage == PageLimit ? Assets.Picture("Rooms/ComingSoon") : RoomController.GetSplash(CurrentPage);
+        LevelSplashRenderer.Sprite = CurrentPage == PageLimit ? ComingSoonSprite : RoomController.GetSplash(CurrentPage);
         LevelSplashRenderer.Material = planned ? grey : null;
         blueWash.SetActive(planned);
     }
 
     protected override void OnInMiddle()
     {
+        CurrentLevelPage = this;
         if (CurrentPage == mainPage) return;
         mainPage = CurrentPage;
         PageChanged?.Invoke(mainPage);

@@ -48,7 +48,7 @@ public sealed partial class RoomSelectorUI
             pages = pages, dragger = dragger, PageCircles = dots, PageAlerts = alerts, DropDown = dropDown, tripView = trip,
             dealTag = deal,
             RoomNameLabel = name, RoomPriceLabel = price, CatNodesLabel = cats, ItemsCountLabel = things,
-            goButton = go, priceGroup = buy, SoonLabel = soon, lockSprite = padlock, itemsBadge = complete, halfOFFGO = halfOff,
+            GoLabel = go, priceGroup = buy, SoonLabel = soon, lockSprite = padlock, itemsBadge = complete, halfOFFGO = halfOff,
             freeGO = free,
             catslots = catsButton, items = itemsButton, gemCounBG = sockets, gemCountFG = gems,
             swaps = window.Add(new ColorMirrorSwap { mainColor = Palette.Glow, secondaryColor = Color.Hex("#dfe9fb"),

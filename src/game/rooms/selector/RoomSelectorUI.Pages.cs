@@ -3,7 +3,7 @@ namespace DadidiZudu;
 public sealed partial class RoomSelectorUI
 {
     public required Label RoomNameLabel, RoomPriceLabel, CatNodesLabel, ItemsCountLabel;
-    public required Node goButton, priceGroup, SoonLabel, lockSprite, itemsBadge, halfOFFGO, freeGO;
+    public required Node GoLabel, priceGroup, SoonLabel, lockSprite, itemsBadge, halfOFFGO, freeGO;
     public required ColorMirrorSwap swaps;
     public required AnimatedButton catslots, items;
     public required RoomTripView tripView;
@@ -15,7 +15,7 @@ public sealed partial class RoomSelectorUI
     {
         var soon = newPage == LevelPage.PageLimit;
         var owned = !soon && RoomController.IsRoomUnlocked(newPage);
-        goButton.SetActive(owned);
+        GoLabel.SetActive(owned);
         priceGroup.SetActive(!owned && !soon);
         SoonLabel.SetActive(soon);
         lockSprite.SetActive(!owned);
@@ -24,7 +24,7 @@ public sealed partial class RoomSelectorUI
         catslots.interactable = items.interactable = owned;
         swaps.SetColor(owned || soon);
 
-        if (soon) DrawCounts("??", "??");
+        if (soon) DrawSoonRoom();
         else if (owned) DrawUnlockedRoom(newPage);
         else DrawLockedRoom(newPage);
 
@@ -41,6 +41,8 @@ public sealed partial class RoomSelectorUI
             found >= total ? $"{found}" : $"{found}/{total}");
         tripView.Show(room);
     }
+
+    void DrawSoonRoom() => DrawCounts("??", "??");
 
     void DrawLockedRoom(int room)
     {

@@ -61,6 +61,12 @@ public sealed partial class ZephAds
     {
         if (totalGemsRewarded <= 0) return;
         Log.Info((totalGemsRewarded > Payout.Ticks ? "More:" : "LESS:") + totalGemsRewarded);
-        Payout.Burst(eCurrencyType.gem, totalGemsRewarded, offerwallSucces.Position);
+        var (total, ticks) = (totalGemsRewarded, Math.Min(Payout.Ticks, totalGemsRewarded - 1));
+        Payout.Fly(eCurrencyType.gem, ticks + 1, offerwallSucces.Position, AddSingleReward,
+            last: () => TriggerGemsReward(total - ticks));
     }
+
+    static void AddSingleReward() => Payout.CreditOne(eCurrencyType.gem);
+
+    static void TriggerGemsReward(int value) => Inventory.AddGem(value);
 }

@@ -3,15 +3,7 @@ namespace DadidiZudu;
 /// <summary>The tutorial's gems must buy the first world, so until one is owned no gem is sold, given or taken.</summary>
 public sealed class GemTrade(Node shutter) : Component
 {
-    public static bool IsOpen
-    {
-        get
-        {
-            for (var room = 1; room < RoomController.TotalRooms; room++)
-                if (RoomController.IsRoomUnlocked(room)) return true;
-            return false;
-        }
-    }
+    public static bool IsOpen => TripGates.HasSecondRoom;
 
     /// <summary>Covers a counter, and says why, for as long as the trade is closed.</summary>
     public static Node Shutter(float width, float height)

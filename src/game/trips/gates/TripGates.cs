@@ -5,7 +5,15 @@ public static class TripGates
 {
     public const int ScopeTrip = 6;
 
-    public static bool HasSecondRoom => RoomController.GetUnlockedRooms().Count > 1;
+    public static bool HasSecondRoom
+    {
+        get
+        {
+            for (var room = 1; room < RoomController.TotalRooms; room++)
+                if (RoomController.IsRoomUnlocked(room)) return true;
+            return false;
+        }
+    }
 
     /// <summary>The home room is full, and the only way on is to buy a world.</summary>
     public static bool MustChooseWorld => PetTravelController.TravelCount == ScopeTrip && !HasSecondRoom;

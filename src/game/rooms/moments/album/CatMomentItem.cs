@@ -3,6 +3,8 @@ namespace DadidiZudu;
 /// <summary>One slot of the moment album: the moment's first cat, its first item and its speaker, or their shadows.</summary>
 public sealed class CatMomentItem : Component
 {
+    const string momentItemPath = "Rooms/Room_{0}/MomentItems/{1}";
+
     public required Node[] objectsToDisable;
     public required Box background;
     public required Image characterPortrait, itemImage, catImage;
@@ -79,7 +81,7 @@ public sealed class CatMomentItem : Component
     {
         itemImage.Sprite = moment is null
             ? lockedCharacterPortrait
-            : Assets.Load<Sprite>($"Rooms/Room_{Room}/MomentItems/{moment.MomentToLoad}");
+            : Assets.Load<Sprite>(string.Format(null, momentItemPath, Room, moment.MomentToLoad));
         Shade(itemImage, moment is null, Album.itemColor);
     }
 
@@ -96,6 +98,10 @@ public sealed class CatMomentItem : Component
         Album.ItemSlotSelected(this);
         Album.ShowMoment(this);
     }
+
+    // The highlight follows the moment on show, not the slot: see ShowState.
+    public void SelectItem() { }
+    public void DeselectItem() { }
 
     public void ShowState() => background.ShowSelected(unlocked && Data == Album.Shown, locked: !unlocked);
 

@@ -3,6 +3,9 @@ namespace DadidiZudu;
 /// <summary>The album of the current room's moments: seen ones first, and the chosen one's photo and line.</summary>
 public sealed partial class CatMomentLogWindow : Component
 {
+    /// <summary>A photo's path, by room and moment.</summary>
+    public const string momentsBakgrounds = "Rooms/Room_{0}/MomentBackgrounds/{1}";
+
     public required CatMomentLogPage[] pages;
     public required UIDragger dragger;
     public required Image backgroundImage;
