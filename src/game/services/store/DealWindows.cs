@@ -8,6 +8,7 @@ public static class DealWindows
         var variants = Deal.Room.Select(deal => deal.Build(StoreUI.RoomEndKey).At(0, -45).Hidden()).ToArray();
         return Kit.Window("RoomDeal", 940, 1180, null, close,
             [
+                Kit.Text(Game.rowIds.special_offer_welcome, 700, 70, 48).Outlined().At(0, 745),
                 Kit.Picture(null, 560, 230).At(0, 590).Its(out Image logo),
                 Kit.Label(800, 70).At(0, 420).Its(out Label name),
                 .. variants,

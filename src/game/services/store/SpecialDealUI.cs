@@ -19,8 +19,7 @@ public sealed class SpecialDealUI : Component
     protected override void OnEnable()
     {
         var room = Math.Max(0, RoomController.CurrentRoomID);
-        var welcome = LanguageWizard.GetGameText(Game.rowIds.special_offer_welcome);
-        roomName.UpdateText($"{welcome} {LanguageWizard.GetGameRoomName(room)}");
+        roomName.UpdateText(LanguageWizard.GetGameRoomName(room));
         ipLogo.Sprite = RoomController.GetIPSprite(room);
         Deal.ShowVariant(specialDeals, Prefs.GetInt(VariantKey));
         OnStep();

@@ -5,6 +5,9 @@ public sealed class SceneNameManager : Component
 {
     const float ShownSeconds = 2.5f, FadePerStep = 0.15f, ShiftInTopThird = -3.5f;
 
+    // In world units: the room that the tag needs beside its middle, and how far it may slide along its tail to get it.
+    const float HalfWidth = 0.95f, MostSlide = 0.55f;
+
     public required Node sceneNameUI, sceneNameArrowUp, sceneNameArrowDown;
     public required Label sceneNameTxt;
 
@@ -49,7 +52,10 @@ public sealed class SceneNameManager : Component
         var inTopThird = Camera.WorldToScreen(stickyPosition).Y > Screen.Height / 3 * 2;
         sceneNameArrowUp.SetActive(inTopThird);
         sceneNameArrowDown.SetActive(!inTopThird);
-        sceneNameUI.Position = stickyPosition + offset + new Vector2(0, inTopThird ? ShiftInTopThird : 0);
+        var (aside, reach) = (stickyPosition.X - Camera.Position.X, Math.Max(0, Camera.View.Width / 2 - HalfWidth));
+        var slide = Math.Clamp(Math.Clamp(aside, -reach, reach) - aside, -MostSlide, MostSlide);
+        sceneNameArrowUp.X = sceneNameArrowDown.X = -slide * Camera.ArtPerWorldUnit;
+        sceneNameUI.Position = stickyPosition + offset + new Vector2(slide, inTopThird ? ShiftInTopThird : 0);
     }
 
     public void EnableUI()
