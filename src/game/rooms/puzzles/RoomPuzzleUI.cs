@@ -18,7 +18,7 @@ public sealed class RoomPuzzleUI(Node PuzzleParent) : Component
     public static void SceneCatsEnabled(bool value)
     {
         SceneCats?.SetActive(value);
-        RoomController.CurrentRoom?.DogNode.SetActive(value);
+        RoomController.CurrentRoom?.DogNode?.SetActive(value);
     }
 
     public void EnableRoomPuzzle() => Node.SetActive(true);
