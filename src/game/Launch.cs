@@ -24,6 +24,7 @@ public static class Launch
         Rooms.Register();
         Ads.Register();
         Moments.Register();
+        MementoPicture.Register();
         MinigameSetup.Register();
     }
 }

@@ -10,5 +10,6 @@ public static class Trips
         StealSendCounter.AddTo(scene);
         DogBackRoomAlert.AddTo(scene);
         BFDManager.AddTo(scene);
+        TimerManager.AddTo(scene);
     }
 }

@@ -7,6 +7,9 @@ public sealed class CatLogSlot : Component
     public required Image ItemRenderer;
     public required Label caption;
 
+    /// <summary>Seen only once the pet has a piece of its memento.</summary>
+    public Label? mementoPieces;
+
     public int catId { get; private set; }
     public bool isLocked { get; private set; }
 
@@ -15,15 +18,19 @@ public sealed class CatLogSlot : Component
         CatLogSlot? slot = null;
         var face = Kit.Panel(280, 228, radius: 34).Its(out Box box).Holding(
             Kit.Picture(null, 210, 158).At(0, 24).Its(out Image picture),
-            Kit.Label(256, 52, 36).At(0, -80).Its(out Label caption));
+            Kit.Label(256, 52, 36).At(0, -80).Its(out Label caption),
+            Kit.Label(200, 44, 30, TextAlign.Right).Outlined().At(34, 92).Hidden().Its(out Label pieces));
         caption.ShrinkTo = 0.4f;
         return Kit.Tappable($"PetSlot{index}", () => onTap(slot!), face, eSoundClips.TAP_POP_RR1_POST)
-            .With(slot = new() { background = box, ItemRenderer = picture, caption = caption });
+            .With(slot = new() { background = box, ItemRenderer = picture, caption = caption, mementoPieces = pieces });
     }
 
     public void InjectData(Sprite? sprite, int CatID)
     {
         (ItemRenderer.Sprite, catId, isLocked) = (sprite, CatID, false);
+        var pieces = MementoManager.GetUnlockedMementoCount(CatID);
+        mementoPieces?.UpdateText($"   {pieces}/{MementoManager.MementoLimit} <size=-2><sprite=37></size>");
+        mementoPieces?.Node.SetActive(pieces > 0);
         ShowName();
         Node.SetActive(true);
     }
@@ -32,6 +39,7 @@ public sealed class CatLogSlot : Component
     {
         (ItemRenderer.Sprite, isLocked, caption.Alpha) = (sprite, true, 0.35f);
         caption.UpdateText(" ??? ");
+        mementoPieces?.Node.SetActive(false);
         Node.SetActive(true);
     }
 

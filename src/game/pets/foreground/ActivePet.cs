@@ -135,6 +135,7 @@ public sealed partial class ActivePet : Component
         posY = Node.Y;
         RoomController.OnRoomLoaded += SetDog;
         DoggoTimmer.onCatBack += CatIsBack;
+        UISlot.onCatBack += CatIsBack;
         coinPosition.SetActive(Trips == 1);
         if (Trips != 1) return;
         Log.Info("Force to Set first item");

@@ -27,7 +27,7 @@ public sealed partial class BFDManager : Component
     public static void AddTo(GameScene scene)
     {
         var node = scene.Systems.Add(new Node("Reveal"));
-        node.Add(new BFDManager { music = BFD_Audio.AddTo(node) });
+        node.Add(new BFDManager { music = BFD_Audio.AddTo(node), slotScreens = scene.Windows.Add(new Node("SlotReveals")) });
     }
 
     public IEnumerable<Wait> ShowNewItem()
@@ -66,6 +66,7 @@ public sealed partial class BFDManager : Component
     protected override void OnCreate()
     {
         instance = this;
+        UISlot.SlotOpened += CallBfd;
         if (!Prefs.HasKey(CatalogKey)) Prefs.SetInt(CatalogKey, -1);
     }
 

@@ -4,7 +4,7 @@ namespace DadidiZudu;
 public static class InlineSprites
 {
     static readonly (int Number, string Icon)[] Icons =
-        [(4, "Gem"), (5, "Coin"), (26, "Gem"), (29, "Coin"), (34, "CatBack"), (51, "Pencil")];
+        [(4, "Gem"), (5, "Coin"), (26, "Gem"), (29, "Coin"), (34, "CatBack"), (37, "Memento"), (51, "Pencil")];
 
     public static void Register()
     {

@@ -1,0 +1,40 @@
+namespace DadidiZudu;
+
+/// <summary>The cover over one piece of a memento.</summary>
+public sealed class MementoPuzzlePiece : Component
+{
+    Routine? FadeRoutine;
+
+    public Image mRenderer => field ??= Node.Require<Image>();
+
+    /// <summary>All the covers, each in its place about the picture's centre.</summary>
+    public static IEnumerable<Node> Set() => Enumerable.Range(0, MementoManager.MementoLimit).Select(id =>
+    {
+        var shape = Assets.Picture($"Prefabs/Mementos/Pieces/piece_{id}");
+        var place = shape?.Bounds ?? default;
+        return Kit.Picture(shape, place.Width, place.Height).At(place.Center).Named($"Piece{id}").With(new MementoPuzzlePiece());
+    });
+
+    public void FadeOut(Color ToTransition)
+    {
+        Node.SetActive(true);
+        Restart(ref FadeRoutine, FadeOutRoutine(ToTransition));
+    }
+
+    IEnumerable<Wait> FadeOutRoutine(Color ToTransition)
+    {
+        var gone = Color.White.WithAlpha(0);
+        (Color From, Color To, int Steps)[] legs =
+            [(mRenderer.Color, ToTransition, 20), (ToTransition, Color.White, 10), (Color.White, gone, 10)];
+        foreach (var (from, to, steps) in legs)
+        {
+            for (var step = 0; step < steps; step++)
+            {
+                mRenderer.Color = Color.Lerp(from, to, (float)step / steps);
+                yield return Wait.Step;
+            }
+        }
+
+        mRenderer.Color = gone;
+    }
+}

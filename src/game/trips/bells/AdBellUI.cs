@@ -1,0 +1,15 @@
+namespace DadidiZudu;
+
+/// <summary>The bell of a travel slot that is paid with a video.</summary>
+public sealed class AdBellUI : Component
+{
+    public required UISlot slotParent;
+
+    public void OnTap()
+    {
+        if (slotParent.locked || !slotParent.HoldsPet) return;
+        ZephAds.instance.ShowRewardedVideo(e_TypeOfReward.getCatBack, VideoRewardSuccess);
+    }
+
+    public void VideoRewardSuccess() => slotParent.BellCalledByAd();
+}

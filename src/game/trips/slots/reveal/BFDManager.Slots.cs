@@ -1,0 +1,42 @@
+namespace DadidiZudu;
+
+// The travel slots' two reveal screens. They are built when they are first wanted, which in play is never.
+public sealed partial class BFDManager
+{
+    const float SlotExitSeconds = 0.5f;
+
+    public required Node slotScreens;
+
+    public BFD_Item bfdItem => field ??= BFD_Item.AddTo(slotScreens);
+    public BFD_Memento bfdMemento => field ??= BFD_Memento.AddTo(slotScreens);
+
+    /// <summary>A slot never takes the loot of a pet that is still on the road, nor pays again for a trip that is closed.</summary>
+    public void CallBfd(CatSlot slot)
+    {
+        if (slot.GetStealList() is [(eTheftTypes.GenericItem or eTheftTypes.Memento, _), ..])
+        {
+            if (PetTravelController.CanTravel()) Pet.HideItem();
+            Run(CallBFDCoRoutine(slot, SlotExitSeconds));
+            return;
+        }
+
+        TimerManager.instance.SetTimersLocked(false);
+        if (PetTravelController.IsBack()) Run(ShowNewItem());
+    }
+
+    public IEnumerable<Wait> CallBFDCoRoutine(CatSlot slot, float waitTime)
+    {
+        yield return Wait.Seconds(waitTime);
+        switch (slot.GetStealList())
+        {
+            case [(eTheftTypes.GenericItem, _), ..]:
+                bfdItem.TriggerBFD(slot);
+                break;
+            case [(eTheftTypes.Memento, _), ..]:
+                bfdMemento.TriggerBFD(slot);
+                break;
+        }
+    }
+
+    public void ExitBfd() => bfdItem.Node.SetActive(true);
+}
