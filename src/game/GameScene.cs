@@ -70,6 +70,8 @@ public sealed partial class GameScene
         Sharing.AddTo(scene);
         NotificationController.AddTo(scene);
         TutorialPilferDogs.AddTo(scene);
+        OlderTutorial.AddTo(scene);
+        DeveloperTools.AddTo(scene);
         return new("GameScene",
             scene.Systems, scene.World, scene.Pet, scene.Hud, scene.Windows, scene.Guide, scene.Rewards, scene.Overlay);
     }

@@ -40,6 +40,7 @@ public sealed class GameInitializer : Component
         var room = RoomController.LastRoom;
         Log.Info($"Loading Room : {room}");
         RoomController.LoadRoom(RoomController.GetUnlockedRooms().Contains(room) ? room : 0, RoomTransform);
+        if (!TutorialStep.TutorialFinished) TutorialCheck.instance.CheckTutorial();
         ReportReturn();
     }
 

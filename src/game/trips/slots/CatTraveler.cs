@@ -15,7 +15,7 @@ public sealed class CatTraveler : Component
     public static Node Track(IEnumerable<int> slots) => Kit.Card(860, 24, Palette.Sand).Named("SlotTrack")
         .Holding(Kit.Icon("GoOut", 56).At(-462, 0), Kit.Icon("Bell", 56).At(462, 0))
         .Holding(slots.Select(id => new Node($"Traveler{id}",
-                new Node("Marker", Kit.Icon("CatBack", 76), Kit.Label(150, 44, 32).Outlined().At(0, 58).Its(out Label time))
+                new Node("Marker", Kit.Picture(null, 84, 84), Kit.Label(150, 44, 32).Outlined().At(0, 58).Its(out Label time))
                     .Hidden().As(out var icon))
             .With(new CatTraveler { TravelID = id, Icon = icon, timeLabel = time })));
 
@@ -27,7 +27,12 @@ public sealed class CatTraveler : Component
 
         var left = slot.GetRawTimeLeft();
         var seconds = left > 0 ? (int)MathF.Round(left) + 1 : 0;
-        if (seconds != secondsShown) (secondsShown, total, timeLabel.Text) = (seconds, slot.GetTotalSpanSeconds(), slot.GetTimeLeft());
+        if (seconds != secondsShown)
+        {
+            (secondsShown, total, timeLabel.Text) = (seconds, slot.GetTotalSpanSeconds(), slot.GetTimeLeft());
+            Icon.All<Image>().First().Sprite = PetPictures.Pose(0, slot.GetCatSkinID(), "icon");
+        }
+
         TravelValue = total == 0 ? 0 : Maths.Clamp01(1 - left / total);
         Node.X = Maths.Lerp(Node.Parent!.Rect.X, Node.Parent.Rect.XMax, TravelValue);
     }

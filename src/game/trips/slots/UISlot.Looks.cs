@@ -54,7 +54,7 @@ public sealed partial class UISlot
         }
         else if (!comingBack && timeToReturn > LinkedCatSlot.GetTimeLeftInt()) Head(home: true);
 
-        isReady = false;
+        isReady = runningBFD = false;
         catAnimation.Node.SetActive(false);
         TimerLabel.Text = LinkedCatSlot.GetTimeLeft();
         BgScroll.Enabled = PortraitImage.Enabled = CatPreview.Enabled = true;

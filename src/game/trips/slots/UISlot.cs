@@ -83,6 +83,7 @@ public sealed partial class UISlot : Component
     {
         CleanSlot();
         SlotOpened?.Invoke(LinkedCatSlot);
+        CatInteractionUI.lastKitty?.UnselectCat();
     }
 
     public void CleanSlot()

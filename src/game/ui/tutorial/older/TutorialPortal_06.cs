@@ -1,0 +1,64 @@
+namespace DadidiZudu;
+
+/// <summary>The cat sulks until it is stroked.</summary>
+public sealed class TutorialPortal_06 : ChainStep
+{
+    public override void StartStep()
+    {
+        base.StartStep();
+        Cat?.Locked = true;
+    }
+
+    public void PetTutorialQuestion()
+    {
+        if (Cat is not { } cat) return;
+        ZoomOnCat();
+        CatInteractionUI.MarkSelected(cat);
+        cat.IA.PlayAction(KActions.mad, true);
+    }
+
+    public void EnablePetTutorial()
+    {
+        HideMainBalloon();
+        if (Cat?.CatOptionCanvas is { } menu) OfferOnlyStroking(menu);
+        EndStep();
+    }
+
+    static void OfferOnlyStroking(PetUI menu)
+    {
+        menu.SetGroupActive(eCatMenus.Portal, false);
+        menu.SetGroupActive(eCatMenus.Interactable, true);
+        menu.ForceInteractionButtons(eCatInteraction.Pet, true);
+        ShowTheRest(false);
+        Hub.EnableHand(new(0.4f, -1.6f), 0);
+        PetTravelController.PetWentToSteal += Restore;
+        menu.StartCatPet += Release;
+
+        void ShowTheRest(bool shown)
+        {
+            menu.ForceInteractionButtons(eCatInteraction.Wash, shown);
+            menu.ForceInteractionButtons(eCatInteraction.Feed, shown);
+            menu.SetNameTagActive(shown);
+        }
+
+        void Restore(int pet)
+        {
+            PetTravelController.PetWentToSteal -= Restore;
+            ShowTheRest(true);
+            menu.SetGroupActive(eCatMenus.Interactable, false);
+        }
+
+        void Release(Kitty cat)
+        {
+            menu.StartCatPet -= Release;
+            Hub.DisableHand();
+            cat.Locked = false;
+        }
+    }
+}
+
+public sealed partial class CatInteractionUI
+{
+    /// <summary>Makes a cat the selected one without opening its window.</summary>
+    public static void MarkSelected(Kitty cat) => lastKitty = cat;
+}
