@@ -6,6 +6,7 @@ public sealed class MiniGameUI : Component
     public required MiniGameNode[] ScoreNodes;
     public required Box ScoreGoalNode;
     public required Image instructionsIMG;
+    public required CatFaceUI catFace;
     public required Label label, returnLine;
     public Color CleanColor = Palette.Mist, FilledColor = Palette.Gold;
 
@@ -25,13 +26,14 @@ public sealed class MiniGameUI : Component
                 .Holding(Kit.Card(116, 116, Palette.Mist, 58).Named("Goal").Its(out Box goal).With(ScaleTweener.Bounce())
                     .Holding(Kit.Icon("Coin", 86))),
             PetReturnNotice.Build(out var notice).At(0, 600),
+            CatFaceUI.Build(130, out var face).At(450, 730).With(ScaleTweener.Pop()).Hidden(),
             MinigameKit.LeaveButton(leave),
             MinigameKit.Curtain())
         .Hidden()
         .With(new MiniGameUI
         {
             ScoreNodes = [.. row.All<MiniGameNode>()], ScoreGoalNode = goal, instructionsIMG = picture, label = title,
-            returnLine = notice,
+            returnLine = notice, catFace = face,
         });
 
     public void SetInstructions(int value)
@@ -76,10 +78,23 @@ public sealed class MiniGameUI : Component
         ClearNodes();
     }
 
-    protected override void OnEnable() => Run(WatchTrip(RoomController.LastRoom));
+    public void ShowKitty(UISlot slot)
+    {
+        catFace.Node.SetActive(false);
+        catFace.Node.SetActive(true);
+        catFace.DrawFaceAndMeow(slot.LinkedCatSlot.GetCatSkinID());
+    }
+
+    protected override void OnEnable()
+    {
+        catFace.Node.SetActive(false);
+        UISlot.OnSlotReady += ShowKitty;
+        Run(WatchTrip(RoomController.LastRoom));
+    }
 
     protected override void OnDisable()
     {
+        UISlot.OnSlotReady -= ShowKitty;
         PetReturnNotice.Clear(returnLine);
         MiniGame.Score = 0;
         Closed?.Invoke();

@@ -118,10 +118,15 @@ public sealed class GemDogManager : Component
     {
         instance = this;
         RoomController.OnRoomLoaded += OnRoomLoaded;
+        BFD_Item.BFDEnded += OnGemDogPlaced;
         Prefs.SetInt(GemDogKey + "READYTOPLAY", 1);
     }
 
-    protected override void OnDestroy() => RoomController.OnRoomLoaded -= OnRoomLoaded;
+    protected override void OnDestroy()
+    {
+        RoomController.OnRoomLoaded -= OnRoomLoaded;
+        BFD_Item.BFDEnded -= OnGemDogPlaced;
+    }
 
     protected override void OnStep()
     {

@@ -1,0 +1,60 @@
+namespace DadidiZudu.Tests;
+
+public sealed class SlotTests : GameTest
+{
+    static readonly TimeSpan Back = TimeSpan.FromSeconds(-1);
+
+    [Fact]
+    public void ABellBringsTheSlotsItemIntoTheRoom()
+    {
+        game.Launch(Saves.AfterTutorial.With("gold", 500).WithDate("LastAdBell", TimeSpan.FromHours(1))
+            .InSlot(1, pet: 2, TimeSpan.FromMinutes(5), eTheftTypes.GenericItem, 4));
+        game.Tap("Slot1").Wait(1);
+        Assert.True(CatSlotsActions.Instance.IsCatOutside(2));
+
+        game.Tap("SlotBell1").Tap("Yes");
+        Assert.Equal(500 - Inventory.GetBellPrice(0), Inventory.GoldCount);
+        game.Tap("PlaceItem").Wait(3);
+        Assert.True(ItemManager.IsItemUnlocked(4, 1));
+        Assert.Equal(13, game.Prefs.GetInt("TravelTimes"));
+        Assert.False(game.Relaunch().Sees("SlotBar"));
+    }
+
+    [Fact]
+    public void AMementoPieceIsWonAndUncovered()
+    {
+        game.Launch(Saves.AfterTutorial.InSlot(0, pet: 3, Back, eTheftTypes.Memento, 14)).Tap("Slot0").Wait(4);
+        var pieces = BFDManager.instance.bfdMemento.puzzle.Pieces;
+        Assert.Equal([14], pieces.Index().Where(piece => piece.Item.mRenderer.Alpha == 0).Select(piece => piece.Index));
+        game.Tap("KeepMemento").Frame();
+        Assert.Equal(1, game.Prefs.GetInt("Cat_3Mementos_14"));
+        Assert.False(TimerManager.instance.timerSlots[0].locked);
+    }
+
+    [Fact]
+    public void AnEmptySlotNeverRevealsTheLootOfAPetThatIsAway()
+    {
+        game.Launch(Saves.AfterTutorial.OnTrip(1, TimeSpan.FromHours(1), item: 9));
+        TimerManager.instance.timerSlots[0].BellCalledByAd();
+        TimerManager.instance.timerSlots[1].ForceOpenSocket();
+        game.Wait(6);
+        Assert.False(ItemManager.IsItemUnlocked(9, 1));
+        Assert.Equal(1, game.Prefs.GetInt("IsStealingAtRoom_1"));
+    }
+
+    [Fact]
+    public void TheHiddenBarDrawsAnAdBellAtMostOnceAnHour()
+    {
+        game.Launch(Saves.AfterTutorial);
+        var offers = new HashSet<DateTime>();
+        for (var trip = 0; trip < 20; trip++)
+        {
+            PetTravelController.ScheduleItemSteal();
+            game.Skip(TimeSpan.FromMinutes(1));
+            offers.Add(DateEvents.GetDate("LastAdBell"));
+        }
+
+        Assert.Single(offers, date => date > Clock.TrustedNow);
+        Assert.False(game.Sees("SlotBar"));
+    }
+}
