@@ -19,7 +19,7 @@ public sealed partial class PetUI
     public static event Action? onCatSent;
     public event CatMenuEvent? StartCatPet;
 
-    public static int FreeSlots => TravelPrices.Length;
+    public static int FreeSlots => CatSlotsActions.Instance.GetTotalFreeSlots();
 
     public void UpdateInteractionButtons()
     {

@@ -45,6 +45,12 @@ public sealed class SceneCatController : Component
         {
             var cat = SkinPerSceneCat[UniqueCatID] = SceneCats[WorldCatID];
             cat.FillData(pet);
+            if (CatSlotsActions.Instance.IsCatOutside(UniqueCatID))
+            {
+                Despawn(cat);
+                return;
+            }
+
             cat.Spawn();
             KittySpawned?.Invoke(cat);
         }
