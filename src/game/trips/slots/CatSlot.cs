@@ -5,6 +5,8 @@ namespace DadidiZudu;
 /// <summary>One travel slot, of the older model of trips. All that it knows is in the save, where nothing in play puts it.</summary>
 public sealed class CatSlot(int id)
 {
+    const int AbsurdLootCount = 1000;
+
     public readonly int iD = id;
     public readonly string SlotKey = nameof(FixedStringKeys.CatTimer_) + id;
 
@@ -33,11 +35,11 @@ public sealed class CatSlot(int id)
     public bool IsUnlocked() => true;
     public void Unlock() => ZephSave.SetFixedInt(FixedIntKeys.CatSlotUnlock_, iD, 1);
 
-    public int GetCatSkinID() => ZephSave.GetFixedInt(FixedIntKeys.CatSlotSkinID_, iD);
+    public int GetCatSkinID() => Below(CatManager.MaxCats, FixedIntKeys.CatSlotSkinID_);
     public void SetCatSkinID(int skin) => ZephSave.SetFixedInt(FixedIntKeys.CatSlotSkinID_, iD, skin);
     public string GetCatName() => LanguageWizard.GetCatName(GetCatSkinID(), RoomController.CurrentRoomID);
 
-    public int GetRoomOrigin() => ZephSave.GetFixedInt(FixedIntKeys.CatSlotRoomOrigin_, iD);
+    public int GetRoomOrigin() => Below(RoomController.TotalRooms, FixedIntKeys.CatSlotRoomOrigin_);
     public void SetRoomOrigin(int room) => ZephSave.SetFixedInt(FixedIntKeys.CatSlotRoomOrigin_, iD, room);
 
     public void AddStealObject(int ItemToAdd, int value)
@@ -48,7 +50,7 @@ public sealed class CatSlot(int id)
         SetStealListCount(index + 1);
     }
 
-    public int GetStealListCount() => ZephSave.GetFixedInt(FixedIntKeys.CatSlotListCount_, iD);
+    public int GetStealListCount() => Below(AbsurdLootCount, FixedIntKeys.CatSlotListCount_);
     public void SetStealListCount(int count) => ZephSave.SetFixedInt(FixedIntKeys.CatSlotListCount_, iD, count);
     public void ClearStealList() => SetStealListCount(0);
 
@@ -56,5 +58,8 @@ public sealed class CatSlot(int id)
     public int GetStealValue(int index) => ZephSave.GetPairedIntValue(MixedKeys.CatSlotItemValue, iD, index);
 
     public List<(eTheftTypes Kind, int Value)> GetStealList() =>
-        [.. Enumerable.Range(0, Math.Max(0, GetStealListCount())).Select(i => (GetStealObject(i), GetStealValue(i)))];
+        [.. Enumerable.Range(0, GetStealListCount()).Select(i => (GetStealObject(i), GetStealValue(i)))];
+
+    // A number that only a damaged save can hold reads as 0.
+    int Below(int limit, FixedIntKeys key) => ZephSave.GetFixedInt(key, iD) is >= 0 and var value && value < limit ? value : 0;
 }
