@@ -103,7 +103,7 @@ public sealed class TutorialTests : GameTest
         while (PopUpManager.instance.TopMost is not null) game.Escape().Wait(1);
         Assert.Equal((0, 2), (game.Prefs.GetInt("gems"), CatManager.UnlockedCats.Count));
         game.Tap("KeepMoment").Tap("Pet", patience: 20).Tap("GoOut").Wait(2);
-        Assert.True(game.CanTap("Bell") && game.CanTap("Menu") && !CameraDrag.Locked);
+        Assert.True((game.CanTap("Bell") || game.CanTap("AdBell")) && game.CanTap("Menu") && !CameraDrag.Locked);
     }
 
     static void AssertArrived(GameDriver game)

@@ -25,7 +25,8 @@ public sealed class TriangleMesh(Sprite? sprite) : Graphic
         if (sprite is null || triangles.Length == 0 || painter.RasterFor(sprite) is not { } raster) return;
         var box = sprite.Box;
         var texels = Array.ConvertAll(uvs, uv => new SKPoint(
-            (box.Left + uv.X * box.Width) * raster.Scale - raster.Left, (box.Bottom - uv.Y * box.Height) * raster.Scale - raster.Top));
+            (box.Left + uv.X * box.Width) * raster.Scale - raster.Left,
+                (box.Bottom - uv.Y * box.Height) * raster.Scale - raster.Top));
         var points = Array.ConvertAll(corners, corner => new SKPoint(corner.X, corner.Y));
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, points, texels, null, triangles);
         painter.Draw(raster, mesh, Color);

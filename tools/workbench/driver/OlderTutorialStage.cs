@@ -1,6 +1,8 @@
 namespace DadidiZudu.Workbench;
 
-/// <summary>Gives the older tutorial what the game does not: a roaming cat, whose trips go through the first travel slot.</summary>
+/// <summary>
+/// Gives the older tutorial what the game does not: a roaming cat, whose trips go through the first travel slot.
+/// </summary>
 public static class OlderTutorialStage
 {
     static readonly int[] Finds = [1, 4, 13];

@@ -66,11 +66,13 @@ public sealed class DeveloperShots : IShotList
         void Wear(string part, eBoutiqueTypes type, SpriteView[] views, Matrix3x2 place)
         {
             foreach (var view in views) (view.Node.Name, view.Sprite) = ($"{part}_front", Cloth(type, 1));
-            side.Add(new Node($"{part}_side").At(place.Translation).Turned(float.RadiansToDegrees(MathF.Atan2(place.M12, place.M11)))
+            side.Add(new Node($"{part}_side").At(place.Translation)
+                .Turned(float.RadiansToDegrees(MathF.Atan2(place.M12, place.M11)))
                 .With(new SpriteView(Cloth(type, 1))));
         }
 
-        static Sprite? Cloth(eBoutiqueTypes type, int nth) => Enumerable.Range(0, 60).Select(id => BoutiqueManager.GetWereable(type, id))
+        static Sprite? Cloth(eBoutiqueTypes type, int nth) =>
+            Enumerable.Range(0, 60).Select(id => BoutiqueManager.GetWereable(type, id))
             .Where(worn => worn is not null && (type != eBoutiqueTypes.Torso || worn.subType == eBoutiqueSubType.Neck))
             .ElementAt(nth)!.GetFrontSprite();
     }

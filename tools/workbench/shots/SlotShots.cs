@@ -14,7 +14,8 @@ public sealed class SlotShots : IShotList
         new("slots-item", game => Open(game, Saves.AfterTutorial, eTheftTypes.GenericItem, 4)),
         new("slots-repeated-item", game => Open(game, Saves.Everything, eTheftTypes.GenericItem, 4)),
         new("slots-memento", game => Open(game,
-            Saves.AfterTutorial.WithFlags(new[] { 1, 2, 6, 8, 11, 12, 14 }.Select(piece => $"Cat_1Mementos_{piece}")), eTheftTypes.Memento, 7)),
+            Saves.AfterTutorial.WithFlags(new[] { 1, 2, 6, 8, 11, 12, 14 }.Select(piece => $"Cat_1Mementos_{piece}")),
+                eTheftTypes.Memento, 7)),
         new("slots-memento-pictures", game => game.Open(Gallery)),
     ];
 

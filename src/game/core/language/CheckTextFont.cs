@@ -33,7 +33,8 @@ public sealed class CheckTextFont : Component
         Report("Thai: ", fontTH, "THAI");
 
         void Report(string prefix, Font font, params string[] columns) => Log.Info(
-            prefix + string.Concat(FindMissingChars(string.Concat(rows.SelectMany(row => columns.Select(row.GetStringData))), font)));
+            prefix + string.Concat(FindMissingChars(string.Concat(rows.SelectMany(row => columns.Select(row.GetStringData))),
+                font)));
     }
 
     static List<char> FindMissingChars(string chars, Font font) =>

@@ -7,7 +7,8 @@ public sealed class CatFaceUI(Image FaceRenderer) : Component
         Kit.Picture(null, size, size).Named("PetFace").Its(out Image image).With(face = new(image));
 
     public void DrawFace(int ID) => FaceRenderer.Sprite =
-        RoomController.CurrentRoom is null ? CatManager.GetPetData(ID, RoomController.LastRoom)?.GetSprite() : CatManager.GetSprite(ID);
+        RoomController.CurrentRoom is null ? CatManager.GetPetData(ID, RoomController.LastRoom)?.GetSprite()
+            : CatManager.GetSprite(ID);
 
     public void DrawFaceAndMeow(int ID)
     {

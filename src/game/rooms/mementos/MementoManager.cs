@@ -2,7 +2,9 @@ using static DadidiZudu.ZephSaveNames;
 
 namespace DadidiZudu;
 
-/// <summary>A memento is one pet's picture, cut into pieces. Pets of different rooms that share an id share their pieces.</summary>
+/// <summary>
+/// A memento is one pet's picture, cut into pieces. Pets of different rooms that share an id share their pieces.
+/// </summary>
 public static class MementoManager
 {
     public const int MementoLimit = 15;
@@ -17,7 +19,8 @@ public static class MementoManager
     public static bool IsMementoUnlocked(int CatId, int MementoId) =>
         ZephSave.GetPairedIntValue(MixedKeys.CatMemento, CatId, MementoId) != 0;
 
-    public static void UnlockMemento(int CatId, int MementoId) => ZephSave.SetPairedIntValue(MixedKeys.CatMemento, CatId, MementoId, 1);
+    public static void UnlockMemento(int CatId, int MementoId) =>
+        ZephSave.SetPairedIntValue(MixedKeys.CatMemento, CatId, MementoId, 1);
 
     public static int GetUnlockedMementoCount(int CatID) => PiecesOf(CatID).Count();
     public static bool IsMementoFinished(int CatID) => GetUnlockedMementoCount(CatID) == MementoLimit;

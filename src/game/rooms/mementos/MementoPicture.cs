@@ -11,7 +11,8 @@ public sealed record MementoPicture(string Backdrop, MementoPicture.Figure[] Fig
     public static void Register() => Assets.Register("Prefabs/Mementos/Memento_*", path =>
         Assets.Data<MementoPicture[]>("Prefabs/Mementos/pictures").ElementAtOrDefault(PetPictures.Number(path[0])));
 
-    public Node Instantiate() => new Node("Memento", Kit.Art(Backdrop).At(0, 40)).Holding(Figures.Select(Place)).Sized(Size).With(new Mask(8));
+    public Node Instantiate() => new Node("Memento", Kit.Art(Backdrop).At(0, 40)).Holding(Figures.Select(Place)).Sized(Size)
+        .With(new Mask(8));
 
     static Node Place(Figure figure)
     {

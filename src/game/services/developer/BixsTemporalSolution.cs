@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>For trying wearables on a puppet: P, H, F and N flip paws, hats, face and neck; X and Y put on the new paws and hats.</summary>
+/// <summary>
+/// For trying wearables on a puppet: P, H, F and N flip paws, hats, face and neck; X and Y put on the new paws and hats.
+/// </summary>
 public sealed class BixsTemporalSolution : Component
 {
     static readonly (Key Key, string Part)[] Switches = [(Key.P, "paws"), (Key.H, "hat"), (Key.F, "face"), (Key.N, "neck")];

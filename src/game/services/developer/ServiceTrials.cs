@@ -19,7 +19,8 @@ public sealed class TestScreenShot : Component
     {
         var window = area with { X = area.X - texture.Width / 2f, Y = area.Y - texture.Height / 2f };
         Node.Require<SpriteView>().Sprite =
-            Sprite.Compose("Cutting", [(texture.Sprite.Cropped(window), Matrix3x2.CreateTranslation(-window.Center), Color.White)]);
+            Sprite.Compose("Cutting",
+                [(texture.Sprite.Cropped(window), Matrix3x2.CreateTranslation(-window.Center), Color.White)]);
     }
 }
 

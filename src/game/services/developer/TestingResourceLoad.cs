@@ -4,7 +4,8 @@ namespace DadidiZudu;
 public sealed class TestingResourceLoad : Component
 {
     static readonly string[] allStrings =
-        ["HangComponent", "HuntComponent", "IdleComponent", "LickComponent", "RestComponent", "SleepComponent", "Stand2PawsComponent"];
+        ["HangComponent", "HuntComponent", "IdleComponent", "LickComponent", "RestComponent", "SleepComponent",
+            "Stand2PawsComponent"];
 
     public required IReadOnlyList<Color> totalSkins, eyeSkinColor;
     public IReadOnlyList<PetData> catDataSerializableObjects = [];
@@ -54,7 +55,8 @@ public sealed class TestingResourceLoad : Component
     void ShowSkin()
     {
         textureDict.Clear();
-        foreach (var sprite in allStrings.SelectMany(folder => Assets.PicturesIn($"AnimationSprites/Cat_{skinItterator:D3}/{folder}")))
+        foreach (var sprite in allStrings.SelectMany(folder =>
+            Assets.PicturesIn($"AnimationSprites/Cat_{skinItterator:D3}/{folder}")))
             textureDict.TryAdd(sprite.Name[(sprite.Name.IndexOf('_') + 1)..].ToLowerInvariant(), sprite);
 
         foreach (var part in catRenderers)

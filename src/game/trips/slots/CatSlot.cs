@@ -2,7 +2,9 @@ using static DadidiZudu.ZephSaveNames;
 
 namespace DadidiZudu;
 
-/// <summary>One travel slot, of the older model of trips. All that it knows is in the save, where nothing in play puts it.</summary>
+/// <summary>
+/// One travel slot, of the older model of trips. All that it knows is in the save, where nothing in play puts it.
+/// </summary>
 public sealed class CatSlot(int id)
 {
     const int AbsurdLootCount = 1000;

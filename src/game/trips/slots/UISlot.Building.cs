@@ -15,12 +15,14 @@ public sealed partial class UISlot
             .Holding(new Node("LootBox").At(290, 0).Scaled(2).With(new SpriteView(), out var box));
         var frame = Kit.Card(Width + Kit.RimWidth, Height + Kit.RimWidth, lip: 12).Holding(
             new Node("Road").Sized(Width, Height).With(new Mask(36)).Holding(
-                new Node("Landscape").Sized(Width, Height).With(road).With(new RawImageScroller { source = road }, out var scroll),
+                new Node("Landscape").Sized(Width, Height).With(road)
+                    .With(new RawImageScroller { source = road }, out var scroll),
                 runner),
             puppet,
             Kit.Label(260, 60, 46).Outlined().At(0, 90).Its(out Label time),
             Kit.Badge().At(Width / 2 - 10, Height / 2 - 10).Hidden().As(out var alert));
-        var bell = Bell($"SlotBell{id}", () => view.BellCall(), Palette.Teal, Kit.Label(140, 60, 40).Outlined().Its(out Label price));
+        var bell = Bell($"SlotBell{id}", () =>
+            view.BellCall(), Palette.Teal, Kit.Label(140, 60, 40).Outlined().Its(out Label price));
         var adBell = Bell($"SlotAdBell{id}", () => ad.OnTap(), Palette.Lilac, Kit.Icon("Video", 70));
         var body = new Node("Body", Kit.Tappable($"Slot{id}", () => view.TryOpenSocket(), frame), bell, adBell);
 

@@ -87,7 +87,8 @@ public sealed partial class UISlot
         boxSprite.Sprite = LinkedCatSlot.GetStealList() switch
         {
             [(eTheftTypes.Memento, _), ..] => mementoBox,
-            [(eTheftTypes.GenericItem, var item), ..] when !ItemManager.IsItemUnlocked(item, LinkedCatSlot.GetRoomOrigin()) => itemBox,
+            [(eTheftTypes.GenericItem, var item), ..] when !ItemManager.IsItemUnlocked(item, LinkedCatSlot.GetRoomOrigin()) =>
+                itemBox,
             _ => goldBox,
         };
     }

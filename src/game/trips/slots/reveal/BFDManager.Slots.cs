@@ -10,7 +10,9 @@ public sealed partial class BFDManager
     public BFD_Item bfdItem => field ??= BFD_Item.AddTo(slotScreens);
     public BFD_Memento bfdMemento => field ??= BFD_Memento.AddTo(slotScreens);
 
-    /// <summary>A slot never takes the loot of a pet that is still on the road, nor pays again for a trip that is closed.</summary>
+    /// <summary>
+    /// A slot never takes the loot of a pet that is still on the road, nor pays again for a trip that is closed.
+    /// </summary>
     public void CallBfd(CatSlot slot)
     {
         if (slot.GetStealList() is [(eTheftTypes.GenericItem or eTheftTypes.Memento, _), ..])

@@ -20,8 +20,10 @@ public sealed partial class BFD_Item
             Kit.Panel(940, 200).At(0, -456).Holding(Kit.Label(870, 176, 44).Its(out Label description)).As(out var caption))
             .Sized(980, 1130).At(0, 90);
         var place = Kit.Tappable("PlaceItem", Close, Kit.Card(ButtonWidth, 124, Palette.Green, 37, 14).Holding(
-            Word(SlotTexts.rowIds.Place).As(out var placeText), Word(SlotTexts.rowIds.Cool).As(out var coolText))).At(SideX, ButtonsY);
-        var buttons = new Node("Buttons", ShareFor("ShareSlotItem", eTheftTypes.GenericItem, photo, out var share), place).At(0, 40);
+            Word(SlotTexts.rowIds.Place).As(out var placeText), Word(SlotTexts.rowIds.Cool).As(out var coolText)))
+                .At(SideX, ButtonsY);
+        var buttons = new Node("Buttons", ShareFor("ShareSlotItem", eTheftTypes.GenericItem, photo, out var share), place)
+            .At(0, 40);
         var window = Kit.Window("ItemReveal", 1020, 1400, null, null, photo, buttons);
         var root = new Node("BFD_Item", Kit.Veil().As(out var veil), window).Hidden();
         var rattle = root.Add(new AudioSource { Clip = SoundManager.instance.GetSoundClip(eSoundClips.BFD_caja_de_gato) });

@@ -46,8 +46,10 @@ public sealed partial class BFD_Item : SlotReveal
         Repeated = ItemManager.IsItemUnlocked(ItemStolenId, room);
         if (Repeated) OfferShare(false);
         DescriptionLabel.UpdateText(
-            Repeated ? LanguageWizard.GetGameText(Chance.Pick(goldShareTxt)) : ItemManager.GetItemDescription(ItemStolenId, room));
-        ItemPreview.Sprite = Repeated ? ParticleManager.instance.ParticleSprites[0] : ItemManager.GetItemSprite(ItemStolenId, room);
+            Repeated ? LanguageWizard.GetGameText(Chance.Pick(goldShareTxt))
+                : ItemManager.GetItemDescription(ItemStolenId, room));
+        ItemPreview.Sprite = Repeated ? ParticleManager.instance.ParticleSprites[0]
+            : ItemManager.GetItemSprite(ItemStolenId, room);
         BoxCoverRenderer.Sprite = BoxCoverOnCat.Sprite = Repeated ? BoxRepeatedItemCover : BoxNormalItemCover;
         BoxBodyRenderer.Sprite = BoxBodyOnCat.Sprite = Repeated ? BoxRepeatedlItemBody : BoxNormalItemBody;
         PlaceButton.X = Repeated ? 0 : SideX;

@@ -21,7 +21,8 @@ public static class OlderTutorial
         start.OnStepCalled = () =>
         {
             if (start.Node.Active) Say(Notiications_ComeBack_3, start.MoveForward, () =>
-                Say(Notifications_5, start.MoveForward, start.EnableFirstHand, () => Say(Notiications_ComeBack_2, start.MoveForward)));
+                Say(Notifications_5, start.MoveForward, start.EnableFirstHand, () =>
+                    Say(Notiications_ComeBack_2, start.MoveForward)));
         };
         ready.OnStepCalled = () => ChatUI.instance.TriggerChat(eGameChats.uppper, Notifications_2, null, null, showArrow.none);
         entry.OnStepCalled = () => AtNextItem(() => Say(Notifications_ForgotToSendDog, entry.RadioCloseText, entry.MoveToCat));
@@ -29,7 +30,8 @@ public static class OlderTutorial
         sulk.OnStepCalled = () => Say(Tutorial_10, sulk.PetTutorialQuestion, () => Say(Tutorial_9, sulk.EnablePetTutorial));
         sulk.OnEndCalled = () => AtNextItem(() => Say(welcome_new_room, start.DisableKey, start.TriggerThirdutorial));
 
-        scene.Guide.Insert(0, new Node("OlderTutorial", start.Node, portal.Node, ready.Node, entry.Node, placement.Node, sulk.Node, rows.Node)
+        scene.Guide.Insert(0, new Node("OlderTutorial", start.Node, portal.Node, ready.Node, entry.Node, placement.Node,
+            sulk.Node, rows.Node)
             .With(new TutorialCheck { FirstStep = start, SecondStep = sulk, ThirdStep = rows }));
     }
 
@@ -57,7 +59,8 @@ public static class OlderTutorial
 
     static TutorialStepItem[] Rows(GameScene scene) =>
     [
-        new TutorialStart { step = 1, eventMoment = ePetEventType.OnPetWasSent, rowID = nameof(Tutorial_10), callMessageAfter = true },
+        new TutorialStart { step = 1, eventMoment = ePetEventType.OnPetWasSent, rowID = nameof(Tutorial_10),
+            callMessageAfter = true },
         new TutorialStart { step = 1, eventMoment = ePetEventType.OnCall, rowID = nameof(tutorial_mood), canDismiss = true },
         new TutorialFirstItem { step = 1, eventMoment = ePetEventType.OnPetHasBack, text = Tutorial_0 },
         new TutorialFirstItem { step = 2, eventMoment = ePetEventType.OnObjectPlaced, text = Tutorial_4 },

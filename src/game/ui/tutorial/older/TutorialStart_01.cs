@@ -1,7 +1,8 @@
 namespace DadidiZudu;
 
 /// <summary>
-/// Two eyes in the dark turn out to be a cat, which leaves on its first trip. Once this step has been active it gives room 1 away,
+/// Two eyes in the dark turn out to be a cat, which leaves on its first trip. Once this step has been active it gives room 1
+/// away,
 /// so it must stay inactive in the game.
 /// </summary>
 public sealed class TutorialStart_01 : ChainStep
