@@ -29,7 +29,7 @@ public sealed class CatLogSlot : Component
     {
         (ItemRenderer.Sprite, catId, isLocked) = (sprite, CatID, false);
         var pieces = MementoManager.GetUnlockedMementoCount(CatID);
-        mementoPieces?.UpdateText($"   {pieces}/{MementoManager.MementoLimit} <size=-2><sprite=37></size>");
+        mementoPieces?.UpdateText($"   {pieces}/{MementoManager.MementoLimit} <sprite=37>");
         mementoPieces?.Node.SetActive(pieces > 0);
         ShowName();
         Node.SetActive(true);
