@@ -89,6 +89,18 @@ public class RoamingTests : GameTest
     }
 
     [Theory]
+    [InlineData(130, 30, 1)]
+    [InlineData(99, 99, 0)]
+    public void ASecondTravellerCostsCoins(int coins, int left, int away)
+    {
+        var cat = game.LetCatIn(Sitting.With("gold", coins).InSlot(0, 2, TimeSpan.FromMinutes(9), eTheftTypes.Gold, 5));
+        Assert.Equal("100", game.Select(cat).TextOf("PortalPrice"));
+        Assert.True(game.CanTap("KittyMenu/Treat"));
+        game.Tap("KittyMenu/Portal").Wait(2);
+        Assert.Equal((left, away), (game.Prefs.GetInt("gold"), game.Prefs.GetInt("IsStealingAtRoom_1")));
+    }
+
+    [Theory]
     [InlineData("LetGo")]
     [InlineData("Escape")]
     [InlineData("Floor")]

@@ -16,6 +16,9 @@ sealed class RoamingShots : IShotList
         new("RoamingCatStroke", game => game.Select(game.LetCatIn(Attic)).Tap("KittyOptions/Stroke")
             .Press(RoamingStage.PointOf(Cat)).Wait(1.2f)),
         new("RoamingCatPortal", game => game.Select(game.LetCatIn(Attic)).Tap("Portal").Wait(0.5f)),
+        new("RoamingCatFare", game =>
+            game.Select(game.LetCatIn(Attic.With("gold", 150).InSlot(0, 2, TimeSpan.FromMinutes(9), eTheftTypes.Gold, 5)))
+                .Wait(0.3f)),
         new("RoamingPool", game => Pool(game).Wait(3)),
         new("RoamingPins", game =>
         {

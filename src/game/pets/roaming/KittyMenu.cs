@@ -7,8 +7,8 @@ static class KittyMenu
 {
     const float Scale = 0.6f;
 
-    /// <summary>In front of the room and of the foreground pet.</summary>
-    const int DrawOrder = 120;
+    /// <summary>In front of the foreground pet and the HUD, and behind the windows.</summary>
+    const int DrawOrder = 240;
 
     public static Node Build(Kitty cat, out PetUI menu, out Animator portal)
     {
