@@ -39,6 +39,15 @@ public sealed class MomentTests : GameTest
     }
 
     [Fact]
+    public void TheFirstMomentAlsoFollowsAPetOutOfTheBoxOnceThatIsCalled()
+    {
+        game.Launch(Saves.AfterTutorial.With("gems", 15).WithItems(1, 4)).Tap("CatBox").Tap("OpenCatBox").Tap("KeepPet");
+        game.Tap("Menu").Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Tap("KeepMoment").Wait(1);
+        Assert.Equal(First, Assert.Single(Room.MomentsManager.GetUnlockedMoments()).MomentToLoad);
+        Assert.True(game.CanTap("Pet") && game.CanTap("Menu"));
+    }
+
+    [Fact]
     public void APetThatIsBackWithLootStillHandsItOverAfterTheSnapshot()
     {
         game.Launch(Ready.OnTrip(1, TimeSpan.FromSeconds(-5), item: 9)).Tap("KeepMoment").Wait(1).Tap("Pet");

@@ -12,6 +12,17 @@ public sealed partial class CatMomentsManager
 
     public bool Borrows(int item) => StagedMoment?.ItemsID.Contains(item) ?? false;
 
+    /// <summary>
+    /// A swap draws no moment, but for a room's very first: a pet out of a box does not come to the front by itself,
+    /// and that moment would wait for the room's next load.
+    /// </summary>
+    public void StageFirstMoment()
+    {
+        if (GetCurrentMoment() is not null || GetUnlockedMoments().Count > 0) return;
+        SearchAndSetCurrentMoment();
+        if (StagedMoment is { } moment) Owner.GetIncommingCatNode(moment.CatsID[0])?.InitItem();
+    }
+
     /// <summary>Strikes the scene, and gives the room back what was in it.</summary>
     public void DisposeCurrentMoment()
     {
