@@ -27,8 +27,10 @@ public static class MinigameList
 
     static MinigameEntry[] ScoreNodeGames =>
     [
-        new("Catcher", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Catcher), 0, CatcherTemplate.Build, eMiniGameType.catcher),
+        new("Catcher", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Catcher), 0, CatcherTemplate.Build,
+            eMiniGameType.catcher),
         new("Sneik", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Snake), 0, SnakeTemplate.Build, eMiniGameType.sneik),
-        new("Fishing", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Fishing), 0, FishingTemplate.Build, eMiniGameType.fishing),
+        new("Fishing", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Fishing), 0, FishingTemplate.Build,
+            eMiniGameType.fishing),
     ];
 }
