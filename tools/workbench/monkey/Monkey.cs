@@ -21,6 +21,7 @@ public sealed class Monkey
     readonly Queue<string> trail = new();
     readonly (int Weight, Func<string> Act)[] actions;
     string? broken;
+    bool coinsMoved;
 
     public Monkey(int seed)
     {
@@ -34,8 +35,8 @@ public sealed class Monkey
         var last = Starts[seed % Starts.Length];
         game.Disk.Written += now =>
         {
-            broken ??= SaveRules.Broken(last, now).Concat(SaveRules.BrokenInOneStep(last, now)).FirstOrDefault();
-            last = now;
+            broken ??= SaveRules.Broken(last, now).Concat(SaveRules.BrokenInOneStep(last, now, coinsMoved)).FirstOrDefault();
+            (last, coinsMoved) = (now, false);
         };
         game.Launch(last);
     }
@@ -51,6 +52,7 @@ public sealed class Monkey
         {
             var draw = random.Next(actions.Sum(action => action.Weight));
             Note(actions.First(action => (draw -= action.Weight) < 0).Act());
+            coinsMoved |= Prefs.GetInt("gold") != game.Prefs.GetInt("gold");
             game.Wait(Pick([0, 0, 0.04f, 0.1f, 0.3f]));
             if (game.Stage.QuitRequested) Note(Did("quit", game.Quit().Relaunch()));
             if (done % ActionsBetweenWaysBack == 0) Note(Did("way back", new WayBack(game).Find()));

@@ -29,7 +29,8 @@ public static partial class SaveRules
     }
 
     /// <summary>What more must hold of two states that are one write apart.</summary>
-    public static IEnumerable<string> BrokenInOneStep(Save before, Save now)
+    /// <param name="coinsMoved">The coins differed at some moment in between: trades back and forth can cancel out.</param>
+    public static IEnumerable<string> BrokenInOneStep(Save before, Save now, bool coinsMoved)
     {
         if (before.GetInt("Tutorial_Finished_Shed") == 0) yield break;
         var wereOut = Enumerable.Range(0, RoomController.TotalRooms).Where(room => before.GetInt($"IsStealingAtRoom_{room}") == 1).ToList();
@@ -41,7 +42,7 @@ public static partial class SaveRules
         if (counted < ended || counted > ended + perhapsEnded) yield return "a trip's end and its count are apart";
 
         var gained = now.Values.Any(pair => !pair.Value.Equals(before.Values.GetValueOrDefault(pair.Key)) && Possession().IsMatch(pair.Key));
-        if (now.GetInt("gems") < before.GetInt("gems") && !gained && now.GetInt("gold") == before.GetInt("gold"))
+        if (now.GetInt("gems") < before.GetInt("gems") && !gained && !coinsMoved && now.GetInt("gold") == before.GetInt("gold"))
             yield return "gems were taken for nothing";
     }
 
