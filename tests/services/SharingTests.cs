@@ -40,7 +40,7 @@ public class SharingTests : GameTest
     {
         game.Settings = new() { InstallAddress = "https://get.example" };
         game.Launch(Saves.AfterTutorial);
-        CanvasManager.instance.EnableShareCatUI();
+        game.Tap("Menu").Tap("OpenPhoto");
         game.Wait(2).Tap("ShareCat").Tap("CopyPicture");
         var (picture, text) = ((FakePictureOutlet)game.Device.Pictures).Copied!.Value;
         Assert.Equal((760, 680, Palette.Teal, Palette.Cream),

@@ -107,4 +107,14 @@ public sealed class TripTests : GameTest
         Assert.Equal(((int)next, nextLength), (Prefs.GetInt("STREAK_TYPE"), Prefs.GetInt("STREAK_COUNT")));
         Assert.Equal(next == eTheftTypes.Gold, ItemManager.IsItemUnlocked(RoomPet.Loot, 1));
     }
+
+    [Fact]
+    public void ARoomWithoutMomentsDrawsAsUsualAndSavesTheScriptedFindForLater()
+    {
+        game.Launch(Seasoned.Without("FirstPurchasedRoomObject"));
+        Moments.OfRoom!.catMomentsData.Clear();
+        PetTravelController.ScheduleItemSteal();
+        Assert.True(RoomPet.IsOut);
+        Assert.False(Prefs.HasKey("FirstPurchasedRoomObject"));
+    }
 }

@@ -75,4 +75,14 @@ public sealed class HudTests : GameTest
         Assert.Equal("OnTap2", game.Wait(0.5f).Tap("TapStar").Find("TapStar")!.Require<Animator>().CurrentState);
         foreach (var cell in game.Find("Cells")!.Children) game.TapAt(GameDriver.PointOf(cell));
     }
+
+    [Fact]
+    public void The_menu_button_is_marked_until_every_alerted_entry_has_been_opened()
+    {
+        game.Launch(Saves.AfterTutorial);
+        CanvasManager.instance.ActivateAlert(2);
+        CanvasManager.instance.ActivateAlert(6);
+        Assert.True(game.Tap("Menu").Tap("OpenItemLog").Wait(0.5f).Escape().Wait(0.5f).Sees("AlbumAlert"));
+        Assert.False(game.Tap("Menu").Tap("OpenSettings").Wait(0.5f).Escape().Wait(0.5f).Sees("AlbumAlert"));
+    }
 }

@@ -3,6 +3,9 @@ namespace DadidiZudu;
 /// <summary>Where one of a room's pets is found while it is owned and not the one in front.</summary>
 public sealed partial class DogNode : Component, IPointerHandler
 {
+    public const string RoomCatsPath = "Rooms/Room_{0}/RoomDogsObjects/{1:D3}/Cat_{2:D3}_P{3}";
+    public const string RoomMomentsPath = "Rooms/Room_{0}/RoomDogsObjects/{1:D3}/{2}";
+
     public int LocalID;
 
     /// <summary>The stand points. The pet has a pose for each.</summary>
@@ -67,7 +70,7 @@ public sealed partial class DogNode : Component, IPointerHandler
 
     Node? Place(int room, int point)
     {
-        var path = $"Rooms/Room_{room}/RoomDogsObjects/{LocalID:D3}/Cat_{LocalID:D3}_P{point + 1}";
+        var path = string.Format(null, RoomCatsPath, room, LocalID, LocalID, point + 1);
         if (Assets.Instantiate(path) is { } pet) return dogPositions[point].Add(pet);
         Log.Error($"There is no pet template {path}.");
         return null;

@@ -5,7 +5,7 @@ public sealed partial class DoggoTimmer
 {
     const int CoinAd = 0, BellAd = 1, BellAdPercent = 16, AdCoins = 50, CoinsInFlight = 5;
 
-    public required Node adsBanner, coinsAd, bellAd;
+    public required Node adsBanner, adTxt, coinsAd, bellAd, surveyAd;
 
     int adType;
     Routine? adsRoutine;
@@ -49,6 +49,8 @@ public sealed partial class DoggoTimmer
         adType = Chance.Range(0, 100) < BellAdPercent ? BellAd : CoinAd;
         coinsAd.SetActive(adType == CoinAd);
         bellAd.SetActive(adType == BellAd);
+        surveyAd.SetActive(false);
+        adTxt.SetActive(true);
         adsBanner.SetActive(true);
     }
 }

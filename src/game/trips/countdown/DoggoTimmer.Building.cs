@@ -17,12 +17,12 @@ public sealed partial class DoggoTimmer
         view.With(Animator.Playing(new Clip(1).Alpha(view, (0.6f, 0), (0.75f, 1)).Eased(Ease.OutBack)
             .Scale(view, (0.6f, 0.6f), (1, 1))));
 
-        var banner = Kit.Tappable("AdOffer", () => instance.ClickAd(), Kit.Card(300, 104, Palette.Lilac, 36, 10).Holding(
-                Kit.Icon("Video", 72).At(-96, 0),
-                Kit.Text(Words.Fixed($"+{AdCoins}{Inventory.GetEmojiCode(eCurrencyType.coin)}"), 180, 80).Outlined().At(42, 0)
-                    .Named("Coins").As(out var coins),
-                Kit.Text(Game.rowIds.Free_Bell, 180, 88, 38).Outlined().At(42, 0).Named("Recall").As(out var bell)))
-            .At(365, -215).With(ScaleTweener.Pop()).Hidden();
+        var offer = new Node("Wording",
+            Caption("Coins", Words.Fixed($"+{AdCoins}{Inventory.GetEmojiCode(eCurrencyType.coin)}"), 46).As(out var coins),
+            Caption("Recall", Game.rowIds.Free_Bell, 38).As(out var bell),
+            Caption("Survey", Game.rowIds.General_Survey, 38).As(out var survey)).At(42, 0);
+        var face = Kit.Card(300, 104, Palette.Lilac, 36, 10).Holding(Kit.Icon("Video", 72).At(-96, 0), offer);
+        var banner = Kit.Tappable("AdOffer", () => instance.ClickAd(), face).At(365, -215).With(ScaleTweener.Pop()).Hidden();
         var offers = new Node("Offers", banner);
 
         // The view's two places are in half units, so that the upper one is off the screen.
@@ -32,7 +32,9 @@ public sealed partial class DoggoTimmer
         scene.Pet.Add(new Node("TripTimer").At(0, ViewY)).Add(new DoggoTimmer
         {
             counter = counter, timerUI = timerUI, catMenuCanvasComponents = [scene.CareMenu.Options],
-            adsBanner = banner, coinsAd = coins, bellAd = bell,
+            adsBanner = banner, adTxt = offer, coinsAd = coins, bellAd = bell, surveyAd = survey,
         });
+
+        static Node Caption(string name, Words words, float size) => Kit.Text(words, 180, 88, size).Outlined().Named(name);
     }
 }

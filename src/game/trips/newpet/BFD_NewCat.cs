@@ -52,7 +52,8 @@ public sealed partial class BFD_NewCat : Component
     protected override void OnEnable()
     {
         CatPurchased = false;
-        NewCatLabel.UpdateText(LanguageWizard.GetGameText(Game.rowIds.UI_Album_NewCat), 3);
+        NewCatLabel.Node.Parent!.SetActive(!isFree);
+        NewCatLabel.UpdateText(isFree ? "" : LanguageWizard.GetGameText(Game.rowIds.UI_Album_NewCat), 3);
         PriceLabel.UpdateText(isFree
             ? LanguageWizard.GetGameText(Game.rowIds.General_Free)
             : Price + Inventory.GetEmojiCode(eCurrencyType.gem));

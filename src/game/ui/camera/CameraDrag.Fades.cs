@@ -18,10 +18,7 @@ public sealed partial class CameraDrag
     public void FadeOutMainUI()
     {
         StopRoutines();
-        Log.Info("Block");
-        HideAndShowParticles(false);
-        SetUsable(false);
-        Run(FadeTo(0, Wait.Seconds(0.02f)));
+        Run(UIFadeOut());
     }
 
     public void FadeInMainUI()
@@ -33,6 +30,14 @@ public sealed partial class CameraDrag
     public void HideAndShowParticles(bool show)
     {
         foreach (var effect in particles) effect.Enabled = show;
+    }
+
+    IEnumerable<Wait> UIFadeOut()
+    {
+        Log.Info("Block");
+        HideAndShowParticles(false);
+        SetUsable(false);
+        yield return Wait.For(FadeTo(0, Wait.Seconds(0.02f)));
     }
 
     IEnumerable<Wait> UIFadeIn()

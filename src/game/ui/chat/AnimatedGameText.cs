@@ -4,7 +4,7 @@ namespace DadidiZudu;
 public sealed class AnimatedGameText : Component
 {
     const float ReadingPause = 0.5f;
-    const int ScopeTrip = 6, BalloonMaterial = 7;
+    const int BalloonMaterial = 7;
 
     public Game.rowIds id;
     public required Label label;
@@ -75,7 +75,8 @@ public sealed class AnimatedGameText : Component
         else if (Clock.Time > TextFinishedDelay && !WaitsForScope) Continue();
     }
 
-    static bool WaitsForScope => PetTravelController.TravelCount == ScopeTrip && !CanvasManager.instance.opentScopeTutorial;
+    static bool WaitsForScope =>
+        PetTravelController.TravelCount == TripGates.ScopeTrip && !CanvasManager.instance.opentScopeTutorial;
 
     void Continue()
     {

@@ -38,7 +38,7 @@ public sealed partial class CanvasManager : Component
     public void EnableRoomSelector()
     {
         RoomSelector?.SetActive(true);
-        if (PetTravelController.TravelCount == 6) UI.HideShow(false);
+        if (PetTravelController.TravelCount == TripGates.ScopeTrip) UI.HideShow(false);
     }
 
     public void ToggleSelector(Node o) => o.SetActive(!o.ActiveInTree);

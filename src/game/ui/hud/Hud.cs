@@ -23,6 +23,8 @@ public static class Hud
 
         var menu = Kit.IconButton("Menu", "Menu", () => scene.PopUps.ToogleMenu(mainMenu)).At(440, Top + 4);
         scene.Hub.UpperGroup.Node.Add(menu);
+        scene.Hub.alertRoom = menu.Add(Kit.Badge(44).Named("RoomAlert").At(-52, -48).Hidden());
+        scene.Hub.alertAlbum = menu.Add(Kit.Badge(44).Named("AlbumAlert").At(52, -48).Hidden());
         ParticleManager.AddTo(scene, coin, gem, fish, book: menu);
 
         static TweenCaller BumpOf(Node icon) => icon.Parent!.Add(TweenCaller.Bump(0.16f));

@@ -2,8 +2,12 @@ namespace DadidiZudu;
 
 public sealed partial class MainMenu
 {
-    const int Columns = 3, ScopeTrip = 6;
+    const int Columns = 3;
     const float Width = 940, Pitch = 284, LinksHeight = 130;
+
+    // By the number of the alert that each can bear.
+    static readonly string[] AlertedEntries =
+        ["OpenWorlds", "OpenAlbum", "OpenItemLog", "OpenMoments", "OpenBoutique", "OpenStore", "OpenSettings"];
 
     readonly List<(Node Tile, Func<bool> Offered)> entries = [];
     readonly Node tiles = new("Entries"), links = new Node("Links").With(Layout.Row(gap: 24));
@@ -13,20 +17,25 @@ public sealed partial class MainMenu
     {
         var (menu, hub, popUps) = (new MainMenu(), scene.Hub, scene.PopUps);
         menu.Entry("OpenAlbum", "Album", Game.rowIds.UI_Album_Name, Palette.Teal, () => menu.TriggerMenu(0));
-        menu.Entry("OpenNewCat", "NewCat", Game.rowIds.UI_Album_NewCat, Palette.Green, () => menu.TriggerMenu(4), () => CatPurchaser.IsOnOffer);
-        menu.Entry("AllCats", "NewCat", Game.rowIds.UI_GotAllCats, Palette.Green, () => { }, () => CatManager.LockedDogs.Count == 0);
+        menu.Entry("OpenNewCat", "NewCat", Game.rowIds.UI_Album_NewCat, Palette.Green, () => menu.TriggerMenu(4),
+            () => CatPurchaser.IsOnOffer);
+        menu.Entry("AllCats", "NewCat", Game.rowIds.UI_GotAllCats, Palette.Green, () => { },
+            () => CatManager.LockedDogs.Count == 0);
         (menu.newCatEnable, menu.newCatDisable) = (menu.tiles.Find("OpenNewCat"), menu.tiles.Find("AllCats"));
         menu.newCatDisable!.Require<AnimatedButton>().interactable = false;
-        menu.Entry("OpenItemLog", "ItemLog", Game.rowIds.UI_Items, Palette.Gold, () => menu.TriggerMenu(1),
-            () => hub.ItemsLog is not null);
+        menu.Entry("OpenItemLog", "ItemLog", Game.rowIds.UI_Items, Palette.Gold, () => menu.TriggerMenu(1));
         menu.Entry("OpenMoments", "Moments", Game.rowIds.UI_Moments, Palette.Teal,
             () => popUps.OpenPopUp(hub.CatMomentLogWindow.Node), () => CatMomentLogPage.totalItems > 0);
         menu.Entry("OpenWorlds", "Worlds", Game.rowIds.UI_Worlds, Palette.Lilac, () => menu.TriggerMenu(3), KnowsOfWorlds);
         menu.tiles.Find("OpenWorlds")!.Add(DogBackRoomAlert.Build().At(104, 96));
-        menu.Entry("OpenStore", "Store", Game.rowIds.UI_Album_Shop, Palette.Teal, () => menu.TriggerMenu(2), () => PetTravelController.TravelCount > 5);
+        menu.Entry("OpenStore", "Store", Game.rowIds.UI_Album_Shop, Palette.Teal, () => menu.TriggerMenu(2),
+            () => PetTravelController.TravelCount > 5);
         menu.Entry("OpenBoutique", "Boutique", Game.rowIds.UI_Boutique, Palette.Blue, hub.EnableBoutique,
             () => BoutiqueWindow.IsOpenForBusiness);
+        menu.Entry("OpenPhoto", "Camera", Game.rowIds.UI_Album_Screenshot, Palette.Orange, hub.EnableShareCatUI,
+            () => TripGates.HasSecondRoom);
         menu.Entry("OpenSettings", "Settings", Game.rowIds.UI_Album_Settings, Palette.Pink, () => popUps.OpenPopUp(settings));
+        foreach (var entry in AlertedEntries) hub.AddAlert(menu.tiles.Find(entry)!);
 
         var addresses = GameSettings.Current;
         menu.facebookGo = menu.Link("LikeUs", Game.rowIds.General_LikeUs, addresses.LikeUsAddress, Palette.Blue);
@@ -38,7 +47,7 @@ public sealed partial class MainMenu
         return window.At(0, 120).With(menu);
 
         // The scope introduces the worlds; until then the gift of gems must stay unspent.
-        bool KnowsOfWorlds() => hub.RoomSelector is not null && PetTravelController.TravelCount >= ScopeTrip;
+        static bool KnowsOfWorlds() => PetTravelController.TravelCount >= TripGates.ScopeTrip;
     }
 
     void Entry(string name, string icon, Words words, Color color, Action open, Func<bool>? offered = null)

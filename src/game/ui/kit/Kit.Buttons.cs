@@ -8,20 +8,24 @@ public static partial class Kit
     public static Node Tappable(string name, Action? onTap, Node face, eSoundClips? sound = eSoundClips.TAP_SOFT_RR1_POST)
     {
         var button = new AnimatedButton();
-        var press = new Clip(0.28f).Scale(face, (0, 1), (0.06f, 0.9f), (0.18f, 1.04f), (0.28f, 1)).Y(face, (0, 0), (0.06f, -8), (0.2f, 0));
+        var press = new Clip(0.28f).Scale(face, (0, 1), (0.06f, 0.9f), (0.18f, 1.04f), (0.28f, 1))
+            .Y(face, (0, 0), (0.06f, -8), (0.2f, 0));
         button.onClick += onTap;
         var node = new Node(name, face).Sized(face.Size)
             .With(new ButtonTarget())
-            .With(new Animator().State("Rest", new(0)).State("Pressed", press, then: "Rest").OnTrigger(AnimatedButton.PressedTrigger, "Pressed"))
+            .With(new Animator().State("Rest", new(0)).State("Pressed", press, then: "Rest")
+                .OnTrigger(AnimatedButton.PressedTrigger, "Pressed"))
             .With(button).With(new DimWhenOff(button, face));
         return sound is { } clip ? node.With(new SubscribeSoundClip { clip = clip }) : node;
     }
 
     /// <summary>A button with a word on it, and perhaps an icon before that; green unless told otherwise.</summary>
-    public static Node Button(string name, Words words, Action? onTap, Color? color = null, float width = 340, float height = 124, string? icon = null)
+    public static Node Button(string name, Words words, Action? onTap, Color? color = null, float width = 340,
+        float height = 124, string? icon = null)
     {
         var iconRoom = icon is null ? 0 : height * 0.72f;
-        var face = Face(width, height, color ?? Palette.Green).Holding(Text(words, width - 44 - iconRoom, height - 16, 50).Outlined().At(iconRoom / 2, 0));
+        var face = Face(width, height, color ?? Palette.Green)
+            .Holding(Text(words, width - 44 - iconRoom, height - 16, 50).Outlined().At(iconRoom / 2, 0));
         if (icon is not null) face.Add(Icon(icon, height * 0.62f).At(20 + (iconRoom - width) / 2, 0));
         return Tappable(name, onTap, face);
     }
@@ -37,7 +41,8 @@ public static partial class Kit
             Text(words, width + 30, 56, 42).Outlined().At(0, -76)));
 
     /// <summary>The gold arrow that turns a page.</summary>
-    public static Node ArrowButton(string name, bool left, Action? onTap) => IconButton(name, left ? "Left" : "Right", onTap, Palette.Gold, 120);
+    public static Node ArrowButton(string name, bool left, Action? onTap) =>
+        IconButton(name, left ? "Left" : "Right", onTap, Palette.Gold, 120);
 
     public static Node CloseButton(Action onTap) =>
         Tappable("Close", onTap, Card(104, 104, Palette.Coral, 52, ButtonLip).Holding(Icon("Cross", 52)), eSoundClips.Pop_Close);
@@ -64,7 +69,8 @@ public static partial class Kit
             .Sized(width, 80).With(new ButtonTarget()).With(slider).With(new SliderView(slider, filled, knob));
     }
 
-    static Node Face(float width, float height, Color color) => Card(width, height, color, Math.Min(40, height * 0.3f), ButtonLip).Named("Face");
+    static Node Face(float width, float height, Color color) =>
+        Card(width, height, color, Math.Min(40, height * 0.3f), ButtonLip).Named("Face");
 
     // A little larger than it looks, and never too small for a finger.
     sealed class ButtonTarget : TapArea

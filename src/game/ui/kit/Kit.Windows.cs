@@ -3,10 +3,11 @@ namespace DadidiZudu;
 public static partial class Kit
 {
     /// <summary>
-    /// A hidden window that pops open with a sound when it is shown. The title sits across its upper edge, so keep the top 90 units free.
-    /// Without <paramref name="onClose"/> it has no close button.
+    /// A hidden window that pops open with a sound when it is shown. The title sits across its upper edge, so keep the top
+    /// 90 units free. Without <paramref name="onClose"/> it has no close button.
     /// </summary>
-    public static Node Window(string name, float width, float height, Words? title, Action? onClose, params IEnumerable<Node> content)
+    public static Node Window(string name, float width, float height, Words? title, Action? onClose,
+        params IEnumerable<Node> content)
     {
         var window = Card(width, height, radius: 64, lip: 16).Named(name).Hidden().Holding(content)
             .With(new TapArea()).With(ScaleTweener.Pop()).With(new OnEnablePlaySound { clip = eSoundClips.Pop_Open });
@@ -16,16 +17,19 @@ public static partial class Kit
     }
 
     public static Node Title(Words words, float width = 520, Color? color = null) =>
-        Card(width, 116, color ?? Palette.Teal, 58, ButtonLip).Named("Title").Holding(Text(words, width - 70, 100, TitleSize).Outlined());
+        Card(width, 116, color ?? Palette.Teal, 58, ButtonLip).Named("Title")
+            .Holding(Text(words, width - 70, 100, TitleSize).Outlined());
 
     /// <summary>A row of page dots, its children; hide those that are not needed and the rest close up.</summary>
     public static Node Dots(int count) =>
-        new Node("Dots", Enumerable.Range(0, count).Select(_ => Disc(20, Palette.Wood.WithAlpha(0.35f)))).With(Layout.Row(gap: 16));
+        new Node("Dots", Enumerable.Range(0, count).Select(_ => Disc(20, Palette.Wood.WithAlpha(0.35f))))
+            .With(Layout.Row(gap: 16));
 
     /// <summary>Lights one of the <see cref="Dots"/>.</summary>
     public static void ShowPage(this Node dots, int page)
     {
         for (var i = 0; i < dots.Children.Count; i++)
-            dots.Children[i].Scaled(i == page ? 1.3f : 1).Require<Box>().Color = i == page ? Palette.Teal : Palette.Wood.WithAlpha(0.35f);
+            dots.Children[i].Scaled(i == page ? 1.3f : 1).Require<Box>().Color =
+                i == page ? Palette.Teal : Palette.Wood.WithAlpha(0.35f);
     }
 }

@@ -1,8 +1,8 @@
 namespace DadidiZudu;
 
 /// <summary>
-/// The one set of parts that every screen is made of. Each call gives a node, to be placed with <see cref="Node.At(float, float)"/>;
-/// <see cref="Node.Its{T}"/> hands out its label, image or button.
+/// The one set of parts that every screen is made of. Each call gives a node, to be placed with
+/// <see cref="Node.At(float, float)"/>; <see cref="Node.Its{T}"/> hands out its label, image or button.
 /// </summary>
 public static partial class Kit
 {
@@ -14,19 +14,21 @@ public static partial class Kit
     public static Sprite? IconSprite(string name) => Assets.Picture($"UI/Icons/{name}");
 
     /// <summary>A picture fitted to a rectangle.</summary>
-    public static Node Picture(Sprite? sprite, float width, float height) => new Node("Picture").Sized(width, height).With(new Image(sprite));
+    public static Node Picture(Sprite? sprite, float width, float height) =>
+        new Node("Picture").Sized(width, height).With(new Image(sprite));
 
     /// <summary>A picture at its own size, standing on its own origin.</summary>
-    public static Node Art(string path) => new Node(path[(path.LastIndexOf('/') + 1)..]).With(new SpriteView(Assets.Picture(path)));
+    public static Node Art(string path) =>
+        new Node(path[(path.LastIndexOf('/') + 1)..]).With(new SpriteView(Assets.Picture(path)));
 
     /// <summary>A flat, rounded patch within a window; sand unless told otherwise.</summary>
     public static Node Panel(float width, float height, Color? color = null, float radius = 40) =>
         new Node("Panel").Sized(width, height).With(new Box { Color = color ?? Palette.Sand, Radius = radius });
 
     /// <summary>An inked slab that stands out from whatever is behind it; cream unless told otherwise.</summary>
-    public static Node Card(float width, float height, Color? color = null, float radius = 40, float lip = 0) => new Node("Card")
-        .Sized(width, height)
-        .With(new Box { Color = color ?? Palette.Cream, Radius = radius, RimColor = Palette.Ink, RimWidth = RimWidth, Lip = lip });
+    public static Node Card(float width, float height, Color? color = null, float radius = 40, float lip = 0) =>
+        new Node("Card").Sized(width, height)
+            .With(new Box { Color = color ?? Palette.Cream, Radius = radius, RimColor = Palette.Ink, RimWidth = RimWidth, Lip = lip });
 
     public static Node Disc(float size, Color color) => Panel(size, size, color, size / 2).Named("Disc");
 

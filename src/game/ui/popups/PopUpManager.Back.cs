@@ -8,6 +8,8 @@ public sealed partial class PopUpManager
     /// <summary>Takes the back key while something stands in front of all the pop-ups.</summary>
     public Action? BackKeyOverride { get; set; }
 
+    public CatMomentUI momentWindow => CanvasManager.instance.MomentUI;
+
     /// <summary>The back key: closes what is in front, and asks whether to quit when there is nothing to close.</summary>
     public void Back()
     {
@@ -41,8 +43,9 @@ public sealed partial class PopUpManager
 
     void BackOutOfView()
     {
-        if (CanvasManager.instance.MomentUI is { isActive: true } momentWindow) momentWindow.CloseMomentUI();
-        else if (selectLanguageInit is { ActiveInTree: true }) selectLanguageInit.Require<SelectLanguageTutorial>().AceptLanguage();
+        if (momentWindow.isActive) momentWindow.CloseMomentUI();
+        else if (selectLanguageInit is { ActiveInTree: true })
+            selectLanguageInit.Require<SelectLanguageTutorial>().AceptLanguage();
         else if (popItem is { ActiveInTree: true }) ActivePet.instance.OnTap();
         else if (CatInteractionUI.lastKitty is { } cat) cat.UnselectCat();
         else ShowQuitGameAlert();

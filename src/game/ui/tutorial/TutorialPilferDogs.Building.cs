@@ -33,6 +33,7 @@ public sealed partial class TutorialPilferDogs
 
         tutorial.petCatButtons[0].onClick += () => tutorial.ExplainCare(Tutorial_6);
         tutorial.petCatButtons[1].onClick += () => tutorial.ExplainCare(Tutorial_9);
+        scene.CareMenu.After.GoOut.Require<AnimatedButton>().onClick += tutorial.OnNewRoomFirstSteal;
         scene.CareMenu.OnlySend.Add(new TagsAreaOnlySendController());
         lessons.Node.Add(new TagsAreaButtonsController
         {

@@ -54,7 +54,7 @@ public sealed partial class TutorialPilferDogs
         DoSteps();
         if (Say(objectplaced, eGameChats.main, "Item placed"))
         {
-            After(2, () => Pet.raycaster.BlocksTaps = true);
+            After(2, CoolDownRaycasterActive);
             return;
         }
 
@@ -83,10 +83,7 @@ public sealed partial class TutorialPilferDogs
         else
         {
             dismissable = row.canDismiss;
-            After(1, () =>
-            {
-                if (TripGates.MustChooseWorld && Hub.RoomSelector is not { Active: true }) Show(row, eGameChats.uppper);
-            });
+            Run(WaitPilferScope(row));
         }
     }
 
@@ -101,6 +98,14 @@ public sealed partial class TutorialPilferDogs
     protected override void OnCreate()
     {
         foreach (var row in rows) messages.TryAdd((row.when, row.step), row);
+    }
+
+    static void CoolDownRaycasterActive() => Pet.raycaster.BlocksTaps = true;
+
+    IEnumerable<Wait> WaitPilferScope(TravelMessage row)
+    {
+        yield return Wait.Seconds(1);
+        if (TripGates.MustChooseWorld && Hub.RoomSelector is not { Active: true }) Show(row, eGameChats.uppper);
     }
 
     /// <returns>False when there is no row for that event at this step.</returns>

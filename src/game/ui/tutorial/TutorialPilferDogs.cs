@@ -166,6 +166,11 @@ public sealed partial class TutorialPilferDogs : TutorialStep
         }
 
         newPetTutorial.SetActive(true);
+        Run(waitToHideUI());
+    }
+
+    IEnumerable<Wait> waitToHideUI()
+    {
         yield return Wait.Seconds(StepDelay);
         if (newPetTutorial.Active) CameraDrag.instance.FadeOutMainUI();
     }

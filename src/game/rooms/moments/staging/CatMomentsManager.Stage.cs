@@ -37,7 +37,7 @@ public sealed partial class CatMomentsManager
     {
         if (currentMomentObject?.Data != moment) DisposeCurrentMoment();
         if (currentMomentObject is { } staged) return staged;
-        var path = $"Rooms/Room_{Room}/RoomDogsObjects/{cat:D3}/{moment.MomentToLoad}";
+        var path = string.Format(null, DogNode.RoomMomentsPath, Room, cat, moment.MomentToLoad);
         var scene = Assets.Instantiate(path);
         if (scene?.Get<CatMomentNode>() is not { } node)
         {
