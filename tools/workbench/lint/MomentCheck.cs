@@ -70,7 +70,7 @@ sealed class MomentCheck : ILintCheck
                 yield return $"has the unknown motion {piece.Motion}";
         }
 
-        if (!string.Equals(Givers.NameOf(speaker), speakerInTable, StringComparison.OrdinalIgnoreCase))
+        if (!LanguageWizard.CharacterPairs.TryGetValue(speakerInTable, out var named) || named != speaker)
             yield return $"shows {speaker}, but its line is {speakerInTable}'s";
         if (Assets.Load<Sprite>(Givers.PortraitPath(speaker, room.Franchise.ToString())) is null) yield return "has no portrait";
     }

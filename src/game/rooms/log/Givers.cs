@@ -1,13 +1,13 @@
-using System.Globalization;
-
 namespace DadidiZudu;
 
 /// <summary>The names and portraits of the characters who give items.</summary>
 public static class Givers
 {
-    /// <summary>Empty for the narrator.</summary>
-    public static string NameOf(eToonChar character) => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(
-        LanguageWizard.CharacterPairs.FirstOrDefault(pair => pair.Value == character).Key?.ToLowerInvariant() ?? "");
+    /// <summary>In the current language; empty for the narrator.</summary>
+    public static string NameOf(eToonChar character) =>
+        Enum.TryParse(character.ToString(), out GiverTexts.rowIds id)
+            ? LanguageWizard.GetText(GiverTexts.Instance.GetRow(id))
+            : "";
 
     public static string PortraitPath(eToonChar character, string world) =>
         $"Portraits/{world}/Character_Portraits/Portrait_{character}";
@@ -21,6 +21,6 @@ public static class Givers
         return portrait;
     }
 
-    public static Node NameLabel(float width) =>
-        Kit.Label(width, 64, 48, TextAlign.Left, Color.Hex("#3a9485")).Named("GiverName");
+    public static Node NameLabel(float width, float height = 64) =>
+        Kit.Label(width, height, 48, TextAlign.Left, Color.Hex("#3a9485")).Named("GiverName");
 }

@@ -11,7 +11,7 @@ public sealed partial class ItemLogWindow
                 Kit.Disc(300, Palette.Glow).At(-258, 0)
                     .Holding(Kit.Picture(null, 236, 236).Named("SelectedItem").Its(out Image item)),
                 Kit.Picture(null, 140, 140).Named("GiverPortrait").At(-10, 126).Its(out Image avatar),
-                Givers.NameLabel(330).At(245, 126).Its(out Label name),
+                Givers.NameLabel(330, 110).At(245, 126).Its(out Label name),
                 Kit.Label(490, 240, 40, TextAlign.Left).Named("ItemLine").At(165, -76).Its(out Label line)),
             Pager.Viewport("ItemPages", 952, 700, ItemLogPage.Build, out ItemLogPage[] pages)
                 .At(0, -185).Its(out UIDragger dragger),

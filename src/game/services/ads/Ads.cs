@@ -34,5 +34,5 @@ public static class Ads
         Kit.Icon("Gem", 200).Bobbing().At(0, 120),
         Kit.Text(new(() => $"+{ZephAds.UnpaidGems}"), 180, 100, 80).Outlined().At(150, 50),
         Kit.Text(Game.rowIds.offerwall_success, 680, 130).At(0, -100),
-        Kit.Button("TakeGems", Game.rowIds.share_get, () => ZephAds.instance.GiveGemsReward()).At(0, -260));
+        Kit.Button("TakeGems", Game.rowIds.General_Ok, () => ZephAds.instance.GiveGemsReward()).At(0, -260));
 }
