@@ -31,6 +31,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("empty")]
     [InlineData("half")]
     [InlineData("last page")]
+    [InlineData("last byte")]
     public void ADamagedSaveIsMovedAsideAndTheCopyRestored(string damage)
     {
         Write(Progress!);
@@ -39,6 +40,7 @@ public sealed class SaveFileTests : IDisposable
         {
             "garbage" => [.. sound.Reverse()],
             "empty" => [],
+            "last byte" => sound[..^1],
             "half" => sound[..(sound.Length / 2)],
             _ => [.. sound[..^4096], .. Enumerable.Repeat((byte)0x55, 4096)],
         };
@@ -53,6 +55,28 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(home.Path, "save.db.damaged*"))));
         using var again = SaveFile.Open(Path);
         Assert.Equal((SaveTrouble.None, Progress.Count), (again.Trouble, again.Load().Count));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissingSaveIsRestoredAndALogLeftBehindIsNotLaidOverIt(bool logLeftBehind)
+    {
+        Write(Progress!);
+        using (var killed = SaveFile.Open(Path))
+        {
+            killed.TryWrite(Enumerable.Range(0, 900).ToDictionary(i => $"key{i}", i => (object?)i));
+            killed.TryWrite(Enumerable.Range(0, 900).ToDictionary(i => $"key{i}", _ => (object?)null));
+            File.Copy(Path + "-wal", home["log"]);
+        }
+
+        File.Delete(Path);
+        if (logLeftBehind) File.Move(home["log"], Path + "-wal");
+
+        using var save = SaveFile.Open(Path);
+        Assert.Equal(SaveTrouble.Restored, save.Trouble);
+        Assert.Equal(Progress, save.Load());
+        Assert.Equal(logLeftBehind, Directory.GetFiles(home.Path, "save.db.damaged*-wal").Length == 1);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Microsoft.Data.Sqlite;
 
 namespace DadidiZudu.Desktop;
@@ -33,6 +34,24 @@ sealed class SaveDatabase : IDisposable
     }
 
     public static string[] WithSideFiles(string path) => [path + "-wal", path + "-shm", path + "-journal", path];
+
+    /// <summary>
+    /// Whether the file is empty or ends within a page. Asked before it is opened, since SQLite would take the missing bytes
+    /// for zeros, which can pass its check, and would delete the write-ahead log of an empty file.
+    /// </summary>
+    public static bool IsCutShort(string path)
+    {
+        const int pageSizeAt = 16, smallestPage = 512;
+        var cut = false;
+        Disk.Try(() =>
+        {
+            using var file = File.OpenHandle(path, share: FileShare.ReadWrite);
+            var (length, size) = (RandomAccess.GetLength(file), new byte[2]);
+            RandomAccess.Read(file, size, pageSizeAt);
+            cut = length == 0 || length % Math.Max(smallestPage, (int)BinaryPrimitives.ReadUInt16BigEndian(size)) != 0;
+        });
+        return cut;
+    }
 
     /// <summary>Null when the file is damaged. Throws when it cannot be reached, which says nothing about the file.</summary>
     public Dictionary<string, object>? ReadAll()

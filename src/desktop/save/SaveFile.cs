@@ -7,23 +7,23 @@ namespace DadidiZudu.Desktop;
 public sealed class SaveFile : ISaveFile, IDisposable
 {
     readonly string path;
+    readonly SaveCopy copy;
     Dictionary<string, object> values = [];
     SaveDatabase? database;
     bool damagedInPlace;
 
-    SaveFile(string path) => this.path = path;
+    SaveFile(string path) => (this.path, copy) = (path, new(path));
 
     public SaveTrouble Trouble { get; private set; }
-
-    string CopyPath => Path.Combine(Path.GetDirectoryName(path)!, "save-copy.db");
 
     public static SaveFile Open(string path)
     {
         var save = new SaveFile(path);
-        if (File.Exists(path) && Read(path) is { } sound) save.values = sound;
-        else if (File.Exists(path)) save.FallBackOnCopy();
+        if (Read(path) is { } sound) save.values = sound;
+        // A missing save is a first launch only when no trace of one is left: a restore may have been cut short.
+        else if (SaveDatabase.WithSideFiles(path).Append(save.copy.Path).Any(File.Exists)) save.FallBackOnCopy();
 
-        if (save.Try(save.Connect)) save.KeepCopy();
+        if (save.Try(save.Connect)) save.copy.Renew(save.values);
         else if (save.Trouble == SaveTrouble.None) save.Trouble = SaveTrouble.CannotWrite;
         return save;
     }
@@ -39,17 +39,20 @@ public sealed class SaveFile : ISaveFile, IDisposable
             else values[key] = value;
         }
 
+        copy.RenewIfOld(values);
         return true;
     }
 
     public void Dispose()
     {
-        if (database is not null) KeepCopy();
+        if (database is not null) copy.Renew(values);
+        copy.Finish();
         Disconnect();
     }
 
     static Dictionary<string, object>? Read(string file)
     {
+        if (!File.Exists(file) || SaveDatabase.IsCutShort(file)) return null;
         foreach (var open in new[] { SaveDatabase.Open, SaveDatabase.OpenFrozen })
         {
             try
@@ -66,36 +69,34 @@ public sealed class SaveFile : ISaveFile, IDisposable
             }
         }
 
-        throw new CannotStartException($"The save, {file}, cannot be opened. Check its permissions and the free disk space. It has not been changed.");
+        throw new CannotStartException(
+            $"The save, {file}, cannot be opened. Check its permissions and the free disk space. It has not been changed.");
     }
 
     void FallBackOnCopy()
     {
-        var copy = File.Exists(CopyPath) ? Read(CopyPath) : null;
-        (values, Trouble, damagedInPlace) = (copy ?? [], copy is null ? SaveTrouble.Lost : SaveTrouble.Restored, true);
-        Log.Warning($"The save is damaged: {Trouble}");
+        var kept = Read(copy.Path);
+        (values, Trouble, damagedInPlace) = (kept ?? [], kept is null ? SaveTrouble.Lost : SaveTrouble.Restored, true);
+        Log.Warning($"The save is damaged or missing: {Trouble}");
     }
 
     void Connect()
     {
         if (database is not null) return;
-        if (damagedInPlace) MoveAside();
+        copy.Finish();
+        if (damagedInPlace || !File.Exists(path)) MoveAside();
         if (!File.Exists(path)) SaveDatabase.Create(path, values);
         database = SaveDatabase.Open(path);
         database.UseWriteAheadLog();
     }
 
+    // The side files go too, or their pages would be laid over the new save.
     void MoveAside()
     {
         var aside = $"{path}.damaged-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
-        while (File.Exists(aside)) aside += "+";
+        while (SaveDatabase.WithSideFiles(aside).Any(File.Exists)) aside += "+";
         foreach (var file in SaveDatabase.WithSideFiles(path).Where(File.Exists)) File.Move(file, aside + file[path.Length..]);
         damagedInPlace = false;
-    }
-
-    void KeepCopy()
-    {
-        if (values.Count > 0) Try(() => SaveDatabase.Create(CopyPath, values));
     }
 
     bool Try(Action work)
