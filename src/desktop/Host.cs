@@ -80,9 +80,8 @@ public sealed class Host : IDisposable
     {
         if (events.TakeExposure()) renderer.Invalidate();
         var (width, height) = window.PixelSize;
-        var changed = renderer.Prepare(Stage, width, height);
-        if (changed.IsEmpty) return;
-        window.Surface.Present(changed, paint);
+        if (renderer.Prepare(Stage, width, height).IsEmpty) return;
+        window.Surface.Present(renderer.Changed, paint);
         if (FramesDrawn++ == 0) Log.Info(FirstFrameLine);
     }
 }

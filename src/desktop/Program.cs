@@ -23,6 +23,7 @@ static class Program
             using var host = new Host(window, new Stage(device, save, content, Random.Shared.Next()));
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, host.QuitOnSignal);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, host.QuitOnSignal);
+            using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, host.QuitOnSignal);
             host.Ticked += () => notifier.DeliverDue(device.Now);
             Launch.Start(settings);
             host.Run();

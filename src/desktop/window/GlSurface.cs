@@ -44,7 +44,7 @@ sealed unsafe class GlSurface(GameWindow window, SDL_GLContextState* gl, GRConte
         return null;
     }
 
-    public void Present(Rect changed, Action<SKCanvas, Rect> paint)
+    public void Present(ReadOnlySpan<Rect> changed, Action<SKCanvas, Rect> paint)
     {
         if (surface is null || size != window.PixelSize)
         {

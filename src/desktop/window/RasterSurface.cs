@@ -11,20 +11,26 @@ sealed unsafe class RasterSurface(GameWindow window) : IWindowSurface
     SDL_Surface* converted;
     (nint Pixels, int Width, int Height) madeFor;
 
-    public void Present(Rect changed, Action<SKCanvas, Rect> paint)
+    public void Present(ReadOnlySpan<Rect> changed, Action<SKCanvas, Rect> paint)
     {
         var target = SDL_GetWindowSurface(window.Handle);
         if (target is null) return;
         if (madeFor != (target->pixels, target->w, target->h))
         {
             Attach(target);
-            changed = new(0, 0, target->w, target->h);
+            changed = new Rect[] { new(0, 0, target->w, target->h) };
         }
 
-        paint(surface!.Canvas, changed);
-        var area = new SDL_Rect { x = (int)changed.X, y = (int)changed.Y, w = (int)changed.Width, h = (int)changed.Height };
-        if (converted is not null) SDL_BlitSurface(converted, &area, target, &area);
-        SDL_UpdateWindowSurfaceRects(window.Handle, &area, 1);
+        var areas = stackalloc SDL_Rect[changed.Length];
+        for (var i = 0; i < changed.Length; i++)
+        {
+            var patch = changed[i];
+            paint(surface!.Canvas, patch);
+            areas[i] = new() { x = (int)patch.X, y = (int)patch.Y, w = (int)patch.Width, h = (int)patch.Height };
+            if (converted is not null) SDL_BlitSurface(converted, areas + i, target, areas + i);
+        }
+
+        SDL_UpdateWindowSurfaceRects(window.Handle, areas, changed.Length);
     }
 
     public void Dispose()

@@ -3,25 +3,25 @@ using SkiaSharp;
 namespace DadidiZudu.Platform;
 
 /// <summary>Draws the stage, letterboxed, frame after frame. It compares each frame with the last and paints only what differs.</summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
-    const long PictureBudgetBytes = 80 << 20;
-    const int FramesBetweenSweeps = 120;
-
-    // A breath pauses at its turn. That is no reason to rasterise the picture anew.
-    const int FramesToSettle = 6;
+    // A breath pauses at its turn, and so does a hand on the window's edge. That is no reason to rasterise the picture anew.
+    const int FramesToSettle = 6, FramesToSettleAResize = 20;
 
     internal static readonly SKColor Backdrop = new(0x3d, 0x26, 0x45);
 
     readonly Painter painter = new();
-    readonly List<(Sprite Sprite, float Scale)> wanted = [];
-    readonly HashSet<Sprite> unmeasured = [];
+    readonly Patches patches = new();
     DrawList list = new(), before = new();
     Rect whole, view;
-    long frame = 1;
+    long frame = 1, resizeSettlesAt;
 
     /// <summary>What the renderer remembers of a graphic from the last frame.</summary>
-    internal record struct Memory(long Frame, int Index, Placed Placed, int Version, Rect Area, Motion Motion, long ScalingUntil);
+    internal record struct Memory(
+        long Frame, int Index, Placed Placed, int Version, Rect Bounds, Rect Area, Motion Motion, long ScalingUntil);
+
+    /// <summary>The pixels of the prepared frame that differ from the last.</summary>
+    public ReadOnlySpan<Rect> Changed => patches.All;
 
     /// <summary>Where the game's screen lies in a target of that many pixels, from its upper left corner.</summary>
     public static Rect Letterbox(int width, int height)
@@ -33,10 +33,11 @@ public sealed class Renderer : IDisposable
     /// <summary>Makes the next frame count as changed all over.</summary>
     public void Invalidate() => whole = default;
 
-    /// <summary>Looks at the stage, and gives the pixels that differ from the last frame: empty when nothing does.</summary>
+    /// <summary>Looks at the stage, and gives one rectangle around all of <see cref="Changed"/>: empty when nothing has.</summary>
     public Rect Prepare(Stage stage, int width, int height)
     {
         var resized = whole != new Rect(0, 0, width, height);
+        if (!view.IsEmpty && view.Size != Letterbox(width, height).Size) resizeSettlesAt = frame + FramesToSettleAResize;
         (whole, view) = (new(0, 0, width, height), Letterbox(width, height));
         (list, before) = (before, list);
         frame++;
@@ -49,13 +50,16 @@ public sealed class Renderer : IDisposable
         list.Collect(stage.Root, world, Matrix3x2.CreateTranslation(Screen.Size / 2) * toPixels, forTaps: false);
 
         MeasureNewPictures();
-        var changed = Compare();
+        // Every raster is now of the wrong size. They are made anew side by side, like those of a new room.
+        if (frame == resizeSettlesAt) Sprite.DropAllRasters();
+        patches.Clear();
+        if (resized || frame == resizeSettlesAt) patches.Add(whole);
+        Compare();
         FreePictures(stage.Catalog);
         RasterizeNewPictures();
-        if (resized) return whole;
-        changed = changed.Intersect(view);
-        return changed.IsEmpty ? default : Rect.Between(
-            new(MathF.Floor(changed.X), MathF.Floor(changed.Y)), new(MathF.Ceiling(changed.XMax), MathF.Ceiling(changed.YMax))).Intersect(whole);
+        Rect around = default;
+        foreach (var patch in Changed) around = around.Union(patch);
+        return around;
     }
 
     /// <summary>Paints that part of the prepared frame.</summary>
@@ -83,23 +87,28 @@ public sealed class Renderer : IDisposable
         return 0;
     }
 
-    Rect Compare()
+    void Compare()
     {
-        Rect changed = default;
         var items = list.Items;
         for (int i = 0, frontmost = 0; i < items.Length; i++)
         {
             var (item, graphic) = (items[i], items[i].Graphic);
             var (last, known) = (graphic.Drawn, graphic.Drawn.Frame == frame - 1);
-            var area = graphic.PaintBounds is { IsEmpty: false } bounds ? bounds.Transformed(item.Matrix).Grown(2).Intersect(item.Clip) : default;
+            var bounds = graphic.PaintBounds;
+            var area = bounds.IsEmpty ? default : bounds.Transformed(item.Matrix).Grown(2).Intersect(item.Clip);
             var motion = known ? MotionBetween(last.Placed.Matrix, item.Matrix) : Motion.None;
             var scalingUntil = motion == Motion.Scaling ? frame + FramesToSettle : last.ScalingUntil;
-            if (known && frame < scalingUntil) motion = Motion.Scaling;
+            if (known && frame < Math.Max(scalingUntil, resizeSettlesAt)) motion = Motion.Scaling;
             var version = graphic.Version + (item.Material?.Version ?? 0);
-            if (!known || last.Placed != item || last.Version != version || last.Area != area || last.Motion != motion || last.Index < frontmost)
-                changed = changed.Union(area.Intersect(view)).Union(known ? last.Area.Intersect(view) : default);
+            if (!known || last.Index < frontmost
+                || (last.Placed, last.Version, last.Bounds, last.Motion) != (item, version, bounds, motion))
+            {
+                MarkChanged(area);
+                if (known) MarkChanged(last.Area);
+            }
+
             if (known) frontmost = Math.Max(frontmost, last.Index);
-            graphic.Drawn = new(frame, i, item, version, area, motion, scalingUntil);
+            graphic.Drawn = new(frame, i, item, version, bounds, area, motion, scalingUntil);
 
             if (graphic.Shown is not { } sprite) continue;
             if (sprite.LastSeen != frame && !sprite.HasRaster) wanted.Add((sprite, Painter.ScaleOf(graphic.Placement * item.Matrix)));
@@ -107,9 +116,10 @@ public sealed class Renderer : IDisposable
         }
 
         foreach (ref var gone in before.Items)
-            if (gone.Graphic.Drawn.Frame != frame) changed = changed.Union(gone.Graphic.Drawn.Area.Intersect(view));
-        return changed;
+            if (gone.Graphic.Drawn.Frame != frame) MarkChanged(gone.Graphic.Drawn.Area);
     }
+
+    void MarkChanged(Rect area) => patches.Add(area.Intersect(view).Intersect(whole));
 
     static Motion MotionBetween(in Matrix3x2 from, in Matrix3x2 to)
     {
@@ -117,31 +127,5 @@ public sealed class Renderer : IDisposable
         if (Math.Abs(Painter.ScaleOf(to) / Painter.ScaleOf(from) - 1) > 0.00001f) return Motion.Scaling;
         var shift = to.Translation - from.Translation;
         return (shift - Vector2.Round(shift)).Length() > 0.01f ? Motion.Sliding : Motion.None;
-    }
-
-    // A new room brings a hundred pictures at once. They are all made ready now, side by side, even those out of view.
-    void MeasureNewPictures()
-    {
-        foreach (ref var item in list.Items)
-            if (item.Graphic.Shown is { IsMeasured: false } sprite) unmeasured.Add(sprite);
-        if (unmeasured.Count > 1) Parallel.ForEach(unmeasured, static sprite => _ = sprite.Box);
-        unmeasured.Clear();
-    }
-
-    void RasterizeNewPictures()
-    {
-        wanted.RemoveAll(static picture => !(picture.Scale > 0.01f));
-        if (wanted.Count > 0) Parallel.ForEach(wanted, static picture => picture.Sprite.RasterAt(picture.Scale, exact: true));
-        wanted.Clear();
-    }
-
-    void FreePictures(AssetCatalog catalog)
-    {
-        if (!catalog.SweepWanted && (frame % FramesBetweenSweeps != 0 || Sprite.ResidentBytes < PictureBudgetBytes)) return;
-        Sprite.ReleaseUnseenSince(catalog.SweepWanted ? frame : frame - FramesBetweenSweeps);
-
-        // The objects of a room that was left hold native memory, of which the collector knows nothing.
-        if (catalog.SweepWanted) GC.Collect();
-        catalog.SweepWanted = false;
     }
 }

@@ -61,6 +61,15 @@ public sealed partial class Sprite
         foreach (var sprite in unseen) sprite.Release();
     }
 
+    internal static void DropAllRasters()
+    {
+        Sprite[] all;
+        lock (Resident) all = [.. Resident];
+        foreach (var sprite in all)
+            lock (sprite.gate)
+                while (sprite.HasRaster) sprite.DropOldest();
+    }
+
     internal void Release()
     {
         lock (gate)
