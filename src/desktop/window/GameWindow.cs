@@ -24,6 +24,9 @@ public sealed unsafe class GameWindow : IDisposable
         {
             // Naming the drivers keeps the library from settling for an invisible one.
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+
+            // With it, a quick click that the window manager looks at first arrives twice. A finger still arrives, as the mouse.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new CannotStartException("There is no display to open the window on.");

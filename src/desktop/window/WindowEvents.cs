@@ -32,7 +32,10 @@ public sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED: (Minimised, exposed) = (false, true); break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED: exposed = true; break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: (Focused, AwayAtLink) = (true, false); break;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: (Focused, AwayAtLink) = (false, window.TakeFreshLink()); break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    (Focused, AwayAtLink) = (false, window.TakeFreshLink());
+                    input.Cancel();
+                    break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION: input.Move(window.ToScreen(e.motion.x, e.motion.y)); break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     input.Press(window.ToScreen(e.button.x, e.button.y));

@@ -3,7 +3,7 @@ namespace DadidiZudu.Platform;
 /// <summary>Where the host puts input. Positions are screen points: 1080 × 1920 from the lower left corner.</summary>
 public sealed class InputQueue
 {
-    enum Kind { Move, Press, Release, Key, Text, Composition }
+    enum Kind { Move, Press, Release, Cancel, Key, Text, Composition }
 
     readonly Queue<(Kind Kind, Vector2 Position, Key Key, string Text)> pending = new();
     readonly PointerRouter router = new();
@@ -19,6 +19,10 @@ public sealed class InputQueue
     public void Move(Vector2 position) => pending.Enqueue((Kind.Move, position, default, ""));
     public void Press(Vector2 position) => pending.Enqueue((Kind.Press, position, default, ""));
     public void Release(Vector2 position) => pending.Enqueue((Kind.Release, position, default, ""));
+
+    /// <summary>Ends a press whose release will never be heard of. Nothing is clicked.</summary>
+    public void Cancel() => pending.Enqueue((Kind.Cancel, default, default, ""));
+
     public void Type(string text) => pending.Enqueue((Kind.Text, default, default, text));
 
     /// <summary>The unfinished text of an input method.</summary>
@@ -40,7 +44,7 @@ public sealed class InputQueue
     {
         InFrame = default;
         KeysPressed.Clear();
-        while (pending.TryPeek(out var next) && !(next.Kind is Kind.Press or Kind.Release && (InFrame.Down || InFrame.Up)))
+        while (pending.TryPeek(out var next) && !(next.Kind is >= Kind.Press and <= Kind.Cancel && (InFrame.Down || InFrame.Up)))
             Guard.Run(this, static queue => queue.HandleNext());
     }
 
@@ -57,10 +61,10 @@ public sealed class InputQueue
                 Focus?.BlurUnlessWithin(NodeAt(position));
                 router.Press();
                 break;
-            case Kind.Release when Held:
+            case Kind.Release or Kind.Cancel when Held:
                 Held = false;
                 InFrame.Up = InStep.Up = true;
-                router.Release();
+                router.Release(click: kind == Kind.Release);
                 break;
             case Kind.Key when Focus is null || key == Key.Escape: KeysPressed.Add(key); break;
             case Kind.Key: Focus?.HandleKey(key); break;

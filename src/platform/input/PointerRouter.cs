@@ -51,9 +51,9 @@ sealed class PointerRouter
         Send<IDragHandler>(dragged, static (handler, e) => handler.OnDrag(e));
     }
 
-    public void Release()
+    public void Release(bool click)
     {
-        var clicked = pressed == Listener<IPointerHandler>(NodeAt(pointer.Position)) ? pressed : null;
+        var clicked = click && pressed == Listener<IPointerHandler>(NodeAt(pointer.Position)) ? pressed : null;
         LetGo();
         Send<IPointerHandler>(clicked, static (handler, e) => handler.OnPointerClick(e));
         if (pointer.Dragging) Send<IDragHandler>(dragged, static (handler, e) => handler.OnEndDrag(e));
