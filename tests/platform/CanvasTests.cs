@@ -33,6 +33,19 @@ public class CanvasTests : GameTest
     }
 
     [Fact]
+    public void APressThatLosesTheWindowIsLetGoAndClicksNothing()
+    {
+        var clicks = 0;
+        Show(new Node("Button").Sized(200, 200).With(new TapArea()).With(new Button(() => clicks++)));
+
+        game.Press(Middle).Stage.Input.Cancel();
+        game.Frame();
+        Assert.False(Pointer.Held);
+        game.Release().TapAt(Middle);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void AFieldTakesTypedComposedAndPastedTextByWholeCharacters()
     {
         Show(Kit.Field("Name", Words.Fixed("?"), 600, maxLength: 5).Its(out TextField field));
@@ -82,7 +95,7 @@ public class CanvasTests : GameTest
         {
             using var canvas = new SKCanvas(target);
             var changed = renderer.Prepare(game.Stage, target.Width, target.Height);
-            renderer.Paint(canvas, changed);
+            foreach (var patch in renderer.Changed) renderer.Paint(canvas, patch);
             return changed;
         }
     }

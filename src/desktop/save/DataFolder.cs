@@ -10,7 +10,10 @@ public sealed class DataFolder : IDisposable
 
     public static string DefaultPath => Environment.GetEnvironmentVariable("DADIDIZUDU_HOME") is { Length: > 0 } home
         ? Path.GetFullPath(home)
-        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "DadidiZuduQX");
+        : Path.Combine(UserData, "DadidiZuduQX");
+
+    static string UserData =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     public string SavePath => Path.Combine(path, "save.db");
     public string LogPath => Path.Combine(path, "game.log");
