@@ -6,11 +6,14 @@ public static class GameContent
     public static ContentFolder Open()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (Directory.Exists(Path.Combine(folder.FullName, "content", "Rooms"))) return new(Path.Combine(folder.FullName, "content"));
+            if (Directory.Exists(Path.Combine(folder.FullName, "content", "Rooms")))
+                return new(Path.Combine(folder.FullName, "content"));
         throw new CannotStartException("The content folder is missing from beside the program.");
     }
 
-    /// <summary>Draws the window's icon on another thread. That also gets the picture reader compiled while the window opens.</summary>
+    /// <summary>
+    /// Draws the window's icon on another thread. That also gets the picture reader compiled while the window opens.
+    /// </summary>
     public static void WarmUp(ContentFolder content)
     {
         var icon = content.Picture("UI/AppIcon")!;

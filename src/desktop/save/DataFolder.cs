@@ -22,12 +22,14 @@ public sealed class DataFolder : IDisposable
 
     public static DataFolder Open(string path)
     {
-        if (!Disk.Try(() => Directory.CreateDirectory(path))) throw new CannotStartException($"The folder for the save, {path}, cannot be made.");
+        if (!Disk.Try(() => Directory.CreateDirectory(path)))
+            throw new CannotStartException($"The folder for the save, {path}, cannot be made.");
 
         // In a folder that cannot be written there may be no lock to take, and then there is nothing to guard either.
         var folder = new DataFolder(path);
         var lockPath = Path.Combine(path, "lock");
-        if (!Disk.Try(() => folder.guard = new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)) && File.Exists(lockPath))
+        if (!Disk.Try(() => folder.guard = new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None))
+            && File.Exists(lockPath))
             throw new CannotStartException($"The game is already running on the save in {path}");
         return folder;
     }

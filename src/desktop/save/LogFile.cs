@@ -2,7 +2,9 @@ using System.Text;
 
 namespace DadidiZudu.Desktop;
 
-/// <summary>The log on disk. When it is full its older half is dropped; when it cannot be written the game goes on without it.</summary>
+/// <summary>
+/// The log on disk. When it is full its older half is dropped; when it cannot be written the game goes on without it.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const int MostBytes = 512 << 10;
@@ -18,7 +20,8 @@ public sealed class LogFile : IDisposable
     public void Write(LogLevel level, string line)
     {
         var bytes = Encoding.UTF8.GetBytes(
-            FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {line[..Math.Min(line.Length, LongestLine)]}\n"));
+            FormattableString.Invariant(
+                $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {line[..Math.Min(line.Length, LongestLine)]}\n"));
         lock (gate)
             if (file is { } open) Disk.Try(() => Append(open, bytes));
     }

@@ -10,16 +10,20 @@ sealed class SaveDatabase : IDisposable
 
     SaveDatabase(string source, SqliteOpenMode mode)
     {
-        connection = new(new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false, DefaultTimeout = 1 }.ToString());
+        var options = new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        connection = new(options.ToString());
         connection.Open();
     }
 
     public static SaveDatabase Open(string path) => new(path, SqliteOpenMode.ReadWrite);
 
     /// <summary>For a folder in which not even the side files of a reader can be made.</summary>
-    public static SaveDatabase OpenFrozen(string path) => new(new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
+    public static SaveDatabase OpenFrozen(string path) =>
+        new(new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
 
-    /// <summary>Makes a whole file under another name and then moves it into place, so that no half-made one is ever found.</summary>
+    /// <summary>
+    /// Makes a whole file under another name and then moves it into place, so that no half-made one is ever found.
+    /// </summary>
     public static void Create(string path, IReadOnlyDictionary<string, object> values)
     {
         var draft = Path.Combine(Path.GetDirectoryName(path)!, "draft.db");
@@ -82,7 +86,8 @@ sealed class SaveDatabase : IDisposable
         }
     }
 
-    public void UseWriteAheadLog() => Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = 100");
+    public void UseWriteAheadLog() =>
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = 100");
 
     public void Write(IReadOnlyDictionary<string, object?> changes)
     {

@@ -33,7 +33,8 @@ sealed unsafe class AudioOutput : IDisposable
         get;
         set
         {
-            if (field != value && stream is not null) _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+            if (field != value && stream is not null)
+                _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
             field = value;
         }
     }
@@ -66,7 +67,8 @@ sealed unsafe class AudioOutput : IDisposable
     // Left to itself, that library fills the terminal with complaints when there is no sound card.
     static void SilenceAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]

@@ -21,7 +21,8 @@ sealed class DesktopDevice(GameWindow window, TrustedClock clock, INotifier noti
     static DeviceLanguage PreferredLanguage()
     {
         var locale = OperatingSystem.IsLinux()
-            ? new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => name?.Length > 0)
+            ? new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable)
+                .FirstOrDefault(name => name?.Length > 0)
             : CultureInfo.CurrentUICulture.Name;
         return Locales.LanguageOf(locale ?? "");
     }

@@ -12,7 +12,8 @@ static unsafe class NativeHeap
 
     public static void KeepSmall()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)) return;
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var address))
+            return;
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(MostArenas, 2);
         setOption(MapThreshold, 128 << 10);

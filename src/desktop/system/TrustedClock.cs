@@ -24,6 +24,8 @@ public sealed class TrustedClock(ISystemTime system, DateTime bootedAt)
         string[] lines = [];
         Disk.Try(() => lines = File.Exists(path) ? File.ReadAllLines(path) : []);
         return lines is [var id, var text] && id == bootId
-            && DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var bootedAt) ? bootedAt : null;
+            && DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var bootedAt)
+                ? bootedAt
+                : null;
     }
 }

@@ -32,7 +32,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new CannotStartException("There is no display to open the window on.");
         if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
-        if (GlSurface.WorthTrying && TryOpen(SDL_WindowFlags.SDL_WINDOW_OPENGL) && GlSurface.TryCreate(this) is { } gl) Surface = gl;
+        if (GlSurface.WorthTrying && TryOpen(SDL_WindowFlags.SDL_WINDOW_OPENGL) && GlSurface.TryCreate(this) is { } gl)
+            Surface = gl;
         else if (TryOpen(0)) Surface = new RasterSurface(this);
         else throw new CannotStartException($"The window cannot be opened: {SDL_GetError()}");
 
@@ -127,16 +128,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room) && room.h < height) height = room.h - RoomForTitleBar;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
-        Handle = SDL_CreateWindow(Title, height * 9 / 16, height,
-            flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(Title, height * 9 / 16, height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         return Handle is not null;
     }
 
     void SetIcon(byte[] png)
     {
         var size = SKBitmap.DecodeBounds(png);
-        using var bitmap = SKBitmap.Decode(png, new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
-        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        using var bitmap =
+            SKBitmap.Decode(png, new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

@@ -30,9 +30,8 @@ sealed unsafe class GlSurface(GameWindow window, SDL_GLContextState* gl, GRConte
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         var name = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
 
-        // The loader hands out addresses even for the EGL functions that it lacks, and calling those crashes.
         if ((Choice == "gl" || !Imitations.Any(name.Contains))
-            && GRGlInterface.Create(function => function.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(function)) is { } functions
+            && GRGlInterface.Create(AddressOf) is { } functions
             && GRContext.CreateGl(functions) is { } context)
         {
             SDL_GL_SetSwapInterval(1);
@@ -50,7 +49,8 @@ sealed unsafe class GlSurface(GameWindow window, SDL_GLContextState* gl, GRConte
         {
             surface?.Dispose();
             size = window.PixelSize;
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            using var target =
+                new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
@@ -66,4 +66,8 @@ sealed unsafe class GlSurface(GameWindow window, SDL_GLContextState* gl, GRConte
         context.Dispose();
         SDL_GL_DestroyContext(gl);
     }
+
+    // The loader hands out addresses even for the EGL functions that it lacks, and calling those crashes.
+    static nint AddressOf(string function) =>
+        function.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(function);
 }

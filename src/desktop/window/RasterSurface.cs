@@ -46,6 +46,7 @@ sealed unsafe class RasterSurface(GameWindow window) : IWindowSurface
         madeFor = (target->pixels, target->w, target->h);
         if (target->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
             target = converted = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        surface = SKSurface.Create(new(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);
+        surface =
+            SKSurface.Create(new(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);
     }
 }

@@ -29,7 +29,9 @@ public sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
             {
                 case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED: CloseRequested = true; break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: Minimised = true; break;
-                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED: (Minimised, exposed) = (false, true); break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    (Minimised, exposed) = (false, true);
+                    break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED: exposed = true; break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: (Focused, AwayAtLink) = (true, false); break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
@@ -43,7 +45,9 @@ public sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     input.Release(window.ToScreen(e.button.x, e.button.y));
                     break;
-                case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key) is { } key && !(e.key.repeat && key == Key.Escape): input.KeyDown(key); break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key) is { } key && !(e.key.repeat && key == Key.Escape):
+                    input.KeyDown(key);
+                    break;
                 case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key) is { } key: input.KeyUp(key); break;
                 case SDL_EventType.SDL_EVENT_TEXT_INPUT: input.Type(e.text.GetText() ?? ""); break;
                 case SDL_EventType.SDL_EVENT_TEXT_EDITING: input.Compose(e.edit.GetText() ?? ""); break;

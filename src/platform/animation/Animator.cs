@@ -68,17 +68,21 @@ public sealed partial class Animator : Component
         time += seconds;
         blendTime += seconds;
         fadeLeft = Math.Max(0, fadeLeft - seconds);
-        if (current is { } state && RaiseEvents(state) && !state.Clip.Loops && time >= state.Clip.Seconds && state.Next is not null)
+        if (current is { } state && RaiseEvents(state) && !state.Clip.Loops
+            && time >= state.Clip.Seconds && state.Next is not null)
             Enter(state.Next, 0);
         if (IsLive) Pose();
     }
 
-    bool Applies(Rule rule) => rule.Trigger is null ? rule.To != CurrentState && rule.Condition!() : triggers.Remove(rule.Trigger);
+    bool Applies(Rule rule) =>
+        rule.Trigger is null ? rule.To != CurrentState && rule.Condition!() : triggers.Remove(rule.Trigger);
 
     void Enter(string name, float fadeSeconds, float normalizedTime = 0)
     {
         var left = current;
-        current = states.TryGetValue(name, out var state) ? state : throw new InvalidOperationException($"{Node} has no state {name}.");
+        current = states.TryGetValue(name, out var state)
+            ? state
+            : throw new InvalidOperationException($"{Node} has no state {name}.");
         time = normalizedTime * state.Clip.Seconds;
         eventsDoneUpTo = time - 1e-6;
         fade = fadeLeft = fadeSeconds;

@@ -27,11 +27,14 @@ public static class NodeTweens
         return node.Tween(seconds, t => node.Scale = Vector2.Lerp(from, new(scale), t), ease);
     }
 
-    /// <summary>Swells by <paramref name="amount"/> and wobbles back. Complete a running punch first, or the rest scale drifts.</summary>
+    /// <summary>
+    /// Swells by <paramref name="amount"/> and wobbles back. Complete a running punch first, or the rest scale drifts.
+    /// </summary>
     public static Tween PunchScale(this Node node, float amount, float seconds, int vibrations = 2)
     {
         var rest = node.Scale;
-        return node.Tween(seconds, t => node.Scale = rest + new Vector2(amount * MathF.Sin(t * vibrations * MathF.PI) * (1 - t)), Ease.Linear);
+        return node.Tween(seconds,
+            t => node.Scale = rest + new Vector2(amount * MathF.Sin(t * vibrations * MathF.PI) * (1 - t)), Ease.Linear);
     }
 
     public static void KillTweens(this Node node, bool complete = false) => Platform.Tween.KillAll(node, complete);

@@ -15,7 +15,8 @@ sealed class AssetCatalog(ContentFolder content)
     public bool SweepWanted { get; set; }
 
     public void Register<T>(string pattern, Func<string[], T?> make) where T : class =>
-        makers.Add((typeof(T), pattern.Split('*')[0], new(() => new($"^{Regex.Escape(pattern).Replace(@"\*", "([^/]*)")}$")), make));
+        makers.Add(
+            (typeof(T), pattern.Split('*')[0], new(() => new($"^{Regex.Escape(pattern).Replace(@"\*", "([^/]*)")}$")), make));
 
     public T? Load<T>(string path) where T : class =>
         loaded.GetValueOrDefault((typeof(T), path)) as T ?? LoadAnew<T>(path);
@@ -56,5 +57,7 @@ sealed class AssetCatalog(ContentFolder content)
     T? LoadAnew<T>(string path) where T : class => Cached(path, () => Make<T>(path) ?? FromFile<T>(path));
 
     T? FromFile<T>(string path) where T : class =>
-        typeof(T) == typeof(Sprite) ? content.Picture(path) as T : typeof(T) == typeof(AudioClip) ? content.Sound(path) as T : null;
+        typeof(T) == typeof(Sprite) ? content.Picture(path) as T
+        : typeof(T) == typeof(AudioClip) ? content.Sound(path) as T
+        : null;
 }

@@ -32,7 +32,9 @@ public static class Assets
         Catalog.Cached(path, () => JsonSerializer.Deserialize<T>(Catalog.Content.ReadText(path + ".json") ?? "null", DataFormat))
         ?? throw new InvalidOperationException($"There is no data file {path}.");
 
-    /// <summary>Says how to make the assets whose paths match. Each * matches part of one name and is handed to the maker.</summary>
+    /// <summary>
+    /// Says how to make the assets whose paths match. Each * matches part of one name and is handed to the maker.
+    /// </summary>
     public static void Register<T>(string pattern, Func<string[], T?> make) where T : class => Catalog.Register(pattern, make);
 
     public static void RegisterTemplate(string path, Func<Node> build) => Register(path, _ => build());
@@ -44,6 +46,8 @@ public static class Assets
     /// <summary>Forgets one asset; the next load makes it anew.</summary>
     public static void Unload(object asset) => Catalog.Forget(asset);
 
-    /// <summary>Frees the memory of pictures that are not on the stage and of tunes that are not playing. Both come back when wanted.</summary>
+    /// <summary>
+    /// Frees the memory of pictures that are not on the stage and of tunes that are not playing. Both come back when wanted.
+    /// </summary>
     public static void UnloadUnused() => Catalog.UnloadUnused();
 }

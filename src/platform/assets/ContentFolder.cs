@@ -25,7 +25,8 @@ public sealed class ContentFolder(string root)
                 .Order(StringComparer.Ordinal)
             : [];
 
-    public string? ReadText(string file) => File.Exists(Path.Combine(root, file)) ? File.ReadAllText(Path.Combine(root, file)) : null;
+    public string? ReadText(string file) =>
+        File.Exists(Path.Combine(root, file)) ? File.ReadAllText(Path.Combine(root, file)) : null;
 
     internal AudioClip? Sound(string path)
     {

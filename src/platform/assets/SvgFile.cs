@@ -35,7 +35,8 @@ sealed partial class SvgFile(string path, string file)
     // The element inside empty copies of its ancestors, with whatever it refers to.
     XElement Isolate(XElement element)
     {
-        var alone = element.Ancestors().Aggregate(new XElement(element), (inner, outer) => new(outer.Name, outer.Attributes(), inner));
+        var alone = element.Ancestors()
+            .Aggregate(new XElement(element), (inner, outer) => new(outer.Name, outer.Attributes(), inner));
         var definitions = new XElement(Root.Name.Namespace + "defs");
         alone.AddFirst(definitions);
         while (MissingFrom(alone) is { } wanted) definitions.Add(new XElement(wanted));
@@ -53,8 +54,10 @@ sealed partial class SvgFile(string path, string file)
 
     SKRect ReadViewBox()
     {
-        var numbers = ViewBox().Match(File.ReadAllText(file)).Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        if (numbers.Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray() is [var x, var y, var width, var height])
+        var numbers = ViewBox().Match(File.ReadAllText(file)).Groups[1].Value
+            .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        if (numbers.Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray()
+            is [var x, var y, var width, var height])
             return SKRect.Create(x, y, width, height);
         throw new InvalidDataException($"{path}.svg has no viewBox.");
     }

@@ -30,7 +30,11 @@ public sealed class AudioSource : Component
 
 public static class Audio
 {
-    public static float MasterVolume { get => Stage.Current.Mixer.Volume; set => Stage.Current.Mixer.Volume = Maths.Clamp01(value); }
+    public static float MasterVolume
+    {
+        get => Stage.Current.Mixer.Volume;
+        set => Stage.Current.Mixer.Volume = Maths.Clamp01(value);
+    }
 
     /// <summary>Holds every source where it is.</summary>
     public static bool Paused { get => Stage.Current.Mixer.Paused; set => Stage.Current.Mixer.Paused = value; }

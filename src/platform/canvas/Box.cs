@@ -1,6 +1,8 @@
 namespace DadidiZudu.Platform;
 
-/// <summary>The node's rectangle, rounded and filled with <see cref="Graphic.Color"/>, with an optional rim and a lip beneath.</summary>
+/// <summary>
+/// The node's rectangle, rounded and filled with <see cref="Graphic.Color"/>, with an optional rim and a lip beneath.
+/// </summary>
 public sealed class Box : Graphic
 {
     public float Radius { get; set => Change(ref field, value); }
@@ -23,6 +25,8 @@ public sealed class Box : Graphic
         var radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
         var canvas = painter.Local();
         canvas.DrawRoundRect(Painter.ToSkia(rect), radius, radius, painter.Fill(fill));
-        if (RimWidth > 0) canvas.DrawRoundRect(Painter.ToSkia(rect), radius, radius, painter.Stroke(RimColor.WithAlpha(RimColor.A * Alpha), RimWidth));
+        if (RimWidth <= 0) return;
+        var rim = painter.Stroke(RimColor.WithAlpha(RimColor.A * Alpha), RimWidth);
+        canvas.DrawRoundRect(Painter.ToSkia(rect), radius, radius, rim);
     }
 }

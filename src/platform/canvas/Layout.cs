@@ -18,7 +18,8 @@ public sealed class Layout : Component
     public static Node Grid(string name, int columns, Vector2 pitch, params IReadOnlyList<Node> cells)
     {
         var middle = new Vector2(columns - 1, (cells.Count - 1) / columns) / 2;
-        return new(name, cells.Select((cell, i) => cell.At((new Vector2(i % columns, i / columns) - middle) * pitch * new Vector2(1, -1))));
+        return new(name,
+            cells.Select((cell, i) => cell.At((new Vector2(i % columns, i / columns) - middle) * pitch * new Vector2(1, -1))));
     }
 
     protected internal override void OnEnable() => OnLateFrame();

@@ -26,7 +26,9 @@ public enum DeviceLanguage
 
 public static class Locales
 {
-    /// <summary>The code of a locale such as "pt_BR" or "zh-Hant". Catalan and Faroese themselves are unknown: their codes are taken.</summary>
+    /// <summary>
+    /// The code of a locale such as "pt_BR" or "zh-Hant". Catalan and Faroese themselves are unknown: their codes are taken.
+    /// </summary>
     public static DeviceLanguage LanguageOf(string locale) => locale.ToLowerInvariant().Split('_', '-', '.', '@') switch
     {
         ["en" or "c" or "posix" or "", ..] => DeviceLanguage.English,

@@ -36,7 +36,9 @@ public static class Prefs
         foreach (var key in Store.Values.Keys.ToArray()) Store.Delete(key);
     }
 
-    /// <summary>Nothing is saved until the result is disposed, not even on quitting: for a sequence that must not be torn.</summary>
+    /// <summary>
+    /// Nothing is saved until the result is disposed, not even on quitting: for a sequence that must not be torn.
+    /// </summary>
     public static IDisposable HoldCommit() => new Hold(Store);
 
     sealed class Hold : IDisposable

@@ -8,7 +8,9 @@ public abstract class Graphic : Component
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
-    /// <summary>Presses within <see cref="Bounds"/> stop here, whether or not anything listens, and however faint it is.</summary>
+    /// <summary>
+    /// Presses within <see cref="Bounds"/> stop here, whether or not anything listens, and however faint it is.
+    /// </summary>
     public bool CatchesTaps { get; set; }
 
     /// <summary>A promise that it fills its <see cref="Bounds"/>, so that what lies behind it need not be painted.</summary>

@@ -27,9 +27,13 @@ public sealed class Material
     });
 
     /// <summary>Leaves only the silhouette, in one colour.</summary>
-    public static Material Solid(Color fill) => new(_ => [0, 0, 0, 0, fill.R, 0, 0, 0, 0, fill.G, 0, 0, 0, 0, fill.B, 0, 0, 0, 1, 0]);
+    public static Material Solid(Color fill) =>
+        new(_ => [0, 0, 0, 0, fill.R, 0, 0, 0, 0, fill.G, 0, 0, 0, 0, fill.B, 0, 0, 0, 1, 0]);
 
-    /// <summary>For an <see cref="Image"/>: covers it with one colour as "_Threshold" goes from 0 to 1, the dark parts of "_FadeTex" first.</summary>
+    /// <summary>
+    /// For an <see cref="Image"/>: covers it with one colour as "_Threshold" goes from 0 to 1, the dark parts of "_FadeTex"
+    /// first.
+    /// </summary>
     public static Material Wipe(Color cover) => new(material =>
     {
         const float sharpness = 40;

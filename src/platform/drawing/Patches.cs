@@ -1,6 +1,8 @@
 namespace DadidiZudu.Platform;
 
-/// <summary>The changed pixels of a frame as a few rectangles, so that motion in two corners does not repaint all between.</summary>
+/// <summary>
+/// The changed pixels of a frame as a few rectangles, so that motion in two corners does not repaint all between.
+/// </summary>
 sealed class Patches
 {
     const int Most = 12;
@@ -18,7 +20,8 @@ sealed class Patches
     public void Add(Rect area)
     {
         if (area.IsEmpty) return;
-        area = Rect.Between(new(MathF.Floor(area.X), MathF.Floor(area.Y)), new(MathF.Ceiling(area.XMax), MathF.Ceiling(area.YMax)));
+        area =
+            Rect.Between(new(MathF.Floor(area.X), MathF.Floor(area.Y)), new(MathF.Ceiling(area.XMax), MathF.Ceiling(area.YMax)));
         while (CheapestToJoin(area) is var (index, waste) && (waste < Overhead || count == Most))
         {
             area = area.Union(rects[index]);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace DadidiZudu.Platform;
 
-/// <summary>Draws the stage, letterboxed, frame after frame. It compares each frame with the last and paints only what differs.</summary>
+/// <summary>
+/// Draws the stage, letterboxed, frame after frame. It compares each frame with the last and paints only what differs.
+/// </summary>
 public sealed partial class Renderer : IDisposable
 {
     // A breath pauses at its turn, and so does a hand on the window's edge. That is no reason to rasterise the picture anew.
@@ -33,7 +35,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Makes the next frame count as changed all over.</summary>
     public void Invalidate() => whole = default;
 
-    /// <summary>Looks at the stage, and gives one rectangle around all of <see cref="Changed"/>: empty when nothing has.</summary>
+    /// <summary>
+    /// Looks at the stage, and gives one rectangle around all of <see cref="Changed"/>: empty when nothing has.
+    /// </summary>
     public Rect Prepare(Stage stage, int width, int height)
     {
         var resized = whole != new Rect(0, 0, width, height);
@@ -111,7 +115,8 @@ public sealed partial class Renderer : IDisposable
             graphic.Drawn = new(frame, i, item, version, bounds, area, motion, scalingUntil);
 
             if (graphic.Shown is not { } sprite) continue;
-            if (sprite.LastSeen != frame && !sprite.HasRaster) wanted.Add((sprite, Painter.ScaleOf(graphic.Placement * item.Matrix)));
+            if (sprite.LastSeen != frame && !sprite.HasRaster)
+                wanted.Add((sprite, Painter.ScaleOf(graphic.Placement * item.Matrix)));
             sprite.LastSeen = frame;
         }
 

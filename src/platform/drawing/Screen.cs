@@ -14,7 +14,8 @@ public static class Screen
     {
         var part = area ?? new(0, 0, Width, Height);
         var toPixels = ToPixels(part, pixelsPerPoint);
-        return Draw(part.Size * pixelsPerPoint, Camera.ToScreen * toPixels, Matrix3x2.CreateTranslation(Size / 2) * toPixels, Layer.UI);
+        return Draw(part.Size * pixelsPerPoint, Camera.ToScreen * toPixels,
+            Matrix3x2.CreateTranslation(Size / 2) * toPixels, Layer.UI);
     }
 
     /// <summary>A picture of a part of the world, wherever the camera is, without the layers in front of the room.</summary>

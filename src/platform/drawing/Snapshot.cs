@@ -34,7 +34,8 @@ public sealed class Snapshot
         if (scale >= 1) return this;
         var (width, height) = (Math.Max(1, (int)(Width * scale)), Math.Max(1, (int)(Height * scale)));
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        surface.Canvas.DrawImage(image, SKRect.Create(width, height),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return new(surface.Snapshot());
     }
 
@@ -53,5 +54,6 @@ public sealed class Snapshot
     }
 
     Sprite MakeSprite(SKRect box) => new("Snapshot", box,
-        () => Sprite.Record(box, canvas => canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear))));
+        () => Sprite.Record(box, canvas =>
+            canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear))));
 }

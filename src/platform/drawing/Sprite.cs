@@ -35,7 +35,10 @@ public sealed partial class Sprite
     }
 
     /// <summary>One picture made of several, back to front. Each is tinted, then transformed in art units with y up.</summary>
-    public static Sprite Compose(string path, IReadOnlyList<(Sprite Sprite, Matrix3x2 Transform, Color Tint)> layers) => new(path, null, () =>
+    public static Sprite Compose(string path, IReadOnlyList<(Sprite Sprite, Matrix3x2 Transform, Color Tint)> layers) =>
+        new(path, null, () => RecordLayers(layers));
+
+    static SKPicture RecordLayers(IReadOnlyList<(Sprite Sprite, Matrix3x2 Transform, Color Tint)> layers)
     {
         var extent = layers.Aggregate(default(Rect), (all, layer) => all.Union(layer.Sprite.Bounds.Transformed(layer.Transform)));
         return Record(SKRect.Create(extent.X, -extent.YMax, extent.Width, extent.Height), canvas =>
@@ -43,12 +46,14 @@ public sealed partial class Sprite
             foreach (var (sprite, transform, tint) in layers)
             {
                 using var filter = Painter.TintFilter(tint);
-                using var paint = filter is null && tint.A == 1 ? null : new SKPaint { ColorFilter = filter, Color = tint.ToSkia() };
+                using var paint = filter is null && tint.A == 1
+                    ? null
+                    : new SKPaint { ColorFilter = filter, Color = tint.ToSkia() };
                 var matrix = Painter.ToSkia(Painter.FlipY * transform * Painter.FlipY);
                 canvas.DrawPicture(sprite.Picture, in matrix, paint);
             }
         });
-    });
+    }
 
     /// <summary>The part of the picture within that rectangle, with the same origin.</summary>
     public Sprite Cropped(Rect area)
@@ -99,7 +104,8 @@ public sealed partial class Sprite
         for (var y = 0; y < image.Height; y++)
         {
             var row = pixels.Slice(y * width, width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var first) ink = ink.Union(new(first, y, row.LastIndexOfAnyExcept(0u) + 1 - first, 1));
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+                ink = ink.Union(new(first, y, row.LastIndexOfAnyExcept(0u) + 1 - first, 1));
         }
 
         ink = ink.Grown(1);

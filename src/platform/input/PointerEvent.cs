@@ -15,7 +15,9 @@ public interface IPointerHandler
     void OnPointerDown(PointerEvent pointer) { }
     void OnPointerUp(PointerEvent pointer) { }
 
-    /// <summary>Follows the release, when the pointer is still over the node and no other node took the press for a drag.</summary>
+    /// <summary>
+    /// Follows the release, when the pointer is still over the node and no other node took the press for a drag.
+    /// </summary>
     void OnPointerClick(PointerEvent pointer) { }
 }
 

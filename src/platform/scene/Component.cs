@@ -44,7 +44,9 @@ public abstract class Component
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
 
-    /// <summary>Runs a routine at once up to its first wait. It dies when the node is hidden, and never starts on a hidden one.</summary>
+    /// <summary>
+    /// Runs a routine at once up to its first wait. It dies when the node is hidden, and never starts on a hidden one.
+    /// </summary>
     public Routine Run(IEnumerable<Wait> steps) => Routine.Start(this, steps);
 
     /// <summary>Stops the routine held in <paramref name="slot"/> and starts another there.</summary>

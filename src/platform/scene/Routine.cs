@@ -35,7 +35,9 @@ public sealed class Routine
                 routine.Resume(static self => { if (self.IsDue()) self.Advance(); });
     }
 
-    /// <summary>Forgets finished routines. A stopped one runs its <c>finally</c> blocks and ends its <c>using</c> scopes here.</summary>
+    /// <summary>
+    /// Forgets finished routines. A stopped one runs its <c>finally</c> blocks and ends its <c>using</c> scopes here.
+    /// </summary>
     internal static void Sweep(List<Routine> routines)
     {
         for (var i = routines.Count - 1; i >= 0; i--)

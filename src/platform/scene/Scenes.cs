@@ -19,7 +19,9 @@ public static class Scenes
     /// <summary>Starts loading a scene beside the open ones. It stays asleep until it is allowed to activate.</summary>
     public static SceneLoad LoadHeld(int index) => Root.Add(new SceneLoad(index));
 
-    /// <summary>Moves all that <paramref name="source"/> holds into <paramref name="target"/>, and drops the empty scene.</summary>
+    /// <summary>
+    /// Moves all that <paramref name="source"/> holds into <paramref name="target"/>, and drops the empty scene.
+    /// </summary>
     public static void Merge(Node source, Node target)
     {
         foreach (var child in source.Children.ToArray()) target.Add(child);

@@ -48,7 +48,9 @@ sealed class Face
 
     public bool Has(Rune character) => font.ContainsGlyph(character.Value);
 
-    /// <summary>The glyphs of a run in one face, measured in font sizes. Each tells the index of its first character in the run.</summary>
+    /// <summary>
+    /// The glyphs of a run in one face, measured in font sizes. Each tells the index of its first character in the run.
+    /// </summary>
     public IEnumerable<(ushort Id, int Index, Vector2 Offset, float Advance)> Shape(string run)
     {
         using var buffer = new HarfBuzzSharp.Buffer();
@@ -57,7 +59,8 @@ sealed class Face
         var shaped = Shaper.Shape(buffer, font);
         var unit = font.Size / ShapingSize / 512;
         return [.. buffer.GlyphPositions.Select((glyph, i) =>
-            ((ushort)shaped.Codepoints[i], (int)shaped.Clusters[i], new Vector2(glyph.XOffset, -glyph.YOffset) * unit, glyph.XAdvance * unit))];
+            ((ushort)shaped.Codepoints[i], (int)shaped.Clusters[i],
+                new Vector2(glyph.XOffset, -glyph.YOffset) * unit, glyph.XAdvance * unit))];
     }
 
     static SKTypeface? Installed(string family)
@@ -67,5 +70,6 @@ sealed class Face
     }
 
     static Face? Shared(SKTypeface? typeface) =>
-        typeface is null ? null : ByFamily.GetValueOrDefault(typeface.FamilyName) ?? (ByFamily[typeface.FamilyName] = new(typeface));
+        typeface is null ? null
+        : ByFamily.GetValueOrDefault(typeface.FamilyName) ?? (ByFamily[typeface.FamilyName] = new(typeface));
 }

@@ -22,7 +22,8 @@ public sealed class Font(string name, Script script)
         // Digits and Latin letters look the same in every language, and the main face has Japanese too.
         var mainFirst = character.Value < 0x250 || script is Script.Latin or Script.Japanese;
         if (mainFirst && Face.Main.Has(character)) return Face.Main;
-        foreach (var candidate in (ReadOnlySpan<Script>)[script, Script.Latin, Script.Thai, Script.ChineseSimplified, Script.Korean])
+        ReadOnlySpan<Script> candidates = [script, Script.Latin, Script.Thai, Script.ChineseSimplified, Script.Korean];
+        foreach (var candidate in candidates)
             if (Face.Of(candidate) is { } face && face.Has(character)) return face;
         return null;
     }

@@ -2,7 +2,9 @@ namespace DadidiZudu.Platform;
 
 public enum TextAlign { Left, Center, Right, Justified }
 
-/// <summary>Text in the node's rectangle. It wraps, and shrinks when it would not fit. See <see cref="Markup"/> for its tags.</summary>
+/// <summary>
+/// Text in the node's rectangle. It wraps, and shrinks when it would not fit. See <see cref="Markup"/> for its tags.
+/// </summary>
 public sealed class Label : Graphic
 {
     (string Text, Font Font, bool Tags, Vector2 Box, float Size, float Smallest, bool Wrap) setAs;
@@ -45,7 +47,8 @@ public sealed class Label : Graphic
     {
         get
         {
-            var wanted = (Text.Length == 0 ? null : Block, Align, FromTop, VisibleCharacters, Color.WithAlpha(1), OwnLook ?? Look);
+            var wanted =
+                (Text.Length == 0 ? null : Block, Align, FromTop, VisibleCharacters, Color.WithAlpha(1), OwnLook ?? Look);
             if (wanted != drawnAs)
             {
                 drawnAs = wanted;
@@ -79,7 +82,8 @@ public sealed class Label : Graphic
         get
         {
             var wanted = (Text, Font, RichText, Node.Size, FontSize, FontSize * ShrinkTo, Wrap);
-            if (block is null || wanted != setAs) block = new(new(Text, Font, RichText), Node.Size, FontSize, FontSize * ShrinkTo, Wrap);
+            if (block is null || wanted != setAs)
+                block = new(new(Text, Font, RichText), Node.Size, FontSize, FontSize * ShrinkTo, Wrap);
             setAs = wanted;
             return block;
         }

@@ -44,7 +44,8 @@ public static class LineBreaks
 
     static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 
-    static bool IsUnspaced(char c) => IsThai(c) || c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    static bool IsUnspaced(char c) =>
+        IsThai(c) || c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 
     // Kept out of its callers, so that the library is loaded only when one of these scripts is met.
     [MethodImpl(MethodImplOptions.NoInlining)]

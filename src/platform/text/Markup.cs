@@ -6,7 +6,9 @@ namespace DadidiZudu.Platform;
 /// <summary>One UTF-16 unit to show, with its index in the label's text.</summary>
 readonly record struct Letter(char Value, int Source, Color? Color, Sprite? Sprite);
 
-/// <summary>The tags that labels know: &lt;sprite=N&gt; shows the picture "Sprites/Inline/N", and &lt;color=#rrggbb&gt;…&lt;/color&gt;.</summary>
+/// <summary>
+/// The tags that labels know: &lt;sprite=N&gt; shows the picture "Sprites/Inline/N", and &lt;color=#rrggbb&gt;…&lt;/color&gt;.
+/// </summary>
 public static partial class Markup
 {
     internal const char SpriteStandIn = '\uFFFC';

@@ -28,7 +28,8 @@ sealed class ShapedText
                 foreach (var (id, index, offset, advance) in face.Shape(plain[start..end]))
                 {
                     var letter = letters[start + index];
-                    Glyphs.Add(new(letter, face, id, offset, advance, lineStarts[start + index] && Glyphs.LastOrDefault().Letter != letter));
+                    var mayStartLine = lineStarts[start + index] && Glyphs.LastOrDefault().Letter != letter;
+                    Glyphs.Add(new(letter, face, id, offset, advance, mayStartLine));
                 }
 
             start = end;
@@ -48,7 +49,8 @@ sealed class ShapedText
         for (var i = 0; i < Glyphs.Count; i++)
         {
             var glyph = Glyphs[i];
-            if (glyph.MayStartLine || (cutWords && lastBreak <= start && glyph.Advance > 0 && x + glyph.Advance > width)) lastBreak = i;
+            if (glyph.MayStartLine || (cutWords && lastBreak <= start && glyph.Advance > 0 && x + glyph.Advance > width))
+                lastBreak = i;
             x += glyph.Advance;
             var newline = glyph.Letter.Value == '\n';
             if (!newline && (x <= width || glyph.Letter.Value == ' ' || lastBreak <= start)) continue;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace DadidiZudu.Platform;
 
-/// <summary>Shaped text set in a box, at the largest size that fits. Its coordinates are about the box's centre, with y down.</summary>
+/// <summary>
+/// Shaped text set in a box, at the largest size that fits. Its coordinates are about the box's centre, with y down.
+/// </summary>
 sealed class TextBlock
 {
     // From the middle of a line down to its baseline, in font sizes.
@@ -52,11 +54,13 @@ sealed class TextBlock
 
     public Sprite ToSprite(IReadOnlyList<(Glyph Glyph, Vector2 Pen)> placed, Color color, TextLook look)
     {
-        var area = placed.Aggregate(default(Rect), (all, one) => all.Union(new(one.Pen.X, one.Pen.Y - Size, one.Glyph.Advance * Size, 1.3f * Size)));
+        var area = placed.Aggregate(default(Rect), (all, one) =>
+            all.Union(new(one.Pen.X, one.Pen.Y - Size, one.Glyph.Advance * Size, 1.3f * Size)));
         var bounds = Painter.ToSkia(area.Grown(Size * (0.25f + look.OutlineWidth + look.Drop)));
         return new("Text", bounds, () => Sprite.Record(bounds, canvas =>
         {
-            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * look.OutlineWidth * Size };
+            using var paint =
+                new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * look.OutlineWidth * Size };
             if (look.Outline.A > 0)
             {
                 (paint.Color, paint.Style) = (look.Outline.ToSkia(), SKPaintStyle.StrokeAndFill);
@@ -80,7 +84,8 @@ sealed class TextBlock
     List<TextLine> Balanced()
     {
         var best = lines;
-        for (var width = Extent.X / Size - 0.5f; text.Wrap(width, false) is var narrower && narrower.Count == lines.Count && width > 1; width -= 0.5f)
+        for (var width = Extent.X / Size - 0.5f;
+            text.Wrap(width, false) is var narrower && narrower.Count == lines.Count && width > 1; width -= 0.5f)
             best = narrower;
         return best;
     }
@@ -93,7 +98,8 @@ sealed class TextBlock
             using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun(
                 [.. run.Select(one => one.Glyph.Id)], font,
-                [.. run.Select(one => new SKPoint(one.Pen.X + one.Glyph.Offset.X * Size, one.Pen.Y + one.Glyph.Offset.Y * Size))]);
+                [.. run.Select(one =>
+                    new SKPoint(one.Pen.X + one.Glyph.Offset.X * Size, one.Pen.Y + one.Glyph.Offset.Y * Size))]);
             using var blob = builder.Build();
             canvas.DrawText(blob, 0, drop, paint);
         }
@@ -103,7 +109,8 @@ sealed class TextBlock
     {
         var scale = 1.15f * Size / Math.Max(picture.Box.Width, picture.Box.Height);
         var matrix = SKMatrix.CreateScaleTranslation(scale, scale,
-            pen.X + ShapedText.SpriteAdvance * Size / 2 - picture.Box.MidX * scale, pen.Y - Baseline * Size - picture.Box.MidY * scale);
+            pen.X + ShapedText.SpriteAdvance * Size / 2 - picture.Box.MidX * scale,
+            pen.Y - Baseline * Size - picture.Box.MidY * scale);
         canvas.DrawPicture(picture.Picture, in matrix);
     }
 }

@@ -81,7 +81,8 @@ public sealed class TextField(Label label, Label placeholder, Node caret) : Comp
         for (var characters = StringInfo.GetTextElementEnumerator(typed); room > 0 && characters.MoveNext();)
         {
             var character = characters.GetTextElement();
-            if (character.Length > LongestCharacter || character.EnumerateRunes().Any(r => Rune.IsControl(r) || r == Rune.ReplacementChar)) continue;
+            if (character.Length > LongestCharacter
+                || character.EnumerateRunes().Any(r => Rune.IsControl(r) || r == Rune.ReplacementChar)) continue;
             added.Append(character);
             room--;
         }

@@ -18,7 +18,8 @@ public sealed partial class GameDriver
     public string TextOf(string name) =>
         (Find(name) ?? throw new DriverException($"{name} is not on the screen.")).All<Label>().First(label => label.IsLive).Text;
 
-    public IEnumerable<Label> VisibleLabels => Stage.Root.All<Label>().Where(label => label.IsLive && label.Text.Length > 0 && IsVisible(label.Node));
+    public IEnumerable<Label> VisibleLabels =>
+        Stage.Root.All<Label>().Where(label => label.IsLive && label.Text.Length > 0 && IsVisible(label.Node));
 
     /// <summary>Waits until the widget can really be reached and has stopped moving, then taps it.</summary>
     public GameDriver Tap(string name, float patience = 10)
@@ -42,7 +43,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Everything on the screen that listens for taps, covered or not.</summary>
-    public List<Node> Controls() => [.. ActiveTree(Stage.Root).Where(node => node.Get<IPointerHandler>() is not null && IsVisible(node))];
+    public List<Node> Controls() =>
+        [.. ActiveTree(Stage.Root).Where(node => node.Get<IPointerHandler>() is not null && IsVisible(node))];
 
     public GameDriver TapAt(Vector2 point) => Press(point).Release();
 
@@ -93,7 +95,8 @@ public sealed partial class GameDriver
     public Vector2? TapPoint(string name) => Visible(name).Select(TapPoint).FirstOrDefault(point => point is not null);
 
     public Vector2? TapPoint(Node node) => !Group.AllowsInteraction(node) ? null : CandidatePoints(node)
-        .Where(point => WholeScreen.Contains(point) && Stage.Input.NodeAt(point)?.IsWithin(node) == true).Cast<Vector2?>().FirstOrDefault();
+        .Where(point => WholeScreen.Contains(point) && Stage.Input.NodeAt(point)?.IsWithin(node) == true)
+        .Cast<Vector2?>().FirstOrDefault();
 
     static IEnumerable<Vector2> CandidatePoints(Node node) =>
         from graphic in node.All<Graphic>()
@@ -102,7 +105,8 @@ public sealed partial class GameDriver
         select Camera.WorldToScreen(graphic.Node.LocalToWorld(graphic.Bounds.Center + offset * graphic.Bounds.Size));
 
     IEnumerable<Node> Visible(string name) => name.Split('/')
-        .Aggregate<string, IEnumerable<Node>>([Stage.Root], (found, part) => found.SelectMany(ActiveTree).Where(node => node.Name == part))
+        .Aggregate<string, IEnumerable<Node>>([Stage.Root], (found, part) =>
+            found.SelectMany(ActiveTree).Where(node => node.Name == part))
         .Where(IsVisible);
 
     static IEnumerable<Node> ActiveTree(Node root)
@@ -123,7 +127,8 @@ public sealed partial class GameDriver
     {
         null => "it is not on the screen",
         var node when !Group.AllowsInteraction(node) => "its group is not interactable",
-        var node when CandidatePoints(node).Any() => $"a press there reaches {Stage.Input.NodeAt(CandidatePoints(node).First())?.Path ?? "nothing"}",
+        var node when CandidatePoints(node).Any() =>
+            $"a press there reaches {Stage.Input.NodeAt(CandidatePoints(node).First())?.Path ?? "nothing"}",
         _ => "nothing in it catches taps",
     };
 }

@@ -1,6 +1,8 @@
 namespace DadidiZudu.Workbench;
 
-/// <summary>Runs the real game with no window, on a stepped clock and a seed. An error in the log ends the run with an exception.</summary>
+/// <summary>
+/// Runs the real game with no window, on a stepped clock and a seed. An error in the log ends the run with an exception.
+/// </summary>
 public sealed partial class GameDriver
 {
     static readonly StaticState FreshProcess = new(typeof(Launch).Assembly);
@@ -81,7 +83,8 @@ public sealed partial class GameDriver
         return this;
     }
 
-    public GameDriver Until(Func<bool> condition, float seconds = 15, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public GameDriver Until(Func<bool> condition, float seconds = 15,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var left = seconds; !condition(); left -= FrameSeconds, Frame())
             if (left <= 0) throw new DriverException($"Still waiting after {seconds} s for: {what}");

@@ -18,7 +18,10 @@ public sealed class GameProcess : IDisposable
         logPath = Path.Combine(home, "game.log");
         oldLog = Log.Length;
         var program = Path.Combine(AppContext.BaseDirectory, "DadidiZuduQX.dll");
-        var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardError = true, Environment = { ["DADIDIZUDU_HOME"] = home, ["LC_ALL"] = "C.UTF-8" } };
+        var start = new ProcessStartInfo("dotnet", [program])
+        {
+            RedirectStandardError = true, Environment = { ["DADIDIZUDU_HOME"] = home, ["LC_ALL"] = "C.UTF-8" },
+        };
         foreach (var (name, value) in environment) start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();

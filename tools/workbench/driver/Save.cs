@@ -15,7 +15,8 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
     /// <summary>Adds a named date, that far from the moment at which a driven game starts.</summary>
     public Save WithDate(string name, TimeSpan fromStart)
     {
-        var slot = Enumerable.Range(0, int.MaxValue).Select(i => $"SavedTime_Key_{i}").First(key => GetString(key) is "" || GetString(key) == name);
+        var slot = Enumerable.Range(0, int.MaxValue).Select(i => $"SavedTime_Key_{i}")
+            .First(key => GetString(key) is "" || GetString(key) == name);
         return With(slot, name).With(name, (FakeDevice.Start + fromStart).ToString(CultureInfo.InvariantCulture));
     }
 
@@ -26,9 +27,11 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
     public Save OnTrip(int room, TimeSpan left, int item = 0) =>
         WithDate($"SteallingRoom_{room}", left).With($"IsStealingAtRoom_{room}", 1).With($"ItemAtRoom_{room}", item);
 
-    public Save WithItems(int room, params IEnumerable<int> items) => items.Aggregate(this, (save, id) => save.With($"Room_{id}Item_{room}", 1));
+    public Save WithItems(int room, params IEnumerable<int> items) =>
+        items.Aggregate(this, (save, id) => save.With($"Room_{id}Item_{room}", 1));
 
-    public Save WithPets(int room, params IEnumerable<int> pets) => pets.Aggregate(this, (save, id) => save.With($"Room_{id}DOGID_{room}", 1));
+    public Save WithPets(int room, params IEnumerable<int> pets) =>
+        pets.Aggregate(this, (save, id) => save.With($"Room_{id}DOGID_{room}", 1));
 
     public Save WithMoments(int room, params IEnumerable<string> seen) =>
         seen.Aggregate(this, (save, id) => save.With($"MomentInRoom_{room}_momentId_{id}", id));

@@ -9,11 +9,13 @@ public static class Saves
     /// <summary>Past every lesson, in the first bought world, with the pet at home and no money.</summary>
     public static Save AfterTutorial { get; } = Empty
         // The gem dog and the ad cat stay away, or they would walk in on every test.
-        .With("DailyRewardUsed", 1).WithDate("DailyReward_SPAWNDATE", TimeSpan.FromDays(10)).WithDate("ADANGEL", TimeSpan.FromDays(10))
+        .With("DailyRewardUsed", 1).WithDate("DailyReward_SPAWNDATE", TimeSpan.FromDays(10))
+        .WithDate("ADANGEL", TimeSpan.FromDays(10))
         .With("Tutorial_Finished_Shed", 1).With("startTutorialQX", 1).With("NewRoomTutorial", 1).With("FirstMomentUnlocked", 0)
         .With("FirstPurchasedRoomObject", 1).With("TravelTimes", 12).With("IsStealingAtRoom_0", 0)
         .WithItems(0, Enumerable.Range(0, 6)).InRoom(1).WithPets(0, 0).WithPets(1, 0).WithFlags(
-            "Tutorial_Finished_Garden", "Tutorial_Finished_Lobby", "TheresMoreTutorial", "FeedTutorialShowed", "tutorialTreatFirstTime",
+            "Tutorial_Finished_Garden", "Tutorial_Finished_Lobby", "TheresMoreTutorial",
+            "FeedTutorialShowed", "tutorialTreatFirstTime",
             "ReadyToGoTutorial", "WashTutorialShowed", "PetTutorialShowed", "LastOneStatue", "FirstTimeInRoom_1",
             "OnPetTapped_2", "OnPetTapped_3", "OnPetTapped_4", "OnPetTapped_5", "NewPetGemsGiven");
 
@@ -24,7 +26,7 @@ public static class Saves
 
     /// <summary>Every room, item and pet, and a full wallet. No moment comes up by itself.</summary>
     public static Save Everything { get; } = Enumerable.Range(0, ItemCounts.Length)
-        .Aggregate(AfterTutorial, (save, room) => save.InRoom(room).WithItems(room, Enumerable.Range(0, ItemCounts[room])).WithPets(room, Enumerable.Range(0, 8))
-            .WithoutDraws(room))
+        .Aggregate(AfterTutorial, (save, room) => save.InRoom(room).WithItems(room, Enumerable.Range(0, ItemCounts[room]))
+            .WithPets(room, Enumerable.Range(0, 8)).WithoutDraws(room))
         .With("TravelTimes", 601).With("gold", 12_400).With("gems", 180).InRoom(1);
 }

@@ -16,14 +16,17 @@ sealed class StaticState
 
     public StaticState(Assembly assembly)
     {
-        var types = assembly.GetTypes().Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.IsEnum).ToList();
+        var types = assembly.GetTypes()
+            .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.IsEnum).ToList();
 
         // A generic class has its own statics for each set of arguments; those in use are found as base classes.
-        foreach (var type in types.SelectMany(Lineage).Distinct().Where(type => type.Assembly == assembly && !type.ContainsGenericParameters))
+        foreach (var type in types.SelectMany(Lineage).Distinct()
+            .Where(type => type.Assembly == assembly && !type.ContainsGenericParameters))
         {
             // Tables never change, and building them all would only cost time.
             if (type.DeclaringType?.IsAssignableTo(typeof(Table)) == true) continue;
-            foreach (var field in type.GetFields(Own | BindingFlags.Static).Where(field => !field.IsLiteral)) Remember(field, null);
+            foreach (var field in type.GetFields(Own | BindingFlags.Static).Where(field => !field.IsLiteral))
+                Remember(field, null);
         }
     }
 
@@ -52,7 +55,8 @@ sealed class StaticState
         }
         else if (value.GetType().Namespace is "DadidiZudu" or "System.Collections.Generic")
         {
-            foreach (var field in Lineage(value.GetType()).SelectMany(type => type.GetFields(Own | BindingFlags.Instance))) Remember(field, value);
+            foreach (var field in Lineage(value.GetType()).SelectMany(type => type.GetFields(Own | BindingFlags.Instance)))
+                Remember(field, value);
         }
     }
 }
