@@ -32,6 +32,9 @@ public static class Screen
         surface.Canvas.Clear(Renderer.Backdrop);
         using var painter = new Painter { Direct = true };
         foreach (ref var item in list.Items) painter.Paint(surface.Canvas, item, Motion.None);
+
+        // Earlier captures are megabytes of native memory each, which nothing else would prompt the collector to free.
+        Assets.UnloadUnused();
         return new(surface.Snapshot());
     }
 }
