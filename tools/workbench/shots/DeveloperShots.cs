@@ -5,19 +5,19 @@ public sealed class DeveloperShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("older-tutorial", game => game.StartOlderTutorial().Tap("AcceptLanguage").Wait(2)),
-        new("older-tutorial-slot", game => game.ToFirstSlot().Wait(0.5f)),
-        new("older-tutorial-stroke", game => game.ToStroking()),
-        new("older-tutorial-rows", Rows),
-        new("developer-panel", game =>
+        new("OlderTutorial", game => game.StartOlderTutorial().Tap("AcceptLanguage").Wait(2)),
+        new("OlderTutorialSlot", game => game.ToFirstSlot().Wait(0.5f)),
+        new("OlderTutorialStroke", game => game.ToStroking()),
+        new("OlderTutorialRows", Rows),
+        new("DeveloperPanel", game =>
         {
             game.Settings = new() { Developer = true };
             game.Launch(Saves.AfterTutorial);
         }),
-        new("developer-authoring", game => game.Open(() => Authoring(0)).Tap("Number").Tap("Show").Wait(0.5f)),
-        new("developer-skins", game => game.Open(SkinViewer).PressKey(Key.Left).Wait(0.3f)),
-        new("developer-wearables", game => game.Open(Wearables).PressKey(Key.Y).Wait(0.3f)),
-        new("developer-services", Services),
+        new("DeveloperAuthoring", game => game.Open(() => Authoring(0)).Tap("Number").Tap("Show").Wait(0.5f)),
+        new("DeveloperSkins", game => game.Open(SkinViewer).PressKey(Key.Left).Wait(0.3f)),
+        new("DeveloperWearables", game => game.Open(Wearables).PressKey(Key.Y).Wait(0.3f)),
+        new("DeveloperServices", Services),
     ];
 
     static void Rows(GameDriver game)

@@ -9,14 +9,14 @@ public sealed class SlotShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("slots-bar", game => game.Launch(Travellers).Wait(1)),
-        new("slots-box", game => Open(game, Saves.AfterTutorial, eTheftTypes.GenericItem, 4, seconds: 1.1f)),
-        new("slots-item", game => Open(game, Saves.AfterTutorial, eTheftTypes.GenericItem, 4)),
-        new("slots-repeated-item", game => Open(game, Saves.Everything, eTheftTypes.GenericItem, 4)),
-        new("slots-memento", game => Open(game,
+        new("SlotsBar", game => game.Launch(Travellers).Wait(1)),
+        new("SlotsBox", game => Open(game, Saves.AfterTutorial, eTheftTypes.GenericItem, 4, seconds: 1.1f)),
+        new("SlotsItem", game => Open(game, Saves.AfterTutorial, eTheftTypes.GenericItem, 4)),
+        new("SlotsRepeatedItem", game => Open(game, Saves.Everything, eTheftTypes.GenericItem, 4)),
+        new("SlotsMemento", game => Open(game,
             Saves.AfterTutorial.WithFlags(new[] { 1, 2, 6, 8, 11, 12, 14 }.Select(piece => $"Cat_1Mementos_{piece}")),
                 eTheftTypes.Memento, 7)),
-        new("slots-memento-pictures", game => game.Open(Gallery)),
+        new("SlotsMementoPictures", game => game.Open(Gallery)),
     ];
 
     static void Open(GameDriver game, Save save, eTheftTypes kind, int value, float seconds = 6) =>
