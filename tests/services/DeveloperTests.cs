@@ -39,9 +39,15 @@ public sealed class DeveloperTests : GameTest
     public void TheOlderTutorialCanBePlayedThrough()
     {
         game.ToStroking();
-        Assert.Equal([1, 4], ItemManager.GetUnlockedItems(1));
+        Assert.True(TutorialStep.IsFirstTutorialFinished);
         Assert.False(game.Sees("KittyOptions/Wash"));
-        game.Tap("KittyOptions/Stroke").Frame();
+        game.TapAt(GameDriver.PointOf(game.Find("Hand")!)).Frame();
         Assert.False(game.Sees("Hand"));
+
+        game.MakeTrip().ReadOn().Wait(1);
+        Assert.Equal([1, 6, 13], ItemManager.GetUnlockedItems(1));
+        Assert.Equal([TutorialCheck.instance.ThirdStep], TutorialCheck.instance.Node.All<TutorialStep>().Where(step => step.IsLive));
+        Assert.False(game.Sees("MainBalloon") || game.Sees("WorldHand") || CameraDrag.Locked);
+        Assert.True(game.Select(SceneCatController.instance.ActiveCats[0]).Sees("KittyOptions/Wash"));
     }
 }

@@ -17,7 +17,25 @@ public sealed class SlotTests : GameTest
         game.Tap("PlaceItem").Wait(3);
         Assert.True(ItemManager.IsItemUnlocked(4, 1));
         Assert.Equal(13, game.Prefs.GetInt("TravelTimes"));
-        Assert.False(game.Relaunch().Sees("SlotBar"));
+        Assert.False(game.Sees("SlotBar") || game.Relaunch().Sees("SlotBar"));
+    }
+
+    [Fact]
+    public void LeavingDuringARevealLosesNothing()
+    {
+        game.Launch(Saves.AfterTutorial.InSlot(0, pet: 2, Back, eTheftTypes.GenericItem, 4)).Tap("Slot0").Wait(4);
+        game.Relaunch().Tap("Slot0").Tap("PlaceItem").Wait(3).Relaunch();
+        Assert.Equal((true, 13), (ItemManager.IsItemUnlocked(4, 1), PetTravelController.TravelCount));
+    }
+
+    [Theory]
+    [InlineData(eTheftTypes.GenericItem, 999, "PlaceItem")]
+    [InlineData(eTheftTypes.GenericItem, -3, "PlaceItem")]
+    [InlineData(eTheftTypes.Memento, 99, "KeepMemento")]
+    public void LootThatDoesNotExistDoesNoHarm(eTheftTypes kind, int value, string close)
+    {
+        game.Launch(Saves.AfterTutorial.InSlot(0, pet: 99, Back, kind, value)).Tap("Slot0").Tap(close).Wait(1);
+        Assert.True(game.CanTap("Pet"));
     }
 
     [Fact]

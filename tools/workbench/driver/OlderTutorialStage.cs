@@ -5,7 +5,8 @@ namespace DadidiZudu.Workbench;
 /// </summary>
 public static class OlderTutorialStage
 {
-    static readonly int[] Finds = [1, 4, 13];
+    // The second is the key, which ends the first lesson.
+    static readonly int[] Finds = [1, 6, 13];
 
     public static GameDriver StartOlderTutorial(this GameDriver game)
     {
@@ -26,7 +27,6 @@ public static class OlderTutorialStage
             slots.timerSlots[0].CatSendToSteal();
         };
         BFD_Item.BFDEnded += _ => SceneCatController.instance.ForceRoomFill(RoomController.CurrentRoom!, 0);
-        UISlot.SlotOpened += _ => slots.After(0.5f, () => slots.bar.SetActive(false));
         Prefs.DeleteKey("Tutorial_Finished_Shed");
         TutorialCheck.instance.CheckTutorial();
         return game.Wait(0.5f);
@@ -48,6 +48,9 @@ public static class OlderTutorialStage
         return game.TapAt(RoamingStage.PointOf(SceneCatController.instance.ActiveCats[0])).Wait(2);
     }
 
-    public static GameDriver ToStroking(this GameDriver game) => game.ToPortal().Tap("Portal")
-        .Until(() => game.Sees("LootBox")).Tap("Slot0").Tap("PlaceItem").ReadOn(3).Wait(0.5f);
+    public static GameDriver ToStroking(this GameDriver game) => game.ToPortal().MakeTrip().ReadOn(3).Wait(0.5f);
+
+    /// <summary>Sends the selected cat through its portal, and places what it brings.</summary>
+    public static GameDriver MakeTrip(this GameDriver game) =>
+        game.Tap("Portal").Until(() => game.Sees("LootBox")).Tap("Slot0").Tap("PlaceItem");
 }

@@ -26,7 +26,7 @@ public static class RoamingStage
     public static Save WithCatAt(this Save save, int room, int waypoint, KActions action, int list = 0) =>
         save.InRoom(room).With($"CurrentWPoint_{room}-{list}", waypoint).With($"ActualAction_{room}-{list}", (int)action);
 
-    public static Vector2 PointOf(Kitty cat) => GameDriver.PointOf(cat.Node.All<Collider>().First().Node);
+    public static Vector2 PointOf(Kitty cat) => GameDriver.PointOf(cat.Middle);
 
     public static GameDriver Select(this GameDriver game, Kitty cat) => game.Wait(0.3f).TapAt(PointOf(cat)).Wait(1.2f);
 }

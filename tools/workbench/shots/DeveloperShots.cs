@@ -7,6 +7,7 @@ public sealed class DeveloperShots : IShotList
     [
         new("OlderTutorial", game => game.StartOlderTutorial().Tap("AcceptLanguage").Wait(2)),
         new("OlderTutorialSlot", game => game.ToFirstSlot().Wait(0.5f)),
+        new("OlderTutorialPortal", game => game.ToPortal()),
         new("OlderTutorialStroke", game => game.ToStroking()),
         new("OlderTutorialRows", Rows),
         new("DeveloperPanel", game =>

@@ -19,6 +19,7 @@ sealed class RoamingShots : IShotList
         new("RoamingCatFare", game =>
             game.Select(game.LetCatIn(Attic.With("gold", 150).InSlot(0, 2, TimeSpan.FromMinutes(9), eTheftTypes.Gold, 5)))
                 .Wait(0.3f)),
+        new("RoamingCareWindow", CareWindow),
         new("RoamingPool", game => Pool(game).Wait(3)),
         new("RoamingPins", game =>
         {
@@ -57,6 +58,16 @@ sealed class RoamingShots : IShotList
                 if (!cat.IsSelected && !cat.IA.isWalking && !cat.IA.IsJumping) cat.NextAction();
             }
         }
+    }
+
+    // The care window's two commands that the cat's own menu has no button for.
+    static void CareWindow(GameDriver game)
+    {
+        var (cat, care) = (game.LetCatIn(Attic), CanvasManager.instance.catInteraction);
+        Scenes.Root.Add(Node.Canvas("CareCommands", 245,
+            Kit.Button("ShowMenu", Words.Fixed("Menu"), care.TriggerMenuInteraction, Palette.Lilac, 320, 104).At(-180, -840),
+            Kit.Button("SendNow", Words.Fixed("Send"), care.TrySendCatTravel, Palette.Lilac, 320, 104).At(180, -840)));
+        game.Select(cat);
     }
 
     static GameDriver Pool(GameDriver game)

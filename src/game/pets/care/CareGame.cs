@@ -4,21 +4,21 @@ namespace DadidiZudu;
 /// What feeding, petting and washing share: a tool that follows the finger, and touches that count at most every 0.8 s.
 /// The game's own node is the middle of the spot where the foreground pet can be touched.
 /// </summary>
-public abstract class CareGame : Component
+public abstract class CareGame(CareTool tool) : Component
 {
     public static readonly Vector2 ToolStart = new(81.21f, 336.84f);
 
     const float ContactSeconds = 0.8f, PurrSeconds = 1.55f, RubRadius = 0.5f;
 
-    public required CareTool Tool;
     public required CareMeter Meter;
     public int CatMask = Kitty.ColliderLayer;
 
-    float nextContact, PurrDelay;
+    float LastTimeFeeded, PurrDelay;
     Routine? routine;
     Action? endStep;
 
-    protected bool ContactIsDue => nextContact < Clock.Time;
+    protected CareTool Tool => tool;
+    protected bool ContactIsDue => LastTimeFeeded < Clock.Time;
 
     /// <summary>Hides the game and runs its end step.</summary>
     public void Finish()
@@ -31,7 +31,7 @@ public abstract class CareGame : Component
     }
 
     /// <summary>Plays those steps, whoever they are for, and then runs <paramref name="end"/>.</summary>
-    protected void Begin(IEnumerable<Wait> steps, Action end)
+    void Begin(IEnumerable<Wait> steps, Action end)
     {
         endStep = end;
         Tool.Node.LocalPosition = ToolStart;
@@ -46,31 +46,37 @@ public abstract class CareGame : Component
         }
     }
 
-    protected void Begin(ActivePet pet, IEnumerable<Wait> steps, Action<ActivePet> endCallback)
+    protected void Begin(ActivePet pet, IEnumerable<Wait> steps, Action end)
     {
         pet.Locked = true;
         pet.PetInteractionsUI.SetGroupActive(eCatMenus.Interactable, false);
         pet.Rig.Attention.Watching = Tool.Node;
-        Begin(steps, () =>
-        {
-            pet.Locked = false;
-            endCallback(pet);
-            pet.PetInteractionsUI.SetGroupActive(eCatMenus.Interactable, true);
-            pet.PlayExpression("Idle");
-            Ended(pet);
-        });
+        Begin(steps, end);
     }
 
-    protected void Begin(Kitty cat, IEnumerable<Wait> steps, Action<Kitty> endCallback)
+    protected void Begin(Kitty cat, IEnumerable<Wait> steps, Action end)
     {
         cat.Locked = true;
-        (var usualGoal, Tool.Goal) = (Tool.Goal, cat.Node.All<Collider>().First().Node);
+        (var usualGoal, Tool.Goal) = (Tool.Goal, cat.Middle);
         Begin(steps, () =>
         {
             (Tool.Goal, Tool.Rubbing) = (usualGoal, false);
-            endCallback(cat);
-            cat.CatOptionCanvas.SetGroupActive(eCatMenus.Interactable, true);
+            end();
         });
+    }
+
+    protected static void BackToMenu(ActivePet pet, Action<ActivePet> endCallback)
+    {
+        pet.Locked = false;
+        endCallback(pet);
+        pet.PetInteractionsUI.SetGroupActive(eCatMenus.Interactable, true);
+        pet.PlayExpression("Idle");
+    }
+
+    protected static void BackToMenu(Kitty cat, Action<Kitty> endCallback)
+    {
+        endCallback(cat);
+        cat.CatOptionCanvas.SetGroupActive(eCatMenus.Interactable, true);
     }
 
     /// <summary>Rubs a roaming cat for that long; <paramref name="touched"/> is told where, at each contact.</summary>
@@ -89,8 +95,6 @@ public abstract class CareGame : Component
     protected Collider? TouchWithin(float radius) =>
         Tool.IsHeld ? Physics.OverlapCircle(Tool.Node.Position, radius, CatMask) : null;
 
-    protected abstract void Ended(ActivePet pet);
-
     /// <summary>One step a frame, or one for each pause, for that long, with the meter running.</summary>
     protected IEnumerable<Wait> EachFrameFor(float seconds, Action step, Wait? pause = null)
     {
@@ -105,7 +109,7 @@ public abstract class CareGame : Component
     /// <param name="reach">In world units.</param>
     protected bool ToolIsWithin(float reach) => Tool.IsHeld && Vector2.Distance(Node.Position, Tool.Node.Position) < reach;
 
-    protected void CountContact() => nextContact = Clock.Time + ContactSeconds;
+    protected void CountContact() => LastTimeFeeded = Clock.Time + ContactSeconds;
 
     /// <summary>False while the last purr still sounds.</summary>
     protected bool TryPurr()

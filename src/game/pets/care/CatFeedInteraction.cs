@@ -1,10 +1,10 @@
 namespace DadidiZudu;
 
 /// <summary>Feeding: a fish is gone in three bites, however long they take.</summary>
-public sealed class CatFeedInteraction : CareGame
+public sealed class CatFeedInteraction(CareTool FishObject) : CareGame(FishObject)
 {
     const int Bites = 3;
-    const float Reach = 2, BiteRadius = 0.2f, SwallowSeconds = 0.5f;
+    const float Reach = 2, BiteRadius = 0.2f, DropSeconds = 0.7f;
 
     /// <summary>By the number of bites left.</summary>
     public required Sprite?[] Fishes;
@@ -14,7 +14,7 @@ public sealed class CatFeedInteraction : CareGame
     public void StartFeeding(ActivePet Caller, Action<ActivePet> EndCallback)
     {
         Tool.Picture.Sprite = Fishes[FoodValue = Bites];
-        Begin(Caller, Feeding(Caller), EndCallback);
+        Begin(Caller, Feeding(Caller), () => EndFeeding(Caller, EndCallback));
     }
 
     public void TriggerFeed(ActivePet CatToFeed)
@@ -28,11 +28,7 @@ public sealed class CatFeedInteraction : CareGame
     public void StartFeeding(Kitty Caller, Action<Kitty> EndCallback)
     {
         Tool.Picture.Sprite = Fishes[FoodValue = Bites];
-        Begin(Caller, Feeding(Caller), cat =>
-        {
-            cat.Locked = false;
-            EndCallback(cat);
-        });
+        Begin(Caller, Feeding(Caller), () => EndFeeding(Caller, EndCallback));
     }
 
     public void TriggerFeed(Kitty CatToFeed)
@@ -42,9 +38,16 @@ public sealed class CatFeedInteraction : CareGame
         CatToFeed.IA.FeedAnim();
     }
 
-    protected override void Ended(ActivePet pet)
+    public void EndFeeding(ActivePet Caller, Action<ActivePet> EndCallback)
     {
-        if (FoodValue == 0) pet.Rig.Cheer();
+        BackToMenu(Caller, EndCallback);
+        if (FoodValue == 0) Caller.Rig.Cheer();
+    }
+
+    public void EndFeeding(Kitty Caller, Action<Kitty> EndCallback)
+    {
+        Caller.Locked = false;
+        BackToMenu(Caller, EndCallback);
     }
 
     void Bite(Vector2 mouth)
@@ -52,6 +55,17 @@ public sealed class CatFeedInteraction : CareGame
         Tool.Picture.Sprite = Fishes[--FoodValue];
         Tool.DartTo(mouth);
         Meter.Show(1 - FoodValue / (float)Bites);
+        if (FoodValue == 0) DropBones(mouth);
+    }
+
+    // The game ends with the last bite, so its bones fall from a node of their own.
+    void DropBones(Vector2 mouth)
+    {
+        var bones = new Node("Bones").With(new SpriteView(Fishes[0]));
+        var fall = new Clip(DropSeconds).Y(bones, (0, 0), (0.2f, 70), (DropSeconds, -330)).X(bones, (0, 0), (DropSeconds, 220))
+            .Turn(bones, (0, 0), (DropSeconds, -140)).Alpha(bones, (0.45f, 1), (DropSeconds, 0));
+        var leftovers = Scenes.Root.Add(Node.Canvas("Leftovers", CatInteractionUI.DrawOrder));
+        leftovers.Add(new Node("Fall", bones).With(Animator.Playing(fall.At(DropSeconds, leftovers.Destroy)))).Position = mouth;
     }
 
     IEnumerable<Wait> Feeding(Kitty cat)
@@ -66,7 +80,6 @@ public sealed class CatFeedInteraction : CareGame
             }
             yield return Wait.Step;
         }
-        yield return Wait.Seconds(SwallowSeconds);
     }
 
     IEnumerable<Wait> Feeding(ActivePet pet)
@@ -84,8 +97,5 @@ public sealed class CatFeedInteraction : CareGame
 
             yield return Wait.Step;
         }
-
-        // Long enough to see the bones, and the last chew.
-        yield return Wait.Seconds(SwallowSeconds);
     }
 }

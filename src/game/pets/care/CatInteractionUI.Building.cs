@@ -3,7 +3,7 @@ namespace DadidiZudu;
 public sealed partial class CatInteractionUI
 {
     /// <summary>Above the counters and the menu, which must not be pressed by a wandering tool, and below the windows.</summary>
-    const int DrawOrder = 250;
+    public const int DrawOrder = 250;
 
     // Out of the pet's reach, so that picking a tool up is not yet a touch.
     static readonly Vector2 ToolRest = new(270, 60), MeterAt = new(-10, -810);
@@ -23,9 +23,9 @@ public sealed partial class CatInteractionUI
         var ui = care = new()
         {
             Layer = layer,
-            catFeedInteraction = feeding.Add(new CatFeedInteraction { Tool = fish, Meter = bites, Fishes = fishes }),
-            catPetInteraction = petting.Add(new CatPetinteraction { Tool = hand, Meter = strokes }),
-            catWashInteraction = washing.Add(new CatWashInteraction { Tool = sponge, Meter = scrubs, Lather = lather }),
+            catFeedInteraction = feeding.Add(new CatFeedInteraction(fish) { Meter = bites, Fishes = fishes }),
+            catPetInteraction = petting.Add(new CatPetinteraction(hand) { Meter = strokes }),
+            catWashInteraction = washing.Add(new CatWashInteraction(sponge) { Meter = scrubs, Lather = lather }),
         };
         layer.Add(Kit.CloseButton(() => ui.Cancel()).Named("StopCare").At(390, MeterAt.Y));
         return new Node("Care", layer).With(ui).With(new CatInteraction(ui));

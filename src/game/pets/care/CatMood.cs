@@ -9,8 +9,10 @@ public sealed class CatMood : Component
     const int Full = 100, HourlyLoss = 10, TripLoss = 35, OtherCareGain = 5;
 
     public required PetUI CatUI;
+    public Sprite? FeedSprite = IconOf(eCatInteraction.Feed), PetSprite = IconOf(eCatInteraction.Pet),
+        WashSprite = IconOf(eCatInteraction.Wash);
 
-    /// <summary>The foreground pet has no mood of its own, and leaves it unset.</summary>
+    /// <summary>Unset until the cat has been given a pet to show.</summary>
     public Kitty? LinkedKitty;
 
     int? LinkedId => LinkedKitty?.SkinID;
@@ -63,7 +65,9 @@ public sealed class CatMood : Component
     public void UpdateThinkSprite()
     {
         if (LinkedId is null || !Enum.IsDefined(currentMood)) return;
-        if (!OnMoodToTravel) CatUI.MoodImage?.Sprite = IconOf(currentMood);
+        if (!OnMoodToTravel)
+            CatUI.MoodImage?.Sprite =
+                currentMood switch { eCatInteraction.Feed => FeedSprite, eCatInteraction.Pet => PetSprite, _ => WashSprite };
         CatUI.SetGroupActive(eCatMenus.Mood, !OnMoodToTravel);
     }
 

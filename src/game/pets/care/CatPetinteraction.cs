@@ -1,7 +1,7 @@
 namespace DadidiZudu;
 
 /// <summary>Petting: for a few seconds, every purr makes the pet happier.</summary>
-public sealed class CatPetinteraction : CareGame
+public sealed class CatPetinteraction(CareTool PettingHand) : CareGame(PettingHand)
 {
     const float Reach = 1.3f;
     public const int HeartsEmitter = 1;
@@ -15,7 +15,7 @@ public sealed class CatPetinteraction : CareGame
     public void StartPetting(ActivePet Caller, Action<ActivePet> PettingEndCallback)
     {
         enjoyed = false;
-        Begin(Caller, EachFrameFor(PetTime, () => Stroke(Caller)), PettingEndCallback);
+        Begin(Caller, EachFrameFor(PetTime, () => Stroke(Caller)), () => EndPetting(Caller, PettingEndCallback));
     }
 
     public void TriggerPet(ActivePet CatToPet) => DogHappyness.instance.AddHappyness(Chance.Range(5, 10));
@@ -24,7 +24,7 @@ public sealed class CatPetinteraction : CareGame
     {
         GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Heart, touch, 2);
         TriggerPet(Caller);
-    }), PettingEndCallback);
+    }), () => EndPetting(Caller, PettingEndCallback));
 
     public void TriggerPet(Kitty CatToPet)
     {
@@ -32,10 +32,13 @@ public sealed class CatPetinteraction : CareGame
         CatToPet.IA.PetAnim();
     }
 
-    protected override void Ended(ActivePet pet)
+    public void EndPetting(Kitty Caller, Action<Kitty> PettingEndCallback) => BackToMenu(Caller, PettingEndCallback);
+
+    public void EndPetting(ActivePet Caller, Action<ActivePet> PettingEndCallback)
     {
+        BackToMenu(Caller, PettingEndCallback);
         LetGo();
-        if (enjoyed) pet.Rig.Cheer();
+        if (enjoyed) Caller.Rig.Cheer();
     }
 
     void Stroke(ActivePet pet)

@@ -1,7 +1,7 @@
 namespace DadidiZudu;
 
 /// <summary>Washing: for a few seconds, every scrub makes the pet happier.</summary>
-public sealed class CatWashInteraction : CareGame
+public sealed class CatWashInteraction(CareTool WashHand) : CareGame(WashHand)
 {
     const float Reach = 2, FoamScatter = 0.5f;
     public const int FoamEmitter = 0;
@@ -12,7 +12,7 @@ public sealed class CatWashInteraction : CareGame
     public bool IsPetting { get; private set; }
 
     public void StartWashing(ActivePet Caller, Action<ActivePet> PettingEndCallback) =>
-        Begin(Caller, EachFrameFor(WashTime, () => Scrub(Caller)), PettingEndCallback);
+        Begin(Caller, EachFrameFor(WashTime, () => Scrub(Caller)), () => EndPetting(Caller, PettingEndCallback));
 
     public void TriggerPet(ActivePet CatToPet) => DogHappyness.instance.AddHappyness(Chance.Range(5, 10));
 
@@ -20,7 +20,7 @@ public sealed class CatWashInteraction : CareGame
     {
         GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Bubbles, touch, 5);
         TriggerPet(Caller);
-    }), PettingEndCallback);
+    }), () => EndPetting(Caller, PettingEndCallback));
 
     public void TriggerPet(Kitty CatToPet)
     {
@@ -28,10 +28,13 @@ public sealed class CatWashInteraction : CareGame
         CatToPet.IA.WashAnim();
     }
 
-    protected override void Ended(ActivePet pet)
+    public void EndPetting(Kitty Caller, Action<Kitty> PettingEndCallback) => BackToMenu(Caller, PettingEndCallback);
+
+    public void EndPetting(ActivePet Caller, Action<ActivePet> PettingEndCallback)
     {
+        BackToMenu(Caller, PettingEndCallback);
         LetGo();
-        if (Lather.Rinse()) pet.Rig.Shake();
+        if (Lather.Rinse()) Caller.Rig.Shake();
     }
 
     void Scrub(ActivePet pet)

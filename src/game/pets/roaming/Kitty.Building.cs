@@ -10,7 +10,7 @@ public sealed partial class Kitty
             new() { Body = body, IA = new() { AnimatorHolder = body.Holder, animComponents = body.Actions }, sortAxis = new() };
         var menu = KittyMenu.Build(cat, out cat.CatOptionCanvas, out cat.Portal);
         cat.Mood = new() { CatUI = cat.CatOptionCanvas };
-        var middle = new Node("Middle").At(0, 120).Sized(190, 230)
+        cat.Middle = new Node("Middle").At(0, 120).Sized(190, 230)
             .With(new Collider { Layers = ColliderLayer }).With(new CatParticleSpawner(cat, cat.Mood));
 
         cat.OnCatSwap += () => cat.Hide(eCatMenus.Interactable);
@@ -19,7 +19,7 @@ public sealed partial class Kitty
         body.Vanished.Called += () =>
             GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, cat.Portal.Node.Position, 5);
 
-        return new Node("Kitty", body.Holder, middle, menu).Hidden()
+        return new Node("Kitty", body.Holder, cat.Middle, menu).Hidden()
             .With(cat).With(new PathAgent()).With(cat.IA).With(cat.Mood).With(cat.sortAxis).With(new CatSounds())
             .With(new CatTravelControllerSimulation());
     }

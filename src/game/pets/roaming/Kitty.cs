@@ -13,6 +13,9 @@ public sealed partial class Kitty : Component
     public PetUI CatOptionCanvas = null!;
     public CatMood Mood = null!;
 
+    /// <summary>The middle of its body, where it is touched.</summary>
+    public Node Middle = null!;
+
     /// <summary>The pet's number, and the cat's place in the pool, which is also the waypoint list it walks.</summary>
     public int SkinID, WorldID;
 
@@ -74,11 +77,11 @@ public sealed partial class Kitty : Component
 
     public void Disable()
     {
-        // Hidden while selected, it would leave the camera locked for good.
+        // Hidden while it is selected or leaving, it would leave the camera and the other cats locked for good.
+        if (sending is { IsRunning: true }) EndPortalJump();
         if (IsSelected)
         {
             Care.Cancel();
-            if (sending is { IsRunning: true }) EndPortalJump();
             Locked = false;
             Care.DisableUI();
         }

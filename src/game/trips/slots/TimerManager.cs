@@ -32,6 +32,8 @@ public sealed class TimerManager : Component
         foreach (var view in timerSlots) view.locked = isLocked;
     }
 
+    public void ShowBarIfUsed() => bar.SetActive(CatSlotsActions.Instance.GetTotalFreeSlots() < CatSlotsActions.NumberOfSlots);
+
     public void ToggleSlotTimers() => ShowViews(MenuOpen = !MenuOpen);
     public void DisableSlotsOnUI() => ShowViews(false);
     public void EnableSlotsOnUI() => ShowViews(true);
@@ -55,7 +57,7 @@ public sealed class TimerManager : Component
     {
         UISlot.SlotOpened += CheckSlotNo;
         UISlot.OnSlotReady += SlotReadyCall;
-        bar.SetActive(CatSlotsActions.Instance.GetTotalFreeSlots() < CatSlotsActions.NumberOfSlots);
+        ShowBarIfUsed();
         foreach (var view in timerSlots) view.InitSlotData(ScrollingSprites);
         CheckSlotNo(null);
     }

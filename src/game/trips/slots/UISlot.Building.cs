@@ -21,8 +21,8 @@ public sealed partial class UISlot
             puppet,
             Kit.Label(260, 60, 46).Outlined().At(0, 90).Its(out Label time),
             Kit.Badge().At(Width / 2 - 10, Height / 2 - 10).Hidden().As(out var alert));
-        var bell = Bell($"SlotBell{id}", () =>
-            view.BellCall(), Palette.Teal, Kit.Label(140, 60, 40).Outlined().Its(out Label price));
+        var bell = Bell($"SlotBell{id}", () => view.BellCall(), Palette.Teal,
+            Kit.Label(140, 60, 40).Outlined().Its(out Label price));
         var adBell = Bell($"SlotAdBell{id}", () => ad.OnTap(), Palette.Lilac, Kit.Icon("Video", 70));
         var body = new Node("Body", Kit.Tappable($"Slot{id}", () => view.TryOpenSocket(), frame), bell, adBell);
 

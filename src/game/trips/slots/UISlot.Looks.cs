@@ -115,6 +115,7 @@ public sealed partial class UISlot
             runningBFD = false;
             catAnimation.Node.SetActive(false);
             Node.SetActive(false);
+            TimerManager.instance.ShowBarIfUsed();
         }
     }
 

@@ -65,6 +65,7 @@ public sealed partial class PilferIA
     {
         KActions.changeNodeList => Waypoint?.ChaneNodeAction() is KActions.walk or KActions.jump,
         KActions.walk or KActions.hang => Waypoint is not null,
+        KActions.jumpToPortal => false,
         _ => animationsDict.ContainsKey(action),
     };
 

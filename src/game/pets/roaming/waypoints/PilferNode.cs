@@ -31,8 +31,8 @@ public sealed class PilferNode : Component
     /// <param name="staying">Leaves out the actions that lead away from here.</param>
     public ActionPos? GetRandomAction(bool staying = false)
     {
-        var choices = staying ? Array.FindAll(actionsArray, entry => entry.action
-            is not (KActions.walk or KActions.changeNodeList)) : actionsArray;
+        var choices = Array.FindAll(actionsArray,
+            entry => !staying || entry.action is not (KActions.walk or KActions.changeNodeList));
         var start = Chance.Range(0, choices.Length);
         return choices[start..].Concat(choices[..start])
             .FirstOrDefault(entry => entry.itemIDForAction < 0 || ItemManager.IsItemUnlocked(entry.itemIDForAction, 0))
@@ -49,12 +49,11 @@ public sealed class PilferNode : Component
     public void ShowMarkers()
     {
         Mark(0.25f, "#888");
-        foreach (var entry in actionsArray.OrderBy(entry => entry.action == KActions.sleep ? 0 : entry.action == KActions.hang ? 2 : 1))
-        {
-            if (entry.action == KActions.sleep) Mark(0.2f, "#f0f");
-            if (entry.action is KActions.touchLeft or KActions.touchRight) Mark(0.15f, "#0f0");
-            if (entry.action == KActions.hang) Mark(0.1f, "#f00");
-        }
+        if (Allows(KActions.sleep)) Mark(0.2f, "#f0f");
+        if (Allows(KActions.touchLeft) || Allows(KActions.touchRight)) Mark(0.15f, "#0f0");
+        if (Allows(KActions.hang)) Mark(0.1f, "#f00");
+
+        bool Allows(KActions action) => actionsArray.Any(entry => entry.action == action);
 
         void Mark(float radius, string color) =>
             Node.Add(Kit.Disc(2 * radius * Camera.ArtPerWorldUnit, Color.Hex(color)).Sorted(Layer.Default, short.MaxValue));

@@ -19,8 +19,8 @@ public sealed record WaypointPlan(float[][][] Floors, float[][][] Obstacles, Way
 
     public Node Build(out List<PilferNodeList> lists)
     {
-        lists = [.. Lists.Select((stops,
-            list) => new PilferNodeList([.. stops.Select((stop, i) => Place(stop, $"Waypoint_{list}_{i}"))]))];
+        lists = [.. Lists.Select((stops, list) =>
+            new PilferNodeList([.. stops.Select((stop, i) => Place(stop, $"Waypoint_{list}_{i}"))]))];
         var waypoints = lists.SelectMany(list => list.knode).ToList();
         foreach (var (waypoint, stop) in waypoints.Zip(Lists.SelectMany(stops => stops)))
             if (stop.Link is [var list, var index]) waypoint.connectingNode = lists[list].knode[index];
@@ -33,8 +33,8 @@ public sealed record WaypointPlan(float[][][] Floors, float[][][] Obstacles, Way
         return node.Add(new PilferNode
         {
             actionsArray = [.. stop.Actions.Split(' ').Select(entry => entry.Split(':'))
-                .Select(parts => new ActionPos(Enum.Parse<KActions>(parts[0]), parts
-                    is [_, var item] ? PetPictures.Number(item) : -1))],
+                .Select(parts =>
+                    new ActionPos(Enum.Parse<KActions>(parts[0]), parts is [_, var item] ? PetPictures.Number(item) : -1))],
             actionPosition =
                 stop.Hang is null ? null : node.Add(new Node("SpecialSpot").At(Point(stop.Hang) - node.LocalPosition)),
             connectingAction = stop.By,

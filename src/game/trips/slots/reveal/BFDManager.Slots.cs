@@ -18,7 +18,7 @@ public sealed partial class BFDManager
         if (slot.GetStealList() is [(eTheftTypes.GenericItem or eTheftTypes.Memento, _), ..])
         {
             if (PetTravelController.CanTravel()) Pet.HideItem();
-            Run(CallBFDCoRoutine(slot, SlotExitSeconds));
+            Run(RevealWhole(slot));
             return;
         }
 
@@ -41,4 +41,13 @@ public sealed partial class BFDManager
     }
 
     public void ExitBfd() => bfdItem.Node.SetActive(true);
+
+    // The slot is emptied now and its item given only when the screen closes. Whoever leaves in between finds the slot full.
+    IEnumerable<Wait> RevealWhole(CatSlot slot)
+    {
+        using var hold = Prefs.HoldCommit();
+        var isItem = slot.GetStealObject(0) == eTheftTypes.GenericItem;
+        yield return Wait.For(CallBFDCoRoutine(slot, SlotExitSeconds));
+        while (isItem && bfdItem.Node.Active) yield return Wait.Frame;
+    }
 }

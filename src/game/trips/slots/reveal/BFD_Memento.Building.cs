@@ -45,8 +45,8 @@ public sealed partial class BFD_Memento
         parent.Add(root.With(Animator.Playing(fitting)));
         return screen;
 
-        void Fly(float share) => piece.At(Vector2.Lerp(held, board + drawer.Pieces[screen.mementoToUnlock].Node.LocalPosition,
-            share));
+        void Fly(float share) =>
+            piece.At(Vector2.Lerp(held, board + drawer.Pieces[screen.mementoToUnlock].Node.LocalPosition, share));
 
         void Close()
         {

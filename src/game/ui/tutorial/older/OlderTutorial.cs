@@ -26,9 +26,15 @@ public static class OlderTutorial
         };
         ready.OnStepCalled = () => ChatUI.instance.TriggerChat(eGameChats.uppper, Notifications_2, null, null, showArrow.none);
         entry.OnStepCalled = () => AtNextItem(() => Say(Notifications_ForgotToSendDog, entry.RadioCloseText, entry.MoveToCat));
-        placement.OnEndCalled = () => AtNextItem(() => Say(Tutorial_4, start.TriggerSecondTutorial));
+        placement.OnEndCalled = () => AtNextItem(() =>
+            Say(welcome_new_room, start.DisableKey, () => TutorialCheck.instance.After(1, start.TriggerSecondTutorial)));
         sulk.OnStepCalled = () => Say(Tutorial_10, sulk.PetTutorialQuestion, () => Say(Tutorial_9, sulk.EnablePetTutorial));
-        sulk.OnEndCalled = () => AtNextItem(() => Say(welcome_new_room, start.DisableKey, start.TriggerThirdutorial));
+        sulk.OnEndCalled = () =>
+        {
+            // The key's arrival locked every cat, and with that their portals.
+            Kitty.SelectionLocked = false;
+            AtNextItem(() => Say(tutorial_mood, start.CloseFirstIntersitial, start.TriggerThirdutorial));
+        };
 
         scene.Guide.Insert(0, new Node("OlderTutorial", start.Node, portal.Node, ready.Node, entry.Node, placement.Node,
             sulk.Node, rows.Node)

@@ -22,7 +22,7 @@ public sealed class TutorialBFDEntry_04 : ChainStep
         CameraFocus.instance.CallTarget(cat.Node, () =>
         {
             CameraDrag.Locked = true;
-            Hub.EnableWorldHand(cat.Node.Position, 0);
+            Hub.EnableWorldHand(cat.Middle.Position, 0);
         });
     }
 

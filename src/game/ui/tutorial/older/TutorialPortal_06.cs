@@ -30,7 +30,7 @@ public sealed class TutorialPortal_06 : ChainStep
         menu.SetGroupActive(eCatMenus.Interactable, true);
         menu.ForceInteractionButtons(eCatInteraction.Pet, true);
         ShowTheRest(false);
-        Hub.EnableHand(new(0.4f, -1.6f), 0);
+        Hub.EnableHand(menu.InteractionButtons[(int)eCatInteraction.Pet - 1].Position, 0);
         PetTravelController.PetWentToSteal += Restore;
         menu.StartCatPet += Release;
 

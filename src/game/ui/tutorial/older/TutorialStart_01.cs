@@ -1,9 +1,8 @@
 namespace DadidiZudu;
 
 /// <summary>
-/// Two eyes in the dark turn out to be a cat, which leaves on its first trip. Once this step has been active it gives room 1
-/// away,
-/// so it must stay inactive in the game.
+/// Two eyes in the dark turn out to be a cat, which leaves on its first trip. Once this step has been active
+/// it gives room 1 away, so it must stay inactive in the game.
 /// </summary>
 public sealed class TutorialStart_01 : ChainStep
 {
@@ -59,7 +58,7 @@ public sealed class TutorialStart_01 : ChainStep
         step++;
     }
 
-    public void EnableFirstHand() => Hub.EnableWorldHand(new(0.317f, -0.5f), 0);
+    public void EnableFirstHand() => Hub.EnableWorldHand(Cat?.Middle.Position ?? new(0.317f, -0.5f), 0);
 
     public void DisableKey()
     {
