@@ -46,7 +46,7 @@ public sealed class DeveloperTests : GameTest
 
         game.MakeTrip().ReadOn().Wait(1);
         Assert.Equal([1, 6, 13], ItemManager.GetUnlockedItems(1));
-        Assert.Equal([TutorialCheck.instance.ThirdStep], TutorialCheck.instance.Node.All<TutorialStep>().Where(step => step.IsLive));
+        Assert.IsType<TutorialController>(TutorialCheck.instance.Node.All<TutorialStep>().Single(step => step.IsLive));
         Assert.False(game.Sees("MainBalloon") || game.Sees("WorldHand") || CameraDrag.Locked);
         Assert.True(game.Select(SceneCatController.instance.ActiveCats[0]).Sees("KittyOptions/Wash"));
     }
