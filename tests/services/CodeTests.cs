@@ -5,8 +5,8 @@ public class CodeTests : OnlineTest
     const string Claim = "/api/claimV2/";
 
     const string Gift = """
-        {"game":"DadidiZuduQX","token":"t0ken","slug":"bigfish7","reply":"Enjoy!","bundles":[{"reward_type":"coins","quantity":250},
-        {"reward_type":"COINS","quantity":-90},{"reward_type":"x","quantity":2147483647}]}
+        {"game":"DadidiZuduQX","token":"t0ken","slug":"bigfish7","reply":"Enjoy!","bundles":[
+        {"reward_type":"coins","quantity":250},{"reward_type":"COINS","quantity":-90},{"reward_type":"x","quantity":2147483647}]}
         """;
 
     public CodeTests()
@@ -52,6 +52,17 @@ public class CodeTests : OnlineTest
         Assert.Equal(gems, game.Prefs.GetInt("gems"));
         Assert.Empty(server.Requests);
     }
+
+    [Fact]
+    public void ABuiltInCodeIsLoggedByItsRoleOnly()
+    {
+        Launch().Type(game.Settings.Codes.RoomDealNow).Tap("SendCode");
+        Assert.Equal((true, false), (HasLogged("Cheater Code=RoomDealNow"), HasLogged(game.Settings.Codes.RoomDealNow)));
+    }
+
+    [Fact]
+    public void AnEndlessListOfBundlesPaysNothing() => ABadAnswerPaysNothing(
+        $$"""{"game":"DadidiZuduQX","bundles":[{{string.Join(',', Enumerable.Repeat("{\"quantity\":1}", 15_000))}}]}""", "u.u");
 
     [Fact]
     public void VisitingOurPagePaysOnceOnComingBack()

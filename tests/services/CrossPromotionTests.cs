@@ -57,7 +57,7 @@ public class CrossPromotionTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("hang"), InlineData("refuse"), InlineData("huge"), InlineData(""), InlineData("no picture")]
+    [InlineData("hang"), InlineData("refuse"), InlineData("huge"), InlineData("half"), InlineData(""), InlineData("no picture")]
     public void WithoutItsPictureTheInterstitialShowsTheStoredGameWithItsOwnLink(string fault)
     {
         var stored = Convert.ToBase64String(server.Pages["/icon"]);
@@ -69,9 +69,28 @@ public class CrossPromotionTests : OnlineTest
     }
 
     [Fact]
+    public void AFailedDownloadKeepsTheOldPicture()
+    {
+        var view = new WebPicture();
+        game.Open(() => Kit.Picture(null, 100, 100).With(view));
+        view.SetPicture(server.Address + "/icon");
+        Await(() => view.image.Sprite is not null);
+        var old = view.image.Sprite;
+
+        // A view asks for the same address again only after it has failed.
+        Await(() =>
+        {
+            view.SetPicture(server.Address + "/gone");
+            return server.Requests.Count > 2;
+        });
+        Assert.Same(old, view.image.Sprite);
+    }
+
+    [Fact]
     public void OnlyWebAddressesFromTheServerAreUsed()
     {
-        server.Serve(List, """{"games":[{"name":"X","cross_promotion":2,"androidLink":"file:///a","iOSLink":"ssh://b","storeIcon":"/c"}]}""");
+        server.Serve(List,
+            """{"games":[{"name":"X","cross_promotion":2,"androidLink":"file:///a","iOSLink":"ssh://b","storeIcon":"/c"}]}""");
         Launch(Saves.AfterTutorial).Wait(4).Tap("OpenMoreGames").Wait(0.5f);
         Assert.False(game.Sees("Install") || game.Tap("OpenPicks").Wait(0.5f).Sees("Banner_0"));
         Assert.Single(server.Requests);

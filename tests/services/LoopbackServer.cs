@@ -30,11 +30,12 @@ public sealed class LoopbackServer : IDisposable
 
     public void Serve(string path, string text) => Pages[path] = Encoding.UTF8.GetBytes(text);
 
-    /// <summary>Makes a path "hang", "refuse", or send something "huge"; any other fault is sent as the body.</summary>
+    /// <summary>Makes a path "hang", "refuse", or send "half" or something "huge"; any other fault is the body.</summary>
     public void Spoil(string path, string fault)
     {
         if (fault == "hang") HangsAt = path;
         else if (fault == "refuse") Pages.TryRemove(path, out _);
+        else if (fault == "half") Pages[path] = Pages[path][..(Pages[path].Length / 2)];
         else if (fault == "huge") Pages[path] =
             [.. Pages[path], .. Encoding.ASCII.GetBytes(new string(' ', Web.MostPictureBytes))];
         else Serve(path, fault);

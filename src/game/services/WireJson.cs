@@ -7,6 +7,9 @@ namespace DadidiZudu;
 /// </summary>
 public static class WireJson
 {
+    /// <summary>A longer list spoils the reply too: going through it would hold up a frame.</summary>
+    public const int LongestList = 200;
+
     /// <summary>Null when the text is not such a record.</summary>
     public static T? Read<T>(string text, Func<JsonElement, T> read) where T : class
     {
@@ -25,8 +28,12 @@ public static class WireJson
 
     public static int Number(this JsonElement record, string key) => record.Value(key)?.GetInt32() ?? 0;
 
-    public static List<T>? List<T>(this JsonElement record, string key, Func<JsonElement, T> read) =>
-        record.Value(key)?.EnumerateArray().Select(read).ToList();
+    public static List<T>? List<T>(this JsonElement record, string key, Func<JsonElement, T> read)
+    {
+        if (record.Value(key) is not { } list) return null;
+        if (list.GetArrayLength() > LongestList) throw new JsonException("The list is too long.");
+        return [.. list.EnumerateArray().Select(read)];
+    }
 
     /// <summary>As much of a stranger's text as there is room for.</summary>
     public static string Shortened(this string text, int length) =>

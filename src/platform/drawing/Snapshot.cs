@@ -17,14 +17,14 @@ public sealed class Snapshot
     /// <summary>The picture about its centre, a pixel to an art unit.</summary>
     public Sprite Sprite => field ??= MakeSprite(SKRect.Create(-Width / 2f, -Height / 2f, Width, Height));
 
-    /// <summary>Null when the bytes are no picture, or an unreasonably large one.</summary>
+    /// <summary>Null when the bytes are no picture, only part of one, or an unreasonably large one.</summary>
     public static Snapshot? Decode(byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels) return null;
-        using var bitmap = SKBitmap.Decode(codec);
-        return bitmap is null ? null : new(SKImage.FromBitmap(bitmap));
+        using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new(SKImage.FromBitmap(bitmap)) : null;
     }
 
     /// <summary>The same picture, shrunk if it is wider or taller than that.</summary>

@@ -29,7 +29,8 @@ public sealed class ZephNetInputField : Component
         if (IsGameSecret()) Analytics.Send("Secret:_" + typed);
         else if (IsCheat())
         {
-            Analytics.Send("Cheater", ("Code", typed));
+            // The event goes to the log, which must not give a code away.
+            Analytics.Send("Cheater", ("Code", BuiltInCode(typed).Role));
             Answer("Cheater cheater!", eSoundClips.GemDog_Close);
         }
         else if (typed == "xcounter")
@@ -56,17 +57,7 @@ public sealed class ZephNetInputField : Component
 
     public bool IsCheat()
     {
-        var codes = GameSettings.Current.Codes;
-        (string Code, Action? Act)[] table =
-        [
-            (codes.RoomDealAtNoon, () => DateEvents.UpdateDatePair("NextRoomDealTime", Clock.TrustedNow.Date.AddHours(12))),
-            (codes.NextDealSoon, () => StoreUI.NextDealTime = Clock.TrustedNow.AddSeconds(5)),
-            (codes.RoomDealNow, StoreUI.SetRoomDealToNow),
-            (codes.UltimateDeal, StoreUI.SetUltimateDeal),
-            (codes.MoreGames, null),
-            (codes.Video, null),
-        ];
-        var match = Array.Find(table, entry => entry.Code != "" && entry.Code == Typed);
+        var match = BuiltInCode(Typed);
         match.Act?.Invoke();
         return match.Code is not null;
     }
@@ -85,7 +76,7 @@ public sealed class ZephNetInputField : Component
             if (i < MostBursts) SoundManager.instance.PlaySound(eSoundClips.BFD_regalo_abierto);
         }
 
-        inputField.UpdateText(reward.reply.Shortened(2 * MostLetters));
+        inputField.UpdateText(reward.reply.Shortened(2 * MostLetters).ReplaceLineEndings(" "));
     }
 
     public void OnRewardFailed(string data)
@@ -102,6 +93,22 @@ public sealed class ZephNetInputField : Component
     }
 
     protected override void OnEnable() => inputField.UpdateText("");
+
+    static (string Code, string Role, Action? Act) BuiltInCode(string typed)
+    {
+        var codes = GameSettings.Current.Codes;
+        (string Code, string Role, Action? Act)[] table =
+        [
+            (codes.RoomDealAtNoon, nameof(codes.RoomDealAtNoon),
+                () => DateEvents.UpdateDatePair("NextRoomDealTime", Clock.TrustedNow.Date.AddHours(12))),
+            (codes.NextDealSoon, nameof(codes.NextDealSoon), () => StoreUI.NextDealTime = Clock.TrustedNow.AddSeconds(5)),
+            (codes.RoomDealNow, nameof(codes.RoomDealNow), StoreUI.SetRoomDealToNow),
+            (codes.UltimateDeal, nameof(codes.UltimateDeal), StoreUI.SetUltimateDeal),
+            (codes.MoreGames, nameof(codes.MoreGames), null),
+            (codes.Video, nameof(codes.Video), null),
+        ];
+        return Array.Find(table, entry => entry.Code != "" && entry.Code == typed);
+    }
 
     void Answer(string text, eSoundClips sound)
     {

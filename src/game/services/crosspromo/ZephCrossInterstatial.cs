@@ -22,6 +22,8 @@ public sealed class ZephCrossInterstatial : Component
     ZephGame? _game;
     Routine? loading;
 
+    Image _image => background.Require<Image>();
+
     public static void ClickCrossPromo(string gameName) => Analytics.Send("Cross Promo Click", ("Game Name", gameName));
     public static void ShowCrossPromo(string gameName) => Analytics.Send("Cross Promo Show", ("Game Name", gameName));
 
@@ -30,8 +32,15 @@ public sealed class ZephCrossInterstatial : Component
 
     public void Refresh()
     {
-        if (_game is not null && !usingMemory) Restart(ref loading, Download(_game));
+        if (_game is not null && !usingMemory) SetPicture(_game.intersitial);
         else webPageBtn.SetWebLink(Prefs.GetString(LinkKey));
+    }
+
+    /// <param name="isExternal">False when the path is a picture of our own.</param>
+    public void SetPicture(string path, bool isExternal = true)
+    {
+        if (isExternal) Restart(ref loading, Download(path, _game?.StoreLink ?? ""));
+        else _image.Sprite = Assets.Picture(path);
     }
 
     /// <summary>Null when no game asks to be shown.</summary>
@@ -82,10 +91,10 @@ public sealed class ZephCrossInterstatial : Component
     }
 
     // The stored picture and the stored link are only ever written together.
-    IEnumerable<Wait> Download(ZephGame game)
+    IEnumerable<Wait> Download(string address, string link)
     {
         hasBeenLoaded = false;
-        var download = Web.GetPicture(game.intersitial, Screen.Size);
+        var download = Web.GetPicture(address, Screen.Size);
         yield return download.Done;
         if (download.Result is not { } picture)
         {
@@ -94,12 +103,12 @@ public sealed class ZephCrossInterstatial : Component
             yield break;
         }
 
-        Show(picture, game.StoreLink, fromMemory: false);
+        Show(picture, link, fromMemory: false);
         var copy = Job.Start(() => ToText(picture));
         yield return copy.Done;
         if (copy.Result is null) yield break;
         Prefs.SetString(PictureKey, copy.Result);
-        Prefs.SetString(LinkKey, game.StoreLink);
+        Prefs.SetString(LinkKey, link);
     }
 
     IEnumerable<Wait> LoadStoredCopy()
@@ -115,7 +124,7 @@ public sealed class ZephCrossInterstatial : Component
 
     void Show(Snapshot picture, string link, bool fromMemory)
     {
-        background.Require<Image>().Sprite = picture.Sprite;
+        _image.Sprite = picture.Sprite;
         webPageBtn.SetWebLink(link);
         (hasBeenLoaded, usingMemory) = (true, fromMemory);
     }

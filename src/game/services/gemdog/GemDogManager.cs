@@ -42,7 +42,7 @@ public sealed class GemDogManager : Component
     public string TimeLeft => TimeLeftText.Visit(TimeLeftText.Until(TriggerTime));
 
     static DateTime TomorrowMorning => Clock.TrustedNow.Date + new TimeSpan(1, 10, 10, 0);
-    static bool InMinigame => PopUpManager.instance.miniGameContainer is { ActiveInTree: true };
+    static bool InMinigame => PopUpManager.instance.miniGameContainer is { ActiveInTree: true } || MiniGameController.OnMiniGame;
 
     // The camera is locked during care games and its own flights. A show or a sheet in front takes the back key.
     static bool IsPlayerBusy => PetTravelController.IsBack() || CameraDrag.Locked || ZephAds.instance.isAdPlaying

@@ -80,9 +80,10 @@ public sealed class BFDTakeScreenshotAndShare : Component
     {
         if (RoomController.CurrentRoom is not { } room) yield break;
         using var setup = new PhotoSetup(goToHide, [.. goToShow, room.logo], canvasToHide);
+        var roomCameraTexture = new RoomFilm(room.data.Bounds);
         if (flash) yield return Wait.For(FlashEffect.instance.MakeFlashCo());
         (toShare, coinReward) = (RoomText, 0);
         yield return Wait.EndOfFrame;
-        SocialShareState.ShareMedia(toShare, new RoomFilm(room.data.Bounds).toTexture2D());
+        SocialShareState.ShareMedia(toShare, roomCameraTexture.toTexture2D());
     }
 }

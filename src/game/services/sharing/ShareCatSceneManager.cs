@@ -18,9 +18,12 @@ public sealed class ShareCatSceneManager : Component
         return Kit.Window("ShareCatWindow", 860, 1160, Game.rowIds.UI_Album_Screenshot, close,
                 studio,
                 Kit.Icon("Camera", 110).At(-270, -280).Faded(0.25f),
-                new Node("Timer").Sized(110, 110).At(-270, -280).With(fill).With(new ShareTimer { timerFill = fill, coins = coins }),
-                Kit.Button("ShareCat", Game.rowIds.General_Share, null, Palette.Blue, 360).At(-195, -450).Shares(eTheftTypes.Other, studio),
-                Kit.Button("ShareWholeRoom", Game.rowIds.UI_Album_Screenshot, ShareRoom, Palette.Lilac, 360, icon: "Worlds").At(195, -450).With(room))
+                new Node("Timer").Sized(110, 110).At(-270, -280).With(fill)
+                    .With(new ShareTimer { timerFill = fill, coins = coins }),
+                Kit.Button("ShareCat", Game.rowIds.General_Share, null, Palette.Blue, 360).At(-195, -450)
+                    .Shares(eTheftTypes.Other, studio),
+                Kit.Button("ShareWholeRoom", Game.rowIds.UI_Album_Screenshot, ShareRoom, Palette.Lilac, 360, icon: "Worlds")
+                    .At(195, -450).With(room))
             .Holding(coins).With(new ShareCatSceneManager { LinkedKitty = cat });
 
         void ShareRoom()
@@ -38,7 +41,8 @@ public sealed class ShareCatSceneManager : Component
     static Node Floor(out Kitty cat)
     {
         const string poses = "happy happy sit pawLicking walk";
-        var marks = new WaypointPlan([], [], [[new([0, 0], poses), new([-30, 4], poses), new([30, 4], poses)]]).Build(out var lists);
+        var marks = new WaypointPlan([], [], [[new([0, 0], poses), new([-30, 4], poses), new([30, 4], poses)]])
+            .Build(out var lists);
         var model = Kitty.Build(out cat).With(new Group { BlocksTaps = false });
         (cat.IA.OwnWaypoints, cat.sortAxis.Enabled) = (lists[0].knode, false);
         cat.CatOptionCanvas.Node.SetActive(false);
