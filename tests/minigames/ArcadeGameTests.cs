@@ -90,6 +90,21 @@ public class ArcadeGameTests : GameTest
     }
 
     [Fact]
+    public void ASlowFrameDoesNotStepOverACatchsPrize()
+    {
+        game.Launch(PetOut).OpenMinigame("Catch");
+        var (toss, won) = (Playing<Minigame_Catch>(), 0);
+        game.FrameSeconds = 1f / 4;
+        foreach (var prize in toss.items)
+        {
+            game.Until(() => prize.IsLive);
+            toss.Move(prize.lineID - Minigame_Catch.lineID);
+            game.Until(() => !prize.IsLive);
+            Assert.Equal(++won, Inventory.GoldCount + MinigameManager.instance.score);
+        }
+    }
+
+    [Fact]
     public void PoppingRoomBubblesPaysBetweenTheSixthAndTheEighth()
     {
         game.Launch(Saves.Everything.With("gold", 0).InRoom(BubblesGame.Room).PetOut());

@@ -10,27 +10,30 @@ public static class MinigameList
 
     static MinigameEntry[] WorldGames =>
     [
-        new("WaterMelon", MiniGames.Instance.GetRow(MiniGames.rowIds.MiniGame_1), 1, MelonTemplate.Build),
-        new("Sword", MiniGames.Instance.GetRow(MiniGames.rowIds.MiniGame_2), 2, SwordTemplate.Build),
-        new("Whack", MiniGames.Instance.GetRow(MiniGames.rowIds.MiniGame_3), 3, WhackTemplate.Build),
-        new("Pizza", MiniGames.Instance.GetRow(MiniGames.rowIds.MiniGame_4), 4, PizzaTemplate.Build),
-        new("SimonSays", MiniGames.Instance.GetRow(MiniGames.rowIds.MiniGame_5), 5, MemoryTemplate.Build),
+        new("WaterMelon", Title(MiniGames.rowIds.MiniGame_1), 1, MelonTemplate.Build),
+        new("Sword", Title(MiniGames.rowIds.MiniGame_2), 2, SwordTemplate.Build),
+        new("Whack", Title(MiniGames.rowIds.MiniGame_3), 3, WhackTemplate.Build),
+        new("Pizza", Title(MiniGames.rowIds.MiniGame_4), 4, PizzaTemplate.Build),
+        new("SimonSays", Title(MiniGames.rowIds.MiniGame_5), 5, MemoryTemplate.Build),
     ];
 
     static MinigameEntry[] ArcadeGames =>
     [
-        new("Bubbles", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Bubbles), 0, BubblesTemplate.Build),
-        new("Catch", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Catch), 0, CatchTemplate.Build),
-        new("Dig", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Dig), 0, DigTemplate.Build),
-        new("Jump", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Jump), 0, JumpTemplate.Build),
+        new("Bubbles", Title(ArcadeTexts.rowIds.Title_Bubbles), 0, BubblesTemplate.Build),
+        new("Catch", Title(ArcadeTexts.rowIds.Title_Catch), 0, CatchTemplate.Build),
+        new("Dig", Title(ArcadeTexts.rowIds.Title_Dig), 0, DigTemplate.Build),
+        new("Jump", Title(ArcadeTexts.rowIds.Title_Jump), 0, JumpTemplate.Build),
     ];
 
-    static MinigameEntry[] ScoreNodeGames =>
+    /// <summary>In the order of <see cref="eMiniGameType"/>.</summary>
+    public static MinigameEntry[] ScoreNodeGames =>
     [
-        new("Catcher", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Catcher), 0, CatcherTemplate.Build,
-            eMiniGameType.catcher),
-        new("Sneik", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Snake), 0, SnakeTemplate.Build, eMiniGameType.sneik),
-        new("Fishing", ArcadeTexts.Instance.GetRow(ArcadeTexts.rowIds.Title_Fishing), 0, FishingTemplate.Build,
-            eMiniGameType.fishing),
+        new("Catcher", Title(ArcadeTexts.rowIds.Title_Catcher), 0, CatcherTemplate.Build, eMiniGameType.catcher),
+        new("Sneik", Title(ArcadeTexts.rowIds.Title_Snake), 0, SnakeTemplate.Build, eMiniGameType.sneik),
+        new("Fishing", Title(ArcadeTexts.rowIds.Title_Fishing), 0, FishingTemplate.Build, eMiniGameType.fishing),
     ];
+
+    static Words Title(MiniGames.rowIds id) => MiniGames.Instance.GetRow(id);
+
+    static Words Title(ArcadeTexts.rowIds id) => ArcadeTexts.Instance.GetRow(id);
 }

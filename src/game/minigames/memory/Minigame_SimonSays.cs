@@ -106,8 +106,9 @@ public sealed class Minigame_SimonSays : MiniGame
 
         if (animationsToDo.SequenceEqual(executedUserAnimations))
         {
-            this.PayCoin(0.3f, particleDispatcher, particleDispatcher.Node.Position, fanfare);
+            Inventory.AddCoins(1);
             MinigameKit.Play(GreatSuccess_MimsySays);
+            Run(PlayCoinSound());
         }
 
         ForgetSequence();
@@ -170,6 +171,9 @@ public sealed class Minigame_SimonSays : MiniGame
         Log.Info($"Type {colour}");
         animator.SetTrigger(performer + colour);
     }
+
+    IEnumerable<Wait> PlayCoinSound() =>
+        MinigameKit.CelebrateCoin(0.3f, particleDispatcher, particleDispatcher.Node.Position, fanfare);
 
     IEnumerable<Wait> PlayCPUAnimationCo(eSimonSaysAnimation colour)
     {

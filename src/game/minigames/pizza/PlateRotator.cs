@@ -6,8 +6,9 @@ public sealed class PlateRotator : Component
     public Vector3 rotationVector = Vector3.UnitZ;
 
     Vector3 originalSpeed;
+    bool rotatorActive;
 
-    public bool Active { get; set; }
+    public bool Active { set => rotatorActive = value; }
 
     /// <summary>Speeds up the axes that turn at all.</summary>
     public void AddSpeed(float delta)
@@ -22,6 +23,6 @@ public sealed class PlateRotator : Component
 
     protected override void OnStep()
     {
-        if (Active) Node.Rotation = (Node.Rotation + rotationVector.Z * Clock.Delta) % 360;
+        if (rotatorActive) Node.Rotation = (Node.Rotation + rotationVector.Z * Clock.Delta) % 360;
     }
 }

@@ -6,6 +6,10 @@ public sealed class MiniGameUI : Component
     public required MiniGameNode[] ScoreNodes;
     public required Box ScoreGoalNode;
     public required Image instructionsIMG;
+
+    /// <summary>By <see cref="eMiniGameType"/>.</summary>
+    public required Sprite?[] instructionSprites;
+
     public required CatFaceUI catFace;
     public required Label label, returnLine;
     public Color CleanColor = Palette.Mist, FilledColor = Palette.Gold;
@@ -33,14 +37,14 @@ public sealed class MiniGameUI : Component
         .With(new MiniGameUI
         {
             ScoreNodes = [.. row.All<MiniGameNode>()], ScoreGoalNode = goal, instructionsIMG = picture, label = title,
+            instructionSprites = [null, .. MinigameList.ScoreNodeGames.Select(game => game.Cover)],
             returnLine = notice, catFace = face,
         });
 
     public void SetInstructions(int value)
     {
-        if (MinigameList.All.FirstOrDefault(entry => (int)entry.ScoreNodeType == value) is not { } game) return;
-        instructionsIMG.Sprite = game.Cover;
-        label.UpdateText(game.Title.Read());
+        instructionsIMG.Sprite = instructionSprites[Maths.Wrap(value, instructionSprites.Length)];
+        if (MinigameList.ScoreNodeGames.ElementAtOrDefault(value - 1) is { } game) label.UpdateText(game.Title.Read());
     }
 
     public void SetScoreNodeImg(int value) { }

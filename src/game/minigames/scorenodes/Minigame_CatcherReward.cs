@@ -24,9 +24,9 @@ public sealed class Minigame_CatcherReward : MiniGameReward
 
     public override void Spawn(Vector2 SpawnPosition, Vector2 Target) => Spawn(SpawnPosition, Target, false, true);
 
-    public override void Spawn(Vector2 SpawnPosition, Vector2 Target, bool localPos, bool changeRotationAndScale)
+    public override void Spawn(Vector2 SpawnPosition, Vector2 Target, bool localPosition, bool changeRotationAndScale)
     {
-        Place(SpawnPosition, localPos);
+        Place(SpawnPosition, localPosition);
         (ellapsedTime, startingPos, endingPos) = (0, SpawnPosition, Target);
         timeToReachTarget = Chance.Range(minTimeToGetToTarget, maxTimeToGetToTarget) + 1;
         animationCurveItt = Chance.Range(0, fishSpeed.Count);

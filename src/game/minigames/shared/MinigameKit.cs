@@ -27,14 +27,17 @@ public static class MinigameKit
         Node? fanfare = null)
     {
         Inventory.AddCoins(1);
-        payer.After(delay, () =>
-        {
-            Play(eSoundClips.Coin_2);
-            effect.TriggerParticle(position);
-            if (fanfare is null) return;
-            fanfare.Position = position;
-            fanfare.SetActive(true);
-        });
+        payer.Run(CelebrateCoin(delay, effect, position, fanfare));
+    }
+
+    public static IEnumerable<Wait> CelebrateCoin(float delay, ParticleScheduler effect, Vector2 position, Node? fanfare)
+    {
+        yield return Wait.Seconds(delay);
+        Play(eSoundClips.Coin_2);
+        effect.TriggerParticle(position);
+        if (fanfare is null) yield break;
+        fanfare.Position = position;
+        fanfare.SetActive(true);
     }
 
     /// <summary>Where the pointer aims in a game whose root was made by <see cref="Raised"/>.</summary>

@@ -29,7 +29,8 @@ public sealed class PetCard : Component
             Kit.Card(290, 64, Palette.Glow, 32).At(-205, -504).As(out var reward)
                 .Holding(Kit.Label(256, 56, 36).Its(out Label rewardText)),
             Kit.Button("KeepPet", Game.rowIds.General_Ok, close, width: 370).At(205, -590));
-        share.Shares(eTheftTypes.NewDog, window.Add(new Node("Postcard").Sized(860, 1096).At(0, 92)));
+        share.Shares(eTheftTypes.NewDog, window.Add(new Node("Postcard").Sized(860, 1096).At(0, 92)),
+            hiding: window.Find("Close")!);
         card = self = new()
         {
             uiDOG = figure, stamp = stamp, dogName = name, dogText = description, sharedRewardText = rewardText,

@@ -35,7 +35,8 @@ public sealed partial class BFD_NewCat
             stage, rays, CatBoxView.Confetti(out var confetti).At(0, 250), pet, box.Node.At(0, Floor), offer, welcome,
             Kit.Card(600, 116, Palette.Teal, 58, 14).At(0, 720)
                 .Holding(Kit.Label(530, 100, Kit.TitleSize).Outlined().Its(out Label title)));
-        share.Shares(eTheftTypes.NewDog, window.Add(new Node("Postcard").Sized(920, 1120).At(0, 80)));
+        share.Shares(eTheftTypes.NewDog, window.Add(new Node("Postcard").Sized(920, 1120).At(0, 80)),
+            hiding: window.Find("Close")!);
 
         var opening = box.Bursting(new(Burst + 1), 0, Burst)
             .Scale(pet, (Burst, 0.4f), (Burst + 0.3f, 1.08f), (Burst + 0.55f, 1))

@@ -13,7 +13,7 @@ public sealed class Minigame_BubblesItem : ArcadePrize
     public required List<Sprite?> trashSprite, bubbleAnim;
 
     Rect bubbleLimits;
-    Vector2 startPos, endPos;
+    Vector2 startPos, endPos, difference;
     float startTime, xForce;
 
     public bool exploded { get; private set; }
@@ -25,7 +25,7 @@ public sealed class Minigame_BubblesItem : ArcadePrize
         Node.OnField = startPos = new(Chance.Range(limits.X, limits.XMax), limits.YMax);
         endPos = new(Chance.Range(limits.X, limits.XMax), limits.Y);
         (trashIMG.Sprite, bubble.Sprite, bubble.Enabled) = (Chance.Pick(trashSprite), bubbleAnim[0], true);
-        (startTime, xForce, exploded) = (Clock.Time, 0, false);
+        (difference, startTime, xForce, exploded) = (endPos - startPos, Clock.Time, 0, false);
         DrawPrize();
         Node.SetActive(true);
     }
@@ -36,7 +36,7 @@ public sealed class Minigame_BubblesItem : ArcadePrize
         xForce = Math.Clamp(xForce + Chance.Range(-Gust, Gust), -1, 1);
         if (xForce > 0 ? x >= bubbleLimits.XMax : x <= bubbleLimits.X) xForce = 0;
         x += xForce;
-        var y = float.Lerp(startPos.Y, endPos.Y, yCurve.Evaluate((Clock.Time - startTime) / speed));
+        var y = startPos.Y + difference.Y * yCurve.Evaluate((Clock.Time - startTime) / speed);
         Node.OnField = new(x, y);
         if (!exploded && Minigame_Bubbles.IsAwake && y is > -5.3f and < -4.3f
             && Math.Abs(Minigame_Bubbles.dogXPosition - x) < 0.75f)

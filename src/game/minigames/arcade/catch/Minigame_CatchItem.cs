@@ -13,14 +13,14 @@ public sealed class Minigame_CatchItem : ArcadePrize
 
     public required ParticleEmitter crumbs;
 
-    Vector2 startPos, endPos;
+    Vector2 startPos, endPos, difference;
     float startTime;
 
     public int lineID { get; private set; }
 
     public void Clean(Vector2 start, Vector2 end, int lane)
     {
-        (startPos, endPos, startTime, lineID) = (start, end, Clock.Time, lane);
+        (startPos, endPos, difference, startTime, lineID) = (start, end, end - start, Clock.Time, lane);
         (Node.OnField, landingMark.OnField) = (start, end);
         DrawPrize();
         Node.SetActive(true);
@@ -32,9 +32,11 @@ public sealed class Minigame_CatchItem : ArcadePrize
 
     protected override void OnFrame()
     {
-        var progress = (Clock.Time - startTime) / speed;
-        Node.OnField = startPos + (endPos - startPos) * new Vector2(xCurve.Evaluate(progress), yCurve.Evaluate(progress));
-        if (lineID == Minigame_Catch.lineID && Node.OnField.Y is > -6 and < -5) Catch();
+        var (progress, wasAt) = ((Clock.Time - startTime) / speed, Node.OnField.Y);
+        Node.OnField = startPos + difference * new Vector2(xCurve.Evaluate(progress), yCurve.Evaluate(progress));
+
+        // The whole way since the last frame counts, or a slow frame would step over the dog's mouth.
+        if (lineID == Minigame_Catch.lineID && wasAt > -6 && Node.OnField.Y < -5) Catch();
         else if (progress >= 1) Crumble();
     }
 
