@@ -12,7 +12,7 @@ public sealed class CoreWidgetShots : IShotList
         game.Launch(Saves.AfterTutorial);
         var (setter, map) = (new TextMeshSetter { label = Kit.Label(180, 90).Require<Label>() }, Kit.Icon("Worlds"));
         var ringer = Kit.Icon("Bell").With(new TapArea()).With(new Button(null));
-        Scenes.Root.Add(Node.Canvas("CoreWidgets", 330, Kit.Panel(Screen.Width, Screen.Height, Palette.Cream, 0),
+        Scenes.Root.Add(Node.Canvas("CoreWidgets", 330, Kit.Backdrop(Palette.Cream),
             Layout.Grid("Cells", 2, new(220, 230),
             [
                 Cell(Kit.Label(180, 130, 24), new LanguageLocalizeRandom { id = ["new_look", "new_look_share2"] }),

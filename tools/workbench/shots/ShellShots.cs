@@ -51,8 +51,7 @@ sealed class ShellShots : IShotList
         effects.EnableEmitter(1, Spot(8));
         var rewards = ParticleManager.instance;
         rewards.SpawnBunch(5, Spot(1), rewards.ParticleSprites[0], ParticleManager.eParticleTarget.coins, 0.05f, null, null);
-        SceneNameManager.instance.SetName(1);
-        SceneNameManager.instance.SetPosition(ActivePet.instance.Node);
+        SceneNameManager.instance.ShowOver(ActivePet.instance.Node, 1);
 
         static Vector2 Spot(int i) => Camera.Position + new Vector2(i % 3 - 1, 1 - i / 3) * new Vector2(1.8f, 2.6f);
     }

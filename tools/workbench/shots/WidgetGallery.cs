@@ -18,7 +18,7 @@ public sealed class WidgetGallery : IShotList
     public static GameDriver Open(GameDriver game)
     {
         game.Launch(Saves.AfterTutorial.With("gold", 150).With("gems", 3)).Wait(0.5f);
-        Scenes.Root.Add(Node.Canvas("WidgetGallery", 330, Kit.Panel(Screen.Width, Screen.Height, Palette.Cream, 0)
+        Scenes.Root.Add(Node.Canvas("WidgetGallery", 330, Kit.Backdrop(Palette.Cream)
             .With(new TapArea()),
             Layout.Grid("Cells", 6, new(206, 240), [.. Colours(), .. Pictures(), .. Motion(), .. Showing(), .. Taps()])
                 .At(0, 180).Scaled(0.85f),

@@ -23,7 +23,7 @@ public sealed class TitlePicture
         var name = new Image(Assets.Picture("QX_IP_LOGOS/000"));
         Logo = new Node("TitleLogo",
             new Node("Name").Sized(960, 480).With(name).With(new LocalizedTittle { picture = name, Tittles = [name.Sprite] }),
-            new Node("Tag").At(345, -150).Turned(10).Scaled(0.9f).With(new SpriteView(Assets.Picture("Splash/Tag")))).At(0, 640);
+            Kit.Art("Splash/Tag").At(345, -150).Turned(10).Scaled(0.9f)).At(0, 640);
         Root = new("TitlePicture", [Logo, .. Things, Parcel, Lid, Cat]);
     }
 
@@ -34,9 +34,9 @@ public sealed class TitlePicture
     public Node Logo { get; }
     public Node[] Things { get; }
 
-    public static Node Landscape(string name) => new Node(name).With(new SpriteView(Assets.Picture("Splash/Landscape")));
+    public static Node Landscape(string name) => Kit.Art("Splash/Landscape").Named(name);
 
     public static Sprite? Pose(string pose) => PetPictures.Pose(0, 0, pose);
 
-    public static Node Prop(string name) => new Node(name).With(new SpriteView(Assets.Picture("Splash/Props/" + name)));
+    public static Node Prop(string name) => Kit.Art("Splash/Props/" + name);
 }

@@ -94,6 +94,9 @@ public static class Inventory
     /// <summary>The inline picture that labels a price.</summary>
     public static string GetEmojiCode(eCurrencyType type) => type == eCurrencyType.coin ? "<sprite=29>" : "<sprite=26>";
 
+    /// <summary>An amount followed by its currency's icon, for a label.</summary>
+    public static string PriceText(int amount, eCurrencyType type) => amount + GetEmojiCode(type);
+
     /// <summary>The bell costs the same whatever time is left.</summary>
     public static int GetBellPrice(float time) => EconomyValues.GetPrice(Economy.rowIds.BELL_MAXPRICE);
 
@@ -102,17 +105,13 @@ public static class Inventory
 
     /// <summary>Pays coins that fly from a world position to the counter. Each is credited as it arrives.</summary>
     public static void SpawnReward(int Ammount, Vector2 SpawnPosition,
-        Action? EndRewardCallback = null, Action? IntervalCallback = null)
-    {
-        var particles = ParticleManager.instance;
-        particles.SpawnBunch(Ammount, SpawnPosition, particles.ParticleSprites[0], ParticleManager.eParticleTarget.coins, 0.1f,
-            () => CoinArrived(EndRewardCallback), () => CoinArrived(IntervalCallback));
-    }
+        Action? EndRewardCallback = null, Action? IntervalCallback = null) =>
+        Payout.Fly(eCurrencyType.coin, Ammount, SpawnPosition,
+            each: () => CoinArrived(IntervalCallback), last: () => CoinArrived(EndRewardCallback));
 
     static void CoinArrived(Action? then)
     {
-        AddCoins(1);
-        SoundManager.instance.PlaySound(eSoundClips.Coin_1);
+        Payout.CreditCoins(1, eSoundClips.Coin_1);
         then?.Invoke();
     }
 

@@ -38,12 +38,7 @@ public class MiniGame : Component
     }
 
     /// <summary>A coin flies to the counter, and is paid when it gets there.</summary>
-    public void AddCoin(Vector2 position) => ParticleManager.instance.SpawnParticle(
-        position, ParticleManager.instance.ParticleSprites[0], ParticleManager.eParticleTarget.coins, CoinAction);
+    public void AddCoin(Vector2 position) => Payout.FlyOne(eCurrencyType.coin, position, CoinAction);
 
-    public void AddRewardToInventory()
-    {
-        Inventory.AddCoins(1);
-        SoundManager.instance.PlaySound(eSoundClips.Coin_2);
-    }
+    public void AddRewardToInventory() => Payout.CreditCoins(1, eSoundClips.Coin_2);
 }

@@ -13,7 +13,7 @@ public sealed class CatLogPage : LoopedPage
 
     public static int mainPage { get; private set; }
     public static Action<int>? PageChanged { get; set; }
-    public static int PageLimit => (CatManager.MaxCats + totalSlots - 1) / totalSlots;
+    public static int PageLimit => Pager.PagesFor(CatManager.MaxCats, totalSlots);
 
     public CatLogSlot[] slots => field ??= [.. Node.All<CatLogSlot>()];
 
@@ -21,8 +21,7 @@ public sealed class CatLogPage : LoopedPage
 
     public static Node Build(Action<CatLogSlot> onTap)
     {
-        var page = Layout.Grid("Page", 3, new(300, 246),
-            [.. Enumerable.Range(0, totalSlots).Select(i => CatLogSlot.Build(i, onTap))]);
+        var page = Pager.Page(totalSlots, columns: 3, new(300, 246), i => CatLogSlot.Build(i, onTap));
         page.Insert(0, Kit.Art("UI/NewPet/Paws").At(page.Children[^1].LocalPosition));
         return page.With(new CatLogPage { newDogBFDUI = page.Add(Kit.Badge(68).Named("NewestPet").Hidden()) });
     }

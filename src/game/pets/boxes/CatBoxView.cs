@@ -28,15 +28,6 @@ public sealed class CatBoxView
         foreach (var part in Node.All<SpriteView>()) part.Sprite = Assets.Picture($"UI/NewPet/{sheet}/{part.Node.Name}");
     }
 
-    /// <summary>Paper that is thrown when its emitter is told to.</summary>
-    public static Node Confetti(out ParticleEmitter emitter) => new Node("Confetti").With(emitter =
-        new(Assets.Picture("UI/Trip/Confetti/strip"), Assets.Picture("UI/Trip/Confetti/dot"))
-        {
-            Life = (1.3f, 2.1f), Speed = (700, 1700), Direction = (10, 170), Scale = (1, 1.7f), Spin = (-500, 500),
-            Gravity = 1100, Drag = 2,
-            Tints = [Palette.Gold, Palette.Coral, Palette.Teal, Palette.Lilac, Palette.Blue],
-        });
-
     /// <summary>A box that waits in a room, and is tapped there.</summary>
     public static Node InRoom(string name, string sheet)
     {

@@ -65,8 +65,7 @@ public sealed class DogHappyness : Component
         if (happynessValue > oldHappynessValue)
         {
             var beat = heartFill.Node.Parent!;
-            beat.KillTweens(complete: true);
-            beat.PunchScale(0.25f, 0.4f);
+            beat.Bump(0.25f, 0.4f);
         }
 
         for (var time = 0f; time < CountSeconds; time += Clock.Delta)

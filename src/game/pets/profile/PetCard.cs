@@ -19,7 +19,7 @@ public sealed class PetCard : Component
         var window = Kit.Window("PetCard", 920, 1440, Game.rowIds.new_cat, close,
             Kit.Picture(null, 820, 760).At(0, 250).Its(out Image background),
             Kit.Card(130, 150, radius: 14).At(312, 520).Turned(-8).Holding(CatFaceUI.Build(104, out var stamp)),
-            CatBoxView.Confetti(out var confetti).At(0, 250),
+            Kit.Confetti(out var confetti).At(0, 250),
             PetAvatarUI.Build(out var figure).At(0, -44).Scaled(0.98f).Stroked(figure.Rig),
             Kit.Card(540, 104, Palette.Coral, 52, 10).At(0, -150)
                 .Holding(Kit.Label(480, 90, 62).Outlined().Named("NewPetName").Its(out Label name)),

@@ -15,7 +15,7 @@ static class RigParts
 
     /// <summary>A part that all pets share.</summary>
     public static Node Shared(string part) =>
-        new Node(part).With(new SpriteView(Assets.Picture($"{PetPictures.FaceSheet}/{part}")));
+        Kit.Art($"{PetPictures.FaceSheet}/{part}");
 
     public static Node[] Sided(string side, params string[] parts) => [.. parts.Select(part => Shared(part + side))];
 }

@@ -30,7 +30,7 @@ public sealed class GoldenCat : Component
             Tints = [Palette.Gold, Color.White],
         };
         var rider = new Node("Rider",
-            Kit.Art("UI/Trip/Rays").Scaled(1.3f).As(out var rays), Kit.Art("UI/NewPet/Cloud").Scaled(0.56f).At(0, -108),
+            Kit.Glory(1.3f).As(out var rays), Kit.Art("UI/NewPet/Cloud").Scaled(0.56f).At(0, -108),
             rig.Node);
         var greeting = Kit.Card(340, 90, Palette.Glow, 40).At(0, -196).Holding(Kit.Text(Game.rowIds.golden_cat, 304, 82, 32));
         var figure = new Node("GoldenCat", rider, new Node("Glitter").With(glitter), greeting).Sized(320, 340).Hidden()
@@ -86,17 +86,11 @@ public sealed class GoldenCat : Component
 
         rig.Squash();
         SoundManager.instance.PlaySound(eSoundClips.TAP_METAL_SOFT_RR1_POST);
-        var particles = ParticleManager.instance;
-        particles.SpawnParticle(SceneCatObject.Position, particles.ParticleSprites[0], ParticleManager.eParticleTarget.coins,
-            GiveSingleReward);
+        Payout.FlyOne(eCurrencyType.coin, SceneCatObject.Position, GiveSingleReward);
         if (--RewardCount <= 0) Leave();
     }
 
-    public void GiveSingleReward()
-    {
-        Inventory.AddCoins(1);
-        SoundManager.instance.PlaySound(eSoundClips.Coin_2);
-    }
+    public void GiveSingleReward() => Payout.CreditCoins(1, eSoundClips.Coin_2);
 
     protected override void OnCreate()
     {

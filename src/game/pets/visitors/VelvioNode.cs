@@ -17,7 +17,7 @@ public sealed class VelvioNode : Component
     public void OnRoomChanged(RoomObject r)
     {
         CopyRoomPet();
-        velvio?.SetActive(RoomController.GetUnlockedRooms().Count > 1);
+        velvio?.SetActive(TripGates.HasSecondRoom);
     }
 
     protected override void OnEnable()

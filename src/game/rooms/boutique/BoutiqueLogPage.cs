@@ -15,11 +15,11 @@ public sealed class BoutiqueLogPage(BoutiqueSlot[] slots) : LoopedPage
 
     protected override int PageCount => Math.Max(1, PageLimit);
 
-    public static int PagesFor(int items) => (items + totalSlots - 1) / totalSlots;
+    public static int PagesFor(int items) => Pager.PagesFor(items, totalSlots);
 
     public static Node Build()
     {
-        var grid = Layout.Grid("Page", 4, new(226, 236), [.. Enumerable.Range(0, totalSlots).Select(_ => BoutiqueSlot.Build())]);
+        var grid = Pager.Page(totalSlots, columns: 4, new(226, 236), _ => BoutiqueSlot.Build());
         return grid.With(new BoutiqueLogPage([.. grid.All<BoutiqueSlot>()]));
     }
 

@@ -18,12 +18,7 @@ public sealed class BoutiqueUISelected(Image itemImg, Node typeImg, Node unequip
 
     public void Equip(Sprite? img, Color? baseColor = null)
     {
-        if (img != itemImg.Sprite)
-        {
-            itemImg.Node.KillTweens();
-            itemImg.Node.Scaled(0.6f).ScaleTo(1, 0.25f, Ease.OutBack);
-        }
-
+        if (img != itemImg.Sprite) itemImg.Node.SpringFrom(0.6f);
         (itemImg.Sprite, itemImg.Color) = (img, baseColor ?? Color.White);
         typeImg.SetActive(img is null);
         unequipBtn.SetActive(img is not null);

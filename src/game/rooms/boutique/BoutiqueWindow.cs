@@ -57,8 +57,7 @@ public sealed partial class BoutiqueWindow : Component
     public void SetShop(int value)
     {
         actualShop = (eBoutiqueTypes)value;
-        tabs[value].Node.KillTweens(complete: true);
-        tabs[value].Node.PunchScale(0.05f, 0.3f);
+        tabs[value].Node.Bump(0.05f);
         SetShop();
     }
 
@@ -76,8 +75,7 @@ public sealed partial class BoutiqueWindow : Component
         if (!Inventory.CanUseCoins(goldCost) || !Inventory.CanUseGems(premiumCost))
         {
             PopUpManager.instance.Back();
-            CanvasManager.instance.EnableStore();
-            SoundManager.instance.PlaySound(eSoundClips.Enter_Store);
+            CanvasManager.instance.SendToStore();
             return;
         }
 

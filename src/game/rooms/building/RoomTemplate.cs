@@ -35,7 +35,7 @@ public static class RoomTemplate
     }
 
     static Node Scenery(int room, string name, int order) =>
-        new Node(name).Sorted(Layer.Background, order).With(new SpriteView(Assets.Picture($"Rooms/Room_{room}/{name}")));
+        Kit.Art($"Rooms/Room_{room}/{name}").Sorted(Layer.Background, order);
 
     static Node ItemPlace(RoomLayout.Spot spot, int id) => spot.Place($"Item_{id}").Hidden()
         .With(new SpriteView { CatchesTaps = true }, out var view)

@@ -22,8 +22,7 @@ public sealed class SceneCoin : Component, IPointerHandler
     public void OnTap()
     {
         Node.SetActive(false);
-        var particles = ParticleManager.instance;
-        particles.SpawnParticle(Node.Position, particles.ParticleSprites[0], ParticleManager.eParticleTarget.coins, GiveReward);
+        Payout.FlyOne(eCurrencyType.coin, Node.Position, GiveReward);
         SoundManager.instance.PlaySound(Chance.Pick(RandomClips));
         poopTapped?.Invoke(Node.Position);
     }

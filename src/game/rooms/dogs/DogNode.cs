@@ -58,8 +58,7 @@ public sealed partial class DogNode : Component, IPointerHandler
         if (currentActiveNode is not { } pet) return;
         SoundManager.instance.PlaySound(LocalID % 2 == 0 ? eSoundClips.Meow_1 : eSoundClips.Meow_2);
         TapWiggle.Wobble(pet, pointer, degrees: 4, wobbles: 1.5f);
-        SceneNameManager.instance.SetName(LocalID);
-        SceneNameManager.instance.SetPosition(pet);
+        SceneNameManager.instance.ShowOver(pet, LocalID);
     }
 
     void RemovePet()

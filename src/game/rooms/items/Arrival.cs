@@ -5,12 +5,16 @@ public static class Arrival
 {
     public static void Play(Node place)
     {
-        SoundManager.instance.PlaySound(Chance.Range(0, 10) < 6 ? eSoundClips.Puff_2 : eSoundClips.Puff_1);
-        SoundManager.instance.PlaySound(eSoundClips.ITEM_POOF);
-        var middle = place.LocalToWorld(place.Get<Graphic>()?.Bounds.Center ?? default);
-        GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, middle, 6);
+        Poof(place.LocalToWorld(place.Get<Graphic>()?.Bounds.Center ?? default), clouds: 6);
         place.KillTweens(complete: true);
         var rest = place.Scale.X;
         place.Scaled(rest * 0.3f).ScaleTo(rest, 0.45f, Ease.OutBack);
+    }
+
+    public static void Poof(Vector2 position, int clouds)
+    {
+        SoundManager.instance.PlaySound(Chance.Range(0, 10) < 6 ? eSoundClips.Puff_2 : eSoundClips.Puff_1);
+        SoundManager.instance.PlaySound(eSoundClips.ITEM_POOF);
+        GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, position, clouds);
     }
 }

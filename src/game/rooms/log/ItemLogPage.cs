@@ -13,15 +13,14 @@ public sealed class ItemLogPage : LoopedPage
     public static int totalItems => ItemManager.GetTotalItemsOnRoom(ItemLogWindow.roomId);
 
     /// <summary>The number of pages.</summary>
-    public static int PageLimit => (totalItems + totalSlots - 1) / totalSlots;
+    public static int PageLimit => Pager.PagesFor(totalItems, totalSlots);
 
     public ItemSlot[] slots => field ??= [.. Node.All<ItemSlot>()];
 
     protected override int PageCount => PageLimit;
 
     public static Node Build() =>
-        Layout.Grid("Page", 4, new(220, 230), [.. Enumerable.Range(0, totalSlots).Select(ItemSlot.Build)])
-            .With(new ItemLogPage());
+        Pager.Page(totalSlots, columns: 4, new(220, 230), ItemSlot.Build).With(new ItemLogPage());
 
     public override void DrawItems()
     {

@@ -4,7 +4,7 @@ public sealed partial class ItemLogWindow
 {
     public static Node Build(Action onClose)
     {
-        var mostPages = (ItemManager.RoomItemLimit.Max() + ItemLogPage.totalSlots - 1) / ItemLogPage.totalSlots;
+        var mostPages = Pager.PagesFor(ItemManager.RoomItemLimit.Max(), ItemLogPage.totalSlots);
         ItemLogWindow? log = null;
         var window = Kit.Window("ItemLog", 960, 1440, Game.rowIds.UI_Items, onClose,
             Kit.Panel(860, 430).At(0, 405).Holding(
@@ -17,8 +17,7 @@ public sealed partial class ItemLogWindow
                 .At(0, -185).Its(out UIDragger dragger),
             Kit.Dots(mostPages).At(0, -572).As(out var dots),
             Kit.Label(400, 70, 52).Named("ItemCount").At(0, -645).Its(out Label count),
-            Kit.ArrowButton("PreviousPage", left: true, () => log!.ChangePage(-1)).At(-366, -612),
-            Kit.ArrowButton("NextPage", left: false, () => log!.ChangePage(+1)).At(366, -612));
+            Pager.Arrows(step => log!.ChangePage(step)).At(0, -612));
         return window.At(0, -50).With(log = new()
         {
             pages = pages,

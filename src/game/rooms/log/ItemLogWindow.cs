@@ -52,8 +52,7 @@ public sealed partial class ItemLogWindow : Component
         SelectedItemID = slot.ItemId;
         foreach (var other in pages.SelectMany(page => page.slots)) other.ShowState();
         SelectedItemImage.Sprite = slot.ItemRenderer.Sprite;
-        SelectedItemImage.Node.KillTweens();
-        SelectedItemImage.Node.Scaled(0.7f).ScaleTo(1, 0.25f, Ease.OutBack);
+        SelectedItemImage.Node.SpringFrom(0.7f);
         DescriptionLabel.UpdateText(ItemManager.GetItemDescription(slot.ItemId, roomId));
         GetAvatar(LanguageWizard.GetItemToonGiver(slot.ItemId, roomId));
     }

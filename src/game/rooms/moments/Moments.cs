@@ -3,6 +3,8 @@ namespace DadidiZudu;
 /// <summary>The moments' share of the game's assets, of its scene and of each room.</summary>
 public static class Moments
 {
+    public const string FirstSeenKey = "FirstMomentUnlocked";
+
     const int SecondsBetween = 90;
 
     /// <summary>The moments of the room on screen.</summary>

@@ -14,9 +14,14 @@ public static class Pager
             .With(new UIDragger { DragTarget = content, DeltaLimit = first.positionXOffset });
     }
 
-    /// <summary>Shows that many of the kit's dots.</summary>
-    public static void ShowCount(this Node dots, int count)
-    {
-        foreach (var (i, dot) in dots.Children.Index()) dot.SetActive(i < count);
-    }
+    /// <summary>One page of a list: a grid of slots.</summary>
+    public static Node Page(int slots, int columns, Vector2 pitch, Func<int, Node> slot) =>
+        Layout.Grid("Page", columns, pitch, [.. Enumerable.Range(0, slots).Select(slot)]);
+
+    /// <summary>The two arrows at the foot of a window; each reports the way it turns, -1 or +1.</summary>
+    public static Node Arrows(Action<int> turn, float apart = 732) => new("PageArrows",
+        Kit.ArrowButton("PreviousPage", left: true, () => turn(-1)).At(-apart / 2, 0),
+        Kit.ArrowButton("NextPage", left: false, () => turn(+1)).At(apart / 2, 0));
+
+    public static int PagesFor(int entries, int perPage) => (entries + perPage - 1) / perPage;
 }

@@ -51,7 +51,7 @@ public sealed partial class RoomSelectorUI
         freeGO.SetActive(price == 0);
         halfOFFGO.SetActive(price > 0 && price < RoomController.prices[room]);
         RoomPriceLabel.Node.SetActive(price > 0);
-        RoomPriceLabel.UpdateText($"{price}<sprite=26>");
+        RoomPriceLabel.UpdateText(Inventory.PriceText(price, eCurrencyType.gem));
         DrawCounts($"{CatManager.MaxCats}", $"{ItemManager.GetTotalItemsOnRoom(room)}");
     }
 

@@ -99,9 +99,8 @@ public sealed partial class RoomSelectorUI : Component
     {
         if (!Inventory.PurchaseWithGems(RoomController.GetRoomPrice(room)))
         {
-            CanvasManager.instance.EnableStore();
+            CanvasManager.instance.SendToStore();
             Node.SetActive(false);
-            SoundManager.instance.PlaySound(eSoundClips.Enter_Store);
             return;
         }
 

@@ -31,9 +31,9 @@ public sealed class RoomTripView : Component
         for (var frame = 0; keys.IsStillOut; frame++)
         {
             ShowState(away: true, back: false);
-            var remaining = (DateEvents.GetDate(keys.ReturnTime) - Clock.TrustedNow).TotalSeconds;
-            counterTxt.UpdateText(remaining.ToString("###,##0", Device.Culture) + "s");
-            ShowRunner(room, pet, frame, remaining / Prefs.GetInt(keys.Seconds));
+            var end = DateEvents.GetDate(keys.ReturnTime);
+            counterTxt.UpdateText(TimeLeftText.Trip(end) + "s");
+            ShowRunner(room, pet, frame, (end - Clock.TrustedNow).TotalSeconds / Prefs.GetInt(keys.Seconds));
             yield return Wait.Seconds(0.25f);
         }
 

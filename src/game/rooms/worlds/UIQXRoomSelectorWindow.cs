@@ -34,7 +34,7 @@ public sealed class UIQXRoomSelectorWindow : ItemLogGridWindow<UIQXRoomSelectorP
     // The first world has to be found and then bought.
     void Hint()
     {
-        if (!IsLive || RoomController.GetUnlockedRooms().Count > 1) return;
+        if (!IsLive || TripGates.HasSecondRoom) return;
         CanvasManager.instance.DisableHand();
         hint?.Stop();
         hint = After(0.3f, () => CanvasManager.instance.EnableHand(currentIpIndex == 0

@@ -57,7 +57,7 @@ public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, U
 
     public void SetTravelButton(bool status)
     {
-        goButton.Node.SetActive(status && RoomController.GetUnlockedRooms().Count > 1);
+        goButton.Node.SetActive(status && TripGates.HasSecondRoom);
         buyButton.Node.SetActive(!status);
         gemsButton.Node.SetActive(!status);
         padlock.SetActive(!status);
@@ -73,8 +73,7 @@ public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, U
     {
         PopUpManager.instance.CloseAll(-1);
         if (WorldTravel.TryBuy(currentSelectedRoomId)) return;
-        CanvasManager.instance.EnableStore();
-        SoundManager.instance.PlaySound(eSoundClips.Enter_Store);
+        CanvasManager.instance.SendToStore();
     }
 
     public void GotToNewTrophyToUnlock() => RoomController.CurrentRoom?.ShowNewTrophy(currentSelectedRoomId);
@@ -98,8 +97,7 @@ public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, U
 
     void DealPostcard()
     {
-        postcard.KillTweens();
-        postcard.Scaled(0.88f).ScaleTo(1, 0.3f, Ease.OutBack);
+        postcard.SpringFrom(0.88f, 0.3f);
         postcard.Turned(currentIpIndex % 2 == 0 ? 4 : -4).TurnTo(0, 0.3f, Ease.OutBack);
     }
 }

@@ -36,7 +36,7 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
         worldWindow.OnIpChanged(worldWindow.currentIpIndex);
 
         // The first world has to be bought, but a player who cannot pay for it must be able to leave.
-        closeButton.SetActive(RoomController.GetUnlockedRooms().Count > 1 || !WorldTravel.CanAffordNext);
+        closeButton.SetActive(TripGates.HasSecondRoom || !WorldTravel.CanAffordNext);
     }
 
     static Node Arrow(string name, Node badge, int side) =>

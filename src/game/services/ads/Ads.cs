@@ -30,7 +30,7 @@ public static class Ads
     }
 
     static Node SuccessPanel() => Kit.Window("OfferWallSuccess", 800, 760, Game.rowIds.General_Gems, null,
-        Showpiece.Rays(480, Palette.Gold).At(0, 120),
+        Kit.Rays(480, Palette.Gold).At(0, 120),
         Kit.Icon("Gem", 200).Bobbing().At(0, 120),
         Kit.Text(new(() => $"+{ZephAds.UnpaidGems}"), 180, 100, 80).Outlined().At(150, 50),
         Kit.Text(Game.rowIds.offerwall_success, 680, 130).At(0, -100),

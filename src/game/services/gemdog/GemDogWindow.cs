@@ -30,7 +30,7 @@ public static class GemDogWindow
             Chest("Chest", "#ffedbd", $"<sprite=29>{GemDogUI.NormalCoins}", normal, 3).At(-222, 110),
             Chest("PremiumChest", "#e4d6f7", $"<sprite=29>{GemDogUI.PremiumCoins} + <sprite=26>?", premium, 2.3f).At(222, 110),
             Kit.Panel(880, 550, Palette.Cream.WithAlpha(0.72f), 0).Named("Stamp").At(0, 110).With(new TapArea()).As(out var stamp)
-                .Holding(Showpiece.Art("Stamp").Turned(12).With(ScaleTweener.Pop())),
+                .Holding(Kit.Art("UI/Store/Stamp").Turned(12).With(ScaleTweener.Pop())),
             Calendar().At(0, -455));
         timeLeft.Wrap = false;
         window.Require<OnEnablePlaySound>().Enabled = false;
@@ -47,11 +47,11 @@ public static class GemDogWindow
 
     static Node Chest(string picture, string tint, string contents, Node button, float fidgetSeconds) =>
         Kit.Panel(424, 540, Color.Hex(tint)).Holding(
-            Showpiece.Rays(380, Color.White).At(0, 90),
+            Kit.Rays(380, Color.White).At(0, 90),
             Kit.Tappable(picture + "Lid", button.Require<AnimatedButton>().Press,
-                new Node("Face", Showpiece.Art(picture).Fidgeting(fidgetSeconds).At(0, -110)).Sized(300, 250), null)
+                new Node("Face", Kit.Art("UI/Store/" + picture).Fidgeting(fidgetSeconds).At(0, -110)).Sized(300, 250), null)
                 .At(0, 105),
-            Showpiece.Twinkle(-150, 200, fidgetSeconds - 2), Showpiece.Twinkle(160, 150, 0, 40),
+            Kit.Twinkle(-150, 200, fidgetSeconds - 2), Kit.Twinkle(160, 150, 0, 40),
             Kit.Text(Words.Fixed(contents), 390, 70, 52).At(0, -72),
             button.At(0, -184));
 

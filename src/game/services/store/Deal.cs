@@ -36,9 +36,9 @@ public sealed record Deal(string Name, string Tint, params int[] Prices)
     /// <param name="endKey">The named date at which the offer ends.</param>
     public Node Build(string endKey) => new Node(Name).With(new BuiltOnShow(() => new Node("Stand",
         Kit.Panel(860, 820, Color.Hex(Tint)),
-        Showpiece.Rays(440, Color.White).At(0, 190),
-        Showpiece.Art(Name).Scaled(0.96f).Bobbing(6, 3).At(0, 58),
-        Showpiece.Twinkle(-240, 250, 0), Showpiece.Twinkle(230, 190, 0.7f, 64), Showpiece.Twinkle(290, 300, 1.3f, 40),
+        Kit.Rays(440, Color.White).At(0, 190),
+        Kit.Art("UI/Store/" + Name).Scaled(0.96f).Bobbing(6, 3).At(0, 58),
+        Kit.Twinkle(-240, 250, 0), Kit.Twinkle(230, 190, 0.7f, 64), Kit.Twinkle(290, 300, 1.3f, 40),
         Kit.Label(800, 80, 62).With(new LanguageLocalizeStoreTitle { id = Name }).Outlined().At(0, 366),
         Kit.Label(800, 96, 38).With(new LanguageLocalizeStoreTitle { id = Name + "_desc" }).At(0, -10))
         .Holding(Prices.Select((price, i) =>

@@ -35,10 +35,9 @@ public static class StoreWindow
         var window = Kit.Window("Store", 960, 1500, Game.rowIds.UI_Album_Shop, popUps.Back,
             new Node("StorePages", content).At(0, -5).Sized(PageWidth, 1150).With(new Mask()).With(new TapArea()).With(dragger),
             new Node("Dots", dots).At(0, -655).Holding(Kit.Disc(32, Palette.Teal).At(-DotPitch, 0).As(out var marker)),
-            Kit.ArrowButton("PreviousPage", left: true, () => Turn(-1)).At(-365, -650),
-            Kit.ArrowButton("NextPage", left: false, () => Turn(1)).At(365, -650),
+            Pager.Arrows(Turn, apart: 730).At(0, -650),
             GemTrade.Shutter(920, 1390).At(0, -35),
-            Showpiece.Art("Awning").At(0, 750));
+            Kit.Art("UI/Store/Awning").At(0, 750));
 
         // In front of any window whose price the player could not meet.
         hub.Store = popUps.Add(window.At(0, -70), PopUpRank.Prompt);
@@ -72,7 +71,7 @@ public static class StoreWindow
         [
             Kit.Text(Store.Instance.GetRow(Store.rowIds.DailyGift_desc), 860, 90, 40).At(0, 520),
             .. days.Select(day => day.Node),
-            Showpiece.Twinkle(90, 130, 0), Showpiece.Twinkle(350, 110, 1),
+            Kit.Twinkle(90, 130, 0), Kit.Twinkle(350, 110, 1),
             SellSlot.Gift(days).At(0, -65),
             Earner("CoinHeap", Words.Fixed($"+{AdBTN.Coins}"), AdBTN.Build(360)).At(-220, -378),
             Earner("Survey", Game.rowIds.free_gems,
@@ -100,7 +99,7 @@ public static class StoreWindow
         Node button = null!;
         button = Kit.Button(title.ToString(), Words.Fixed(price), () => exchange(button), height: 110);
         return Kit.Panel(860, 545, toGems ? Color.Hex("#ffe1ef") : Color.Hex("#ffedbd")).Holding(
-            Showpiece.Rays(320, Color.White).At(200, 15),
+            Kit.Rays(320, Color.White).At(200, 15),
             Kit.Text(Store.Instance.GetRow(title), 800, 76, 58).Outlined().At(0, 218),
             Kit.Text(Store.Instance.GetRow(line), 800, 56, 36).At(0, 152),
             Sum("CoinHeap", coins).At(toGems ? -200 : 200, 15),

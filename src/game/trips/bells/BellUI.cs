@@ -12,7 +12,7 @@ public sealed class BellUI : Component
         var price = Inventory.GetBellPrice(TotalSeconds);
         label.UpdateText(price == 0
             ? LanguageWizard.GetGameText(Game.rowIds.General_Free)
-            : price + Inventory.GetEmojiCode(eCurrencyType.coin));
+            : Inventory.PriceText(price, eCurrencyType.coin));
     }
 
     public void EnableBell(bool isActive) =>

@@ -17,7 +17,7 @@ public sealed class OnCatSentBell : Component
         var price = CatOutBellController.Build(out var badge);
         scene.ActivePet.bellController = badge;
         var ad = Kit.TileButton("CoinAd", "Video",
-            Words.Fixed($"+{AdCoins + AdParticles}{Inventory.GetEmojiCode(eCurrencyType.coin)}"),
+            Words.Gain(AdCoins + AdParticles, eCurrencyType.coin),
             () => bells.OnAdTap(), Palette.Lilac);
         bells = new()
         {
@@ -50,11 +50,7 @@ public sealed class OnCatSentBell : Component
         else if (ZephAds.instance.isAdReady) NormalAd.SetActive(true);
     }
 
-    public void AnimButtonPunch(Node bell)
-    {
-        bell.KillTweens(complete: true);
-        bell.PunchScale(0.3f, 0.3f);
-    }
+    public void AnimButtonPunch(Node bell) => bell.Bump(0.3f);
 
     public void OnBellTapNoAd()
     {

@@ -34,13 +34,14 @@ public sealed partial class DoggoTimmer
 
     public void GiveCoins(int ammount)
     {
-        CoinPayout.Burst(CoinsInFlight, Node.Position, AddSingleCoin, () => TriggerCoinsReward(ammount - (CoinsInFlight - 1)));
+        Payout.Fly(eCurrencyType.coin, CoinsInFlight, Node.Position, AddSingleCoin,
+            () => TriggerCoinsReward(ammount - (CoinsInFlight - 1)));
         HideAd();
     }
 
     public void TriggerCoinsReward(int value) => Inventory.AddCoins(value);
 
-    public void AddSingleCoin() => CoinPayout.PayOne();
+    public void AddSingleCoin() => Payout.CreditOne(eCurrencyType.coin);
 
     IEnumerable<Wait> ShowAd()
     {

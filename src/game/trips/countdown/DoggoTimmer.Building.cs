@@ -18,7 +18,7 @@ public sealed partial class DoggoTimmer
             .Scale(view, (0.6f, 0.6f), (1, 1))));
 
         var offer = new Node("Wording",
-            Caption("Coins", Words.Fixed($"+{AdCoins}{Inventory.GetEmojiCode(eCurrencyType.coin)}"), 46).As(out var coins),
+            Caption("Coins", Words.Gain(AdCoins, eCurrencyType.coin), 46).As(out var coins),
             Caption("Recall", Game.rowIds.Free_Bell, 38).As(out var bell),
             Caption("Survey", Game.rowIds.General_Survey, 38).As(out var survey)).At(42, 0);
         var face = Kit.Card(300, 104, Palette.Lilac, 36, 10).Holding(Kit.Icon("Video", 72).At(-96, 0), offer);

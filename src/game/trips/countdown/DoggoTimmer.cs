@@ -70,9 +70,8 @@ public sealed partial class DoggoTimmer : Component
             timerUI.At(0, onMinigame ? OutOfSight : InSight);
         }
 
-        var seconds = (RoomPet.ReturnDate - Clock.TrustedNow).TotalSeconds;
         counter.UseCurrentFont(7);
-        counter.Text = seconds.ToString("###,##0", Device.Culture) + LanguageWizard.GetGameText(Game.rowIds.General_ShortSeconds);
+        counter.Text = TimeLeftText.Trip(RoomPet.ReturnDate) + LanguageWizard.GetGameText(Game.rowIds.General_ShortSeconds);
     }
 
     void BringHome(ActivePet pet)

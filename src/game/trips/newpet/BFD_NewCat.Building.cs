@@ -10,8 +10,7 @@ public sealed partial class BFD_NewCat
         Action close = () => self!.DisableBFD();
         var box = new CatBoxView(CatBoxView.Gift);
         var stage = Kit.Picture(Assets.Picture("NewBG/BCKG_4"), 900, 834).At(0, 230);
-        var rays = Kit.Art("UI/Trip/Rays").At(0, 210).Scaled(2).As(out var turning)
-            .With(Animator.Playing(new Clip(3, loop: true).Eased(Ease.Linear).Turn(turning, (0, 0), (3, 36))));
+        var rays = Kit.TurningGlory(2).At(0, 210);
         var pet = ZODAzeva.Build(out var kitty).At(0, Floor).Stroked(kitty.Rig).Hidden();
 
         var count = new LanguageLocalize { id = nameof(Game.rowIds.General_Gems) };
@@ -32,7 +31,7 @@ public sealed partial class BFD_NewCat
         kitty.NameLabel = name;
 
         var window = Kit.Window("NewCatScreen", 1000, 1440, null, close,
-            stage, rays, CatBoxView.Confetti(out var confetti).At(0, 250), pet, box.Node.At(0, Floor), offer, welcome,
+            stage, rays, Kit.Confetti(out var confetti).At(0, 250), pet, box.Node.At(0, Floor), offer, welcome,
             Kit.Card(600, 116, Palette.Teal, 58, 14).At(0, 720)
                 .Holding(Kit.Label(530, 100, Kit.TitleSize).Outlined().Its(out Label title)));
         share.Shares(eTheftTypes.NewDog, window.Add(new Node("Postcard").Sized(920, 1120).At(0, 80)),

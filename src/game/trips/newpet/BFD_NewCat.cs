@@ -56,7 +56,7 @@ public sealed partial class BFD_NewCat : Component
         NewCatLabel.UpdateText(isFree ? "" : LanguageWizard.GetGameText(Game.rowIds.UI_Album_NewCat), 3);
         PriceLabel.UpdateText(isFree
             ? LanguageWizard.GetGameText(Game.rowIds.General_Free)
-            : Price + Inventory.GetEmojiCode(eCurrencyType.gem));
+            : Inventory.PriceText(Price, eCurrencyType.gem));
         box.Wrap(isFree ? CatBoxView.Parcel : CatBoxView.Gift);
         NotNowButton.SetActive(!isFree);
         progress.SetActive(!isFree);
@@ -87,8 +87,7 @@ public sealed partial class BFD_NewCat : Component
         RoomController.CurrentRoom?.UpdateRoomDogNodes();
         if (RoomController.CurrentRoom?.GetIncommingCatNode(PurchasedCatID)?.GetCurrentActiveCatObject() is not { } pet) return;
         CameraDrag.instance.BringIntoView(pet.Position);
-        SceneNameManager.instance.SetName(PurchasedCatID);
-        SceneNameManager.instance.SetPosition(pet);
+        SceneNameManager.instance.ShowOver(pet, PurchasedCatID);
     }
 }
 

@@ -3,7 +3,6 @@ namespace DadidiZudu;
 /// <summary>Buys a pet of the current room at the room's price: a drum roll, then the pet's card.</summary>
 public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
 {
-    const string FirstMomentKey = "FirstMomentUnlocked";
     const float RevealSeconds = 2.31f, LingerSeconds = 3, FadeSeconds = 0.2f;
 
     Routine? reveal;
@@ -16,14 +15,13 @@ public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
 
     public void BuyDog()
     {
-        if (!Prefs.HasKey(FirstMomentKey)) Prefs.SetInt(FirstMomentKey, 0);
+        if (!Prefs.HasKey(Moments.FirstSeenKey)) Prefs.SetInt(Moments.FirstSeenKey, 0);
         if (!CatPurchaser.IsOnOffer || ActivePet.instance.isBuyingCat) return;
         var (hub, room) = (CanvasManager.instance, RoomController.CurrentRoomID);
         if (!Inventory.PurchaseWithGems(CatManager.costofDogPerRoom[room]))
         {
             PopUpManager.instance.CloseAll(-1);
-            hub.EnableStore();
-            SoundManager.instance.PlaySound(eSoundClips.Enter_Store);
+            hub.SendToStore();
             return;
         }
 
@@ -60,11 +58,11 @@ public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
         const float landed = 0.45f, burst = 2.05f, end = RevealSeconds + LingerSeconds;
         var box = new CatBoxView(CatBoxView.Gift);
         var show = new Node("Show",
-            Kit.Panel(Screen.Width, Screen.Height, Color.Hex("#6b4fa3"), 0).With(new TapArea()),
-            Kit.Art("UI/Trip/Rays").Scaled(5.2f).As(out var rays),
+            Kit.Backdrop(Color.Hex("#6b4fa3")).With(new TapArea()),
+            Kit.Glory(5.2f).As(out var rays),
             new Node("Drop", box.Node).At(0, -320).Scaled(1.3f).As(out var drop),
-            CatBoxView.Confetti(out var confetti),
-            Kit.Panel(Screen.Width, Screen.Height, Palette.Cream, 0).As(out var flash));
+            Kit.Confetti(out var confetti),
+            Kit.Backdrop(Palette.Cream).As(out var flash));
         var clip = box.Bursting(new(end), landed + 0.25f, burst)
             .Alpha(show, (0, 0), (0.2f, 1), (end - 0.5f, 1), (end, 0))
             .Alpha(flash, (burst + 0.05f, 0), (RevealSeconds, 0.9f), (RevealSeconds + 0.3f, 0))

@@ -8,8 +8,7 @@ public sealed class ShowDogCost : Component
     protected override void OnEnable()
     {
         cost ??= Node.Require<Label>();
-        cost.Text = CatManager.costofDogPerRoom[Math.Max(0, RoomController.CurrentRoomID)]
-            + Inventory.GetEmojiCode(eCurrencyType.gem);
+        cost.Text = Inventory.PriceText(CatManager.costofDogPerRoom[Math.Max(0, RoomController.CurrentRoomID)], eCurrencyType.gem);
     }
 }
 

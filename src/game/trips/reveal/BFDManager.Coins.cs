@@ -20,9 +20,9 @@ public sealed partial class BFDManager
         return happiness >= 1 && Chance.Range(1, 100) <= happiness ? amount + Chance.Range(5, 25) : amount;
     }
 
-    public void AddReward() => CoinPayout.PayOne(eSoundClips.Coin_2);
+    public void AddReward() => Payout.CreditCoins(1, eSoundClips.Coin_2);
 
-    public void RewardCallback() => CoinPayout.PayOne();
+    public void RewardCallback() => Payout.CreditOne(eCurrencyType.coin);
 
     /// <summary>Takes coins back when the amount is smaller than what has already landed.</summary>
     public void LastRewardCallBack()

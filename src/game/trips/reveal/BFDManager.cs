@@ -5,7 +5,6 @@ namespace DadidiZudu;
 /// </summary>
 public sealed partial class BFDManager : Component
 {
-    const string CatalogKey = "DogBFDCatalog";
     const float CanvasFadeSeconds = 0.25f, LongestWaitForItem = 4;
     const int TripsBetweenUnloads = 5;
 
@@ -67,7 +66,7 @@ public sealed partial class BFDManager : Component
     {
         instance = this;
         UISlot.SlotOpened += CallBfd;
-        if (!Prefs.HasKey(CatalogKey)) Prefs.SetInt(CatalogKey, -1);
+        if (!Prefs.HasKey(CatLogWindow.NewestKey)) Prefs.SetInt(CatLogWindow.NewestKey, -1);
     }
 
     void PayForRepeat()
@@ -77,7 +76,7 @@ public sealed partial class BFDManager : Component
         Pet.HideItem();
         var coins = Chance.Range(10, 21);
         Log.Info($"Add coinsss {coins}");
-        CoinPayout.Burst(coins, Pet.CoinPosition.Position, AddReward, AddReward);
+        Payout.Fly(eCurrencyType.coin, coins, Pet.CoinPosition.Position, AddReward, AddReward);
         OnItemRepeated?.Invoke(null);
     }
 
@@ -101,7 +100,7 @@ public sealed partial class BFDManager : Component
         Pet.HideItem();
         yield return Wait.For(popUps.TransitionMainCanvasInvisible(false, CanvasFadeSeconds));
         RewardToGive = Chance.Range(1, 6);
-        CoinPayout.Burst(RewardToGive, Pet.CoinPosition.Position, RewardCallback, LastRewardCallBack);
+        Payout.Fly(eCurrencyType.coin, RewardToGive, Pet.CoinPosition.Position, RewardCallback, LastRewardCallBack);
         musicEnd = After(Math.Max(1, openingEnds - Clock.Time), music.CloseBFD);
     }
 

@@ -49,9 +49,7 @@ public sealed class PilferScopeController(Node pilferScope) : Component
         yield return Wait.Seconds(0.5f);
         pilferScope.SetActive(true);
         if (Hub.TutorialPilferscope is null) yield break;
-        SoundManager.instance.PlaySound(Chance.Range(0, 10) < 6 ? eSoundClips.Puff_2 : eSoundClips.Puff_1);
-        SoundManager.instance.PlaySound(eSoundClips.ITEM_POOF);
-        GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, pilferScope.Position, 9);
+        Arrival.Poof(pilferScope.Position, clouds: 9);
 
         // The pet has retired and the camera is locked: whoever backs out of the world window must be led to it again.
         while (TripGates.MustChooseWorld)

@@ -12,7 +12,6 @@ public sealed class PilferScopeItem(Node telescope, Node portal) : Component, IP
         hub.EnableRoomSelector();
         hub.DisableHand();
         portal.Require<ScaleTweener>().PlayTween();
-        telescope.KillTweens(complete: true);
-        telescope.PunchScale(0.1f, 0.3f);
+        telescope.Bump(0.1f);
     }
 }

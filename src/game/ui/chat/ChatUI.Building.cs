@@ -20,23 +20,23 @@ public sealed partial class ChatUI
     static AnimatedGameText Balloon(string name, float y)
     {
         var body = new Node("Balloon",
-                new Node("Speaker").At(-375, 125).With(new SpriteView(Assets.Picture("UI/Guide/Speaker"))),
+                Kit.Art("UI/Guide/Speaker").At(-375, 125),
                 new Node("Words").Sized(840, 200).At(0, -12)
                     .With(new Label { FontSize = 48, Color = Palette.Ink }, out var label),
-                Bobbing("More", "UI/Guide/More", 12).At(400, -135).As(out var more))
+                Nudging("More", "UI/Guide/More", 12).At(400, -135).As(out var more))
             .Sized(940, 270).At(0, y)
             .With(new Box { Color = Palette.Cream, Radius = 70, RimWidth = 8, RimColor = Palette.Ink, Lip = 12 });
         var appear = new Clip(0.3f).Alpha(body, (0, 0), (0.12f, 1)).Eased(Ease.OutBack).Scale(body, (0, 0.7f), (0.3f, 1));
-        var blocker = new Node("TypingBlocker").Sized(Screen.Size).With(new TapArea()).Hidden();
+        var blocker = Kit.Blocker("TypingBlocker").Hidden();
         return new Node(name, blocker, body).Hidden().With(Animator.Playing(appear))
             .Add(new AnimatedGameText { label = label, Arrow = more, raycastBlocker = blocker, DelayTime = 0.015f });
     }
 
-    static Node Pointing(string name, float turn) => Bobbing(name, "UI/Guide/Arrow", 36).Turned(turn);
+    static Node Pointing(string name, float turn) => Nudging(name, "UI/Guide/Arrow", 36).Turned(turn);
 
-    static Node Bobbing(string name, string picture, float height)
+    static Node Nudging(string name, string picture, float height)
     {
-        var art = new Node("Art").With(new SpriteView(Assets.Picture(picture)));
+        var art = Kit.Art(picture).Named("Art");
         return new Node(name, art).Hidden()
             .With(Animator.Playing(new Clip(0.8f, loop: true).Y(art, (0, height), (0.4f, 0), (0.8f, height))));
     }

@@ -32,6 +32,13 @@ public sealed partial class CanvasManager : Component
         if (PetTravelController.TravelCount > 5) Store?.SetActive(true);
     }
 
+    /// <summary>Where a player ends up who cannot pay.</summary>
+    public void SendToStore()
+    {
+        EnableStore();
+        SoundManager.instance.PlaySound(eSoundClips.Enter_Store);
+    }
+
     public void EnableItemsLog() => ItemsLog?.SetActive(true);
     public void EnableCatInfo() => CatInfo?.SetActive(true);
 

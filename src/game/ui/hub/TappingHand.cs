@@ -7,8 +7,8 @@ public static class TappingHand
 {
     public static Node Build(string name)
     {
-        var ripple = new Node("Ripple").With(new SpriteView(Assets.Picture("UI/Guide/Ripple")));
-        var glove = new Node("Glove").With(new SpriteView(Assets.Picture("UI/Guide/Hand"))).Turned(22);
+        var ripple = Kit.Art("UI/Guide/Ripple");
+        var glove = Kit.Art("UI/Guide/Hand").Named("Glove").Turned(22);
         var entrance = new Node("Entrance", ripple, glove);
         var arrive = new Clip(0.25f).Alpha(entrance, (0, 0), (0.15f, 1)).Eased(Ease.OutBack)
             .Scale(entrance, (0, 0.5f), (0.25f, 1));

@@ -33,8 +33,7 @@ public sealed class InsideUI : Component
 
     public void HeathDialogShow()
     {
-        heart.KillTweens(complete: true);
-        heart.PunchScale(0.15f, 0.3f);
+        heart.Bump(0.15f);
         dialog.SetActive(!dialog.ActiveInTree);
         SoundManager.instance.PlaySound(dialog.Active ? eSoundClips.Pop_Open : eSoundClips.Pop_Close);
     }
@@ -43,7 +42,7 @@ public sealed class InsideUI : Component
     {
         var trips = PetTravelController.TravelCount;
         heart.SetActive(trips > 5 ? RoomController.CurrentRoomID != 0 : trips > 0);
-        if (RoomController.GetUnlockedRooms().Count > 1) UpdateShareButtons();
+        if (TripGates.HasSecondRoom) UpdateShareButtons();
     }
 
     protected override void OnDisable() => dialog.SetActive(false);

@@ -33,6 +33,12 @@ public sealed class SceneNameManager : Component
         }));
     }
 
+    public void ShowOver(Node pet, int petId)
+    {
+        SetName(petId);
+        SetPosition(pet);
+    }
+
     public void SetName(int petId)
     {
         dogID = petId;

@@ -25,6 +25,12 @@ public static partial class Kit
         new Node("Dots", Enumerable.Range(0, count).Select(_ => Disc(20, Palette.Wood.WithAlpha(0.35f))))
             .With(Layout.Row(gap: 16));
 
+    /// <summary>Shows that many of the kit's dots.</summary>
+    public static void ShowCount(this Node dots, int count)
+    {
+        foreach (var (i, dot) in dots.Children.Index()) dot.SetActive(i < count);
+    }
+
     /// <summary>Lights one of the <see cref="Dots"/>.</summary>
     public static void ShowPage(this Node dots, int page)
     {

@@ -30,6 +30,9 @@ public static partial class Kit
         new Node("Card").Sized(width, height)
             .With(new Box { Color = color ?? Palette.Cream, Radius = radius, RimColor = Palette.Ink, RimWidth = RimWidth, Lip = lip });
 
+    /// <summary>One colour over the whole screen.</summary>
+    public static Node Backdrop(Color color) => Panel(Screen.Width, Screen.Height, color, 0);
+
     public static Node Disc(float size, Color color) => Panel(size, size, color, size / 2).Named("Disc");
 
     /// <summary>A square of a grid, with a picture in it. Its box takes the colours of selected and locked.</summary>
@@ -52,6 +55,6 @@ public static partial class Kit
     public static Node Blocker(string name = "Blocker") => new Node(name).Sized(Screen.Size).With(new TapArea());
 
     /// <summary>Dims the whole screen behind what follows it, fading in, and swallows the taps there.</summary>
-    public static Node Veil() => Panel(Screen.Width, Screen.Height, Palette.Veil, 0).Named("Veil").As(out var veil)
+    public static Node Veil() => Backdrop(Palette.Veil).Named("Veil").As(out var veil)
         .With(new TapArea()).With(Animator.Playing(new Clip(0.2f).Alpha(veil, (0, 0), (0.2f, 1))));
 }

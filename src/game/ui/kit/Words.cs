@@ -9,4 +9,7 @@ public readonly record struct Words(Func<string> Read)
 
     /// <summary>For what is the same in every language, such as a number.</summary>
     public static Words Fixed(string text) => new(() => text);
+
+    /// <summary>A reward on offer: a plus sign, the amount and the currency's icon.</summary>
+    public static Words Gain(int amount, eCurrencyType currency) => Fixed("+" + Inventory.PriceText(amount, currency));
 }

@@ -12,9 +12,9 @@ public static class GemGift
             Direction = (50, 140), Speed = (900, 1250), Gravity = 1700, Life = (1.1f, 1.4f), Scale = (0.6f, 0.95f),
             Spin = (-200, 200),
         };
-        var amount = Words.Fixed($"+{TutorialPilferDogs.FirstWorldGems}{Inventory.GetEmojiCode(eCurrencyType.gem)}");
+        var amount = Words.Gain(TutorialPilferDogs.FirstWorldGems, eCurrencyType.gem);
         var medal = new Node("Medal",
-            Kit.Art("UI/Trip/Rays").Scaled(2.1f).As(out var rays),
+            Kit.Glory(2.1f).As(out var rays),
             Kit.Card(430, 430, Palette.Glow, 215, 12),
             GemDogRig.Build().Named("GiftDog").At(0, -150).Scaled(1.35f).Its(out GemDogRig dog),
             Kit.Card(250, 96, Palette.Pink, 48, 8).At(0, -205).Holding(Kit.Text(amount, 210, 84, 62).Outlined()).As(out var tag));

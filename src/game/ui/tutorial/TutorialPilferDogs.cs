@@ -78,7 +78,7 @@ public sealed partial class TutorialPilferDogs : TutorialStep
                 LockCamera();
                 OnPilferScopeAppear();
                 break;
-            case NewPetTrip when !Prefs.HasKey("FirstMomentUnlocked"):
+            case NewPetTrip when !Prefs.HasKey(Moments.FirstSeenKey):
                 if (Prefs.GetInt("NewRoomTutorial") == 1 && TripGates.FirstTime(NewPetGemsKey)) Inventory.AddGem(NewPetGems);
                 Run(OfferNewPet());
                 break;
@@ -88,13 +88,13 @@ public sealed partial class TutorialPilferDogs : TutorialStep
     public void GiveCoins(int value)
     {
         Inventory.AddCoins(value);
-        Fly(ParticleManager.eParticleTarget.coins);
+        Payout.FlyOne(eCurrencyType.coin, Node.Position);
     }
 
     public void GiveGems(int value)
     {
         Inventory.AddGem(value);
-        Fly(ParticleManager.eParticleTarget.gems);
+        Payout.FlyOne(eCurrencyType.gem, Node.Position);
     }
 
     public void OnNewRoomFirstSteal()
@@ -127,10 +127,6 @@ public sealed partial class TutorialPilferDogs : TutorialStep
         // A locked camera does not bring back what a finger on the room has already faded out.
         if (!BFDManager.instance.IsRevealing) CameraDrag.instance.FadeInMainUI();
     }
-
-    void Fly(ParticleManager.eParticleTarget counter) =>
-        ParticleManager.instance.SpawnParticle(Node.Position, ParticleManager.instance.ParticleSprites[(int)counter], counter,
-            null);
 
     IEnumerable<Wait> WaitToTutorialSteal()
     {

@@ -13,7 +13,7 @@ public sealed class CatMomentLogPage : LoopedPage
     public static int totalItems => Moments.OfRoom?.GetTotalMomentsInRoom() ?? 0;
 
     /// <summary>The number of pages.</summary>
-    public static int PageLimit => (totalItems + totalSlots - 1) / totalSlots;
+    public static int PageLimit => Pager.PagesFor(totalItems, totalSlots);
 
     public CatMomentItem[] Slots => field ??= [.. Node.All<CatMomentItem>()];
 
@@ -21,8 +21,7 @@ public sealed class CatMomentLogPage : LoopedPage
     protected override int PageCount => Math.Max(1, PageLimit);
 
     public static Node Build() =>
-        Layout.Grid("Page", 3, new(292, 216), [.. Enumerable.Range(0, totalSlots).Select(CatMomentItem.Build)])
-            .With(new CatMomentLogPage());
+        Pager.Page(totalSlots, columns: 3, new(292, 216), CatMomentItem.Build).With(new CatMomentLogPage());
 
     public override void DrawItems()
     {

@@ -25,8 +25,7 @@ public sealed partial class CatMomentLogWindow
                 .At(0, -404).Its(out UIDragger dragger),
             Kit.Dots(MostPages).At(0, -655).As(out var dots),
             Kit.Label(400, 70, 52).Named("MomentCount").At(0, -725).Its(out Label count),
-            Kit.ArrowButton("PreviousPage", left: true, () => album!.ChangePage(-1)).At(-366, -695),
-            Kit.ArrowButton("NextPage", left: false, () => album!.ChangePage(+1)).At(366, -695));
+            Pager.Arrows(step => album!.ChangePage(step)).At(0, -695));
         return window.At(0, -70).With(album = new()
         {
             pages = pages,

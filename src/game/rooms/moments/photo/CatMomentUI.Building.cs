@@ -19,12 +19,12 @@ public sealed partial class CatMomentUI
             Givers.NameLabel(650).At(115, -225).Its(out Label name),
             Kit.Label(650, 240, 44, TextAlign.Left).Named("MomentLine").At(115, -385).Its(out Label line));
         var title = Kit.Title(Game.rowIds.UI_NewMoment, 720, Palette.Coral).At(0, 700);
-        var veil = Kit.Panel(Screen.Width, Screen.Height, Palette.Veil, 0);
+        var veil = Kit.Backdrop(Palette.Veil);
         var frame = new Node("Frame", veil, print, title).Hidden();
         var keep = Kit.Tappable("KeepMoment", null, Kit.Card(300, 130, Palette.Green, lip: 14).Holding(Kit.Icon("Check", 84)))
             .At(0, -680).With(ScaleTweener.Pop());
         var anywhere = Kit.Blocker("BesideMoment").With(new AnimatedButton());
-        var flash = Kit.Panel(Screen.Width, Screen.Height, Color.White, 0).Faded(0);
+        var flash = Kit.Backdrop(Color.White).Faded(0);
         var buttons = new Node("Buttons", anywhere, keep);
         var all = new Node("Snapshot", Kit.Blocker(), new Node("Viewfinder", finder.Faded(0)).As(out var viewfinder),
             frame, new Node("Blades", upper, lower).As(out var blades), buttons, flash).Hidden();

@@ -86,8 +86,8 @@ public sealed partial class CatMomentUI : Component
 
     public void OnCloseMoment()
     {
-        if (Prefs.HasKey("FirstMomentUnlocked")) return;
-        Prefs.SetInt("FirstMomentUnlocked", 0);
+        if (Prefs.HasKey(Moments.FirstSeenKey)) return;
+        Prefs.SetInt(Moments.FirstSeenKey, 0);
         PopUpManager.instance.OpenPopUp(newMomentTutorial);
     }
 

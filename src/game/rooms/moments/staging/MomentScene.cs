@@ -69,10 +69,6 @@ public static class MomentScene
 
     sealed class NamedAtTap(int cat) : Component, IPointerHandler
     {
-        public void OnPointerClick(PointerEvent pointer)
-        {
-            SceneNameManager.instance.SetName(cat);
-            SceneNameManager.instance.SetPosition(Node);
-        }
+        public void OnPointerClick(PointerEvent pointer) => SceneNameManager.instance.ShowOver(Node, cat);
     }
 }

@@ -93,7 +93,7 @@ public abstract class CodePuzzle(IReadOnlyList<int> combination) : RoomPuzzle
         yield return Wait.Seconds(0.5f);
         foreach (var indicator in indicators) indicator.Color = solved ? CorrectColors : WrongColor;
         if (solved) display.PunchScale(0.1f, 0.8f, 4);
-        else display.Tween(0.4f, t => display.X = 22 * MathF.Sin(t * 3 * MathF.Tau) * (1 - t), Ease.Linear);
+        else display.ShakeNo(22, 0.4f);
         yield return Wait.Seconds(solved ? 1 : 0.5f);
         Lock(false);
         if (solved) TriggerSecret();

@@ -24,8 +24,8 @@ public sealed record Advert(int Room, eToonChar Speaker, string Backdrop, AdText
         var portrait = Assets.Picture($"Portraits/{world}/Character_Portraits/Portrait_{Speaker}");
         var clip = new Clip(AdScreen.Seconds + 2);
         var film = new Node("Advert",
-            Kit.Panel(Screen.Width, Screen.Height, colour, 0),
-            Showpiece.Rays(1500, Color.White.WithAlpha(0.3f)).At(0, 330),
+            Kit.Backdrop(colour),
+            Kit.Rays(1500, Color.White.WithAlpha(0.3f)).At(0, 330),
             Kit.Panel(Screen.Width, 280, Color.Lerp(colour, Palette.Ink, 0.25f), 0).At(0, -820),
             Kit.Card(800, 590, radius: 44, lip: 12).At(0, 310).Turned(-3).As(out var postcard)
                 .Holding(Kit.Picture(RoomController.GetRoomSprite(Room, Room), 756, 546)),

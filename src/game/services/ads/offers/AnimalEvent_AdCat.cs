@@ -13,9 +13,9 @@ public sealed class AnimalEvent_AdCat : AnimalEvent
     public static AnimalEvent_AdCat Build()
     {
         var swing = new Node("Swing",
-            Showpiece.Art("Balloons"),
+            Kit.Art("UI/Store/Balloons"),
             Kit.Picture(PetPictures.Pose(0, 3, "wave"), 210, 210).At(0, -212),
-            Showpiece.Art("BalloonBasket").At(0, -280));
+            Kit.Art("UI/Store/BalloonBasket").At(0, -280));
         var drift = new Clip(6, loop: true)
             .Y(swing, (0, 0), (1.5f, 22), (3, 0), (4.5f, 22), (6, 0))
             .Turn(swing, (0, -4), (3, 4), (6, -4));
@@ -40,17 +40,11 @@ public sealed class AnimalEvent_AdCat : AnimalEvent
         Despawn();
     }
 
-    static void Credit(int coins, eSoundClips sound)
-    {
-        Inventory.AddCoins(coins);
-        SoundManager.instance.PlaySound(sound);
-    }
-
     void Pay()
     {
         var rest = Chance.Range(EconomyValues.GetPrice(Economy.rowIds.AD_REWARD_MIN),
             EconomyValues.GetPrice(Economy.rowIds.AD_REWARD_MAX));
-        Payout.Fly(eCurrencyType.coin, Pieces, Seat, each: () => Credit(1, eSoundClips.Coin_1),
-            last: () => Credit(rest, eSoundClips.Coin_3));
+        Payout.Fly(eCurrencyType.coin, Pieces, Seat, each: () => Payout.CreditCoins(1, eSoundClips.Coin_1),
+            last: () => Payout.CreditCoins(rest, eSoundClips.Coin_3));
     }
 }

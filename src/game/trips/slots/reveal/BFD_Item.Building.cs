@@ -11,12 +11,11 @@ public sealed partial class BFD_Item
         var pet = ZODAzeva.Build(out var puppet).Holding(carried).At(-250, Floor).Scaled(0.8f);
         var box = new Node("Box", Part(out var body), Part(out var lid)).At(200, Floor).Scaled(0.8f);
         var prize = new Node("Prize",
-            Kit.Art("UI/Trip/Rays").Scaled(1.5f).As(out var rays)
-                .With(Animator.Playing(new Clip(3, loop: true).Eased(Ease.Linear).Turn(rays, (0, 0), (3, 36)))),
+            Kit.TurningGlory(1.5f),
             Kit.Picture(null, 350, 350).Its(out Image preview)).At(200, 390);
         var photo = new Node("Photo",
             Kit.Picture(Assets.Picture("NewBG/BCKG_4"), 940, 871).At(0, 100),
-            new Node("Stage", pet, prize, box, CatBoxView.Confetti(out var confetti).At(200, 200)).At(0, -130),
+            new Node("Stage", pet, prize, box, Kit.Confetti(out var confetti).At(200, 200)).At(0, -130),
             Kit.Panel(940, 200).At(0, -456).Holding(Kit.Label(870, 176, 44).Its(out Label description)).As(out var caption))
             .Sized(980, 1130).At(0, 90);
         var place = Kit.Tappable("PlaceItem", Close, Kit.Card(ButtonWidth, 124, Palette.Green, 37, 14).Holding(

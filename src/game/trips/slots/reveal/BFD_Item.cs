@@ -48,7 +48,7 @@ public sealed partial class BFD_Item : SlotReveal
         DescriptionLabel.UpdateText(
             Repeated ? LanguageWizard.GetGameText(Chance.Pick(goldShareTxt))
                 : ItemManager.GetItemDescription(ItemStolenId, room));
-        ItemPreview.Sprite = Repeated ? ParticleManager.instance.ParticleSprites[0]
+        ItemPreview.Sprite = Repeated ? Payout.SpriteOf(eCurrencyType.coin)
             : ItemManager.GetItemSprite(ItemStolenId, room);
         BoxCoverRenderer.Sprite = BoxCoverOnCat.Sprite = Repeated ? BoxRepeatedItemCover : BoxNormalItemCover;
         BoxBodyRenderer.Sprite = BoxBodyOnCat.Sprite = Repeated ? BoxRepeatedlItemBody : BoxNormalItemBody;
@@ -72,10 +72,10 @@ public sealed partial class BFD_Item : SlotReveal
         PayForTrip(fewestCoins: 1, ItemPreview.Node);
         if (!Repeated) return;
         var coins = Draw(Economy.rowIds.CAT_TRAVEL_GOLD_MIN, Economy.rowIds.CAT_TRAVEL_GOLD_MAX);
-        CoinPayout.Burst(coins, ItemPreview.Node.Position, RewardCallback, RewardCallback);
+        Payout.Fly(eCurrencyType.coin, coins, ItemPreview.Node.Position, RewardCallback, RewardCallback);
     }
 
-    public override void RewardCallback() => CoinPayout.PayOne();
+    public override void RewardCallback() => Payout.CreditOne(eCurrencyType.coin);
 
     public void Disable()
     {

@@ -16,7 +16,7 @@ public sealed partial class BFD_Memento
             Kit.Label(800, 110, 46).At(0, -40).Its(out Label line),
             pet,
             Kit.Panel(520, 170).At(190, -330).Holding(Kit.Label(470, 140, 40).Its(out Label message)).As(out var remark),
-            piece, CatBoxView.Confetti(out var confetti).At(board)).Sized(980, 1380);
+            piece, Kit.Confetti(out var confetti).At(board)).Sized(980, 1380);
         var buttons = new Node("Buttons", ShareFor("ShareMemento", eTheftTypes.Memento, photo, out var share),
             Kit.Button("KeepMemento", Game.rowIds.General_Ok, Close, width: ButtonWidth).At(SideX, ButtonsY));
         var window = Kit.Window("MementoReveal", 1020, 1480, null, null, photo, buttons);

@@ -40,6 +40,6 @@ public abstract class SlotReveal : Component
     protected void PayForTrip(int fewestCoins, Node from)
     {
         RewardToGive = TutorialStep.TutorialFinished ? Chance.Range(fewestCoins, 6) : 0;
-        if (RewardToGive > 0) CoinPayout.Burst(RewardToGive, from.Position, RewardCallback, LastRewardCallBack);
+        if (RewardToGive > 0) Payout.Fly(eCurrencyType.coin, RewardToGive, from.Position, RewardCallback, LastRewardCallBack);
     }
 }

@@ -26,6 +26,9 @@ public sealed class TimeLeftText(Game.rowIds prefix, Func<TimeSpan, string> form
     public static string Calendar(TimeSpan left) =>
         $"{left.Hours}{Word(General_ShortHours)} {left.Minutes} {Word(General_Minutes)}";
 
+    /// <summary>A trip counts down in bare seconds, however many.</summary>
+    public static string Trip(DateTime end) => (end - Clock.TrustedNow).TotalSeconds.ToString("###,##0", Device.Culture);
+
     public static TimeSpan Until(DateTime end) => end > Clock.TrustedNow ? end - Clock.TrustedNow : TimeSpan.Zero;
 
     public void Draw(Label label, DateTime end, int material = 0)
