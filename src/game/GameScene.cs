@@ -4,7 +4,7 @@ namespace DadidiZudu;
 /// The scene in which all play happens, as it is being built. Each feature adds its objects to these layers and wires them up.
 /// They come alive in the order of the tree, after the building is done: nothing may read the save before that.
 /// </summary>
-public sealed partial class GameScene
+public sealed class GameScene
 {
     /// <summary>Managers that draw nothing. The first-launch wipe is the first of them.</summary>
     public Node Systems { get; } = new("Systems");
@@ -35,6 +35,14 @@ public sealed partial class GameScene
     public PopUpManager PopUps { get; }
 
     public ChatUI Chat { get; }
+
+    // Each of these is set by the feature that builds it, for the features that come after it in Build.
+    public ActivePet ActivePet { get; set; } = null!;
+    public CareMenu CareMenu { get; set; } = null!;
+    public DogHappyness Happiness { get; set; } = null!;
+    public Node Comic { get; set; } = null!;
+    public OutsideUI Outside { get; set; } = null!;
+    public Node Bell { get; set; } = null!;
 
     GameScene()
     {

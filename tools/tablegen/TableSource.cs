@@ -40,6 +40,7 @@ static class TableSource
                 }
 
                 public static {{name}} Instance => Nested{{name}}.instance;
+                {{Lines(1, Shortcuts(sheet))}}
 
                 {{name}}() : base({{Literal(name)}}, {{name}}Row.Columns, [{{Literals(sheet.Rows.Select(row => row[0]))}}],
                 [
@@ -58,6 +59,11 @@ static class TableSource
             }
             """;
     }
+
+    /// <summary>A feature's own texts are named in code one by one, as in ShopTexts.Closed.</summary>
+    static IEnumerable<string> Shortcuts(Sheet sheet) => sheet.Name.EndsWith("Texts", StringComparison.Ordinal)
+        ? sheet.Rows.Select(row => $"public static {sheet.Name}Row {row[0]} => Instance.GetRow(rowIds.{row[0]});")
+        : [];
 
     static string RowClass(Sheet sheet) => $$"""
         public sealed class {{sheet.Name}}Row : TableRow

@@ -46,12 +46,3 @@ public static class Pets
         scene.PopUps.Add(PetOutSimpleController.Build(out scene.Hub.petOutController));
     }
 }
-
-public sealed partial class GameScene
-{
-    /// <summary>These are there once <see cref="Pets.AddTo"/> has run.</summary>
-    public ActivePet ActivePet { get; set; } = null!;
-
-    public CareMenu CareMenu { get; set; } = null!;
-    public DogHappyness Happiness { get; set; } = null!;
-}

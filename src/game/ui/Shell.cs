@@ -28,11 +28,3 @@ public static class Shell
         scene.Outside = scene.ActivePet.dogOutside.Add(new OutsideUI());
     }
 }
-
-public sealed partial class GameScene
-{
-    /// <summary>The opening story: a hidden pop-up.</summary>
-    public Node Comic { get; set; } = null!;
-
-    public OutsideUI Outside { get; set; } = null!;
-}

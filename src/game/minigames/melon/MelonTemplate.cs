@@ -36,7 +36,7 @@ public static class MelonTemplate
                 basket,
                 Carrier().With(new Follower(basket, 24)).Its(out Animator tilt),
                 pops,
-                MinigameKit.Hint(MinigameTexts.Instance.GetRow(MinigameTexts.rowIds.Hint_Melon), Gesture.Hold,
+                MinigameKit.Hint(MinigameTexts.Hint_Melon, Gesture.Hold,
                     places[2] + new Vector2(20, 30)))
             .With(new Minigame_WaterMelon
             {

@@ -27,7 +27,7 @@ public static class PizzaTemplate
                 Hand(head, reach).Its(out HandController hand),
                 MinigameKit.Fanfare().As(out var fanfare),
                 MinigameKit.CoinPops(out var coins).At(0, PlateY),
-                MinigameKit.Hint(MinigameTexts.Instance.GetRow(MinigameTexts.rowIds.Hint_Pizza), Gesture.Tap, new(300, -540)))
+                MinigameKit.Hint(MinigameTexts.Hint_Pizza, Gesture.Tap, new(300, -540)))
             .With(new Minigame_Pizza
             {
                 pizzaChunks = [.. plate.All<Minigame_PizzaChunk>()], plateRotator = rotator, hand = hand, particles = coins,

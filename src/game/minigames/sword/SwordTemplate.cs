@@ -29,7 +29,7 @@ public static class SwordTemplate
             Kit.Art(Art + "Waves").At(0, -680).As(out var waves)
                 .With(Animator.Playing(new Clip(5, loop: true).X(waves, (0, -60), (2.5f, 60), (5, -60)))),
             MinigameKit.CoinPops(out var coins),
-            MinigameKit.Hint(MinigameTexts.Instance.GetRow(MinigameTexts.rowIds.Hint_Sword), Gesture.Tap, new(370, -190)));
+            MinigameKit.Hint(MinigameTexts.Hint_Sword, Gesture.Tap, new(370, -190)));
         return root.With(game = new()
         {
             DropObjects = [.. flotsam.All<Minigame_SwordItem>()], Toon20 = jibsy, CatDropper = cat, DropPoint = dropPoint,

@@ -33,7 +33,7 @@ public static class WhackTemplate
             new Node("Nuts").With(nuts), new Node("Stars").With(stars),
             MinigameKit.Fanfare().As(out var fanfare),
             MinigameKit.CoinPops(out var coins),
-            MinigameKit.Hint(MinigameTexts.Instance.GetRow(MinigameTexts.rowIds.Hint_Whack), Gesture.Tap, new(0, -250)));
+            MinigameKit.Hint(MinigameTexts.Hint_Whack, Gesture.Tap, new(0, -250)));
         return root.With(new Minigame_Whack
         {
             Puppets = [.. holes.All<Minigame_WhackPuppets>()], indicatorDots = [.. bulbs.All<Animator>()],

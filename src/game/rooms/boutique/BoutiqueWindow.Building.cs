@@ -77,10 +77,3 @@ public sealed partial class BoutiqueWindow
     static Node Sum(string name, out Label sum) => Kit.Panel(210, 62, Palette.Glow, 31).Named(name).With(ScaleTweener.Pop())
         .Holding(Kit.Label(190, 60, 44).Its(out sum));
 }
-
-public sealed partial class CanvasManager
-{
-    public Node? Boutique;
-
-    public void EnableBoutique() => Boutique?.SetActive(true);
-}

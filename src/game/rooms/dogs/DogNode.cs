@@ -51,6 +51,11 @@ public sealed partial class DogNode : Component, IPointerHandler
         foreach (var point in dogPositions) point.DestroyChildrenNow();
     }
 
+    // A spot has no picture of its own, so what an item's place does to its picture comes to nothing here.
+    public void ShowDog(int RoomID) { }
+    public void HideItem() { }
+    public void UpdateDogNode() { }
+
     public void TriggerEnable() => Node.SetActive(true);
 
     public void OnPointerClick(PointerEvent pointer)

@@ -88,6 +88,6 @@ public sealed partial class ItemLogWindow : Component
         SelectedItemImage.Sprite = ItemManager.UnknownSprite;
         ToonAvatar.Node.SetActive(false);
         NameLabel.UpdateText("");
-        DescriptionLabel.UpdateText(LanguageWizard.GetText(RoomTexts.Instance.GetRow(RoomTexts.rowIds.NothingFound)));
+        DescriptionLabel.UpdateText(LanguageWizard.GetText(RoomTexts.NothingFound));
     }
 }

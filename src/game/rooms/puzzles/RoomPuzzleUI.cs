@@ -9,9 +9,9 @@ public sealed class RoomPuzzleUI(Node PuzzleParent) : Component
 
     public static Node? SceneCats => SceneCatController.instance?.SceneCatsNodes;
 
-    public static Node Build(Action onClose) => Kit.Window("PuzzleWindow", 940, 1400, Text(PuzzleTexts.rowIds.Title), onClose,
+    public static Node Build(Action onClose) => Kit.Window("PuzzleWindow", 940, 1400, PuzzleTexts.Title, onClose,
             new Node("PuzzleParent").At(0, 20).As(out var parent),
-            Kit.Text(Text(PuzzleTexts.rowIds.Hint), 800, 130, 42, color: Palette.Wood).At(0, -590))
+            Kit.Text(PuzzleTexts.Hint, 800, 130, 42, color: Palette.Wood).At(0, -590))
         .At(0, -20).With(new RoomPuzzleUI(parent));
 
     /// <summary>The cats that roam, and with them those that sit about.</summary>
@@ -43,6 +43,4 @@ public sealed class RoomPuzzleUI(Node PuzzleParent) : Component
         if (ActivePuzzle is not null && LastLoadedRoom == RoomController.CurrentRoomID) ActivePuzzle.Open(this);
         else LoadPuzzle(RoomController.CurrentRoomID);
     }
-
-    static Words Text(PuzzleTexts.rowIds id) => PuzzleTexts.Instance.GetRow(id);
 }

@@ -115,8 +115,3 @@ public sealed partial class RoomSelectorUI : Component
         SoundManager.instance.PlaySound(eSoundClips.BFD_regalo_abierto);
     }
 }
-
-public sealed partial class PopUpManager
-{
-    public RoomSelectorUI roomUI = null!;
-}

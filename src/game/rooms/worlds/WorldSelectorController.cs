@@ -67,7 +67,7 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
                 Kit.Badge(96).Named("CatIsBack").At(345, 245).As(out var catIsBack)).At(0, PostcardY).As(out var postcard),
             Kit.Label(820, 90, 60).Named("RoomName").At(0, -375).Its(out Label name),
             Kit.Panel(460, 110, radius: 55).Named("YouAreHere").At(0, ButtonY).As(out var here)
-                .Holding(Kit.Text(RoomTexts.Instance.GetRow(RoomTexts.rowIds.YouAreHere), 400, 90, color: Palette.Wood)),
+                .Holding(Kit.Text(RoomTexts.YouAreHere, 400, 90, color: Palette.Wood)),
             Kit.Button("GoToWorld", Game.rowIds.UI_Rooms_Go, null, width: 420).At(0, ButtonY).Its(out AnimatedButton go),
             Kit.Tappable("WorldPrice", null, Kit.Card(270, 124, Palette.Gold, 37, 12).Holding(
                     Kit.Icon("Gem", 84).At(-62, 0),

@@ -10,8 +10,8 @@ public static class Ads
     /// <summary>It follows <see cref="StoreWindow.AddTo"/>.</summary>
     public static void AddTo(GameScene scene)
     {
-        var screen = AdScreen.AddTo(scene);
-        var house = new HouseAds { screen = screen, survey = HouseSurvey.AddTo(scene) };
+        var screen = AdScreen.CreateIn(scene);
+        var house = new HouseAds { screen = screen, survey = HouseSurvey.CreateIn(scene) };
         var success = scene.PopUps.Add(SuccessPanel(), PopUpRank.Prompt);
         scene.Systems.Add(new Node("Ads").With(house).With(new ZephAds { Provider = house, offerwallSucces = success }));
         scene.Systems.Add(new Node("VideoAds").With(new HouseVideoPlugin(screen)).With(new VideoAdController()));

@@ -7,9 +7,9 @@ public static class CrossPromotion
 
     const int Rows = 5;
 
-    public static Words GetIt => ServiceTexts.Instance.GetRow(ServiceTexts.rowIds.Install);
+    public static Words GetIt => ServiceTexts.Install;
 
-    static Words Picks => ServiceTexts.Instance.GetRow(ServiceTexts.rowIds.Picks);
+    static Words Picks => ServiceTexts.Picks;
 
     public static void AddTo(GameScene scene)
     {

@@ -25,12 +25,8 @@ public sealed class SetDogNodesLocalID : PlaceNumbering
     public void SetChildNodes() => Each<DogNode>(place => place.LocalID = NumberOf(place.Node));
     public void ShowAllDogs() => Each<DogNode>(place => place.ShowAllDogs(RoomID));
     public void HideAllDogs() => Each<DogNode>(place => place.HideAllDogs());
-
-    /// <summary>A pet's place has no picture of its own to show or hide.</summary>
-    public void ShowAllChildImages() { }
-
-    /// <inheritdoc cref="ShowAllChildImages"/>
-    public void HideAllChildImages() { }
+    public void ShowAllChildImages() => Each<DogNode>(place => place.ShowDog(RoomID));
+    public void HideAllChildImages() => Each<DogNode>(place => place.HideItem());
 }
 
 /// <summary>Trophies are numbered from 1, in the order of the tree.</summary>

@@ -25,7 +25,7 @@ public static class GemDogWindow
             Kit.Disc(250, Palette.Glow).At(-290, 535),
             GemDogRig.Build().Named("Host").At(-290, 405).As(out var dog),
             Kit.Card(540, 170, Color.White, 56).At(150, 540).Holding(
-                Kit.Text(Text(ShopTexts.rowIds.PickAChest), 480, 140, 54).As(out var invitation),
+                Kit.Text(ShopTexts.PickAChest, 480, 140, 54).As(out var invitation),
                 Kit.Label(480, 140, 50).Named("NextChest").Its(out Label timeLeft)),
             Chest("Chest", "#ffedbd", $"<sprite=29>{GemDogUI.NormalCoins}", normal, 3).At(-222, 110),
             Chest("PremiumChest", "#e4d6f7", $"<sprite=29>{GemDogUI.PremiumCoins} + <sprite=26>?", premium, 2.3f).At(222, 110),
@@ -43,8 +43,6 @@ public static class GemDogWindow
             .With(new AnimalEventUI { GemDogWindow = window }));
     }
 
-    static Words Text(ShopTexts.rowIds id) => ShopTexts.Instance.GetRow(id);
-
     static Node Chest(string picture, string tint, string contents, Node button, float fidgetSeconds) =>
         Kit.Panel(424, 540, Color.Hex(tint)).Holding(
             Kit.Rays(380, Color.White).At(0, 90),
@@ -60,7 +58,7 @@ public static class GemDogWindow
         GemDogDailyReward calendar = null!;
         var days = CalendarGems.Select((gems, day) => GemDogDailyItem.Build(day, gems)).ToArray();
         var node = new Node("Calendar",
-            Kit.Text(Text(ShopTexts.rowIds.Calendar), 800, 70, 52).At(0, 225),
+            Kit.Text(ShopTexts.Calendar, 800, 70, 52).At(0, 225),
             Layout.Grid("Days", days.Length, new(125, 0), [.. days.Select(day => day.Node)]).At(0, 85),
             Kit.Tappable("ClaimGems", () => calendar.OnClaim(),
                 Kit.Card(380, 112, Palette.Green, 36, 12).Holding(Kit.Label(330, 96, 52).Outlined().Its(out Label cost)))

@@ -22,7 +22,7 @@ public sealed class ShareSheet : Component
     public Snapshot? Picture { get; private set; }
     public string Message { get; private set; } = "";
 
-    public static ShareSheet AddTo(GameScene scene)
+    public static ShareSheet CreateIn(GameScene scene)
     {
         var sheet = new ShareSheet();
         sheet.window = Kit.Window("ShareWindow", Width, 0, Game.rowIds.General_Share, sheet.Close,

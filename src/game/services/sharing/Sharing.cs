@@ -6,7 +6,7 @@ public static class Sharing
     public static void AddTo(GameScene scene)
     {
         scene.Systems.Add(new Node("ScreenTaker").With(new ScreenTaker()));
-        scene.Hub.ShareSheet = ShareSheet.AddTo(scene);
+        scene.Hub.ShareSheet = ShareSheet.CreateIn(scene);
         scene.Hub.ShareCatWindow = scene.PopUps.Add(ShareCatSceneManager.Build(scene.PopUps.Back));
 
         var room = new BFDTakeScreenshotAndShare { rewardType = eTheftTypes.Other };

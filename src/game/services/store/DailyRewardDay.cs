@@ -8,7 +8,7 @@ public sealed class DailyRewardDay : Component
     public Color[] greenColors = [Palette.Green, Color.Hex("#e0f1d2")], purpleColors = [Palette.Lilac, Color.Hex("#d9c9f3")];
 
     public static Words Caption(int day) =>
-        new(() => LanguageWizard.GetText(ShopTexts.Instance.GetRow(ShopTexts.rowIds.Day)).Replace("#", $"{day + 1}"));
+        new(() => LanguageWizard.GetText(ShopTexts.Day).Replace("#", $"{day + 1}"));
 
     public static DailyRewardDay Build(int day, float width, float x, float y) => Kit.Panel(width, 196, radius: 32)
         .Named($"GiftDay_{day}").At(x, y).Its(out Box body)

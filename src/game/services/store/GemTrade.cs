@@ -14,7 +14,7 @@ public sealed class GemTrade(Node shutter) : Component
             .Holding(Enumerable.Range(1, slats - 1)
                 .Select(i => Kit.Panel(width - 8, 6, Palette.Wood, 0).At(0, height * i / slats - height / 2)))
             .Holding(Kit.Card(660, 220, lip: 12).Turned(-3).At(0, -70).Holding(
-                Kit.Text(ShopTexts.Instance.GetRow(ShopTexts.rowIds.Closed), 590, 180),
+                Kit.Text(ShopTexts.Closed, 590, 180),
                 Kit.Picture(PetPictures.Pose(0, 0, "sleep"), 300, 200).At(130, 195)));
         return new Node("GemTrade", shutter).With(new GemTrade(shutter));
     }

@@ -98,7 +98,7 @@ public sealed partial class SellSlot : Component
         SetInteractable(false);
         productImage.Node.Alpha = 0.4f;
         CostLabel.UpdateText(IsFree
-            ? LanguageWizard.GetText(ShopTexts.Instance.GetRow(ShopTexts.rowIds.Tomorrow))
+            ? LanguageWizard.GetText(ShopTexts.Tomorrow)
             : LanguageWizard.GetGameText(Game.rowIds.General_OutOfStock));
     }
 }

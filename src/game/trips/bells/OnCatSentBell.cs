@@ -97,8 +97,3 @@ public sealed class OnCatSentBell : Component
         return Kit.Tappable(name, onTap, Kit.Card(220, 168, Palette.Teal, 52, 12).Holding(swing, tag.At(0, -88))).Hidden();
     }
 }
-
-public sealed partial class GameScene
-{
-    public Node Bell { get; set; } = null!;
-}

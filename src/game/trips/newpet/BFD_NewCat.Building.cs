@@ -19,7 +19,7 @@ public sealed partial class BFD_NewCat
         var ok = Kit.Tappable("OpenCatBox", () => self!.CallCatPurchase(),
             Kit.Card(380, 124, Palette.Green, 37, 14).Holding(Kit.Label(330, 108, 60).Outlined().Its(out Label price)));
         var notNow = Kit.Button("NotNow", Game.rowIds.General_Dismiss, close, Palette.Coral, 380).At(-PricedX, ButtonsY);
-        var note = Kit.Text(NewPetTexts.Instance.GetRow(NewPetTexts.rowIds.ParcelNote), 820, 220, 50).At(0, -335);
+        var note = Kit.Text(NewPetTexts.ParcelNote, 820, 220, 50).At(0, -335);
         var offer = new Node("Offer", note, progress, notNow, ok);
 
         var welcome = new Node("Welcome",
@@ -64,7 +64,7 @@ public sealed partial class BFD_NewCat
 
         BFD_Audio Music(eSoundClips loop)
         {
-            var music = BFD_Audio.AddTo(window);
+            var music = BFD_Audio.CreateIn(window);
             (music.loopClip, music.endClip) = (loop, eSoundClips.BFD_NEWCAT_BUTTON_END);
             return music;
         }

@@ -90,8 +90,3 @@ public sealed partial class BFD_NewCat : Component
         SceneNameManager.instance.ShowOver(pet, PurchasedCatID);
     }
 }
-
-public sealed partial class BFDManager
-{
-    public BFD_NewCat bfdNewCat = null!;
-}

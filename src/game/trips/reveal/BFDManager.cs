@@ -26,7 +26,7 @@ public sealed partial class BFDManager : Component
     public static void AddTo(GameScene scene)
     {
         var node = scene.Systems.Add(new Node("Reveal"));
-        node.Add(new BFDManager { music = BFD_Audio.AddTo(node), slotScreens = scene.Windows.Add(new Node("SlotReveals")) });
+        node.Add(new BFDManager { music = BFD_Audio.CreateIn(node), slotScreens = scene.Windows.Add(new Node("SlotReveals")) });
     }
 
     public IEnumerable<Wait> ShowNewItem()

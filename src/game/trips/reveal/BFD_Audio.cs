@@ -13,7 +13,7 @@ public sealed class BFD_Audio : Component
     Routine? audioRoutine;
 
     /// <summary>Adds one with its sources, timed for the game's openings, which are all two seconds long.</summary>
-    public static BFD_Audio AddTo(Node node) => node.Add(new BFD_Audio
+    public static BFD_Audio CreateIn(Node node) => node.Add(new BFD_Audio
     {
         intro = node.Add(new AudioSource()), loop = node.Add(new AudioSource { Loop = true }), Delay = 2,
     });

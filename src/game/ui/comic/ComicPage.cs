@@ -14,7 +14,7 @@ public static class ComicPage
         var places = panels.Select((panel, i) => Kit.Panel(PanelWidth, PanelHeight).At(0, 580 - i * Pitch)
             .Holding(Kit.Art("UI/Comic/Props/paw"), panel.Node));
         var hint = new Node("ComicHint",
-            Kit.Text(ShellTexts.Instance.GetRow(ShellTexts.rowIds.TapToGoOn), 560, 110, 54),
+            Kit.Text(ShellTexts.TapToGoOn, 560, 110, 54),
             TappingHand.Build("ComicHand").At(330, 66).Scaled(0.5f));
         return Kit.Window("Comic", 1000, 1720, null, null, [.. places, hint.At(0, -772), Kit.Blocker("ComicTaps")])
             .At(0, -46).With(comic).With(new Button(TurnPage));

@@ -13,7 +13,7 @@ public abstract class ExchangeButton : Component
     /// <summary>Takes the price and credits what was bought, in one frame, so that neither is saved without the other.</summary>
     protected abstract void Trade();
 
-    static string Question => LanguageWizard.GetText(ShellTexts.Instance.GetRow(ShellTexts.rowIds.Exchange));
+    static string Question => LanguageWizard.GetText(ShellTexts.Exchange);
 
     protected void Ask() => GenericConfirmation.instance.Ask(Question, Trade, null);
 

@@ -34,7 +34,7 @@ public sealed class InsideUI : Component
     public void HeathDialogShow()
     {
         heart.Bump(0.15f);
-        dialog.SetActive(!dialog.ActiveInTree);
+        CanvasManager.instance.ToggleSelector(dialog);
         SoundManager.instance.PlaySound(dialog.Active ? eSoundClips.Pop_Open : eSoundClips.Pop_Close);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class Settings
                 Row(Kit.Icon("Volume"), Game.rowIds.UI_Settings_Volume, volume).At(0, 694),
                 Row(Kit.Icon("Music"), Game.rowIds.settings_sound, music).At(0, 586),
                 Row(Kit.Icon("Notifications"), Game.rowIds.UI_Settings_Notifications, notifications).At(0, 478),
-                Row(Kit.Icon("Marker"), PinTexts.Instance.GetRow(PinTexts.rowIds.CatPins), pins).At(0, 370),
+                Row(Kit.Icon("Marker"), PinTexts.CatPins, pins).At(0, 370),
                 Kit.Panel(860, 1080).At(0, -232).Holding(
                     LanguagePicker.Flag(84).At(-362, 452),
                     Kit.Text(Game.rowIds.UI_Settings_Languages, 210, 110, align: TextAlign.Left).At(-193, 452),

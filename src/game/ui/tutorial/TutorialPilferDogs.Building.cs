@@ -66,10 +66,3 @@ public sealed partial class TutorialPilferDogs
 
     static TravelMessage Row(int trips, onShowText when, Game.rowIds line) => new(trips, when, line.ToString());
 }
-
-public sealed partial class CanvasManager
-{
-    public TutorialPilferDogs tutorial = null!;
-
-    public TutorialPilferDogs Tutorial => tutorial;
-}

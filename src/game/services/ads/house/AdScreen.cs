@@ -18,7 +18,7 @@ public sealed class AdScreen : Component
     public bool IsShowing => Node.Active;
     public bool Paused { get; set; }
 
-    public static AdScreen AddTo(GameScene scene)
+    public static AdScreen CreateIn(GameScene scene)
     {
         AdScreen screen = null!;
         var node = new Node("AdScreen",

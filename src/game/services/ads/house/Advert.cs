@@ -2,18 +2,18 @@ namespace DadidiZudu;
 
 /// <summary>A mock advert for a shop in one of the worlds.</summary>
 /// <param name="Wares">Three of that room's items.</param>
-public sealed record Advert(int Room, eToonChar Speaker, string Backdrop, AdTexts.rowIds Pitch,
-    AdTexts.rowIds SmallPrint, int[] Wares)
+public sealed record Advert(int Room, eToonChar Speaker, string Backdrop, Words Pitch,
+    Words SmallPrint, int[] Wares)
 {
     const float Punchline = 3.1f, Floor = -800;
 
     public static IReadOnlyList<Advert> All { get; } =
     [
-        new(1, eToonChar.Toon2, "#6f68b8", AdTexts.rowIds.Post_Pitch, AdTexts.rowIds.Post_SmallPrint, [10, 7, 33]),
-        new(2, eToonChar.Toon26, "#f29a7e", AdTexts.rowIds.Fish_Pitch, AdTexts.rowIds.Fish_SmallPrint, [36, 44, 63]),
-        new(3, eToonChar.Toon31, "#58b3ad", AdTexts.rowIds.Button_Pitch, AdTexts.rowIds.Button_SmallPrint, [7, 43, 12]),
-        new(4, eToonChar.Toon58, "#eeb061", AdTexts.rowIds.Bakery_Pitch, AdTexts.rowIds.Bakery_SmallPrint, [3, 25, 24]),
-        new(5, eToonChar.Bouncewick, "#d9708f", AdTexts.rowIds.Fair_Pitch, AdTexts.rowIds.Fair_SmallPrint, [1, 3, 8]),
+        new(1, eToonChar.Toon2, "#6f68b8", AdTexts.Post_Pitch, AdTexts.Post_SmallPrint, [10, 7, 33]),
+        new(2, eToonChar.Toon26, "#f29a7e", AdTexts.Fish_Pitch, AdTexts.Fish_SmallPrint, [36, 44, 63]),
+        new(3, eToonChar.Toon31, "#58b3ad", AdTexts.Button_Pitch, AdTexts.Button_SmallPrint, [7, 43, 12]),
+        new(4, eToonChar.Toon58, "#eeb061", AdTexts.Bakery_Pitch, AdTexts.Bakery_SmallPrint, [3, 25, 24]),
+        new(5, eToonChar.Bouncewick, "#d9708f", AdTexts.Fair_Pitch, AdTexts.Fair_SmallPrint, [1, 3, 8]),
     ];
 
     /// <summary>The whole screen of it, playing from the moment it is shown.</summary>
@@ -31,8 +31,8 @@ public sealed record Advert(int Room, eToonChar Speaker, string Backdrop, AdText
                 .Holding(Kit.Picture(RoomController.GetRoomSprite(Room, Room), 756, 546)),
             Kit.Picture(RoomController.GetIPSprite(Room), 680, 280).At(0, 640).As(out var logo),
             Kit.Card(660, 210, Color.White, 60, 10).At(160, -110).As(out var balloon).Holding(
-                Kit.Text(AdTexts.Instance.GetRow(Pitch), 590, 180, 54).As(out var pitch),
-                Kit.Text(AdTexts.Instance.GetRow(SmallPrint), 590, 180, 54).As(out var smallPrint)),
+                Kit.Text(Pitch, 590, 180, 54).As(out var pitch),
+                Kit.Text(SmallPrint, 590, 180, 54).As(out var smallPrint)),
             new Node("Speaker", Kit.Picture(portrait, 330, 330)).At(-335, -90).As(out var speaker),
             Kit.Card(940, 44, Palette.Wood, 18, 10).At(0, -545));
         PopIn(clip, postcard, 0.1f);

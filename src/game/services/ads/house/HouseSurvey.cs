@@ -14,15 +14,15 @@ public sealed class HouseSurvey : Component
 
     static bool IsOpen => Clock.TrustedNow >= DateEvents.GetDate(NextKey);
 
-    public static HouseSurvey AddTo(GameScene scene)
+    public static HouseSurvey CreateIn(GameScene scene)
     {
         HouseSurvey survey = null!;
         var cats = Enumerable.Range(0, 3)
             .Select(i => Kit.Slot($"Answer_{i}", () => survey.Answer(i), 250, 290).At(270 * (i - 1), 10)).ToArray();
         var window = Kit.Window("OfferWall", 900, 860, Game.rowIds.General_Survey, scene.PopUps.Back,
             [
-                Kit.Text(AdTexts.Instance.GetRow(AdTexts.rowIds.Survey_Question), 780, 140, 52).At(0, 260).As(out var question),
-                Kit.Text(AdTexts.Instance.GetRow(AdTexts.rowIds.Survey_Thanks), 780, 140, 52).At(0, 260).As(out var thanks),
+                Kit.Text(AdTexts.Survey_Question, 780, 140, 52).At(0, 260).As(out var question),
+                Kit.Text(AdTexts.Survey_Thanks, 780, 140, 52).At(0, 260).As(out var thanks),
                 .. cats,
                 Kit.Icon("Gem", 110).Bobbing().At(-330, -285),
                 Kit.Text(Game.rowIds.offerwall_exit, 640, 170, 38, TextAlign.Left).At(70, -280),

@@ -13,7 +13,7 @@ public sealed class AdBTN : Component
     public static Node Build(float width)
     {
         AdBTN ad = null!;
-        var button = Kit.Button("WatchAd", ShopTexts.Instance.GetRow(ShopTexts.rowIds.Watch),
+        var button = Kit.Button("WatchAd", ShopTexts.Watch,
             () => ad.ClickAd(), Palette.Blue, width, 104, "Video");
         var blocker = Kit.Blocker().Sized(button.Size);
         var offer = new Node("AdButton", button, blocker).Hidden();

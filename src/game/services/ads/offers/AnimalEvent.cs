@@ -25,23 +25,3 @@ public abstract class AnimalEvent : Component, IPointerHandler
 
     public void OnPointerClick(PointerEvent pointer) => OnTap();
 }
-
-public sealed class AnimalEvent_GemDog : AnimalEvent
-{
-    public override void OnTap()
-    {
-        Log.Info("GemDog Tapped");
-        AnimalEventUI.instance.EnableGemDogWindow();
-    }
-}
-
-public sealed class AnimalEventUI : Component
-{
-    public required Node GemDogWindow;
-
-    public static AnimalEventUI instance { get; private set; } = null!;
-
-    public void EnableGemDogWindow() => GemDogWindow.SetActive(true);
-
-    protected override void OnFirstFrame() => instance = this;
-}

@@ -7,8 +7,8 @@ public sealed partial class BFDManager
 
     public required Node slotScreens;
 
-    public BFD_Item bfdItem => field ??= BFD_Item.AddTo(slotScreens);
-    public BFD_Memento bfdMemento => field ??= BFD_Memento.AddTo(slotScreens);
+    public BFD_Item bfdItem => field ??= BFD_Item.CreateIn(slotScreens);
+    public BFD_Memento bfdMemento => field ??= BFD_Memento.CreateIn(slotScreens);
 
     /// <summary>
     /// A slot never takes the loot of a pet that is still on the road, nor pays again for a trip that is closed.

@@ -4,7 +4,7 @@ public sealed partial class BFD_Item
 {
     const float Floor = -70, Toss = 0.8f, Landed = 1.2f, Burst = 1.9f;
 
-    public static BFD_Item AddTo(Node parent)
+    public static BFD_Item CreateIn(Node parent)
     {
         BFD_Item screen = null!;
         var carried = new Node("Carried", Part(out var smallBody), Part(out var smallLid)).At(0, 470).Scaled(0.5f);
@@ -19,7 +19,7 @@ public sealed partial class BFD_Item
             Kit.Panel(940, 200).At(0, -456).Holding(Kit.Label(870, 176, 44).Its(out Label description)).As(out var caption))
             .Sized(980, 1130).At(0, 90);
         var place = Kit.Tappable("PlaceItem", Close, Kit.Card(ButtonWidth, 124, Palette.Green, 37, 14).Holding(
-            Word(SlotTexts.rowIds.Place).As(out var placeText), Word(SlotTexts.rowIds.Cool).As(out var coolText)))
+            Word(SlotTexts.Place).As(out var placeText), Word(SlotTexts.Cool).As(out var coolText)))
                 .At(SideX, ButtonsY);
         var buttons = new Node("Buttons", ShareFor("ShareSlotItem", eTheftTypes.GenericItem, photo, out var share), place)
             .At(0, 40);
@@ -47,7 +47,7 @@ public sealed partial class BFD_Item
             .At(Burst + 0.45f, () => screen.GiveGoldReward()).At(Burst + 0.8f, () => screen.FinishOpening());
         screen = root.Add(new BFD_Item
         {
-            ShareButton = share, zodAzeva = puppet, bfdAudio = BFD_Audio.AddTo(root), TapBlocker = veil, BFDNode = window,
+            ShareButton = share, zodAzeva = puppet, bfdAudio = BFD_Audio.CreateIn(root), TapBlocker = veil, BFDNode = window,
             PlaceButton = place, placeTxt = placeText, coolTxt = coolText, ItemPreview = preview, DescriptionLabel = description,
             anim = root.Add(Animator.Playing(opening)), Source = rattle, goldShareTxt = [Game.rowIds.Share_Item_1],
             BoxCoverRenderer = lid, BoxCoverOnCat = smallLid, BoxBodyRenderer = body, BoxBodyOnCat = smallBody,
@@ -64,7 +64,7 @@ public sealed partial class BFD_Item
         }
 
         static Node Part(out SpriteView view) => new Node("Part").With(new SpriteView(), out view);
-        static Node Word(SlotTexts.rowIds id) => Kit.Text(SlotTexts.Instance.GetRow(id), ButtonWidth - 44, 108, 50).Outlined();
+        static Node Word(Words words) => Kit.Text(words, ButtonWidth - 44, 108, 50).Outlined();
         static Sprite? Wrapping(string sheet, string part) => Assets.Picture($"UI/NewPet/{sheet}/{part}");
     }
 }

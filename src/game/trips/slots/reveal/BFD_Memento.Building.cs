@@ -4,7 +4,7 @@ public sealed partial class BFD_Memento
 {
     const float Toss = 1.3f, Fitted = 1.9f;
 
-    public static BFD_Memento AddTo(Node parent)
+    public static BFD_Memento CreateIn(Node parent)
     {
         BFD_Memento screen = null!;
         Vector2 held = new(-40, -330), board = new(0, 330);
@@ -39,7 +39,7 @@ public sealed partial class BFD_Memento
             });
         screen = root.Add(new BFD_Memento
         {
-            ShareButton = share, zodAzeva = puppet, bfdAudio = BFD_Audio.AddTo(root), PuzzleLabel = line,
+            ShareButton = share, zodAzeva = puppet, bfdAudio = BFD_Audio.CreateIn(root), PuzzleLabel = line,
             MementoRandomWordLabel = message, puzzle = drawer, puzzleImage = pieceImage, mementoPieces = [pieceImage],
         });
         parent.Add(root.With(Animator.Playing(fitting)));

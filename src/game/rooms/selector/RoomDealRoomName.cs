@@ -6,12 +6,3 @@ public sealed class RoomDealRoomName(Label roomText) : Component
     protected override void OnEnable() =>
         roomText.UpdateText($"\"{LanguageWizard.GetGameRoomName(Prefs.GetInt("RoomDealRoom"))}\"", 1);
 }
-
-/// <summary>A padlock that is gone once the first tutorial is done.</summary>
-public sealed class HideLock : Component
-{
-    protected override void OnFirstFrame()
-    {
-        if (TutorialStep.IsFirstTutorialFinished) Node.SetActive(false);
-    }
-}

@@ -1,0 +1,6 @@
+namespace DadidiZudu;
+
+public sealed partial class PopUpManager
+{
+    public RoomSelectorUI roomUI = null!;
+}

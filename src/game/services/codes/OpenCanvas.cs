@@ -1,0 +1,10 @@
+namespace DadidiZudu;
+
+public sealed class OpenCanvas : Component
+{
+    public void OpenSafeBox()
+    {
+        PopUpManager.instance.OpenPopUp(CanvasManager.instance.SafeWindow);
+        SoundManager.instance.PlaySound(eSoundClips.TAP_METAL_SOFT_RR2_POST);
+    }
+}

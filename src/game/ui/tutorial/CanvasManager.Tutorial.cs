@@ -1,0 +1,8 @@
+namespace DadidiZudu;
+
+public sealed partial class CanvasManager
+{
+    public TutorialPilferDogs tutorial = null!;
+
+    public TutorialPilferDogs Tutorial => tutorial;
+}
