@@ -2,7 +2,7 @@ using static DadidiZudu.Platform.DeviceLanguage;
 
 namespace DadidiZudu.Tests;
 
-public class LanguageTests : GameTest
+public sealed class LanguageTests : GameTest
 {
     void Open(DeviceLanguage language, params Func<Node>[] widgets)
     {
@@ -19,7 +19,8 @@ public class LanguageTests : GameTest
     public void EachLanguageReadsItsColumn(DeviceLanguage language, string textColumn, string nameColumn)
     {
         Open(language);
-        Assert.Equal(Game.Instance.GetRow(Game.rowIds.General_Yes).GetStringData(textColumn), LanguageWizard.GetGameText("General_Yes"));
+        Assert.Equal(Game.Instance.GetRow(Game.rowIds.General_Yes).GetStringData(textColumn),
+            LanguageWizard.GetGameText("General_Yes"));
         Assert.Equal(Cat_Names_Room_1.Instance.Rows[2].GetStringData(nameColumn), LanguageWizard.GetCatName(2, 1));
         Assert.Equal(Room_3.Instance.Rows[5].GetStringData(nameColumn), LanguageWizard.GetItemDescription(5, 3));
     }
@@ -37,7 +38,8 @@ public class LanguageTests : GameTest
         Open(English);
         for (var room = 1; room < RoomController.TotalRooms; room++)
             foreach (var giver in Enumerable.Range(0, 120).Select(item => LanguageWizard.GetItemToonGiver(item, room)).Distinct())
-                Assets.Picture($"Portraits/{RoomController.GetFranchiseIndexByRoomID(room)}/Character_Portraits/Portrait_{giver}");
+                Assets.Picture(
+                    $"Portraits/{RoomController.GetFranchiseIndexByRoomID(room)}/Character_Portraits/Portrait_{giver}");
     }
 
     [Theory]
@@ -81,7 +83,8 @@ public class LanguageTests : GameTest
     {
         UITimer timer = null!;
         var ends = 0;
-        Open(English, () => Kit.Label(400, 80).Its(out Label label).With(timer = new() { Label = label, TimerFinished = () => ends++ }));
+        Open(English, () =>
+            Kit.Label(400, 80).Its(out Label label).With(timer = new() { Label = label, TimerFinished = () => ends++ }));
         timer.InjectDate(Clock.TrustedNow.AddSeconds(1));
         timer.InjectDate(Clock.TrustedNow + new TimeSpan(25, 2, 5));
         Assert.Equal("01:02:05", timer.Label.Text);

@@ -3,7 +3,7 @@ using static DadidiZudu.ZephSaveNames;
 
 namespace DadidiZudu.Tests;
 
-public class SaveLayerTests : GameTest
+public sealed class SaveLayerTests : GameTest
 {
     void Open(Save save) => game.Open(() => new("Empty"), save);
 
@@ -25,7 +25,7 @@ public class SaveLayerTests : GameTest
     {
         Open(Saves.Empty.With("gold", 120).With("NonsenseFloat", 0.5f).With("UserName", "ねこ"));
         ZephSave.SerializeCurrentData();
-        Open(Saves.Empty.With("SD", game.Frame().Prefs.GetString("SD")).With("gold", 1).With("gems", 30));
+        Open(Saves.Empty.With("SD", game.Frame().Prefs.GetString("SD")).WithMoney(1, 30));
         ZephSave.LoadSerializedData();
         Assert.Equal((120, 30), (Prefs.GetInt("gold"), Prefs.GetInt("gems")));
         Assert.Equal((0.5f, "ねこ"), (Prefs.GetFloat("NonsenseFloat"), Prefs.GetString("UserName")));
@@ -36,7 +36,8 @@ public class SaveLayerTests : GameTest
     {
         Open(Saves.Empty.With("gold", 5));
         var whole = ByteUtilities.ObjectToByteArray(new() { IntKeys = { [IntKeys.gold] = 9 } });
-        string[] texts = ["not base 64", .. Enumerable.Range(1, whole.Length - 1).Select(cut => Convert.ToBase64String(whole[..cut]))];
+        string[] texts = ["not base 64",
+            .. Enumerable.Range(1, whole.Length - 1).Select(cut => Convert.ToBase64String(whole[..cut]))];
         foreach (var text in texts)
         {
             Prefs.SetString("SD", text);

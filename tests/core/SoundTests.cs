@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class SoundTests : GameTest
+public sealed class SoundTests : GameTest
 {
     static SoundManager Sound => SoundManager.instance;
 

@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class StartupTests : GameTest
+public sealed class StartupTests : GameTest
 {
     [Fact]
     public void AnUnfinishedTutorialWipesAllButTheDates()

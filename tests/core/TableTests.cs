@@ -5,7 +5,7 @@ using Microsoft.CodeAnalysis.Text;
 
 namespace DadidiZudu.Tests;
 
-public class TableTests
+public sealed class TableTests
 {
     [Fact]
     public void A_row_is_found_by_position_whatever_number_its_key_holds()
@@ -35,7 +35,8 @@ public class TableTests
         var row = Economy.Instance.GetRow(Economy.rowIds.COINS_TO_GEMS);
 
         Assert.Equal((250, "250", "coins", 15), (row._Value, row[0], row.GetStringData("Currency"), row.Length));
-        Assert.All([row[-1], row[15], row.GetStringData("_Value"), row.GetStringData("value"), row.GetStringData(null)], Assert.Empty);
+        Assert.All([row[-1], row[15], row.GetStringData("_Value"), row.GetStringData("value"), row.GetStringData(null)],
+            Assert.Empty);
         Assert.StartsWith("{Value : 250} {Currency : coins} {SP : } ", row.ToString());
         Assert.EndsWith("{MY : } ", row.ToString());
     }
@@ -98,7 +99,8 @@ public class TableTests
         var error = Assert.Single(Generate(("Sheet.csv", csv)).Diagnostics);
         var place = error.Location.GetLineSpan();
 
-        Assert.Equal((DiagnosticSeverity.Error, "Sheet.csv", line), (error.Severity, place.Path, place.StartLinePosition.Line + 1));
+        Assert.Equal((DiagnosticSeverity.Error, "Sheet.csv", line),
+            (error.Severity, place.Path, place.StartLinePosition.Line + 1));
         Assert.Contains(complaint, error.ToString());
     }
 

@@ -24,7 +24,8 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void WithNoDisplayItSaysSo()
     {
-        using var game = new GameProcess(home.Path, ("DISPLAY", ""), ("WAYLAND_DISPLAY", "none-such"), ("XDG_RUNTIME_DIR", home.Path));
+        using var game = new GameProcess(home.Path, ("DISPLAY", ""), ("WAYLAND_DISPLAY", "none-such"),
+            ("XDG_RUNTIME_DIR", home.Path));
         AssertRefuses(game, "no display");
     }
 

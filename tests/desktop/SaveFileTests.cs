@@ -4,7 +4,8 @@ namespace DadidiZudu.Tests;
 
 public sealed class SaveFileTests : IDisposable
 {
-    static readonly Dictionary<string, object> Progress = new() { ["gold"] = 120, ["MUSIC_LEVEL"] = 0.35f, ["name"] = "12", ["cat"] = "猫'); --" };
+    static readonly Dictionary<string, object> Progress =
+        new() { ["gold"] = 120, ["MUSIC_LEVEL"] = 0.35f, ["name"] = "12", ["cat"] = "猫'); --" };
 
     readonly TemporaryFolder home = new();
 

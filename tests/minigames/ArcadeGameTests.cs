@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace DadidiZudu.Tests;
 
-public class ArcadeGameTests : GameTest
+public sealed class ArcadeGameTests : GameTest
 {
     static readonly Save PetOut = Saves.Everything.With("gold", 0).PetOut();
 

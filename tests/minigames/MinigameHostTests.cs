@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class MinigameHostTests : GameTest
+public sealed class MinigameHostTests : GameTest
 {
     [Fact]
     public void AGameOpensWithItsWorld()

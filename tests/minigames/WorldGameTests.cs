@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class WorldGameTests : GameTest
+public sealed class WorldGameTests : GameTest
 {
     static readonly Save PetOut = Saves.Everything.With("gold", 0).PetOut();
 

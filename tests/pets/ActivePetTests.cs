@@ -1,10 +1,10 @@
 namespace DadidiZudu.Tests;
 
-public class ActivePetTests : GameTest
+public sealed class ActivePetTests : GameTest
 {
     static ActivePet Pet => ActivePet.instance;
 
-    static Save Away => Saves.AfterTutorial.With("IsStealingAtRoom_1", 1).WithDate("SteallingRoom_1", TimeSpan.FromMinutes(5));
+    static Save Away => Saves.AfterTutorial.OnTrip(1, TimeSpan.FromMinutes(5));
 
     [Fact]
     public void APetPutInFrontAtOnceLeavesItsPlaceThroughAPortalThatCloses()
@@ -111,6 +111,7 @@ public class ActivePetTests : GameTest
         Assets.Register<IReadOnlyList<Sprite>>($"Boutique/{slot}/999", _ => [Kit.IconSprite("Coin")!]);
         BoutiqueManager.Catalogue(slot).Clothes.Insert(0, new() { id = 999, type = slot, subType = kind });
         Pet.DressUp();
-        Assert.Equal(layers, string.Join(' ', Pet.Rig.Outfit.Layers.Where(view => view.Sprite is not null).Select(view => view.Node.Name)));
+        Assert.Equal(layers,
+            string.Join(' ', Pet.Rig.Outfit.Layers.Where(view => view.Sprite is not null).Select(view => view.Node.Name)));
     }
 }

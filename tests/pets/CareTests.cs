@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class CareTests : GameTest
+public sealed class CareTests : GameTest
 {
     static readonly Vector2 OnPet = new(540, 540), FarOff = new(900, 1400);
 

@@ -127,7 +127,7 @@ public sealed class NewPetTests : GameTest
     [Fact]
     public void TheBoutiquesPickerTakesOnlyAnOwnedPet()
     {
-        game.Launch(Saves.AfterTutorial.WithPets(1, 2)).Tap("Menu").Tap("OpenBoutique").Tap("BoutiquePetName").Tap("PetSlot2")
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2)).OpenBoutique().Tap("BoutiquePetName").Tap("PetSlot2")
             .Tap("PetSlot1");
         Assert.Equal(("Vega", false), (game.Wait(0.5f).TextOf("BoutiquePetName"), game.Sees("PetPicker")));
     }

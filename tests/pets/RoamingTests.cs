@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class RoamingTests : GameTest
+public sealed class RoamingTests : GameTest
 {
     static readonly Save Sitting = Saves.AfterTutorial.WithCatAt(1, 0, KActions.sit);
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace DadidiZudu.Tests;
 
-public class CanvasTests : GameTest
+public sealed class CanvasTests : GameTest
 {
     static readonly Vector2 Middle = Screen.Size / 2;
 
@@ -16,7 +16,8 @@ public class CanvasTests : GameTest
     {
         var tapped = "";
         Node Button(string name) => new Node(name).Sized(200, 200).With(new TapArea()).With(new Button(() => tapped = name));
-        Show(Button("back"), new Node("Group", Button("front")).With(new Group { Interactable = interactable, BlocksTaps = blocks }));
+        Show(Button("back"),
+            new Node("Group", Button("front")).With(new Group { Interactable = interactable, BlocksTaps = blocks }));
 
         game.TapAt(Middle);
         Assert.Equal(expected, tapped);
@@ -26,7 +27,8 @@ public class CanvasTests : GameTest
     public void ADragThatStartsOnAButtonMovesTheSliderAndIsNoClick()
     {
         var (slider, clicks) = (new Slider(), 0);
-        Show(new Node("Slider", new Node("Knob").Sized(400, 100).With(new TapArea()).With(new Button(() => clicks++))).Sized(400, 100).With(slider));
+        Show(new Node("Slider", new Node("Knob").Sized(400, 100).With(new TapArea()).With(new Button(() => clicks++)))
+            .Sized(400, 100).With(slider));
 
         game.Drag(Middle, Middle + new Vector2(100, 0));
         Assert.Equal((0.75f, 0), (MathF.Round(slider.Value, 2), clicks));
@@ -74,11 +76,16 @@ public class CanvasTests : GameTest
     [Fact]
     public void RepaintingOnlyWhatChangedGivesTheSamePictureAndAStillFrameNone()
     {
-        Show(Kit.Card(600, 600).As(out var card), Kit.Icon("Coin").As(out var coin), Kit.Label(400, 80).At(0, 400).Its(out Label label));
+        Show(Kit.Card(600, 600).As(out var card), Kit.Icon("Coin").As(out var coin),
+            Kit.Label(400, 80).At(0, 400).Its(out Label label));
         using var renderer = new Renderer();
         using var patched = new SKBitmap(270, 480);
         using var fresh = new SKBitmap(270, 480);
-        Action[] changes = [() => { }, () => coin.X = 400, () => label.Text = "Mew", () => card.Parent!.Add(card.At(300, 0)), () => label.Node.Hidden()];
+        Action[] changes =
+        [
+            () => { }, () => coin.X = 400, () => label.Text = "Mew", () => card.Parent!.Add(card.At(300, 0)),
+            () => label.Node.Hidden(),
+        ];
         foreach (var change in changes)
         {
             change();

@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class MixerTests : GameTest
+public sealed class MixerTests : GameTest
 {
     [Fact]
     public void TwentyCoinsAtOnceOverTheMusicAreHeardAndDoNotClip()

@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class PathTests : GameTest
+public sealed class PathTests : GameTest
 {
     // A floor with a pillar in it, and an island beside it.
     static readonly WalkMap Map = new([Box(-5, -3, 5, 3), Box(7, -1, 9, 1)], [Box(-1, -1, 1, 2)], clearance: 0.25f);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace DadidiZudu.Tests;
 
-public class SpriteMeshTests : GameTest
+public sealed class SpriteMeshTests : GameTest
 {
     [Theory]
     [InlineData(0)]

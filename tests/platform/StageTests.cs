@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class StageTests : GameTest
+public sealed class StageTests : GameTest
 {
     readonly List<string> heard = [];
 
@@ -112,7 +112,8 @@ public class StageTests : GameTest
         var node = new Node("A").At(10, 0);
         var animator = new Animator()
             .State("Rest", new(0))
-            .State("Hop", new Clip(1).X(node, (0, 0), (1, 100)).At(0.5f, () => heard.Add("half")), then: "Rest", onExit: () => heard.Add("exit"))
+            .State("Hop", new Clip(1).X(node, (0, 0), (1, 100)).At(0.5f, () => heard.Add("half")), then: "Rest",
+                onExit: () => heard.Add("exit"))
             .OnTrigger("Go", "Hop").Blend("Lean", new Clip(0).X(node, (0, 8)));
         game.Open(() => node.With(animator));
 

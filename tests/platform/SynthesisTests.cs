@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class SynthesisTests
+public sealed class SynthesisTests
 {
     const int Rate = SoundRecipe.SampleRate;
 

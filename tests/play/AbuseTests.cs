@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class AbuseTests
+public sealed class AbuseTests
 {
     /// <summary>One seed for each kind of save that the monkey starts from.</summary>
     [Theory]

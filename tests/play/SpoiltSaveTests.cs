@@ -1,7 +1,7 @@
 namespace DadidiZudu.Tests;
 
 /// <summary>A save that opens, but whose values make no sense, still starts, shows every window and makes a trip.</summary>
-public class SpoiltSaveTests : GameTest
+public sealed class SpoiltSaveTests : GameTest
 {
     const string Dates = """
         FirstLogin SteallingRoom_# CatTimer_# LASTHAPPYTIME_# NEXTGOLDENCAT NextRateMoment ADANGEL ANIMALEVENT_DATE

@@ -7,7 +7,7 @@ public sealed class BoutiqueTests : GameTest
     [Fact]
     public void AnOutfitIsBoughtAtOnceInBothCurrenciesAndStaysOn()
     {
-        Open(Saves.AfterTutorial.With("gold", 100).With("gems", 5));
+        Open(Saves.AfterTutorial.WithMoney(100, 5));
         game.Tap("Wearable_Head_0").Tap("Wearable_Head_12").Tap("TabFace").Tap("Wearable_Face_1").Tap("BuyOutfit");
         Assert.False(BoutiqueWindow.instance.isShop);
         Assert.Equal("Boutique/Head/012/front", HatInRoom);
@@ -23,7 +23,7 @@ public sealed class BoutiqueTests : GameTest
     [InlineData(100, 4)]
     public void BeingShortOfEitherCurrencyBuysNothing(int coins, int gems)
     {
-        Open(Saves.AfterTutorial.With("gold", coins).With("gems", gems));
+        Open(Saves.AfterTutorial.WithMoney(coins, gems));
         game.Tap("Wearable_Head_12").Tap("TabFace").Tap("Wearable_Face_1").Tap("BuyOutfit").Wait(0.3f);
         Assert.False(game.Sees("Boutique"));
         Assert.Equal((coins, gems), (game.Prefs.GetInt("gold"), game.Prefs.GetInt("gems")));
@@ -65,5 +65,5 @@ public sealed class BoutiqueTests : GameTest
 
     static string? HatInRoom => ActivePet.instance.Node.Find("Hat")!.Require<SpriteView>().Sprite?.Path;
 
-    GameDriver Open(Save save) => game.Launch(save).Tap("Menu").Tap("OpenBoutique");
+    GameDriver Open(Save save) => game.Launch(save).OpenBoutique();
 }

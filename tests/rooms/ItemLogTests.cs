@@ -44,10 +44,5 @@ public sealed class ItemLogTests : GameTest
         Assert.False(game.Sees("GiverPortrait"));
     }
 
-    GameDriver Open(Save save)
-    {
-        game.Launch(save);
-        CanvasManager.instance.EnableItemsLog();
-        return game.Wait(0.4f);
-    }
+    GameDriver Open(Save save) => game.Launch(save).OpenItemLog();
 }

@@ -1,4 +1,4 @@
-using static DadidiZudu.Workbench.PuzzleShots;
+using static DadidiZudu.Workbench.PuzzlePlayer;
 
 namespace DadidiZudu.Tests;
 

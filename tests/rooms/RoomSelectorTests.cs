@@ -50,10 +50,5 @@ public sealed class RoomSelectorTests : GameTest
         Assert.Equal((false, true, true), (game.Sees("TripCounter"), game.Sees("PetIsBack"), game.Sees("PageAlert_2")));
     }
 
-    GameDriver Open(Save save)
-    {
-        game.Launch(save);
-        PopUpManager.instance.roomUI.OpenOn(1);
-        return game.Wait(0.4f);
-    }
+    GameDriver Open(Save save) => game.Launch(save).OpenSelector(1);
 }

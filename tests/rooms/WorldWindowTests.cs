@@ -46,10 +46,5 @@ public sealed class WorldWindowTests : GameTest
         game.Tap("GoToWorld").Until(() => RoomController.CurrentRoomID == 5);
     }
 
-    GameDriver Open(Save save)
-    {
-        game.Launch(save);
-        CanvasManager.instance.EnableRoomSelector();
-        return game.Wait(0.4f);
-    }
+    GameDriver Open(Save save) => game.Launch(save).OpenWorlds();
 }

@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class AdTests : GameTest
+public sealed class AdTests : GameTest
 {
     const float WholeAd = AdScreen.Seconds + 3;
 

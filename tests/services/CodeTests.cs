@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class CodeTests : OnlineTest
+public sealed class CodeTests : OnlineTest
 {
     const string Claim = "/api/claimV2/";
 
@@ -73,12 +73,7 @@ public class CodeTests : OnlineTest
         Assert.Equal(150, game.Tap("VisitPage").Minimise(TimeSpan.FromMinutes(1)).Wait(3).Prefs.GetInt("gold"));
     }
 
-    GameDriver Launch() => OpenSafe(Saves.AfterTutorial.InRoom(0).With("gold", 100).With("gems", 3));
+    GameDriver Launch() => OpenSafe(Saves.AfterTutorial.InRoom(0).WithMoney(100, 3));
 
-    GameDriver OpenSafe(Save save)
-    {
-        game.Launch(save);
-        Camera.Position = new(2.8f, 0);
-        return game.Tap("Safe").Tap("CodeField");
-    }
+    GameDriver OpenSafe(Save save) => game.Launch(save).OpenSafe().Tap("CodeField");
 }

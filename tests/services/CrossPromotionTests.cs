@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class CrossPromotionTests : OnlineTest
+public sealed class CrossPromotionTests : OnlineTest
 {
     const string List = PromoSite.ListPath, Own = CrossPromotion.OwnName;
 

@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class GemDogTests : GameTest
+public sealed class GemDogTests : GameTest
 {
     static Save NewToHim => Saves.AfterTutorial.Without("DailyRewardUsed").Without("DailyReward_SPAWNDATE");
 
@@ -52,7 +52,7 @@ public class GemDogTests : GameTest
     [Fact]
     public void He_leaves_an_open_window_alone_and_waits_in_his_bubble()
     {
-        game.Launch(NewToHim).Tap("NormalChest").Wait(2).Tap("Menu").Tap("OpenBoutique").Skip(TimeSpan.FromDays(2)).Wait(32);
+        game.Launch(NewToHim).Tap("NormalChest").Wait(2).OpenBoutique().Skip(TimeSpan.FromDays(2)).Wait(32);
         Assert.True(game.Sees("Boutique"));
         game.Escape().Tap("GemDogBubble").Tap("NormalChest");
     }

@@ -4,7 +4,7 @@ using Tmds.DBus.Protocol;
 
 namespace DadidiZudu.Tests;
 
-public class NotificationTests : GameTest
+public sealed class NotificationTests : GameTest
 {
     List<LocalNotification> Scheduled => ((FakeNotifier)game.Device.Notifier).Scheduled;
 

@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class SharingTests : GameTest
+public sealed class SharingTests : GameTest
 {
     static readonly Save Back = Saves.AfterTutorial.OnTrip(1, TimeSpan.FromMinutes(-1), item: 3);
 

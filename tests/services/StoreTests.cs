@@ -1,6 +1,6 @@
 namespace DadidiZudu.Tests;
 
-public class StoreTests : GameTest
+public sealed class StoreTests : GameTest
 {
     static (int Coins, int Gems) Wallet => (Inventory.GoldCount, Inventory.GemCount);
 

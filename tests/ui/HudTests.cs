@@ -68,7 +68,7 @@ public sealed class HudTests : GameTest
     [Fact]
     public void Tabs_and_drop_downs_answer_taps_and_no_small_component_faults()
     {
-        WidgetGallery.Open(game).Tap("Tab1").Tap("DropDown").Tap("Choice2");
+        WidgetShots.Open(game).Tap("Tab1").Tap("DropDown").Tap("Choice2");
         Assert.Equal((false, true, false), (game.Sees("Page0"), game.Sees("Page1"), game.Sees("Choices")));
         Assert.Equal(LanguageWizard.GetGameRoomName(3), game.TextOf("Chosen"));
         Assert.Equal("OnTap", game.Tap("TapStar").Find("TapStar")!.Require<Animator>().CurrentState);

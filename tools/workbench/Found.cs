@@ -9,5 +9,6 @@ static class Found
         .Where(type => type.IsAssignableTo(typeof(T)) && !type.IsAbstract).OrderBy(type => type.Name)
         .Select(type => (T)Activator.CreateInstance(type)!);
 
-    public static bool Matches(this string name, string? only) => only is null || name.Contains(only, StringComparison.OrdinalIgnoreCase);
+    public static bool Matches(this string name, string? only) =>
+        only is null || name.Contains(only, StringComparison.OrdinalIgnoreCase);
 }

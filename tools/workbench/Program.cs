@@ -5,12 +5,14 @@ int Number(string name, int fallback) => int.TryParse(Option(name), out var numb
 
 return args switch
 {
-    ["shots", var folder, ..] => ShotCommand.Run(folder, Enum.Parse<DeviceLanguage>(Option("--language") ?? "English", true), Option("--only")),
+    ["shots", var folder, ..] =>
+        ShotCommand.Run(folder, Enum.Parse<DeviceLanguage>(Option("--language") ?? "English", true), Option("--only")),
     ["sheet", var folder, var output] => ContactSheet.Run(folder, output),
     ["scene", ..] => SceneCommand.Run(args.ElementAtOrDefault(1)),
     ["lint", ..] => Lint.Run(Option("--only")),
     ["bench", ..] => Bench.Run(Option("--only")),
-    ["monkey", ..] => MonkeyCommand.Run(Number("--seed", 0), Number("--seeds", Option("--seed") is null ? 20 : 1), Number("--actions", 2500)),
+    ["monkey", ..] =>
+        MonkeyCommand.Run(Number("--seed", 0), Number("--seeds", Option("--seed") is null ? 20 : 1), Number("--actions", 2500)),
     ["playthrough", ..] => PlaythroughCommand.Run(Number("--seed", 1), Option("--shots")),
     ["kill", ..] => PowerCuts.Run(Number("--seed", 0), Number("--seeds", 6)),
     _ => Usage(),

@@ -1,6 +1,8 @@
 namespace DadidiZudu.Workbench;
 
-/// <summary>Plays up to one of the shots, and then hands the game to the mouse. It runs on a save in memory, and on game time.</summary>
+/// <summary>
+/// Plays up to one of the shots, and then hands the game to the mouse. It runs on a save in memory, and on game time.
+/// </summary>
 static class SceneCommand
 {
     public static int Run(string? name)

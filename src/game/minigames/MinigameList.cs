@@ -19,21 +19,19 @@ public static class MinigameList
 
     static MinigameEntry[] ArcadeGames =>
     [
-        new("Bubbles", Title(ArcadeTexts.rowIds.Title_Bubbles), 0, BubblesTemplate.Build),
-        new("Catch", Title(ArcadeTexts.rowIds.Title_Catch), 0, CatchTemplate.Build),
-        new("Dig", Title(ArcadeTexts.rowIds.Title_Dig), 0, DigTemplate.Build),
-        new("Jump", Title(ArcadeTexts.rowIds.Title_Jump), 0, JumpTemplate.Build),
+        new("Bubbles", ArcadeTexts.Title_Bubbles, 0, BubblesTemplate.Build),
+        new("Catch", ArcadeTexts.Title_Catch, 0, CatchTemplate.Build),
+        new("Dig", ArcadeTexts.Title_Dig, 0, DigTemplate.Build),
+        new("Jump", ArcadeTexts.Title_Jump, 0, JumpTemplate.Build),
     ];
 
     /// <summary>In the order of <see cref="eMiniGameType"/>.</summary>
     public static MinigameEntry[] ScoreNodeGames =>
     [
-        new("Catcher", Title(ArcadeTexts.rowIds.Title_Catcher), 0, CatcherTemplate.Build, eMiniGameType.catcher),
-        new("Sneik", Title(ArcadeTexts.rowIds.Title_Snake), 0, SnakeTemplate.Build, eMiniGameType.sneik),
-        new("Fishing", Title(ArcadeTexts.rowIds.Title_Fishing), 0, FishingTemplate.Build, eMiniGameType.fishing),
+        new("Catcher", ArcadeTexts.Title_Catcher, 0, CatcherTemplate.Build, eMiniGameType.catcher),
+        new("Sneik", ArcadeTexts.Title_Snake, 0, SnakeTemplate.Build, eMiniGameType.sneik),
+        new("Fishing", ArcadeTexts.Title_Fishing, 0, FishingTemplate.Build, eMiniGameType.fishing),
     ];
 
     static Words Title(MiniGames.rowIds id) => MiniGames.Instance.GetRow(id);
-
-    static Words Title(ArcadeTexts.rowIds id) => ArcadeTexts.Instance.GetRow(id);
 }

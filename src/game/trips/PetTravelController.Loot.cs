@@ -32,7 +32,7 @@ public static partial class PetTravelController
     public static void SendPetToSteal()
     {
         var kind = GetRandomTheftType();
-        SoundManager.instance.PlaySound(ActivePet.RandomBark());
+        SoundManager.Play(ActivePet.RandomBark());
         if (isCheating) kind = eTheftTypes.GenericItem;
 
         var isItem = kind == eTheftTypes.GenericItem;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace DadidiZudu.Workbench;
 
@@ -19,10 +20,12 @@ public sealed class Bench(GameWindow window)
 
     public static int Run(string? only)
     {
-        Console.WriteLine("| case | frames drawn | median ms | p99 ms | worst ms | % of a core | bytes a frame |\n|---|---|---|---|---|---|---|");
+        Console.WriteLine("| case | frames drawn | median ms | p99 ms | worst ms | % of a core | bytes a frame |");
+        Console.WriteLine("|---|---|---|---|---|---|---|");
         using var window = new GameWindow();
         var bench = new Bench(window);
-        foreach (var benchmark in Found.All<IBenchmark>().Where(benchmark => benchmark.GetType().Name.Matches(only))) benchmark.Run(bench);
+        foreach (var benchmark in Found.All<IBenchmark>().Where(benchmark => benchmark.GetType().Name.Matches(only)))
+            benchmark.Run(bench);
         bench.host?.Dispose();
         return 0;
     }
@@ -41,16 +44,19 @@ public sealed class Bench(GameWindow window)
     public void Measure(string name, Action play)
     {
         frameTimes.Clear();
-        var (drawn, bytes, processor, watch) = (Host.FramesDrawn, GC.GetAllocatedBytesForCurrentThread(), ProcessorTime, Stopwatch.StartNew());
+        var (drawn, bytes, processor, watch) = (Host.FramesDrawn, GC.GetAllocatedBytesForCurrentThread(), ProcessorTime,
+            Stopwatch.StartNew());
         play();
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / frameTimes.Count;
         var load = (ProcessorTime - processor) / watch.Elapsed;
         frameTimes.Sort();
-        Console.WriteLine(FormattableString.Invariant(
-            $"| {name} | {Host.FramesDrawn - drawn} of {frameTimes.Count} | {Percentile(0.5):F2} | {Percentile(0.99):F2} | {frameTimes[^1]:F1} | {load * 100:F1} | {perFrame} |"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"| {name} | {Host.FramesDrawn - drawn} of {frameTimes.Count} | {Percentile(0.5):F2} | "
+            + $"{Percentile(0.99):F2} | {frameTimes[^1]:F1} | {load * 100:F1} | {perFrame} |"));
     }
 
-    public static void Note(string name, FormattableString figure) => Console.WriteLine($"| {name} | {FormattableString.Invariant(figure)} | | | | | |");
+    public static void Note(string name, FormattableString figure) =>
+        Console.WriteLine($"| {name} | {FormattableString.Invariant(figure)} | | | | | |");
 
     static TimeSpan ProcessorTime => Environment.CpuUsage.TotalTime;
 

@@ -45,6 +45,7 @@ sealed class RoomBench : IBenchmark
         }
 
         Bench.Note("entering a room", $"{slowest.TotalMilliseconds:F0} ms at worst");
-        Bench.Note("memory over ten rounds of all rooms", $"{string.Join(", ", memory)} MB; peak {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+        Bench.Note("memory over ten rounds of all rooms",
+            $"{string.Join(", ", memory)} MB; peak {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
     }
 }

@@ -8,9 +8,6 @@ public static class MinigamePlayer
         ? MiniGameController.CurrentMiniGame
         : MinigameManager.instance.activeMinigame!.Get<MiniGame>() ?? MinigameManager.instance.activeMinigame.Components[^1];
 
-    public static Save PetOut(this Save save, TimeSpan? left = null) =>
-        save.With("IsStealingAtRoom_1", 1).With("ItemAtRoom_1", 2).WithDate("SteallingRoom_1", left ?? TimeSpan.FromHours(1));
-
     public static GameDriver OpenMinigameMenu(this GameDriver game) => game.Tap("Minigames").Wait(0.4f);
 
     public static GameDriver OpenMinigame(this GameDriver game, string name)

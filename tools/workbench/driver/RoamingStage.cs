@@ -22,10 +22,6 @@ public static class RoamingStage
         return SceneCatController.instance.ActiveCats[0];
     }
 
-    /// <summary>The cat of that list goes on with this action at that waypoint.</summary>
-    public static Save WithCatAt(this Save save, int room, int waypoint, KActions action, int list = 0) =>
-        save.InRoom(room).With($"CurrentWPoint_{room}-{list}", waypoint).With($"ActualAction_{room}-{list}", (int)action);
-
     public static Vector2 PointOf(Kitty cat) => GameDriver.PointOf(cat.Middle);
 
     public static GameDriver Select(this GameDriver game, Kitty cat) => game.Wait(0.3f).TapAt(PointOf(cat)).Wait(1.2f);

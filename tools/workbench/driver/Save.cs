@@ -27,6 +27,21 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
     public Save OnTrip(int room, TimeSpan left, int item = 0) =>
         WithDate($"SteallingRoom_{room}", left).With($"IsStealingAtRoom_{room}", 1).With($"ItemAtRoom_{room}", item);
 
+    /// <summary>The first world's pet is away, for an hour unless told otherwise.</summary>
+    public Save PetOut(TimeSpan? left = null) => OnTrip(1, left ?? TimeSpan.FromHours(1), item: 2);
+
+    /// <summary>That travel slot holds a pet of room 1, with that much left of a trip of twenty minutes.</summary>
+    public Save InSlot(int slot, int pet, TimeSpan left, eTheftTypes kind, int value) =>
+        WithDate($"CatTimer_{slot}", left).With($"CatSlotTotalSeconds_{slot}", 1200f)
+        .With($"CatSlotSkinID_{slot}", pet).With($"CatSlotRoomOrigin_{slot}", 1).With($"CatSlotListCount_{slot}", 1)
+        .With($"Cat_{slot}CatSlotStealType_0", (int)kind).With($"Cat_{slot}CatSlotStealValue_0", value);
+
+    /// <summary>The cat of that list goes on with this action at that waypoint.</summary>
+    public Save WithCatAt(int room, int waypoint, KActions action, int list = 0) =>
+        InRoom(room).With($"CurrentWPoint_{room}-{list}", waypoint).With($"ActualAction_{room}-{list}", (int)action);
+
+    public Save WithMoney(int coins, int gems) => With("gold", coins).With("gems", gems);
+
     public Save WithItems(int room, params IEnumerable<int> items) =>
         items.Aggregate(this, (save, id) => save.With($"Room_{id}Item_{room}", 1));
 

@@ -12,7 +12,8 @@ sealed class PictureCheck : ILintCheck
         var content = GameDriver.Content;
         foreach (var path in content.PathsIn("", ".svg"))
         {
-            var elements = XElement.Parse(content.ReadText(path + ".svg")!).Descendants().Select(element => element.Name.LocalName);
+            var elements = XElement.Parse(content.ReadText(path + ".svg")!).Descendants()
+                .Select(element => element.Name.LocalName);
             foreach (var name in elements.Intersect(Refused)) yield return $"{path} uses <{name}>";
 
             var picture = content.Picture(path)!;

@@ -1,6 +1,8 @@
 namespace DadidiZudu.Workbench;
 
-/// <summary>Plays to every shot in every language: no error is logged on the way, and every text there can be drawn and fits.</summary>
+/// <summary>
+/// Plays to every shot in every language: no error is logged on the way, and every text there can be drawn and fits.
+/// </summary>
 sealed class ScreenCheck : ILintCheck
 {
     public IEnumerable<string> Problems() =>

@@ -10,14 +10,16 @@ sealed class SoundClipCheck : ILintCheck
         var present = Content.PathsIn("", ".sound").ToList();
         var wanted = Enum.GetNames<eSoundClips>().Select(clip => $"AudioClips/{clip}")
             .Concat(Enum.GetValues<eFranchiseType>().Except([eFranchiseType.None]).Select(world => $"Music/{world}"));
-        return wanted.Except(present).Select(path => $"{path} is missing").Concat(present.AsParallel().AsOrdered().SelectMany(ProblemsOf));
+        return wanted.Except(present).Select(path => $"{path} is missing")
+            .Concat(present.AsParallel().AsOrdered().SelectMany(ProblemsOf));
     }
 
     static IEnumerable<string> ProblemsOf(string path)
     {
         try
         {
-            return [.. SoundCheck.Problems(SoundRecipe.Parse(Content.ReadText(path + ".sound")!)).Select(problem => $"{path}: {problem}")];
+            return [.. SoundCheck.Problems(SoundRecipe.Parse(Content.ReadText(path + ".sound")!))
+                .Select(problem => $"{path}: {problem}")];
         }
         catch (RecipeException fault)
         {

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace DadidiZudu.Workbench;
 
-/// <summary>The lines that players read: none is missing or repeated, each is in its language's script, and all can be drawn.</summary>
+/// <summary>
+/// The lines that players read: none is missing or repeated, each is in its language's script, and all can be drawn.
+/// </summary>
 sealed partial class TextCheck : ILintCheck
 {
     static readonly Dictionary<string, (Script Script, Regex Letters)> Columns = new()
@@ -33,12 +35,14 @@ sealed partial class TextCheck : ILintCheck
             // The memento sheet has rows that were begun and that no pet uses.
             var translated = english.Length > 0 && (table is not Cat_Mementos || i < CatManager.MaxCats);
             if (cell.Length == 0 && (translated || i < RowsInPlay(table))) yield return $"{key}: empty";
-            if (cell.EnumerateRunes().FirstOrDefault(rune => !Rune.IsControl(rune) && !font.HasCharacter(rune)) is { Value: > 0 } missing)
+            if (cell.EnumerateRunes()
+                .FirstOrDefault(rune => !Rune.IsControl(rune) && !font.HasCharacter(rune)) is { Value: > 0 } missing)
                 yield return $"{key}: no glyph for U+{missing.Value:X4}";
 
             // A line of nothing but dots is somebody's silence, and reads the same everywhere.
             if (!prose || !cell.Any(char.IsLetter)) continue;
-            if (cell.Count(c => char.IsLetter(c) && letters.IsMatch(c.ToString())) < 0.7 * cell.Count(char.IsLetter)) yield return $"{key}: wrong script";
+            if (cell.Count(c => char.IsLetter(c) && letters.IsMatch(c.ToString())) < 0.7 * cell.Count(char.IsLetter))
+                yield return $"{key}: wrong script";
             if (column != "EN" && cell == english) yield return $"{key}: still English";
             if (!seen.Add(cell)) yield return $"{key}: repeats an earlier line";
         }

@@ -1,17 +1,20 @@
 namespace DadidiZudu.Workbench;
 
-/// <summary>Plays at random, the same way for the same seed, and throws when the game logs an error, breaks its save or traps it.</summary>
+/// <summary>
+/// Plays at random, the same way for the same seed, and throws when the game logs an error, breaks its save or traps it.
+/// </summary>
 public sealed class Monkey
 {
     const int ActionsBetweenWaysBack = 120;
 
-    static readonly string[] Typed = ["Tom", " ", "<sprite=26>", "😺👩‍👩‍👧", "ねこ", "น้ำ", "'; DROP TABLE prefs; --", new('W', 300), "{0}\n%s"];
+    static readonly string[] Typed =
+        ["Tom", " ", "<sprite=26>", "😺👩‍👩‍👧", "ねこ", "น้ำ", "'; DROP TABLE prefs; --", new('W', 300), "{0}\n%s"];
 
     static readonly Save[] Starts =
     [
         Saves.Empty,
         Saves.AfterTutorial,
-        Saves.AfterTutorial.With("gold", 5000).With("gems", 400),
+        Saves.AfterTutorial.WithMoney(5000, 400),
         Saves.Everything,
         Saves.Everything.Without("DailyRewardUsed").Without("DailyReward_SPAWNDATE").Without("ADANGEL").InRoom(0),
     ];
@@ -80,7 +83,8 @@ public sealed class Monkey
     string Type()
     {
         game.Device.Clipboard = Pick(Typed);
-        return Did("type", game.Type(Pick(Typed)).PressKey(Pick([Key.Paste, Key.Backspace, Key.Enter, Key.Left, Key.Space, Key.A])));
+        return Did("type",
+            game.Type(Pick(Typed)).PressKey(Pick([Key.Paste, Key.Backspace, Key.Enter, Key.Left, Key.Space, Key.A])));
     }
 
     string Wait() => Did("wait", game.Wait(Pick([0.2f, 0.5f, 1.5f])));

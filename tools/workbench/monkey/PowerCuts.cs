@@ -7,7 +7,7 @@ public static class PowerCuts
 {
     const float Pause = 0.9f, Aftermath = 4;
 
-    static readonly Save Start = Saves.AfterTutorial.With("gold", 900).With("gems", 60).With("Rated", 1)
+    static readonly Save Start = Saves.AfterTutorial.WithMoney(900, 60).With("Rated", 1)
         .OnTrip(1, TimeSpan.FromDays(-9000), item: 7);
 
     static readonly string[][] Errands =
@@ -35,7 +35,8 @@ public static class PowerCuts
     {
         var errand = Errands[seed % Errands.Length];
         var (clicks, outcomes) = Rehearse(errand);
-        var moment = float.Lerp(clicks[Math.Max(0, clicks.Count - 2)].Time, clicks[^1].Time + Aftermath, new Random(seed).NextSingle());
+        var moment = float.Lerp(clicks[Math.Max(0, clicks.Count - 2)].Time, clicks[^1].Time + Aftermath,
+            new Random(seed).NextSingle());
 
         using var home = new TemporaryFolder();
         using (var file = SaveFile.Open(home["save.db"])) file.TryWrite(InRealTime(Start).Values!);
@@ -84,6 +85,7 @@ public static class PowerCuts
 
     // What a trip pays is a matter of chance, so its coins are left out.
     static string Outcome(Save save) =>
-        $"trips {save.GetInt("TravelTimes")}, out {save.GetInt("IsStealingAtRoom_1")}, room 2 {save.GetInt("Room_2")}, gems {save.GetInt("gems")}"
+        $"trips {save.GetInt("TravelTimes")}, out {save.GetInt("IsStealingAtRoom_1")}, "
+        + $"room 2 {save.GetInt("Room_2")}, gems {save.GetInt("gems")}"
         + (save.GetInt("TravelTimes") == Start.GetInt("TravelTimes") ? $", coins {save.GetInt("gold")}" : "");
 }

@@ -1,6 +1,8 @@
 namespace DadidiZudu.Workbench;
 
-/// <summary>Gets from wherever the game is back to the room, with Escape and what the screen points at, and then makes a whole trip.</summary>
+/// <summary>
+/// Gets from wherever the game is back to the room, with Escape and what the screen points at, and then makes a whole trip.
+/// </summary>
 public sealed class WayBack(GameDriver game)
 {
     const int Tries = 80;

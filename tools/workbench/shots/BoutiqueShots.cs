@@ -15,18 +15,18 @@ sealed class BoutiqueShots : IShotList
         new("BoutiqueEmptyWardrobe", game => Open(game, Shopper).Tap("BoutiqueMode").Wait(0.5f)),
         new("BoutiqueSoldOut", game => Open(game, Enumerable.Range(0, Outfits).Aggregate(Shopper, OwningHat)).Wait(0.5f)),
         new("BoutiqueWornInRoom", game => TryOn(game).Tap("BuyOutfit").Tap("Ready").Wait(1).Tap("Pet").Wait(1)),
-        Parade("WearablesOnMascot", 0, 0),
-        Parade("WearablesOnRoom2Cat", 2, 3),
-        Parade("WearablesOnRoom5Cat", 5, 6),
+        Parade("BoutiqueOnMascot", 0, 0),
+        Parade("BoutiqueOnRoom2Cat", 2, 3),
+        Parade("BoutiqueOnRoom5Cat", 5, 6),
     ];
 
     static int Outfits => Enum.GetValues<eBoutiqueTypes>().Max(slot => BoutiqueManager.Catalogue(slot).Clothes.Count);
 
-    static Save Shopper => Saves.AfterTutorial.WithPets(1, 0, 1, 2).With("gold", 1240).With("gems", 18);
+    static Save Shopper => Saves.Shopper.WithPets(1, 0, 1, 2);
 
     static Save OwningHat(Save save, int hat) => save.With($"Wereable_0ID_{hat}", 1);
 
-    static GameDriver Open(GameDriver game, Save save) => game.Launch(save).Tap("Menu").Tap("OpenBoutique");
+    static GameDriver Open(GameDriver game, Save save) => game.Launch(save).OpenBoutique();
 
     static GameDriver TryOn(GameDriver game) => Open(game, Shopper).Tap("Wearable_Head_12").Tap("TabFace").Tap("Wearable_Face_1")
         .Tap("TabTorso").Tap("Wearable_Torso_2").Tap("TabHand").Tap("Wearable_Hand_1");

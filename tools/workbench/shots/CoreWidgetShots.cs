@@ -1,9 +1,9 @@
-using static DadidiZudu.Workbench.WidgetGallery;
+using static DadidiZudu.Workbench.WidgetShots;
 
 namespace DadidiZudu.Workbench;
 
-/// <summary>The label, sound and room components that no window of the game needs at present.</summary>
-public sealed class CoreWidgetShots : IShotList
+/// <summary>The label, sound and room components that are not tied to one window.</summary>
+sealed class CoreWidgetShots : IShotList
 {
     public IEnumerable<Shot> Shots => [new("WidgetGalleryCore", game => Show(game).Tap(nameof(TextMeshSetter)).Wait(0.5f))];
 

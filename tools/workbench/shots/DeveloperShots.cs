@@ -1,15 +1,10 @@
 namespace DadidiZudu.Workbench;
 
-/// <summary>The older tutorial, the cheats and the tools.</summary>
-public sealed class DeveloperShots : IShotList
+/// <summary>The cheats and the authoring tools.</summary>
+sealed class DeveloperShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("OlderTutorial", game => game.StartOlderTutorial().Tap("AcceptLanguage").Wait(2)),
-        new("OlderTutorialSlot", game => game.ToFirstSlot().Wait(0.5f)),
-        new("OlderTutorialPortal", game => game.ToPortal()),
-        new("OlderTutorialStroke", game => game.ToStroking()),
-        new("OlderTutorialRows", Rows),
         new("DeveloperPanel", game =>
         {
             game.Settings = new() { Developer = true };
@@ -21,18 +16,9 @@ public sealed class DeveloperShots : IShotList
         new("DeveloperServices", Services),
     ];
 
-    static void Rows(GameDriver game)
-    {
-        game.Launch(Saves.AfterTutorial.With("TravelTimes", 1));
-        CanvasManager.instance.Tutorial.Node.SetActive(false);
-        TutorialCheck.instance.ThirdStep!.StartStep();
-        ActivePet.instance.SendToSteal();
-        game.Wait(3);
-    }
-
     static Node Bench(string keys, params Node[] content) => Node.Canvas("Bench", 0,
     [
-        Kit.Panel(Screen.Width, Screen.Height, radius: 0), Kit.Picture(Assets.Picture("NewBG/BCKG_5"), 1000, 927).At(0, 150),
+        Kit.Backdrop(Palette.Sand), Kit.Picture(Assets.Picture("NewBG/BCKG_5"), 1000, 927).At(0, 150),
         Kit.Text(Words.Fixed(keys), 960, 240).At(0, -500), .. content,
     ]);
 
@@ -89,7 +75,7 @@ public sealed class DeveloperShots : IShotList
         Node[] containers = [items.Node, pets.Node, trophies.Node];
         foreach (var place in containers.SelectMany(container => container.Children)) place.SetActive(true);
         return new Node("Authoring",
-            Kit.Panel(Screen.Width, Screen.Height, radius: 0).Sorted(Layer.Background, -300),
+            Kit.Backdrop(Palette.Sand).Sorted(Layer.Background, -300),
             new Node("Template", [template.Find("Far")!, template.Find("Backdrop")!, .. containers])
                 .Scaled(Camera.View.Width / room.data.Bounds.Width),
             Node.Canvas("Commands", 0,

@@ -10,8 +10,8 @@ sealed class KitShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("Kit", game => game.Open(Parts).Wait(0.5f)),
-        new("Scripts", game => game.Open(Scripts).Wait(0.5f)),
+        new("KitParts", game => game.Open(Parts).Wait(0.5f)),
+        new("KitScripts", game => game.Open(Scripts).Wait(0.5f)),
     ];
 
     static Node Parts() => Shown(Kit.Window("Window", 960, 1440, Game.rowIds.General_Yes, () => { },

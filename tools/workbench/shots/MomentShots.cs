@@ -28,7 +28,7 @@ sealed class MomentShots : IShotList
     static GameDriver Album(GameDriver game, Save save) => game.Launch(save).Tap("Menu").Tap("OpenMoments").Wait(0.6f);
 
     static Node Photos(int room) => Node.Canvas("Canvas", 0,
-        Kit.Panel(Screen.Width, Screen.Height, radius: 0),
+        Kit.Backdrop(Palette.Sand),
         Layout.Grid("Photos", 2, new(520, 384), [.. MomentScript.OfRoom(room)
             .Select(script => Kit.Picture(MomentScene.Photo(room, script), 504, 378))]));
 }

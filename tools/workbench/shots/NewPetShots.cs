@@ -8,7 +8,8 @@ sealed class NewPetShots : IShotList
     [
         new("NewPetAlbum", game => Album(game, Collector.With(CatLogWindow.NewestKey, 6)).Tap("PetSlot2").Wait(0.6f)),
         new("NewPetAlbumFull", game => Album(game, Saves.Everything.InRoom(0)).Tap("PetSlot5").Wait(0.6f)),
-        new("NewPetLongName", game => Album(game, Collector.With("DOGCUSTOMNAME_0Room_1", new string('W', CatInfoWindow.LongestName)))),
+        new("NewPetLongName", game =>
+            Album(game, Collector.With("DOGCUSTOMNAME_0Room_1", new string('W', CatInfoWindow.LongestName)))),
         new("NewPetDrumRoll", game => Album(game, Collector).Tap("BuyPet").Wait(1.5f)),
         new("NewPetCard", game => Album(game, Collector).Tap("BuyPet").Wait(3)),
         new("NewPetBoxInRoom", game => game.Launch(Collector.With("gems", 6).With("TravelTimes", 16)
@@ -17,7 +18,7 @@ sealed class NewPetShots : IShotList
         new("NewPetBoxOpened", game => game.Launch(Collector).Tap("CatBox").Tap("OpenCatBox").Wait(2)),
         new("NewPetParcelInRoom", game => game.Launch(Collector.InRoom(0)).Wait(1.2f)),
         new("NewPetParcel", game => game.Launch(Collector.InRoom(0)).Tap("FreeCatBox").Wait(0.6f)),
-        new("NewPetPicker", game => game.Launch(Collector).Tap("Menu").Tap("OpenBoutique").Tap("BoutiquePetName").Wait(0.6f)),
+        new("NewPetPicker", game => game.Launch(Collector).OpenBoutique().Tap("BoutiquePetName").Wait(0.6f)),
         new("NewPetCall", game => Call(game).Wait(0.6f)),
         new("NewPetPortal", game => Call(game).Tap("CallPet").Wait(1.05f)),
     ];
@@ -27,7 +28,8 @@ sealed class NewPetShots : IShotList
     static GameDriver Call(GameDriver game)
     {
         game.Launch(Collector);
-        CameraDrag.instance.BringIntoView(RoomController.CurrentRoom!.GetIncommingCatNode(2)!.GetCurrentActiveCatObject()!.Position);
+        CameraDrag.instance.BringIntoView(
+            RoomController.CurrentRoom!.GetIncommingCatNode(2)!.GetCurrentActiveCatObject()!.Position);
         return game.Wait(1).Tap("RoomPet_2");
     }
 }

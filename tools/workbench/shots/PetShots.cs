@@ -29,7 +29,7 @@ sealed class PetShots : IShotList
     static GameDriver Menu(GameDriver game) => Home(game).Wait(1.2f).Tap("Pet");
 
     static Node Faces() => Node.Canvas("Canvas", 0,
-        Kit.Panel(Screen.Width, Screen.Height, radius: 0),
+        Kit.Backdrop(Palette.Sand),
         Layout.Grid("Faces", 3, new(350, 375), [.. CatBlendExpressions.All.Select(Face), Carrier(0, 3), Carrier(4, 20)])
             .At(0, -160));
 

@@ -39,7 +39,7 @@ sealed class RoamingShots : IShotList
             CanvasManager.instance.EnableShareCatUI();
             game.Wait(4);
         }),
-        new("SceneCoins", Coins),
+        new("RoamingCoins", Coins),
     ];
 
     static Kitty Cat => SceneCatController.instance.ActiveCats[0];
@@ -86,7 +86,7 @@ sealed class RoamingShots : IShotList
     static void Actions(GameDriver game, Save save, int pet)
     {
         var grid = new Node("Actions");
-        game.Open(() => new("Scene", Kit.Panel(Screen.Width, Screen.Height, radius: 0).Sorted(Layer.Background), grid), save);
+        game.Open(() => new("Scene", Kit.Backdrop(Palette.Sand).Sorted(Layer.Background), grid), save);
         foreach (var (i, action) in Enum.GetValues<KActions>()
             .Except([KActions.none, KActions.anyIdle, KActions.changeNodeList, KActions.stand]).Index())
         {

@@ -20,7 +20,8 @@ sealed class RoomShots : IShotList
         new("WorldsHere", game => Worlds(game, TwoRooms, turns: 1)),
         new("WorldsBuy", game => Worlds(game, TwoRooms, turns: 2)),
         new("WorldsGo",
-            game => Worlds(game, Away(Away(Saves.Everything, 3, TimeSpan.FromHours(1)), 4, TimeSpan.FromHours(-1)), turns: 3)),
+            game => Worlds(game,
+            Saves.Everything.OnTrip(3, TimeSpan.FromHours(1)).OnTrip(4, TimeSpan.FromHours(-1)), turns: 3)),
     ];
 
     static Shot WholeRoom(string name, Save save) => new(name, game => game.Launch(save))
@@ -28,20 +29,11 @@ sealed class RoomShots : IShotList
         Capture = () => Screen.CaptureWorld(RoomController.CurrentRoom!.data.Bounds, PixelsPerWorldUnit),
     };
 
-    static Save Away(Save save, int room, TimeSpan left) =>
-        save.With(TripKeys.Of(room).Flag, 1).WithDate(TripKeys.Of(room).ReturnTime, left);
-
-    static GameDriver ItemLog(GameDriver game, Save save)
-    {
-        game.Launch(save);
-        CanvasManager.instance.EnableItemsLog();
-        return game.Wait(0.5f);
-    }
+    static GameDriver ItemLog(GameDriver game, Save save) => game.Launch(save).OpenItemLog().Wait(0.1f);
 
     static void Worlds(GameDriver game, Save save, int turns)
     {
-        game.Launch(save);
-        CanvasManager.instance.EnableRoomSelector();
+        game.Launch(save).OpenWorlds();
         for (var i = 0; i < turns; i++) game.Tap("NextWorld");
         game.Wait(0.8f);
     }

@@ -48,17 +48,12 @@ sealed class ServiceShots : IShotList
     static GameDriver Listed(GameDriver game)
     {
         game.Settings = new() { GameListAddress = Site + PromoSite.ListPath };
-        foreach (var (path, page) in PromoSite.Pages(Site, ("Melon Patch", 2), ("Otter Post", 1), ("Cogs", 0), ("Goose Market", 0)))
-            ((FakeWeb)game.Device.Web).Pages[Site + path] = page;
+        var pages = PromoSite.Pages(Site, ("Melon Patch", 2), ("Otter Post", 1), ("Cogs", 0), ("Goose Market", 0));
+        foreach (var (path, page) in pages) ((FakeWeb)game.Device.Web).Pages[Site + path] = page;
         return game.Launch(Saves.AfterTutorial).Until(() => game.Sees("Interstitial")).Wait(0.5f);
     }
 
-    static GameDriver Safe(GameDriver game)
-    {
-        game.Launch(Saves.AfterTutorial.InRoom(0));
-        Camera.Position = new(2.8f, 0);
-        return game.Tap("Safe");
-    }
+    static GameDriver Safe(GameDriver game) => game.Launch(Saves.AfterTutorial.InRoom(0)).OpenSafe();
 
     static GameDriver Studio(GameDriver game)
     {

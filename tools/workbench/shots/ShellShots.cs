@@ -20,7 +20,7 @@ sealed class ShellShots : IShotList
         new("ShellComicEnd", game => OpenComic(game).Wait(2.2f).Tap("Comic").Wait(0.7f).Tap("Comic").Wait(1)),
     ];
 
-    static GameDriver Start(GameDriver game) => game.Launch(Saves.AfterTutorial.With("gold", 1240).With("gems", 18)).Wait(1);
+    static GameDriver Start(GameDriver game) => game.Launch(Saves.Shopper).Wait(1);
 
     static GameDriver After(GameDriver game, float seconds, Action act)
     {
@@ -49,8 +49,7 @@ sealed class ShellShots : IShotList
         foreach (var type in Enum.GetValues<eEmitterType>()) effects.EmmitAtPosition(type, Spot((int)type), 5);
         effects.EnableEmitter(0, Spot(7));
         effects.EnableEmitter(1, Spot(8));
-        var rewards = ParticleManager.instance;
-        rewards.SpawnBunch(5, Spot(1), rewards.ParticleSprites[0], ParticleManager.eParticleTarget.coins, 0.05f, null, null);
+        Payout.Fly(eCurrencyType.coin, 5, Spot(1));
         SceneNameManager.instance.ShowOver(ActivePet.instance.Node, 1);
 
         static Vector2 Spot(int i) => Camera.Position + new Vector2(i % 3 - 1, 1 - i / 3) * new Vector2(1.8f, 2.6f);

@@ -1,6 +1,8 @@
 namespace DadidiZudu.Workbench;
 
-/// <summary>A screen of the game, and the play that leads to it. The shots command pictures it; the lint reads it in every language.</summary>
+/// <summary>
+/// A screen of the game, and the play that leads to it. The shots command pictures it; the lint reads it in every language.
+/// </summary>
 public sealed record Shot(string Name, Action<GameDriver> Reach)
 {
     /// <summary>Takes the picture, where that is something other than the screen.</summary>

@@ -15,7 +15,7 @@ sealed class StartupShots : IShotList
         new("SaveRestored", game => Troubled(game, SaveTrouble.Restored)),
         new("SaveLost", game => Troubled(game, SaveTrouble.Lost)),
         new("SaveCannotWrite", game => Troubled(game, SaveTrouble.CannotWrite)),
-        new("LanguagePicker", game => game.Open(Pickers).Wait(0.1f)),
+        new("StartupLanguages", game => game.Open(Pickers).Wait(0.1f)),
     ];
 
     static Node Pickers() => Node.Canvas("Canvas", 0, Kit.Card(960, 1400).Holding(

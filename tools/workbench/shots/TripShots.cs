@@ -1,10 +1,10 @@
 namespace DadidiZudu.Workbench;
 
-public sealed class TripShots : IShotList
+sealed class TripShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("FirstLanguage", game =>
+        new("TutorialLanguage", game =>
         {
             var chosen = game.Device.Language;
             game.Device.Language = DeviceLanguage.Unknown;

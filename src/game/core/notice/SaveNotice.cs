@@ -1,5 +1,3 @@
-using static DadidiZudu.SaveTexts.rowIds;
-
 namespace DadidiZudu;
 
 /// <summary>
@@ -34,26 +32,24 @@ public sealed class SaveNotice : Component
         shown = null;
     }
 
-    static Words Text(SaveTexts.rowIds id) => SaveTexts.Instance.GetRow(id);
-
     static Node Banner() => new Node("SaveBanner",
             Kit.Card(1000, 140, Palette.Gold, lip: 10).At(0, BannerY).As(out var card).Holding(
                 Kit.Badge(72).At(-430, 0),
-                Kit.Text(Text(WritesFail), 840, 120, 38).At(50, 0)))
+                Kit.Text(SaveTexts.WritesFail, 840, 120, 38).At(50, 0)))
         .With(Animator.Playing(new Clip(0.4f).Eased(Ease.OutBack).Y(card, (0, 360), (0.4f, 0))));
 
     Node Window(SaveTrouble trouble)
     {
         var (message, pose) = trouble switch
         {
-            SaveTrouble.Restored => (Restored, "wave"),
-            SaveTrouble.Lost => (Lost, "loaf"),
-            _ => (CannotWrite, "sit"),
+            SaveTrouble.Restored => (SaveTexts.Restored, "wave"),
+            SaveTrouble.Lost => (SaveTexts.Lost, "loaf"),
+            _ => (SaveTexts.CannotWrite, "sit"),
         };
-        var card = Kit.Window("SaveTrouble", 920, 1060, Text(Heading), null,
+        var card = Kit.Window("SaveTrouble", 920, 1060, SaveTexts.Heading, null,
             Kit.Disc(300, Palette.Glow).At(0, 275),
             Kit.Picture(PetPictures.Pose(0, 0, pose), 280, 280).At(0, 275),
-            Kit.Text(Text(message), 800, 400).Named("SaveMessage").At(0, -100),
+            Kit.Text(message, 800, 400).Named("SaveMessage").At(0, -100),
             Kit.Button("SaveOk", Game.rowIds.General_Ok, Dismiss).At(0, -405));
         card.SetActive(true);
         return new("SaveWindow", Kit.Veil(), card);

@@ -40,6 +40,9 @@ public sealed partial class SoundManager : Component
         static AudioClip? Tune(string name) => Assets.Load<AudioClip>("Music/" + name);
     }
 
+    /// <summary>The way to sound an effect from anywhere. It is silent while there is no manager.</summary>
+    public static void Play(eSoundClips clip) => instance?.PlaySound(clip);
+
     public void PlaySound(eSoundClips clip)
     {
         if (Muted || GetMusicVolume() <= 0 || Load(clip) is not { } sound) return;

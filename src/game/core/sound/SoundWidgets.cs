@@ -5,7 +5,7 @@ public class SoundClip : Component
 {
     public eSoundClips clip;
 
-    public void PlaySound() => SoundManager.instance?.PlaySound(clip);
+    public void PlaySound() => SoundManager.Play(clip);
 
     /// <summary>Listens to this node's animated button, or else to its plain one.</summary>
     protected void OnClick(Action listener)
@@ -24,7 +24,7 @@ public sealed class SubscribeRandomSoundClip : SoundClip
 {
     public required eSoundClips[] clips;
 
-    protected override void OnCreate() => OnClick(() => SoundManager.instance?.PlaySound(Chance.Pick(clips)));
+    protected override void OnCreate() => OnClick(() => SoundManager.Play(Chance.Pick(clips)));
 }
 
 public sealed class ButtonSoundClip : SoundClip
@@ -58,6 +58,6 @@ public sealed class SoundClips : Component
 
     public void PlaySound(int Index)
     {
-        if (Index >= 0 && Index < clips.Length) SoundManager.instance?.PlaySound(clips[Index]);
+        if (Index >= 0 && Index < clips.Length) SoundManager.Play(clips[Index]);
     }
 }

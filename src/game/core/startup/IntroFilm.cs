@@ -95,7 +95,8 @@ public static class IntroFilm
         ParticleEmitter Sparkles(Vector2 place, Vector2 spread) => picture.Root.Insert(0, new Node("Sparkles").At(place))
             .Add(new ParticleEmitter(Assets.Picture("Splash/Props/sparkle"))
             {
-                Life = (0.7f, 1.3f), Speed = (250, 650), Direction = (10, 170), Spin = (-200, 200), Spread = spread, Gravity = 900,
+                Life = (0.7f, 1.3f), Speed = (250, 650), Direction = (10, 170), Spin = (-200, 200), Spread = spread,
+                Gravity = 900,
                 Tints = [Palette.Gold, Palette.Cream, Palette.Pink, Palette.Teal],
             });
     }

@@ -40,7 +40,4 @@ public static class Arcade
     };
 
     public static void Bounce(this Component component) => component.Node.Get<ScaleTweener>()?.PlayTween();
-
-    public static Node Hint(ArcadeTexts.rowIds line, Gesture gesture, float x, float y) =>
-        MinigameKit.Hint(ArcadeTexts.Instance.GetRow(line), gesture, new(x, y));
 }

@@ -56,14 +56,14 @@ public sealed partial class MinigameManager : Component
             GiveCoin(steps);
         }
 
-        SoundManager.instance.PlaySound(eSoundClips.Chomp);
+        SoundManager.Play(eSoundClips.Chomp);
     }
 
     /// <summary>Pays exactly one coin, whatever the value.</summary>
     public void GiveCoin(int value)
     {
         Inventory.AddCoins(1);
-        SoundManager.instance.PlaySound(eSoundClips.Coin_1);
+        SoundManager.Play(eSoundClips.Coin_1);
     }
 
     public void DogIsBack(int room) => PetReturnNotice.Announce(isDogBack, RoomController.CurrentRoomID);

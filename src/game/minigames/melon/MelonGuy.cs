@@ -7,12 +7,9 @@ public sealed class MelonGuy : Component
 
     protected override void OnEnable()
     {
-        MinigameKit.Play(eSoundClips.POOF_WATERMELON);
+        SoundManager.Play(eSoundClips.POOF_WATERMELON);
         var draw = Chance.Range(0, 11);
         Log.Info($"Chance {draw}");
         if (draw < 7) this.PayCoin(0.3f, particle, Node.Position);
     }
 }
-
-/// <summary>Marks a bed.</summary>
-public sealed class Minigame_WaterArea : Component;

@@ -35,7 +35,7 @@ public sealed class Minigame_WaterMelon : MiniGame
         if (!Drops[DropIndex].isUsed) Drops[DropIndex++].ScheduleDrop(Clock.Time + FallSeconds, WaterPoint.Position);
     }
 
-    public void PlaySoundWaterDrop() => MinigameKit.Play(eSoundClips.SINGLE_WATERPOUR);
+    public void PlaySoundWaterDrop() => SoundManager.Play(eSoundClips.SINGLE_WATERPOUR);
 
     protected override void OnFrame()
     {
@@ -50,7 +50,7 @@ public sealed class Minigame_WaterMelon : MiniGame
         {
             BasketAnimator.SetBool("Tap", true);
             LastWaterDrop = Clock.Time + 0.4f;
-            MinigameKit.Play(eSoundClips.INTRO_WATERPOUR);
+            SoundManager.Play(eSoundClips.INTRO_WATERPOUR);
         }
 
         if (Pointer.WentUp && !Pointer.Held) BasketAnimator.SetBool("Tap", false);

@@ -16,9 +16,9 @@ public sealed class CountDownController : Component
         animator?.Play(countdownHash);
     }
 
-    public void PlaySoundCountDown() => MinigameKit.Play(eSoundClips.Countback321_MimsySays);
+    public void PlaySoundCountDown() => SoundManager.Play(eSoundClips.Countback321_MimsySays);
 
-    public void PlaySoundGo() => MinigameKit.Play(eSoundClips.CountbackGO_MimsySays);
+    public void PlaySoundGo() => SoundManager.Play(eSoundClips.CountbackGO_MimsySays);
 
     public void OnAnimationEnds()
     {

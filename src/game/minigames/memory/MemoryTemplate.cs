@@ -1,5 +1,3 @@
-using static DadidiZudu.MinigameTexts.rowIds;
-
 namespace DadidiZudu;
 
 /// <summary>The ring of the funfair tent: Mimsy performs, Bouncewick copies, and three drums stand before the player.</summary>
@@ -52,7 +50,7 @@ public static class MemoryTemplate
     // The hand tries each drum in turn, so as to recommend none.
     static Node Hint()
     {
-        var hint = MinigameKit.Hint(Text(Hint_Memory), Gesture.Tap, new(0, -570));
+        var hint = MinigameKit.Hint(MinigameTexts.Hint_Memory, Gesture.Tap, new(0, -570));
         var hand = hint.Find("HintHand")!;
         hand.Add(Animator.Playing(new Clip(3, loop: true)
             .X(hand, (0.6f, -335), (1, 0), (1.6f, 0), (2, 335), (2.6f, 335), (3, -335))));
@@ -62,15 +60,15 @@ public static class MemoryTemplate
     // The spotlight and the placard say whose turn it is.
     static Node Turns(Func<bool> mimsysTurn)
     {
-        var turns = new Node("Turns", Turn(-235, Memory_Watch, Palette.Lilac, out var mimsy),
-            Turn(235, Memory_YourTurn, Palette.Green, out var player));
+        var turns = new Node("Turns", Turn(-235, MinigameTexts.Memory_Watch, Palette.Lilac, out var mimsy),
+            Turn(235, MinigameTexts.Memory_YourTurn, Palette.Green, out var player));
         return turns.With(new Animator()
             .State("Mimsy", new Clip(0).Alpha(mimsy, (0, 1))).State("Player", new Clip(0).Alpha(player, (0, 1)))
             .When(_ => mimsysTurn(), "Mimsy", fade: 0.2f).When(_ => !mimsysTurn(), "Player", fade: 0.2f));
 
-        static Node Turn(float x, MinigameTexts.rowIds words, Color color, out Node turn) => turn = new Node(words.ToString(),
+        static Node Turn(float x, Words words, Color color, out Node turn) => turn = new Node("Turn",
             Kit.Art(Art + "Spotlight").At(x, -270),
-            Kit.Card(460, 100, color, 50, 10).At(0, 620).Holding(Kit.Text(Text(words), 400, 88, 56).Outlined())).Faded(0);
+            Kit.Card(460, 100, color, 50, 10).At(0, 620).Holding(Kit.Text(words, 400, 88, 56).Outlined())).Faded(0);
     }
 
     static Node Drum(eSimonSaysAnimation colour)
@@ -94,7 +92,7 @@ public static class MemoryTemplate
         Part("good").Faded(0).As(out var good), Part("bad").Faded(0).As(out var bad)).With(new Animator()
         .State("None", new(0))
         .State("Good", new Clip(0.6f).Scale(good, (0, 0.5f), (0.12f, 1.1f), (0.22f, 1)).Alpha(good, (0.4f, 1), (0.6f, 0)))
-        .State("Bad", new Clip(1.2f).At(0, () => MinigameKit.Play(eSoundClips.P_PUZZLE_FAIL))
+        .State("Bad", new Clip(1.2f).At(0, () => SoundManager.Play(eSoundClips.P_PUZZLE_FAIL))
             .Scale(bad, (0, 0.6f), (0.12f, 1.4f)).Turn(bad, (0.1f, 0), (0.2f, 14), (0.35f, -14), (0.5f, 8), (0.65f, 0))
             .Alpha(bad, (0.9f, 1), (1.2f, 0)))
         .OnTrigger("Good", "Good").OnTrigger("Bad", "Bad"));
@@ -105,7 +103,8 @@ public static class MemoryTemplate
         const float Breath = 0.7f, Beat = 0.55f, End = Breath + 4 * Beat + 0.2f;
         var controller = new CountDownController();
         var (node, clip) = (new Node("CountDown"), new Clip(End).At(End, controller.OnAnimationEnds));
-        foreach (var (index, words) in new[] { Words.Fixed("3"), Words.Fixed("2"), Words.Fixed("1"), Text(Memory_Go) }.Index())
+        Words[] counts = [Words.Fixed("3"), Words.Fixed("2"), Words.Fixed("1"), MinigameTexts.Memory_Go];
+        foreach (var (index, words) in counts.Index())
         {
             var (at, last) = (Breath + index * Beat, index == 3);
             var card = node.Add(Part("burst").Scaled(0.85f).Holding(Kit.Text(words, 230, 220, last ? 100 : 170).Outlined()));
@@ -116,6 +115,4 @@ public static class MemoryTemplate
 
         return node.Hidden().With(new Animator().State(CountDownController.countdownHash, clip)).With(controller);
     }
-
-    static Words Text(MinigameTexts.rowIds id) => MinigameTexts.Instance.GetRow(id);
 }

@@ -79,7 +79,7 @@ public sealed class Minigame_SimonSays : MiniGame
         if (!allowUserInput)
         {
             buttons[(int)colour].SetTrigger("Wait");
-            MinigameKit.Play(TAP_SOFT_RR2_POST);
+            SoundManager.Play(TAP_SOFT_RR2_POST);
             return;
         }
 
@@ -98,7 +98,7 @@ public sealed class Minigame_SimonSays : MiniGame
         Log.Info($"User Animation number : {userAnimationsNumber}");
         if (userAnimationsNumber < maxAnimationsToCoin)
         {
-            MinigameKit.Play(Success_MimsySays);
+            SoundManager.Play(Success_MimsySays);
             allowUserInput = true;
             userAnimationsNumber++;
             return;
@@ -107,7 +107,7 @@ public sealed class Minigame_SimonSays : MiniGame
         if (animationsToDo.SequenceEqual(executedUserAnimations))
         {
             Inventory.AddCoins(1);
-            MinigameKit.Play(GreatSuccess_MimsySays);
+            SoundManager.Play(GreatSuccess_MimsySays);
             Run(PlayCoinSound());
         }
 
@@ -123,7 +123,7 @@ public sealed class Minigame_SimonSays : MiniGame
     public void PlayButtonSound(eSimonSaysAnimation colour)
     {
         buttons[(int)colour].SetTrigger(ButtonTrigger(colour));
-        MinigameKit.Play(Cues[(int)colour].Press);
+        SoundManager.Play(Cues[(int)colour].Press);
     }
 
     public void PlayCPUAnimation(eSimonSaysAnimation colour)
@@ -192,10 +192,10 @@ public sealed class Minigame_SimonSays : MiniGame
 
     static IEnumerable<Wait> PlayAnimationSound(eSimonSaysAnimation colour)
     {
-        MinigameKit.Play(Chance.Pick(fight));
+        SoundManager.Play(Chance.Pick(fight));
         yield return Wait.Seconds(0.2f);
-        MinigameKit.Play(Cues[(int)colour].Voice);
+        SoundManager.Play(Cues[(int)colour].Voice);
         yield return Wait.Seconds(0.6f);
-        MinigameKit.Play(Chance.Pick(fight));
+        SoundManager.Play(Chance.Pick(fight));
     }
 }

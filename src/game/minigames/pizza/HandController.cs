@@ -33,7 +33,7 @@ public sealed class HandController : Component
     {
         (status, reach.Enabled) = (eHandStatus.Taking, true);
         animator.Play("HandTake");
-        MinigameKit.Play(eSoundClips.Grab_Pizza);
+        SoundManager.Play(eSoundClips.Grab_Pizza);
     }
 
     public void OnStateExit(eHandStatus ended)
@@ -82,7 +82,7 @@ public sealed class HandController : Component
 
     public IEnumerable<Wait> EatingPizza()
     {
-        MinigameKit.Play(Chance.Pick(munchClips));
+        SoundManager.Play(Chance.Pick(munchClips));
         yield return Wait.Seconds(0.5f);
     }
 

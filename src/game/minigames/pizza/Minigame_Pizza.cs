@@ -14,7 +14,7 @@ public sealed class Minigame_Pizza : MiniGame
 
     public override void InitGame(MiniGameController? Controller)
     {
-        MinigameKit.Play(eSoundClips.NewPizza_Pizza);
+        SoundManager.Play(eSoundClips.NewPizza_Pizza);
         hand.OnStart(this);
         OnHanIdle();
         particleBFD.Position = particles.Node.Position;
@@ -35,7 +35,7 @@ public sealed class Minigame_Pizza : MiniGame
 
     public void AppearAllPizzas()
     {
-        MinigameKit.Play(eSoundClips.NewPizza_Pizza);
+        SoundManager.Play(eSoundClips.NewPizza_Pizza);
         foreach (var chunk in pizzaChunks) chunk.OnMiniGameStart();
     }
 

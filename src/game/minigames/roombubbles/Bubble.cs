@@ -62,7 +62,7 @@ public sealed class Bubble : Component, IPointerHandler
     {
         bubbleTaped?.Invoke(this);
         DisableObject();
-        MinigameKit.Play(Chance.Pick(clips));
+        SoundManager.Play(Chance.Pick(clips));
     }
 
     protected override void OnStep()

@@ -19,6 +19,6 @@ public abstract class RewardCollector : Component
         sparks.Emit(7);
         OnCollect(isFish);
         (isFish ? fishReward : coinReward)?.Invoke(other.Node.Require<MiniGameReward>());
-        if (isFish) MinigameKit.Play(eSoundClips.Chomp);
+        if (isFish) SoundManager.Play(eSoundClips.Chomp);
     }
 }

@@ -20,8 +20,6 @@ public static class MinigameKit
 
     static bool OnButton => Pointer.LastPressed?.Get<AnimatedButton>() is not null;
 
-    public static void Play(eSoundClips clip) => SoundManager.instance?.PlaySound(clip);
-
     /// <summary>Pays a coin at once; its sound and its effect follow.</summary>
     public static void PayCoin(this Component payer, float delay, ParticleScheduler effect, Vector2 position,
         Node? fanfare = null)
@@ -33,7 +31,7 @@ public static class MinigameKit
     public static IEnumerable<Wait> CelebrateCoin(float delay, ParticleScheduler effect, Vector2 position, Node? fanfare)
     {
         yield return Wait.Seconds(delay);
-        Play(eSoundClips.Coin_2);
+        SoundManager.Play(eSoundClips.Coin_2);
         effect.TriggerParticle(position);
         if (fanfare is null) yield break;
         fanfare.Position = position;
@@ -112,7 +110,7 @@ public static class MinigameKit
         new Node("Backing").Sized(Screen.Size).With(new Box { Color = Palette.Ink, IsOpaque = true, CatchesTaps = true });
 
     /// <summary>Hides the cut from the room to a game.</summary>
-    public static Node Curtain() => Kit.Panel(Screen.Width, Screen.Height, Palette.Ink, 0).Named("Curtain").As(out var curtain)
+    public static Node Curtain() => Kit.Backdrop(Palette.Ink).Named("Curtain").As(out var curtain)
         .With(Animator.Playing(new Clip(0.35f).Alpha(curtain, (0, 1), (0.35f, 0))));
 
     static Node CoinPop()

@@ -42,7 +42,7 @@ public sealed class Minigame_Sword : MiniGame
         if (LastAttackTime >= Clock.Time) return;
         Toon20.SetTrigger("Attack");
         LastAttackTime = Clock.Time + SwingSeconds;
-        if (area.OnArea.Count == 0) MinigameKit.Play(eSoundClips.SWORD_SWING);
+        if (area.OnArea.Count == 0) SoundManager.Play(eSoundClips.SWORD_SWING);
         foreach (var collider in area.OnArea) Cut(collider.Node.Parent!.Parent!);
     }
 
@@ -54,7 +54,7 @@ public sealed class Minigame_Sword : MiniGame
     void Cut(Node thing)
     {
         thing.Parent!.Require<Animator>().SetTrigger("Cut");
-        MinigameKit.Play(eSoundClips.SWORD_HIT);
+        SoundManager.Play(eSoundClips.SWORD_HIT);
         if (++userScore < nextScore) return;
         this.PayCoin(0.2f, particles, thing.Position);
         (userScore, nextScore) = (0, Chance.Range(3, 7));

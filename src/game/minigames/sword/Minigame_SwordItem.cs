@@ -28,7 +28,7 @@ public sealed class Minigame_SwordItem : Component
 
     public void PlaySoundGround()
     {
-        if (!cut) MinigameKit.Play(eSoundClips.Dadidizudu_QX_Driftwild_Grass_Miss);
+        if (!cut) SoundManager.Play(eSoundClips.Dadidizudu_QX_Driftwild_Grass_Miss);
     }
 
     public void ReturnObject()

@@ -59,10 +59,10 @@ public sealed class Minigame_Whack : MiniGame
         (Score, nextScore) = (0, Chance.Range(minHitsToCoin, maxHitsToCoin));
         foreach (var dot in indicatorDots) dot.SetBool(MinigameKit.Fill, false);
         this.PayCoin(0.3f, particleDispatcher, foe.Position + Vector2.UnitY, particleBFD);
-        MinigameKit.Play(eSoundClips.GreatSuccess_MimsySays);
+        SoundManager.Play(eSoundClips.GreatSuccess_MimsySays);
     }
 
-    protected override void OnFirstFrame() => MinigameKit.Play(eSoundClips.Whack_A_Foe_New_Start);
+    protected override void OnFirstFrame() => SoundManager.Play(eSoundClips.Whack_A_Foe_New_Start);
 
     protected override void OnStep()
     {
@@ -78,18 +78,18 @@ public sealed class Minigame_Whack : MiniGame
         hammer.SetTrigger("Strike");
         if (Physics.OverlapCircle(InputPosition.Position, 0.2f, SmashMask) is not { } target)
         {
-            MinigameKit.Play(eSoundClips.FailHit_Whack_A_Foe);
+            SoundManager.Play(eSoundClips.FailHit_Whack_A_Foe);
             return;
         }
 
         HitParticles.Node.Position = SubHitParticlesOne.Node.Position = SubHitParticlesTwo.Node.Position = target.Node.Position;
         if (!target.Node.Parent!.Require<Minigame_WhackPuppets>().Hit())
         {
-            MinigameKit.Play(eSoundClips.TAP_METAL_SOFT_RR1_POST);
+            SoundManager.Play(eSoundClips.TAP_METAL_SOFT_RR1_POST);
             return;
         }
 
-        MinigameKit.Play(Chance.Pick(successHit));
+        SoundManager.Play(Chance.Pick(successHit));
         HitParticles.Emit(Chance.Range(6, 8));
         SubHitParticlesOne.Emit(3);
         SubHitParticlesTwo.Emit(1);

@@ -22,7 +22,7 @@ public sealed class Minigame_WhackPuppets : Component
         Node.SetActive(true);
         isShowing = true;
         anim.SetTrigger("Show");
-        MinigameKit.Play(Chance.Pick(foeUp));
+        SoundManager.Play(Chance.Pick(foeUp));
     }
 
     public bool Hit()

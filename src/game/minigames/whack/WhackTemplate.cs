@@ -90,8 +90,8 @@ public static class WhackTemplate
             Part("twindle"))
         .Swaying(1.8f, 6, 3);
 
-    static Node Gear(float x, float y, float scale, float degrees) => Part("gear").At(x, y).Scaled(scale).As(out var gear)
-        .With(Animator.Playing(new Clip(108, loop: true).Eased(Ease.Linear).Turn(gear, (0, 0), (108, degrees * 9))));
+    static Node Gear(float x, float y, float scale, float degrees) =>
+        Part("gear").At(x, y).Scaled(scale).Turning(degrees * 9, 108);
 
     static Node Part(string id) => Kit.Art($"{Art}Parts/{id}");
 

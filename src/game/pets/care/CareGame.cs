@@ -116,7 +116,7 @@ public abstract class CareGame(CareTool tool) : Component
     {
         if (PurrDelay >= Clock.Time) return false;
         PurrDelay = Clock.Time + PurrSeconds;
-        SoundManager.instance.PlaySound(eSoundClips.Purr);
+        SoundManager.Play(eSoundClips.Purr);
         return true;
     }
 }

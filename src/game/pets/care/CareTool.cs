@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>The fish, the hand or the sponge. It follows the finger; left alone, a ghost of it shows the way to the pet.</summary>
+/// <summary>
+/// The fish, the hand or the sponge. It follows the finger; left alone, a ghost of it shows the way to the pet.
+/// </summary>
 public sealed class CareTool : Component
 {
     const float HintAfter = 1.2f, HintSeconds = 1.5f, DartSeconds = 0.35f;

@@ -76,7 +76,7 @@ public sealed class CatFeedInteraction(CareTool FishObject) : CareGame(FishObjec
             {
                 CountContact();
                 TriggerFeed(cat);
-                SoundManager.instance.PlaySound(eSoundClips.Chomp);
+                SoundManager.Play(eSoundClips.Chomp);
             }
             yield return Wait.Step;
         }
@@ -90,7 +90,7 @@ public sealed class CatFeedInteraction(CareTool FishObject) : CareGame(FishObjec
             {
                 CountContact();
                 TriggerFeed(pet);
-                SoundManager.instance.PlaySound(eSoundClips.Chomp);
+                SoundManager.Play(eSoundClips.Chomp);
                 GameEmmiterController.instance.EmmitAtPosition(eEmitterType.EatPuf, pet.Rig.Mouth.Position, Chance.Range(3, 7));
             }
             else if (ContactIsDue || !Tool.IsHeld) pet.PlayExpression("CatFeedNoContact");

@@ -48,7 +48,7 @@ public sealed class Lather(Node[] tufts, ParticleEmitter spray) : Component
         }
 
         spray.Emit(3 * soaped.Count);
-        if (soaped.Count > 0) SoundManager.instance.PlaySound(eSoundClips.Puff_1);
+        if (soaped.Count > 0) SoundManager.Play(eSoundClips.Puff_1);
         return soaped.Count > 0;
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class ActivePet : IPointerHandler
         foreach (var care in (eCatInteraction[])[eCatInteraction.Feed, eCatInteraction.Wash, eCatInteraction.Pet])
             PetInteractionsUI.ForceInteractionButtons(care, true);
         PetInteractionsUI.SetNameTagActive(true);
-        Play(RandomBark());
+        SoundManager.Play(RandomBark());
         PlayExpression("CatReleaseItem");
     }
 }

@@ -61,13 +61,13 @@ public sealed partial class ActivePet
             CanvasManager.instance.confirmation.Ask(BellQuestion, TriggerBell, null);
         else CanvasManager.instance.EnableStore();
 
-        Play(eSoundClips.Pop_Open);
+        SoundManager.Play(eSoundClips.Pop_Open);
     }
 
     public void FreeBell()
     {
         RoomPet.ReturnDate = Clock.TrustedNow;
-        Play(eSoundClips.Bell);
+        SoundManager.Play(eSoundClips.Bell);
     }
 
     /// <summary>Rings for coins. The pet may have come home while the player was being asked; then nothing is paid.</summary>
@@ -121,7 +121,7 @@ public sealed partial class ActivePet
 
     void PresentLoot(bool described)
     {
-        Play(RandomBark());
+        SoundManager.Play(RandomBark());
         PlayExpression("CatReturn");
         ShowLoot(ItemManager.GetMouthSprite(RoomPet.Loot, RoomController.CurrentRoomID));
         OfferShare(Trips > 0);
@@ -147,6 +147,6 @@ public sealed partial class ActivePet
         itemTextGO.SetActive(false);
         OfferShare(false);
         BFDManager.instance.Run(BFDManager.instance.ShowNewItem());
-        Play(RandomBark());
+        SoundManager.Play(RandomBark());
     }
 }

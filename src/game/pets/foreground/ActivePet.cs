@@ -100,7 +100,9 @@ public sealed partial class ActivePet : Component
         LookChanged?.Invoke();
     }
 
-    /// <summary>A pet with a trip under way only fades, with its count-down or its loot, so that it can still come home.</summary>
+    /// <summary>
+    /// A pet with a trip under way only fades, with its count-down or its loot, so that it can still come home.
+    /// </summary>
     public void HideShowCatOnMoment(bool status)
     {
         dogUI.SetActive(status || PetTravelController.Trip.IsOpen);
@@ -114,11 +116,7 @@ public sealed partial class ActivePet : Component
 
     public void UpwardCat() => SlideTo(posY);
 
-    public void ReloadRoomPetAndObjectsPositions()
-    {
-        RoomController.CurrentRoom?.UpdateRoomDogNodes();
-        RoomController.CurrentRoom?.UpdateRoomItemNodes();
-    }
+    public void ReloadRoomPetAndObjectsPositions() => CanvasManager.instance.ReloadRoomObjects();
 
     /// <summary>The pet has nothing to reload by itself: it follows the room's load.</summary>
     public void ReloadRoom() { }
@@ -154,6 +152,4 @@ public sealed partial class ActivePet : Component
         Node.KillTweens();
         Node.MoveYTo(y, LoweringSeconds, Ease.InOutBack);
     }
-
-    static void Play(eSoundClips clip) => SoundManager.instance.PlaySound(clip);
 }

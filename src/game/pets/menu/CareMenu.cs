@@ -13,16 +13,15 @@ public sealed class CareMenu
         var handAt = new Vector2(40, RowY + 10);
         var onlySendAt = handAt - DogMenuShow.HandOffset * Camera.ArtPerWorldUnit;
         var lone = GoOutButton(300).At(new Vector2(0, RowY) - onlySendAt);
-        OnlySend = new Node("OnlySend", lone).At(onlySendAt).With(PopIn(lone)).Hidden();
+        OnlySend = new Node("OnlySend", lone).At(onlySendAt).With(Kit.PopIn(lone)).Hidden();
         Before = FullRow("FirstCare");
         After = FullRow("AllCare");
 
-        var nameTag = Kit.Tappable("NameTag", () => UI!.CallCatInfo(),
-            Kit.Card(380, 80, Palette.Teal, lip: 8).Holding(Kit.Label(330, 68).Outlined().Its(out Label name))).At(0, -40);
+        var nameTag = Kit.NameTag("NameTag", () => UI!.CallCatInfo(), Palette.Teal, out var name).At(0, -40);
         var aboveHat = new Node("AboveHat", nameTag).With(new ClearsHat());
         Options = new Node("CareMenu", aboveHat, OnlySend, Before.Node, After.Node).Hidden();
         Toggler = new(Options);
-        Options.With(new Group()).With(PopIn(nameTag)).With(new CareMenuCloser(Toggler))
+        Options.With(new Group()).With(Kit.PopIn(nameTag)).With(new CareMenuCloser(Toggler))
             .With(new DogMenuShow { onlySend = OnlySend, before = Before.Node, after = After.Node, tutorialTrips = 1 });
 
         UI = new()
@@ -56,7 +55,7 @@ public sealed class CareMenu
         var wash = CareButton("Wash", Game.rowIds.Dog_Act_Wash, eCatInteraction.Wash).At(89, RowY);
         var goOut = GoOutButton(240).At(350, RowY);
         Node[] buttons = [treat, stroke, wash, goOut];
-        return new(new Node(name, buttons).With(PopIn(buttons)).Hidden(), treat, stroke, wash, goOut);
+        return new(new Node(name, buttons).With(Kit.PopIn(buttons)).Hidden(), treat, stroke, wash, goOut);
     }
 
     static Node CareButton(string name, Game.rowIds text, eCatInteraction care) =>
@@ -64,17 +63,4 @@ public sealed class CareMenu
 
     static Node GoOutButton(float width) =>
         Kit.TileButton("GoOut", "GoOut", Game.rowIds.Dog_Act_Go, () => ActivePet.instance.SendToSteal(), Palette.Green, width);
-
-    internal static Animator PopIn(params Node[] widgets)
-    {
-        var clip = new Clip(0.5f);
-        foreach (var (i, widget) in widgets.Index())
-        {
-            var start = 0.04f * i;
-            clip.Eased(Ease.OutBack).Y(widget, (start, -60), (start + 0.24f, 0)).Eased(Ease.Out)
-                .Alpha(widget, (start, 0), (start + 0.12f, 1));
-        }
-
-        return Animator.Playing(clip);
-    }
 }

@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>Puts the care menu away when the player touches anything else, except while the first trips are being taught.</summary>
+/// <summary>
+/// Puts the care menu away when the player touches anything else, except while the first trips are being taught.
+/// </summary>
 public sealed class CareMenuCloser(MoodToggler toggler) : Component
 {
     protected override void OnFrame()

@@ -5,7 +5,7 @@ public sealed class MoodToggler(Node ChildMenu) : Component
 {
     public bool isMenuEnabled => ChildMenu.Active;
 
-    public void ToggleMenu() => SoundManager.instance.PlaySound(isMenuEnabled ? eSoundClips.Pop_Close : eSoundClips.Pop_Open);
+    public void ToggleMenu() => SoundManager.Play(isMenuEnabled ? eSoundClips.Pop_Close : eSoundClips.Pop_Open);
 
     public void HideMenu() => ChildMenu.SetActive(false);
 }

@@ -13,6 +13,6 @@ public sealed class CatFaceUI(Image FaceRenderer) : Component
     public void DrawFaceAndMeow(int ID)
     {
         DrawFace(ID);
-        SoundManager.instance.PlaySound(eSoundClips.Meow_1);
+        SoundManager.Play(eSoundClips.Meow_1);
     }
 }

@@ -21,8 +21,7 @@ public sealed class PetCard : Component
             Kit.Card(130, 150, radius: 14).At(312, 520).Turned(-8).Holding(CatFaceUI.Build(104, out var stamp)),
             Kit.Confetti(out var confetti).At(0, 250),
             PetAvatarUI.Build(out var figure).At(0, -44).Scaled(0.98f).Stroked(figure.Rig),
-            Kit.Card(540, 104, Palette.Coral, 52, 10).At(0, -150)
-                .Holding(Kit.Label(480, 90, 62).Outlined().Named("NewPetName").Its(out Label name)),
+            PetFigures.NamePlate(out var name).At(0, -150),
             Kit.Label(790, 210, 44).At(0, -335).Its(out Label description),
             Kit.Button("SharePet", Game.rowIds.General_Share, () => self!.ShareButton(), Palette.Blue, 370).At(-205, -590)
                 .As(out var share),

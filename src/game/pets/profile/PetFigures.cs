@@ -7,6 +7,10 @@ public static class PetFigures
         .With(new Button(() =>
         {
             rig.Cheer();
-            SoundManager.instance.PlaySound(ActivePet.RandomBark());
+            SoundManager.Play(ActivePet.RandomBark());
         }));
+
+    /// <summary>The plate under a pet that has just been won.</summary>
+    public static Node NamePlate(out Label name) =>
+        Kit.Card(540, 104, Palette.Coral, 52, 10).Holding(Kit.Label(480, 90, 62).Outlined().Named("NewPetName").Its(out name));
 }

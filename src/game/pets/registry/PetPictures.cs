@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>Still pictures of any pet, put together from its skin and the pose book. A pose's origin is between the feet.</summary>
+/// <summary>
+/// Still pictures of any pet, put together from its skin and the pose book. A pose's origin is between the feet.
+/// </summary>
 public static class PetPictures
 {
     public const string FaceSheet = "AnimationSprites/Pets/Face";

@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>The still poses of the cat rig, and the points its parts turn about. The file has y down and turns clockwise.</summary>
+/// <summary>
+/// The still poses of the cat rig, and the points its parts turn about. The file has y down and turns clockwise.
+/// </summary>
 public sealed record PoseBook(Dictionary<string, float[]> Pivots, Dictionary<string, PoseBook.Piece[]> Poses)
 {
     /// <summary>A part of the rig, or a whole other pose.</summary>

@@ -14,7 +14,7 @@ public sealed partial class Kitty
             .With(new Collider { Layers = ColliderLayer }).With(new CatParticleSpawner(cat, cat.Mood));
 
         cat.OnCatSwap += () => cat.Hide(eCatMenus.Interactable);
-        cat.OnCatDeselected += () => SoundManager.instance.PlaySound(eSoundClips.Pop_Close);
+        cat.OnCatDeselected += () => SoundManager.Play(eSoundClips.Pop_Close);
         cat.OnCatPortalEnabled += () => cat.Portal.SetBool(KittyPortal.Swallows, true);
         body.Vanished.Called += () =>
             GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, cat.Portal.Node.Position, 5);

@@ -18,11 +18,11 @@ static class KittyMenu
             CareButton("Stroke", Game.rowIds.Dog_Act_Pet, eCatInteraction.Pet).At(0, 730),
             CareButton("Wash", Game.rowIds.Dog_Act_Wash, eCatInteraction.Wash).At(236, 730),
         ];
-        var nameTag = Kit.Tappable("NameTag", () => CanvasManager.instance.catInteraction.CallCatInfo(),
-            Kit.Card(380, 80, Palette.Teal, lip: 8).Holding(Kit.Label(330, 68).Outlined().Its(out Label name))).At(0, 540);
+        var nameTag = Kit.NameTag("NameTag", () => CanvasManager.instance.catInteraction.CallCatInfo(), Palette.Teal,
+            out var name).At(0, 540);
         var options = new Node("KittyOptions",
             [.. care, nameTag, Kit.CloseButton(cat.UnselectCat).Named("LetGo").At(276, 542).Scaled(0.8f)])
-            .Hidden().With(CareMenu.PopIn([nameTag, .. care]));
+            .Hidden().With(Kit.PopIn([nameTag, .. care]));
 
         var bubble = Kit.Art("PetCare/Roaming/thought").Sized(190, 170).Holding(Kit.Picture(null, 104, 104).Its(out Image need));
         var mood =

@@ -24,16 +24,16 @@ public static class KittyPortal
             .State("Swallow", Shutting(0.9f, 1.2f))
             .OnTrigger(Close, "Shut", fade: 0.1f)
             .When(state => state.GetBool(Swallows), "Swallow", from: "Shut");
-        swirl.Add(Animator.Playing(new Clip(2.4f, loop: true).Eased(Ease.Linear).Turn(swirl, (0, 0), (2.4f, -360))));
+        swirl.Turning(-360, 2.4f);
         return new Node("Swirl", ring, caption).Sized(240, 300).With(animator);
 
         void Opened()
         {
             animator.SetBool(Swallows, false);
-            SoundManager.instance.PlaySound(eSoundClips.Potal_Open);
+            SoundManager.Play(eSoundClips.Potal_Open);
         }
 
         Clip Shutting(float widest, float gone) => new Clip(gone).Scale(ring, (0, 1), (widest, 1.25f), (gone, 0))
-            .Alpha(caption, (0, 1), (0.15f, 0)).At(widest, () => SoundManager.instance.PlaySound(eSoundClips.Portal_Close));
+            .Alpha(caption, (0, 1), (0.15f, 0)).At(widest, () => SoundManager.Play(eSoundClips.Portal_Close));
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class ActivePet
         var portalPoint = feet + new Vector2(0, selector.PortalHeight);
         portal.OpenAnimatedObject(portalPoint, null);
         portal.Node.Scaled(size.X);
-        Play(eSoundClips.PORTAL_OPEN);
+        SoundManager.Play(eSoundClips.PORTAL_OPEN);
         yield return Wait.Seconds(waitToOpenPetTeleport);
 
         beam.OpenAnimatedObject(feet, null);

@@ -20,6 +20,6 @@ public sealed class CatPortalSoundScript : Component
     void Play(eSoundClips clip)
     {
         NoPortalLoop();
-        SoundManager.instance.PlaySound(clip);
+        SoundManager.Play(clip);
     }
 }

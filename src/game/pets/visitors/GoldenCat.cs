@@ -81,11 +81,11 @@ public sealed class GoldenCat : Component
             (OnRush, TapTimeFinish) = (true, Clock.Time + GoldenCatDuration);
             greeting.SetActive(false);
             rig.Expressions.PlayExpression("Happy");
-            SoundManager.instance.PlaySound(eSoundClips.Meow_2);
+            SoundManager.Play(eSoundClips.Meow_2);
         }
 
         rig.Squash();
-        SoundManager.instance.PlaySound(eSoundClips.TAP_METAL_SOFT_RR1_POST);
+        SoundManager.Play(eSoundClips.TAP_METAL_SOFT_RR1_POST);
         Payout.FlyOne(eCurrencyType.coin, SceneCatObject.Position, GiveSingleReward);
         if (--RewardCount <= 0) Leave();
     }
@@ -109,7 +109,7 @@ public sealed class GoldenCat : Component
     void Leave()
     {
         GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, Node.Position, 14);
-        SoundManager.instance.PlaySound(eSoundClips.Puff_1);
+        SoundManager.Play(eSoundClips.Puff_1);
         DisableCat();
     }
 }

@@ -71,7 +71,7 @@ public sealed class BoutiqueSlot : Component
     public void OnTap()
     {
         if (!canBePicked) return;
-        SoundManager.instance.PlaySound(eSoundClips.TAP_POP_RR1_POST);
+        SoundManager.Play(eSoundClips.TAP_POP_RR1_POST);
         BoutiqueWindow.instance.ItemSlotSelected(this);
     }
 }

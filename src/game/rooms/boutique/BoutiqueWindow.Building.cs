@@ -20,10 +20,8 @@ public sealed partial class BoutiqueWindow
             Kit.Art("Boutique/FittingRoom").At(0, StageY),
             PetAvatarUI.Build(out var figure, "BoutiquePet").At(0, StageY - 200).Scaled(0.72f)
                 .With(new FittingRoomPose(figure.Rig)),
-            Kit.Card(520, 116, Palette.Teal, 58, 12).Named("Title").At(0, Height / 2)
-                .Holding(Kit.Label(450, 100, Kit.TitleSize).Outlined().Its(out Label title)),
-            Kit.Tappable("BoutiquePetName", () => scene.PopUps.OpenPopUp(picker),
-                Kit.Card(380, 80, Palette.Coral, lip: 8).Holding(Kit.Label(330, 68).Outlined().Its(out Label name))).At(0, NameY),
+            Kit.Title(out var title, 520, lip: 12).At(0, Height / 2),
+            Kit.NameTag("BoutiquePetName", () => scene.PopUps.OpenPopUp(picker), Palette.Coral, out var name).At(0, NameY),
             Arrows("Cat", 262, () => instance.PreviousCat(), () => instance.NextCat()).At(0, NameY).As(out var catArrows),
             .. markers, .. tabs,
             Pager.Viewport("Wearables", Width - 8, 480, BoutiqueLogPage.Build, out BoutiqueLogPage[] pages).At(0, ListY)

@@ -89,7 +89,7 @@ public sealed partial class BoutiqueWindow : Component
 
         ToggleShop();
         ActivePet.instance.DressUp();
-        SoundManager.instance.PlaySound(eSoundClips.Coin_1);
+        SoundManager.Play(eSoundClips.Coin_1);
         DogHappyness.instance.AddHappyness(PurchaseHappiness);
         dogObj.Node.Require<FittingRoomPose>().Celebrate();
     }

@@ -23,7 +23,7 @@ public sealed class SceneCoin : Component, IPointerHandler
     {
         Node.SetActive(false);
         Payout.FlyOne(eCurrencyType.coin, Node.Position, GiveReward);
-        SoundManager.instance.PlaySound(Chance.Pick(RandomClips));
+        SoundManager.Play(Chance.Pick(RandomClips));
         poopTapped?.Invoke(Node.Position);
     }
 
@@ -31,7 +31,7 @@ public sealed class SceneCoin : Component, IPointerHandler
     {
         Inventory.AddCoins(Value);
         if (SceneCoinController.Coins.Contains(this)) SceneCoinController.instance.ReturnCoin(this);
-        SoundManager.instance.PlaySound(eSoundClips.Coin_get);
+        SoundManager.Play(eSoundClips.Coin_get);
     }
 
     protected override void OnEnable()

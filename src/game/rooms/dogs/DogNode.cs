@@ -61,7 +61,7 @@ public sealed partial class DogNode : Component, IPointerHandler
     public void OnPointerClick(PointerEvent pointer)
     {
         if (currentActiveNode is not { } pet) return;
-        SoundManager.instance.PlaySound(LocalID % 2 == 0 ? eSoundClips.Meow_1 : eSoundClips.Meow_2);
+        SoundManager.Play(LocalID % 2 == 0 ? eSoundClips.Meow_1 : eSoundClips.Meow_2);
         TapWiggle.Wobble(pet, pointer, degrees: 4, wobbles: 1.5f);
         SceneNameManager.instance.ShowOver(pet, LocalID);
     }

@@ -48,7 +48,7 @@ public sealed class GemDogRig : Component, IPointerHandler
 
     public void Bark()
     {
-        SoundManager.instance.PlaySound(Chance.Pick(Barks));
+        SoundManager.Play(Chance.Pick(Barks));
         animator.SetTrigger("Bark");
         Restart(ref barking, Beam());
     }

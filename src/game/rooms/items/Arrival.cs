@@ -13,8 +13,8 @@ public static class Arrival
 
     public static void Poof(Vector2 position, int clouds)
     {
-        SoundManager.instance.PlaySound(Chance.Range(0, 10) < 6 ? eSoundClips.Puff_2 : eSoundClips.Puff_1);
-        SoundManager.instance.PlaySound(eSoundClips.ITEM_POOF);
+        SoundManager.Play(Chance.Range(0, 10) < 6 ? eSoundClips.Puff_2 : eSoundClips.Puff_1);
+        SoundManager.Play(eSoundClips.ITEM_POOF);
         GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, position, clouds);
     }
 }

@@ -23,7 +23,7 @@ public sealed class TapWiggle(params eSoundClips[] sounds) : Component, IPointer
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        SoundManager.instance.PlaySound(Chance.Pick(sounds));
+        SoundManager.Play(Chance.Pick(sounds));
         Wobble(Node, pointer, Degrees, Wobbles);
     }
 

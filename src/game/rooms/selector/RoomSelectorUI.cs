@@ -42,7 +42,7 @@ public sealed partial class RoomSelectorUI : Component
 
         (IsLoadingRoom, toLoadLater) = (true, go);
         tripView.uiDog.Node.SetActive(false);
-        SoundManager.instance.PlaySound(eSoundClips.Pop_Open);
+        SoundManager.Play(eSoundClips.Pop_Open);
         WorldTravel.GoTo(room, loaded: DisableSelectorOnLoad);
     }
 
@@ -106,12 +106,12 @@ public sealed partial class RoomSelectorUI : Component
 
         RoomController.UnlockRoom(room);
         RoomController.CurrentRoom?.TrophyOf(room)?.InitItem();
-        SoundManager.instance.PlaySound(eSoundClips.Coin_3);
+        SoundManager.Play(eSoundClips.Coin_3);
         PopUpManager.instance.CloseAll(-1);
         Analytics.Send("RoomPurchase", ("Room", room),
             ("DaysAfterFirstLogin", (Clock.TrustedNow - DateEvents.GetDate("FirstLogin")).Days),
             ("PremiumUser", Prefs.GetInt("FirstPurchase") != 0 ? "YES" : "NO"));
         StoreUI.SetRoomDeal(room);
-        SoundManager.instance.PlaySound(eSoundClips.BFD_regalo_abierto);
+        SoundManager.Play(eSoundClips.BFD_regalo_abierto);
     }
 }

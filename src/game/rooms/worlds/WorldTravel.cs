@@ -16,7 +16,7 @@ public static class WorldTravel
     public static void GoTo(int room, Action? loaded = null, Action? arrived = null)
     {
         var fade = CanvasManager.instance.Transition;
-        SoundManager.instance.PlaySound(eSoundClips.LEVEL_TRANSITION);
+        SoundManager.Play(eSoundClips.LEVEL_TRANSITION);
         fade.FadeIn(() =>
         {
             RoomController.LoadRoom(room);

@@ -5,6 +5,6 @@ public sealed class OpenCanvas : Component
     public void OpenSafeBox()
     {
         PopUpManager.instance.OpenPopUp(CanvasManager.instance.SafeWindow);
-        SoundManager.instance.PlaySound(eSoundClips.TAP_METAL_SOFT_RR2_POST);
+        SoundManager.Play(eSoundClips.TAP_METAL_SOFT_RR2_POST);
     }
 }

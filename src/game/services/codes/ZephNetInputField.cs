@@ -21,8 +21,7 @@ public sealed class ZephNetInputField : Component
 
     public void CallPromoCode()
     {
-        sendButton.KillTweens(complete: true);
-        sendButton.PunchScale(0.15f, 0.3f);
+        sendButton.Bump(0.15f);
         if (ZephNetActions.instance is not { } claims) return;
 
         var typed = Typed;
@@ -73,7 +72,7 @@ public sealed class ZephNetInputField : Component
         foreach (var (i, bundle) in reward.bundles.Where(bundle => bundle.quantity >= 0).Index())
         {
             Pay(bundle.IsCoins ? eCurrencyType.coin : eCurrencyType.gem, bundle.quantity, burst: i < MostBursts);
-            if (i < MostBursts) SoundManager.instance.PlaySound(eSoundClips.BFD_regalo_abierto);
+            if (i < MostBursts) SoundManager.Play(eSoundClips.BFD_regalo_abierto);
         }
 
         inputField.UpdateText(reward.reply.Shortened(2 * MostLetters).ReplaceLineEndings(" "));
@@ -113,13 +112,12 @@ public sealed class ZephNetInputField : Component
     void Answer(string text, eSoundClips sound)
     {
         inputField.UpdateText(text);
-        SoundManager.instance.PlaySound(sound);
+        SoundManager.Play(sound);
     }
 
     void Pay(eCurrencyType currency, int amount, bool burst)
     {
-        if (currency == eCurrencyType.coin) Inventory.AddCoins(amount);
-        else Inventory.AddGem(amount);
+        Payout.Credit(currency, amount);
         if (!burst) return;
         Payout.Fly(currency, Math.Min(amount, MostParticles), Node.Position);
         Paid?.Invoke();

@@ -60,6 +60,6 @@ public sealed class GoToWeb : Component
     void Celebrate(eCurrencyType currency, eSoundClips sound)
     {
         Payout.Fly(currency, 1, Node.Position);
-        SoundManager.instance.PlaySound(sound);
+        SoundManager.Play(sound);
     }
 }

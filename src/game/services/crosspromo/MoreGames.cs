@@ -27,7 +27,7 @@ public sealed class MoreGames : Component
 
     public void ChangeGame(int value)
     {
-        gameShowing = ((gameShowing + value) % games.Count + games.Count) % games.Count;
+        gameShowing = Maths.Wrap(gameShowing + value, games.Count);
         foreach (var (i, page) in games.Index()) page.SetActive(i == gameShowing);
         lights.ShowPage(gameShowing);
     }
@@ -40,7 +40,7 @@ public sealed class MoreGames : Component
     {
         Prefs.SetInt("ShowMoreGamesNotificationBadge", 0);
         gameShowing = Chance.Range(0, games.Count);
-        foreach (var (i, light) in lights.Children.Index()) light.SetActive(i < games.Count);
+        lights.ShowCount(games.Count);
         ChangeGame(0);
         Analytics.Send("MoreGamesOpen");
     }

@@ -23,6 +23,6 @@ public sealed class MoreGamesBadge(Node? list, Node? pages) : Component
     void Offer(List<ZephGame>? games)
     {
         window = games is { Count: > 0 } ? list : pages;
-        badge.SetActive(window is not null && GemTrade.IsOpen);
+        badge.SetActive(window is not null && TripGates.HasSecondRoom);
     }
 }

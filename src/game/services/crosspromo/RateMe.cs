@@ -13,7 +13,7 @@ public sealed class RateMe : Component
         if (!Device.IsWebAddress(StorePage)) return;
         var (rate, twinkle) = (new RateMe(), new Clip(2.4f, loop: true));
         var window = Kit.Window("RateMe", 860, 820, null, null,
-            new Node("WindowCat").At(0, 404).Scaled(0.55f).With(new SpriteView(PetPictures.Pose(0, 0, "cheer"))),
+            Kit.WindowCat("cheer").At(0, 404),
             new Node("Stars", Enumerable.Range(0, Stars).Select(Star)).With(Animator.Playing(twinkle)),
             Kit.Text(Game.rowIds.UI_RateMe_Text, 740, 210, 52).At(0, 85),
             Kit.Button("RateNow", Game.rowIds.UI_RateMe_Yes, rate.RateNow, width: 740).At(0, -115),

@@ -36,8 +36,3 @@ public sealed class ZephCrossActions : Component
         else CrossPromotionState.FailedCall(list.Error);
     }
 }
-
-public sealed partial class HideShowGO
-{
-    public void ShowCrossPromo() => ZephCrossActions.instance?.ShowCrossPromo();
-}

@@ -10,39 +10,6 @@ public sealed class TestNotifications : Component
     protected override void OnDisable() => Device.CameToForeground -= NotificationMngr.CancelNotifications;
 }
 
-public sealed class TestScreenShot : Component
-{
-    public static TestScreenShot? instance { get; set; }
-
-    /// <param name="area">In pixels from the picture's lower left corner.</param>
-    public void ApplyTexture(Snapshot texture, Rect area)
-    {
-        var window = area with { X = area.X - texture.Width / 2f, Y = area.Y - texture.Height / 2f };
-        Node.Require<SpriteView>().Sprite =
-            Sprite.Compose("Cutting",
-                [(texture.Sprite.Cropped(window), Matrix3x2.CreateTranslation(-window.Center), Color.White)]);
-    }
-}
-
-/// <summary>Space captures a rectangle, and P the whole screen.</summary>
-public sealed class ScreenTakerExample : Component
-{
-    public required Node rect;
-    public required Image exampleMaterial;
-
-    protected override void OnFrame()
-    {
-        if (Keyboard.Pressed(Key.Space)) ScreenTaker.instance.CaptureRect(rect, picture => Show(picture, "Rect taken"));
-        if (Keyboard.Pressed(Key.P)) ScreenTaker.instance.CaptureScreen(picture => Show(picture, "screen taken"));
-    }
-
-    void Show(Snapshot picture, string note)
-    {
-        Log.Info(note);
-        exampleMaterial.Sprite = picture.Sprite;
-    }
-}
-
 /// <summary>Three buttons over the save layer.</summary>
 public sealed class ZephSaveTest : Component
 {
@@ -58,15 +25,6 @@ public sealed class ZephSaveTest : Component
 public sealed class FacebookTracking : Component
 {
     public void OnInit() { }
-}
-
-/// <summary>Gives its node's mesh a shape.</summary>
-public sealed class ExampleClass : Component
-{
-    public Vector2[] newVertices = [], newUV = [];
-    public int[] newTriangles = [];
-
-    protected override void OnFirstFrame() => Node.Require<TriangleMesh>().SetMesh(newVertices, newUV, newTriangles);
 }
 
 /// <summary>A sample value for trying dictionaries out.</summary>

@@ -36,7 +36,7 @@ public sealed class GemDogDailyReward : Component
         Payout.Fly(eCurrencyType.gem, 1, rewardDays[Day].Node.Position);
         Inventory.AddGem(rewardsByDay[Day]);
         currentReward++;
-        SoundManager.instance.PlaySound(eSoundClips.Purchase_Success);
+        SoundManager.Play(eSoundClips.Purchase_Success);
         Draw();
     }
 

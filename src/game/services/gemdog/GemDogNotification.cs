@@ -5,7 +5,7 @@ public sealed class GemDogNotification : Component
 {
     public void OnTap()
     {
-        SoundManager.instance.PlaySound(ActivePet.RandomBark());
+        SoundManager.Play(ActivePet.RandomBark());
         GemDogManager.instance.OpenGemDogStore();
     }
 

@@ -47,7 +47,7 @@ public sealed class GemDogUI : Component
 
         // The manager's own clock only runs from a later trip than the dog's first welcome.
         GemDogManager.instance.CheckGemDogTimes();
-        SoundManager.instance.PlaySound(GemDogManager.IsChestFree ? eSoundClips.BFD_regalo_abierto : eSoundClips.Pop_Open);
+        SoundManager.Play(GemDogManager.IsChestFree ? eSoundClips.BFD_regalo_abierto : eSoundClips.Pop_Open);
     }
 
     protected override void OnDisable() => ZephAds.instance.Provider.VideoAvailabilityChanged -= AdIsReady;
@@ -56,7 +56,7 @@ public sealed class GemDogUI : Component
     {
         Prefs.SetInt(GemDogManager.UsedKey, 1);
         dailyNotification.SetActive(false);
-        SoundManager.instance.PlaySound(eSoundClips.GemDog_Open);
+        SoundManager.Play(eSoundClips.GemDog_Open);
         Payout.Burst(eCurrencyType.coin, coins, Node.Position);
         if (gems > 0 && GemTrade.IsOpen) Payout.Fly(eCurrencyType.gem, 1, Node.Position, last: () => Inventory.AddGem(gems));
     }

@@ -13,7 +13,7 @@ public static class GemDogWindow
         var bubble = DealNotification.Badge("GemDogBubble", Palette.Pink, Kit.Picture(Assets.Picture("UI/Store/Chest"), 104, 90),
             Kit.Text(Game.rowIds.General_Free, 144, 44, 29), () =>
             {
-                SoundManager.instance.PlaySound(ActivePet.RandomBark());
+                SoundManager.Play(ActivePet.RandomBark());
                 GemDogManager.instance.OpenWindow();
             });
         scene.Hub.notificationGroups[0].Node.Insert(0, bubble.With(notification));

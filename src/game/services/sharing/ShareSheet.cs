@@ -1,5 +1,4 @@
 using System.Globalization;
-using static DadidiZudu.ServiceTexts.rowIds;
 
 namespace DadidiZudu;
 
@@ -30,9 +29,9 @@ public sealed class ShareSheet : Component
             new Node("Below",
                 Kit.Panel(840, 220).Named("ShareText").At(0, 365).Holding(Kit.Label(780, 196, 38).Its(out sheet.caption)),
                 Kit.Label(860, 70, 34).Named("ShareStatus").At(0, 216).Its(out sheet.status),
-                Kit.Button("SavePicture", Row(Save), () => sheet.Run(sheet.Saving()), width: 405, icon: "Save")
+                Kit.Button("SavePicture", ServiceTexts.Save, () => sheet.Run(sheet.Saving()), width: 405, icon: "Save")
                     .At(-217, 112).Its(out sheet.save),
-                Kit.Button("CopyPicture", Row(Copy), sheet.CopyPicture, Palette.Blue, 405, icon: "Copy").At(217, 112))
+                Kit.Button("CopyPicture", ServiceTexts.Copy, sheet.CopyPicture, Palette.Blue, 405, icon: "Copy").At(217, 112))
                     .As(out sheet.below));
         var root = new Node("ShareSheet", Kit.Veil(), sheet.window.At(0, -30)).Sorted(Layer.UI, Order).Hidden();
         return scene.Overlay.Add(root).Add(sheet);
@@ -66,8 +65,6 @@ public sealed class ShareSheet : Component
 
     protected override void OnDisable() => (Picture, photo.Sprite) = (null, null);
 
-    static TableRow Row(ServiceTexts.rowIds id) => ServiceTexts.Instance.GetRow(id);
-
     // The window is as tall as the picture needs. The print drops into it and settles a little askew.
     void Frame(Snapshot picture)
     {
@@ -89,22 +86,16 @@ public sealed class ShareSheet : Component
         yield return file.Done;
         Log.Info(file.Result is { } path ? $"The picture is saved as {path}" : $"The picture cannot be saved: {file.Error}");
         save.interactable = true;
-        Tell(file.Result is not null, Saved);
+        Tell(file.Result is not null, ServiceTexts.Saved);
     }
 
-    void CopyPicture() => Tell(Device.Pictures.Copy(Picture!, Message), Copied);
+    void CopyPicture() => Tell(Device.Pictures.Copy(Picture!, Message), ServiceTexts.Copied);
 
-    void Tell(bool worked, ServiceTexts.rowIds success)
+    void Tell(bool worked, TableRow success)
     {
-        status.UpdateText(LanguageWizard.GetText(Row(worked ? success : Failed)));
+        status.UpdateText(LanguageWizard.GetText(worked ? success : ServiceTexts.Failed));
         status.Color = worked ? Color.Lerp(Palette.Teal, Palette.Ink, 0.35f) : Palette.Coral;
-        status.Node.KillTweens(complete: true);
-        status.Node.PunchScale(0.15f, 0.35f);
-        SoundManager.instance.PlaySound(worked ? eSoundClips.Purchase_Success : eSoundClips.Pop_Close);
+        status.Node.Bump(0.15f, 0.35f);
+        SoundManager.Play(worked ? eSoundClips.Purchase_Success : eSoundClips.Pop_Close);
     }
-}
-
-public sealed partial class CanvasManager
-{
-    public ShareSheet ShareSheet = null!;
 }

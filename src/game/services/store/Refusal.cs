@@ -5,7 +5,7 @@ public static class Refusal
     /// <summary>The button shakes its head.</summary>
     public static void Show(Node button)
     {
-        SoundManager.instance.PlaySound(eSoundClips.GemDog_Close);
+        SoundManager.Play(eSoundClips.GemDog_Close);
         button.ShakeNo(16, 0.35f);
     }
 }

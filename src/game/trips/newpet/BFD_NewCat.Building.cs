@@ -23,8 +23,7 @@ public sealed partial class BFD_NewCat
         var offer = new Node("Offer", note, progress, notNow, ok);
 
         var welcome = new Node("Welcome",
-            Kit.Card(540, 104, Palette.Coral, 52, 10).At(0, -200)
-                .Holding(Kit.Label(480, 90, 62).Outlined().Named("NewPetName").Its(out Label name)),
+            PetFigures.NamePlate(out var name).At(0, -200),
             Kit.Label(840, 200, 44).At(0, -380).Its(out Label description),
             Kit.Button("SharePet", Game.rowIds.General_Share, null, Palette.Blue, 380).At(-PricedX, ButtonsY).As(out var share),
             Kit.Button("KeepPet", Game.rowIds.General_Ok, close, width: 380).At(PricedX, ButtonsY)).Hidden();
@@ -32,8 +31,7 @@ public sealed partial class BFD_NewCat
 
         var window = Kit.Window("NewCatScreen", 1000, 1440, null, close,
             stage, rays, Kit.Confetti(out var confetti).At(0, 250), pet, box.Node.At(0, Floor), offer, welcome,
-            Kit.Card(600, 116, Palette.Teal, 58, 14).At(0, 720)
-                .Holding(Kit.Label(530, 100, Kit.TitleSize).Outlined().Its(out Label title)));
+            Kit.Title(out var title).At(0, 720));
         share.Shares(eTheftTypes.NewDog, window.Add(new Node("Postcard").Sized(920, 1120).At(0, 80)),
             hiding: window.Find("Close")!);
 
@@ -46,7 +44,7 @@ public sealed partial class BFD_NewCat
                 pet.SetActive(true);
                 kitty.Rig.Expressions.PlayExpression("Happy");
                 confetti.Emit(70);
-                SoundManager.instance.PlaySound(ActivePet.RandomBark());
+                SoundManager.Play(ActivePet.RandomBark());
             })
             .At(Burst + 0.55f, kitty.Rig.Squash).At(Burst + 0.5f, () => welcome.SetActive(true));
 

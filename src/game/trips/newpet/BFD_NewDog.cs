@@ -28,7 +28,7 @@ public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
         CameraDrag.Locked = ActivePet.instance.isBuyingCat = hub.isNewCat = true;
         Restart(ref reveal, BuyNewDog(Chance.Pick(CatManager.LockedDogs)));
         Analytics.Send("DogCount", ("Room", room), ("Amount", CatManager.UnlockedCats.Count));
-        SoundManager.instance.PlaySound(eSoundClips.NEW_CAT_INTRO);
+        SoundManager.Play(eSoundClips.NEW_CAT_INTRO);
     }
 
     public IEnumerable<Wait> BuyNewDog(int value)
@@ -70,7 +70,7 @@ public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
             .ScaleY(drop, (landed - 0.03f, 1.08f), (landed + 0.06f, 0.82f), (landed + 0.25f, 1))
             .Eased(Ease.In).Y(drop, (0, 1400), (landed, 0))
             .Eased(Ease.Linear).Turn(rays, (0, 0), (end, 110))
-            .At(landed, () => SoundManager.instance.PlaySound(eSoundClips.BFD_caja_de_gato_2)).At(burst, () => confetti.Emit(80));
+            .At(landed, () => SoundManager.Play(eSoundClips.BFD_caja_de_gato_2)).At(burst, () => confetti.Emit(80));
         return new Node("NewPetReveal", show.With(Animator.Playing(clip))).Hidden();
     }
 }

@@ -8,7 +8,8 @@ public sealed class ShowDogCost : Component
     protected override void OnEnable()
     {
         cost ??= Node.Require<Label>();
-        cost.Text = Inventory.PriceText(CatManager.costofDogPerRoom[Math.Max(0, RoomController.CurrentRoomID)], eCurrencyType.gem);
+        var price = CatManager.costofDogPerRoom[Math.Max(0, RoomController.CurrentRoomID)];
+        cost.Text = Inventory.PriceText(price, eCurrencyType.gem);
     }
 }
 

@@ -35,7 +35,7 @@ public sealed class BFD_Audio : Component
     public void CloseBFD()
     {
         Stop();
-        SoundManager.instance.PlaySound(endClip);
+        SoundManager.Play(endClip);
         if (Mutes) SoundManager.instance.UnMuteBGMusic();
     }
 

@@ -11,7 +11,7 @@ public sealed partial class ActivePet
         if (slot.GetRoomOrigin() != RoomController.CurrentRoomID) return;
 
         Log.Info("Cat return");
-        Play(RandomBark());
+        SoundManager.Play(RandomBark());
         ShowLoot(ItemManager.GetMouthSprite(item, RoomController.CurrentRoomID));
         OfferShare(true);
         itemTextGO.SetActive(true);

@@ -65,7 +65,7 @@ public sealed partial class UISlot : Component
         if (HoldsPet && Inventory.CanUseCoins(BellPrice))
             GenericConfirmation.instance.Ask("Are you sure you want to use the bell?", TriggerBell, null);
         else if (HoldsPet) CanvasManager.instance.EnableStore();
-        SoundManager.instance.PlaySound(eSoundClips.Pop_Open);
+        SoundManager.Play(eSoundClips.Pop_Open);
     }
 
     /// <summary>The pet may have come back while the player was being asked; then nothing is paid.</summary>
@@ -96,7 +96,7 @@ public sealed partial class UISlot : Component
     void Open(eSoundClips sound)
     {
         ForceOpenSocket();
-        SoundManager.instance.PlaySound(sound);
+        SoundManager.Play(sound);
     }
 
     void OfferBell()

@@ -70,7 +70,7 @@ public sealed class AnimatedGameText : Component
         {
             DrawText();
             TextFinished();
-            SoundManager.instance.PlaySound(eSoundClips.Pop_Open);
+            SoundManager.Play(eSoundClips.Pop_Open);
         }
         else if (Clock.Time > TextFinishedDelay && !WaitsForScope) Continue();
     }
@@ -83,7 +83,7 @@ public sealed class AnimatedGameText : Component
         if (UserContinueCallBack is { } next)
         {
             next();
-            SoundManager.instance.PlaySound(eSoundClips.Pop_Open);
+            SoundManager.Play(eSoundClips.Pop_Open);
         }
         else TutorialPilferDogs.dismissable = false;
     }

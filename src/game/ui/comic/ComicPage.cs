@@ -23,7 +23,7 @@ public static class ComicPage
         {
             // A hasty second tap must not skip a panel that has not been seen.
             if (comic.step >= panels.Length || !panels[comic.step].Node.Active) return;
-            SoundManager.instance.PlaySound(eSoundClips.TAP_POP_RR1_POST);
+            SoundManager.Play(eSoundClips.TAP_POP_RR1_POST);
             comic.NextStep();
         }
     }

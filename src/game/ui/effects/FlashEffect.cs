@@ -27,7 +27,7 @@ public sealed class FlashEffect : Component
 
     IEnumerable<Wait> DisableFlash()
     {
-        SoundManager.instance.PlaySound(eSoundClips.Share);
+        SoundManager.Play(eSoundClips.Share);
         yield return Wait.Frame;
         yield return Wait.Frame;
         spriteIMG.Enabled = false;

@@ -36,7 +36,7 @@ public sealed partial class CanvasManager : Component
     public void SendToStore()
     {
         EnableStore();
-        SoundManager.instance.PlaySound(eSoundClips.Enter_Store);
+        SoundManager.Play(eSoundClips.Enter_Store);
     }
 
     public void EnableItemsLog() => ItemsLog?.SetActive(true);

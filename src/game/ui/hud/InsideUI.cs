@@ -35,7 +35,7 @@ public sealed class InsideUI : Component
     {
         heart.Bump(0.15f);
         CanvasManager.instance.ToggleSelector(dialog);
-        SoundManager.instance.PlaySound(dialog.Active ? eSoundClips.Pop_Open : eSoundClips.Pop_Close);
+        SoundManager.Play(dialog.Active ? eSoundClips.Pop_Open : eSoundClips.Pop_Close);
     }
 
     protected override void OnEnable()

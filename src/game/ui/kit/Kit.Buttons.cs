@@ -47,12 +47,16 @@ public static partial class Kit
     public static Node CloseButton(Action onTap) =>
         Tappable("Close", onTap, Card(104, 104, Palette.Coral, 52, ButtonLip).Holding(Icon("Cross", 52)), eSoundClips.Pop_Close);
 
+    /// <summary>A pet's name, as a button.</summary>
+    public static Node NameTag(string name, Action onTap, Color color, out Label label) =>
+        Tappable(name, onTap, Card(380, 80, color, lip: 8).Holding(Label(330, 68).Outlined().Its(out label)));
+
     /// <summary>An on-off switch.</summary>
     public static Node Switch(string name, Action<bool> onChange)
     {
         var toggle = new Toggle();
         toggle.Changed += onChange;
-        toggle.Changed += _ => SoundManager.instance?.PlaySound(eSoundClips.TAP_POP_RR2_POST);
+        toggle.Changed += _ => SoundManager.Play(eSoundClips.TAP_POP_RR2_POST);
         return Card(160, 84, radius: 42).Named(name).Its(out Box track)
             .Holding(Card(64, 64, radius: 32).As(out var knob))
             .With(new ButtonTarget()).With(toggle).With(new SwitchView(toggle, track, knob));

@@ -17,6 +17,20 @@ public static partial class Kit
     public static Node Turning(this Node node, float degrees, float seconds) =>
         node.With(Animator.Playing(new Clip(seconds, loop: true).Eased(Ease.Linear).Turn(node, (0, 0), (seconds, degrees))));
 
+    /// <summary>Lets widgets rise and fade in one after another, whenever its node is shown.</summary>
+    public static Animator PopIn(params Node[] widgets)
+    {
+        var clip = new Clip(0.5f);
+        foreach (var (i, widget) in widgets.Index())
+        {
+            var start = 0.04f * i;
+            clip.Eased(Ease.OutBack).Y(widget, (start, -60), (start + 0.24f, 0)).Eased(Ease.Out)
+                .Alpha(widget, (start, 0), (start + 0.12f, 1));
+        }
+
+        return Animator.Playing(clip);
+    }
+
     /// <summary>Swells and wobbles back, however soon after the last time.</summary>
     public static void Bump(this Node node, float amount, float seconds = 0.3f)
     {

@@ -20,6 +20,15 @@ public static partial class Kit
         Card(width, 116, color ?? Palette.Teal, 58, ButtonLip).Named("Title")
             .Holding(Text(words, width - 70, 100, TitleSize).Outlined());
 
+    /// <summary>A title that code fills.</summary>
+    public static Node Title(out Label label, float width = 600, float lip = ButtonLip) =>
+        Card(width, 116, Palette.Teal, 58, lip).Named("Title")
+            .Holding(Label(width - 70, 100, TitleSize).Outlined().Its(out label));
+
+    /// <summary>The mascot, to sit on a window's upper edge.</summary>
+    public static Node WindowCat(string pose) =>
+        new Node("WindowCat").Scaled(0.55f).With(new SpriteView(PetPictures.Pose(0, 0, pose)));
+
     /// <summary>A row of page dots, its children; hide those that are not needed and the rest close up.</summary>
     public static Node Dots(int count) =>
         new Node("Dots", Enumerable.Range(0, count).Select(_ => Disc(20, Palette.Wood.WithAlpha(0.35f))))

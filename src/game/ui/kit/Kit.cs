@@ -28,7 +28,10 @@ public static partial class Kit
     /// <summary>An inked slab that stands out from whatever is behind it; cream unless told otherwise.</summary>
     public static Node Card(float width, float height, Color? color = null, float radius = 40, float lip = 0) =>
         new Node("Card").Sized(width, height)
-            .With(new Box { Color = color ?? Palette.Cream, Radius = radius, RimColor = Palette.Ink, RimWidth = RimWidth, Lip = lip });
+            .With(new Box
+            {
+                Color = color ?? Palette.Cream, Radius = radius, RimColor = Palette.Ink, RimWidth = RimWidth, Lip = lip,
+            });
 
     /// <summary>One colour over the whole screen.</summary>
     public static Node Backdrop(Color color) => Panel(Screen.Width, Screen.Height, color, 0);

@@ -8,7 +8,7 @@ public static class YesNoWindow
 
     public static Node Build(string name, string catPose, Node question, Action yes, Action no)
     {
-        var cat = new Node("WindowCat").At(0, 262).Scaled(0.55f).With(new SpriteView(PetPictures.Pose(0, 0, catPose)));
+        var cat = Kit.WindowCat(catPose).At(0, 262);
         return Kit.Window(name, 840, 520, null, null,
             cat.With(Animator.Playing(new Clip(2.6f, loop: true).ScaleY(cat, (0, 1), (1.3f, 1.03f), (2.6f, 1)))),
             question.At(0, 75),

@@ -34,16 +34,16 @@ public static class Payout
     public static void CreditCoins(int amount, eSoundClips sound)
     {
         Inventory.AddCoins(amount);
-        SoundManager.instance.PlaySound(sound);
+        SoundManager.Play(sound);
     }
 
-    public static void Clink() => SoundManager.instance.PlaySound(Chance.Pick(allCoins));
+    public static void Clink() => SoundManager.Play(Chance.Pick(allCoins));
 
     public static Sprite? SpriteOf(eCurrencyType currency) => ParticleManager.instance.ParticleSprites[(int)currency];
 
     public static Node CounterOf(eCurrencyType currency) => ParticleManager.instance.ParticleTargets[(int)currency];
 
-    static void Credit(eCurrencyType currency, int amount)
+    public static void Credit(eCurrencyType currency, int amount)
     {
         if (currency == eCurrencyType.gem) Inventory.AddGem(amount);
         else Inventory.AddCoins(amount);

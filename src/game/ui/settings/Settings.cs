@@ -57,7 +57,7 @@ public sealed partial class Settings : Component
         var before = Volume;
         VolumeSlider.Value = Math.Min(value, 0.99f);
         SetVolume();
-        if (Volume != before) SoundManager.instance.PlaySound(eSoundClips.TAP_SOFT_RR2_POST);
+        if (Volume != before) SoundManager.Play(eSoundClips.TAP_SOFT_RR2_POST);
     }
 
     void ApplyVolume(float value)

@@ -5,8 +5,7 @@ public sealed class NewPetWindow(NewDogText caption) : Component
 {
     public static Node Build(PopUpManager popUps)
     {
-        var title = Kit.Card(600, 116, Palette.Teal, 58, 12).At(0, 470)
-            .Holding(Kit.Label(530, 100, Kit.TitleSize).Outlined().Its(out Label top));
+        var title = Kit.Title(out var top, lip: 12).At(0, 470);
         var caption = new NewDogText { topTxt = top };
         return Kit.Window("NewPetTutorial", 880, 940, null, popUps.Back,
                 title,

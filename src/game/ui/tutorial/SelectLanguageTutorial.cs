@@ -6,11 +6,7 @@ public sealed class SelectLanguageTutorial : Component
     public static Node Build()
     {
         var choice = new SelectLanguageTutorial();
-        var window = Kit.Window("LanguageWindow", 940, 1260, Game.rowIds.UI_Settings_Languages, null,
-            LanguagePicker.Grid().At(0, 90),
-            Kit.Button("AcceptLanguage", Game.rowIds.General_Ok, choice.AceptLanguage).At(0, -490));
-        window.SetActive(true);
-        return new Node("FirstLanguage", Kit.Veil(), window).With(choice).Hidden();
+        return new Node("FirstLanguage", Kit.Veil(), LanguagePicker.Window(choice.AceptLanguage)).With(choice).Hidden();
     }
 
     public void AceptLanguage()

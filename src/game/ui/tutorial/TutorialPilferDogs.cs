@@ -71,7 +71,7 @@ public sealed partial class TutorialPilferDogs : TutorialStep
                 break;
             case GiftTrip when ZephSave.GetInt(ZephSaveNames.IntKeys.gems) == 0:
                 GiveGems(FirstWorldGems);
-                SoundManager.instance.PlaySound(eSoundClips.Gems_for_Tutorial);
+                SoundManager.Play(eSoundClips.Gems_for_Tutorial);
                 gemsAnimation.SetActive(true);
                 break;
             case TripGates.ScopeTrip when !TripGates.HasSecondRoom:

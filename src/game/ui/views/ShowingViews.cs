@@ -9,7 +9,7 @@ public sealed class DisableGO : Component
 public sealed class DisableSelf : Component
 {
     public void Trigger() => Node.SetActive(false);
-    public void SecondPoof() => SoundManager.instance?.PlaySound(eSoundClips.POOF_WATERMELON);
+    public void SecondPoof() => SoundManager.Play(eSoundClips.POOF_WATERMELON);
 }
 
 public sealed class DisableOfterXSeconds : Component

@@ -11,7 +11,7 @@ public sealed class MenuToggler : Component
 
     public void ToggleMenu()
     {
-        SoundManager.instance?.PlaySound(isMenuEnabled ? eSoundClips.Pop_Close : eSoundClips.Pop_Open);
+        SoundManager.Play(isMenuEnabled ? eSoundClips.Pop_Close : eSoundClips.Pop_Open);
         ChildMenu.SetActive(!isMenuEnabled);
         AlertTweenBounce?.Enabled = !isMenuEnabled;
     }

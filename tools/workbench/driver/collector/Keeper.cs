@@ -41,7 +41,7 @@ public sealed class Keeper(Player player)
         if (!Missing.Puzzle(Room)) return;
         var puzzle = RoomController.CurrentRoom!.Node.Find("Puzzle")!;
         player.Pursue("open the puzzle", () => Game.Sees("PuzzleWindow"), () => player.Reach(puzzle));
-        PuzzleShots.Enter(Game, PuzzleShots.Solutions[Room]).Until(() => !Missing.Puzzle(Room), seconds: 30);
+        PuzzlePlayer.Enter(Game, PuzzlePlayer.Solutions[Room]).Until(() => !Missing.Puzzle(Room), seconds: 30);
         player.Rest();
     }
 

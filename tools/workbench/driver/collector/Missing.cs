@@ -28,7 +28,7 @@ public static class Missing
 
     public static bool OnlyMoments(int room) => Moments(room).Any() && !Items(room).Any() && !Pets(room).Any();
 
-    public static bool Puzzle(int room) => room < PuzzleShots.Solutions.Length && !Prefs.HasKey($"RoomSecret_{room}");
+    public static bool Puzzle(int room) => room < PuzzlePlayer.Solutions.Length && !Prefs.HasKey($"RoomSecret_{room}");
 
     public static IEnumerable<string> In(int room)
     {

@@ -1,8 +1,17 @@
 namespace DadidiZudu;
 
-/// <summary>The three ways of showing and choosing the language, for windows to hold.</summary>
+/// <summary>The ways of showing and choosing the language, for windows to hold.</summary>
 public static class LanguagePicker
 {
+    /// <summary>The window of a first launch, already shown.</summary>
+    public static Node Window(Action accept)
+    {
+        var window = Kit.Window("LanguageWindow", 940, 1260, Game.rowIds.UI_Settings_Languages, null,
+            Grid().At(0, 90), Kit.Button("AcceptLanguage", Game.rowIds.General_Ok, accept).At(0, -490));
+        window.SetActive(true);
+        return window;
+    }
+
     /// <summary>A button for every language, 820 wide and 880 high.</summary>
     public static Node Grid() =>
         Layout.Grid("Languages", 2, new(420, 148), [.. LanguageWizard.supportedLanguages.Select(Choice)]);

@@ -29,7 +29,7 @@ public static class BubblesTemplate
                     new Node("Fizz").At(0, 150).With(fizz)).With(new Follower(dragPoint, 24))).At(0, -740).Scaled(-1, 1),
             field.At(0, 330).Scaled(FieldScale),
             Part("pipe").At(0, 520),
-            Arcade.Hint(ArcadeTexts.rowIds.Hint_Bubbles, Gesture.Swipe, 0, -640));
+            MinigameKit.Hint(ArcadeTexts.Hint_Bubbles, Gesture.Swipe, new(0, -640)));
         return PrizeEffects.AddTo(root).With(new Minigame_Bubbles
         {
             items = [.. field.All<Minigame_BubblesItem>()], minItemTime = 1.6f, maxItemTime = 2.4f,

@@ -46,7 +46,7 @@ public sealed class Minigame_Bubbles : PrizeGame<Minigame_BubblesItem>
         if (MinigameKit.Pressed)
         {
             dog.Bounce();
-            MinigameKit.Play(eSoundClips.TAP_SQUISHY_RR2_POST);
+            SoundManager.Play(eSoundClips.TAP_SQUISHY_RR2_POST);
         }
 
         if (MinigameKit.Pressed || MinigameKit.Held)

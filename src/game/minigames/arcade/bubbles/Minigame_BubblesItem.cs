@@ -46,7 +46,7 @@ public sealed class Minigame_BubblesItem : ArcadePrize
     IEnumerable<Wait> Burst()
     {
         exploded = Minigame_Bubbles.hit = true;
-        MinigameKit.Play(Chance.Pick(GemDogRig.Barks));
+        SoundManager.Play(Chance.Pick(GemDogRig.Barks));
         foreach (var stage in bubbleAnim)
         {
             bubble.Sprite = stage;

@@ -26,7 +26,7 @@ public static class CatchTemplate
             Part("nibbin").At(-400, -195).Swaying(1.3f, 9),
             Part("barrel").At(-400, -190),
             field.At(0, 570),
-            Arcade.Hint(ArcadeTexts.rowIds.Hint_Catch, Gesture.Tap, 340, -480));
+            MinigameKit.Hint(ArcadeTexts.Hint_Catch, Gesture.Tap, new(340, -480)));
         return PrizeEffects.AddTo(root).With(new Minigame_Catch
         {
             items = [.. field.All<Minigame_CatchItem>()], minItemTime = 1.7f, maxItemTime = 2.4f,

@@ -61,7 +61,7 @@ public sealed class Minigame_Catch : PrizeGame<Minigame_CatchItem>
 
     IEnumerable<Wait> Slide(float target)
     {
-        MinigameKit.Play(eSoundClips.TAP_DUST_RR1_POST);
+        SoundManager.Play(eSoundClips.TAP_DUST_RR1_POST);
         var start = dust.Node.X = catcher.X;
         dust.Emit(6);
         for (var elapsed = 0f; elapsed < SlideSeconds; elapsed += Clock.Delta)

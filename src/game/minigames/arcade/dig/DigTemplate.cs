@@ -27,7 +27,7 @@ public static class DigTemplate
             new Node("Digger", Arcade.Part("shadow"), Arcade.Dog("beg_a", out var dog)).At(-160, -390)
                 .With(new Digger(dog, sand, new(-420, -700, 840, 900))),
             new Node("Sand").With(sand),
-            Arcade.Hint(ArcadeTexts.rowIds.Hint_Dig, Gesture.Tap, 0, 0));
+            MinigameKit.Hint(ArcadeTexts.Hint_Dig, Gesture.Tap, new(0, 0)));
 
         // The hand points at whichever mound comes up first.
         root.Find("HintHand")!.With(new PointsAtMound(game));

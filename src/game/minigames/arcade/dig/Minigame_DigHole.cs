@@ -26,7 +26,7 @@ public sealed class Minigame_DigHole : ArcadePrize, IPointerHandler
     {
         (taps, lastTap) = (taps + 1, Clock.Time);
         hole.Sprite = holeOrder[Math.Clamp(taps + 1, 2, holeOrder.Count - 1)];
-        if (taps < TapsToDig) MinigameKit.Play(eSoundClips.TAP_DUST_RR1_POST);
+        if (taps < TapsToDig) SoundManager.Play(eSoundClips.TAP_DUST_RR1_POST);
         if (taps != TapsToDig) return;
         mask.SetActive(true);
         DrawPrize();

@@ -25,7 +25,7 @@ public static class JumpTemplate
             Passing("pebbles", period: 540, Pace).At(0, -590),
             field.At(140, -290).Scaled(FieldScale),
             Passing("flowers", period: 540, Pace * 1.3f).At(0, -770),
-            Arcade.Hint(ArcadeTexts.rowIds.Hint_Jump, Gesture.Tap, 260, -480));
+            MinigameKit.Hint(ArcadeTexts.Hint_Jump, Gesture.Tap, new(260, -480)));
         return PrizeEffects.AddTo(root).With(new Minigame_Jump
         {
             items = [.. field.All<Minigame_JumpObstacle>()], minItemTime = 1.2f, maxItemTime = 2.5f,

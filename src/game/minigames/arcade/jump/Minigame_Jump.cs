@@ -43,7 +43,7 @@ public sealed class Minigame_Jump : PrizeGame<Minigame_JumpObstacle>
         if (wasJumping) Kick();
         if (!MinigameKit.Pressed) return;
         jumpMoment = Clock.Time;
-        MinigameKit.Play(eSoundClips.TAP_DUST_RR1_POST);
+        SoundManager.Play(eSoundClips.TAP_DUST_RR1_POST);
         Kick();
     }
 

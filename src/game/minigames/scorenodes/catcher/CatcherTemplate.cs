@@ -20,7 +20,7 @@ public static class CatcherTemplate
                 Cat(lanes, sparks).At(0, -430).Its(out MiniGame_CatcherPlayer player),
                 new Node("Rewards", fishes.Concat(coins).Select(reward => reward.Node)),
                 new Node("Sparks").With(sparks),
-                Arcade.Hint(ArcadeTexts.rowIds.Hint_Catcher, Gesture.Tap, 330, -330))
+                MinigameKit.Hint(ArcadeTexts.Hint_Catcher, Gesture.Tap, new(330, -330)))
             .Hidden()
             .With(new MiniGame_Catcher
             {

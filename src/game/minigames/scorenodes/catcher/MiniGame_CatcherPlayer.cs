@@ -42,7 +42,7 @@ public sealed class MiniGame_CatcherPlayer : RewardCollector
     {
         if (!MinigameKit.Pressed) return;
         spRenderer.Bounce();
-        MinigameKit.Play(eSoundClips.TAP_SOFT_RR2_POST);
+        SoundManager.Play(eSoundClips.TAP_SOFT_RR2_POST);
     }
 
     protected override void OnCollect(bool isFish)

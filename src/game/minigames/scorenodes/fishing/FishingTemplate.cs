@@ -33,7 +33,7 @@ public static class FishingTemplate
                 Bite().At(Cast).As(out var alert),
                 new Node("Splash").At(Cast).With(splash),
                 new Node("Fireflies").At(0, 180).With(fireflies),
-                Arcade.Hint(ArcadeTexts.rowIds.Hint_Fishing, Gesture.Tap, -60, -420))
+                MinigameKit.Hint(ArcadeTexts.Hint_Fishing, Gesture.Tap, new(-60, -420)))
             .Hidden()
             .With(new Minigame_FishBurgerPlayer
             {

@@ -32,7 +32,7 @@ public sealed class Minigame_FishBurger : MiniGame
     public void Tap()
     {
         if (CanGrabFish) ScoreFish();
-        else MinigameKit.Play(eSoundClips.TAP_DUST_RR1_POST);
+        else SoundManager.Play(eSoundClips.TAP_DUST_RR1_POST);
         ScheduleFish();
         Player.Pull();
     }
@@ -54,7 +54,7 @@ public sealed class Minigame_FishBurger : MiniGame
 
     void ScoreFish()
     {
-        MinigameKit.Play(eSoundClips.TAP_SQUISHY_RR1_POST);
+        SoundManager.Play(eSoundClips.TAP_SQUISHY_RR1_POST);
         var (from, fish) = (Player.Bobber.Position, ParticleManager.instance.ParticleSprites[2]);
         if (Chance.Range(0, 101) < 9) AddCoin(from);
         else ParticleManager.instance.SpawnParticle(from, fish, Player.CatRenderer.Node, Land);

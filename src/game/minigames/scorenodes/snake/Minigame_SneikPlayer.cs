@@ -45,7 +45,7 @@ public sealed class Minigame_SneikPlayer : RewardCollector
         Node.Position = new(Wrap(Node.Position.X, MinX, MaxX), Wrap(Node.Position.Y, MinY, MaxY));
         if (!MinigameKit.Pressed) return;
         cats[0].Rig.Squash();
-        MinigameKit.Play(eSoundClips.TAP_SOFT_RR2_POST);
+        SoundManager.Play(eSoundClips.TAP_SOFT_RR2_POST);
     }
 
     protected override void OnCollect(bool isFish)

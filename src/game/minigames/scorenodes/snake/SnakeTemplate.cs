@@ -25,7 +25,7 @@ public static class SnakeTemplate
                 Kit.Art(Art + "Sofa"),
                 Kit.Art(Art + "Cushions"),
                 new Node("Sparks").With(sparks),
-                Arcade.Hint(ArcadeTexts.rowIds.Hint_Snake, Gesture.Swipe, 0, -300))
+                MinigameKit.Hint(ArcadeTexts.Hint_Snake, Gesture.Swipe, new(0, -300)))
             .Hidden()
             .With(new Minigame_Sneik
             {

@@ -18,8 +18,3 @@ public sealed class PilferNavInfo : Component
         PilferNodeManager.instance?.Ground = Ground;
     }
 }
-
-public sealed partial class RoomObject
-{
-    public PilferNavInfo navInfo = null!;
-}

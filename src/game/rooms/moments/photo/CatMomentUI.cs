@@ -42,7 +42,7 @@ public sealed partial class CatMomentUI : Component
         (isAnimating, isLerping, _currentMoment) = (true, false, data);
         Inset = data.HeightTreshold;
         if (Moments.OfRoom?.currentMomentObject is { } scene) viewfinder.Position = scene.Target.Position;
-        SoundManager.instance.PlaySound(eSoundClips.SNAPSHOT_MOMENT_INTRO);
+        SoundManager.Play(eSoundClips.SNAPSHOT_MOMENT_INTRO);
         animator.Play("Open");
         canvasGroup.Alpha = 1;
         canvasGroup.BlocksTaps = canvasGroup.Interactable = true;

@@ -43,7 +43,7 @@ public abstract class CodePuzzle(IReadOnlyList<int> combination) : RoomPuzzle
     public void CheckCode()
     {
         var solved = entered.SequenceEqual(combination);
-        if (SoundsTheCheck) SoundManager.instance.PlaySound(solved ? eSoundClips.P_PUZZLE_SOLVE : eSoundClips.P_PUZZLE_FAIL);
+        if (SoundsTheCheck) SoundManager.Play(solved ? eSoundClips.P_PUZZLE_SOLVE : eSoundClips.P_PUZZLE_FAIL);
         Run(ShowVerdict(solved));
     }
 

@@ -26,7 +26,7 @@ public sealed class RoomPuzzle_Action : CompassPuzzle
         {
             var stroke = pointer.Position - pointer.PressPosition;
             Sparkle(pointer, 6);
-            SoundManager.instance.PlaySound(eSoundClips.P_CRYSTAL_TAP_RR4);
+            SoundManager.Play(eSoundClips.P_CRYSTAL_TAP_RR4);
             puzzle.EnterInput(stroke.Length() < ShortestStroke ? Paw
                 : Enumerable.Range(0, Paw).MaxBy(code => Vector2.Dot(DirectionOf(code), stroke)));
         }

@@ -31,7 +31,7 @@ public abstract class RoomPuzzleAction : Component
     /// <summary>Waits out the figure's number in place of the room's music, and puts the figure away.</summary>
     protected IEnumerable<Wait> Sing(int room, eSoundClips? song, float seconds)
     {
-        if (song is { } clip) SoundManager.instance.PlaySound(clip);
+        if (song is { } clip) SoundManager.Play(clip);
         SoundManager.instance.MuteBGMusic();
         yield return Wait.Seconds(seconds);
         Finish(room);

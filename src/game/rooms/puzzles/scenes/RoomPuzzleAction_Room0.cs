@@ -63,13 +63,13 @@ public sealed class RoomPuzzleAction_Room0 : RoomPuzzleAction
         .With(Animator.Playing(new Clip(2)
             .ScaleY(eyes, (0, 0), (0.25f, 1), (0.8f, 1), (0.9f, 0.05f), (1, 1), (1.75f, 1), (1.95f, 0))
             .X(eyes, (0.3f, 0), (0.55f, -50), (1, -50), (1.3f, 50))
-            .At(1.2f, () => SoundManager.instance.PlaySound(eSoundClips.Meow_2))));
+            .At(1.2f, () => SoundManager.Play(eSoundClips.Meow_2))));
 
     static Node Visit()
     {
         var (beam, wool, fish) =
             (Puzzles.Art("Shed/beam"), Puzzles.Art("Shed/yarn").At(0, -560), Puzzles.Art("Shed/gift").At(0, 340));
-        var saucer = new Node("Saucer", Puzzles.Art("Shed/saucer").Swaying(4, 0.6f)).At(0, 340);
+        var saucer = new Node("Saucer", Puzzles.Art("Shed/saucer").Dancing(4, 0.6f)).At(0, 340);
         var clip = new Clip(6.2f)
             .X(saucer, (0, -900), (1, 40), (1.25f, 0), (5, 0), (5.2f, -70), (5.7f, 1000))
             .Y(saucer, (0, 500), (1, 0), (5.2f, 0), (5.7f, 600))

@@ -14,10 +14,10 @@ public sealed class RoomPuzzleAction_Room3 : RoomPuzzleAction
         var beams = new Node("Beams", Stagecraft.Lights.Select(Beam));
         var show = new Node("Show", clip.Dimmer()).At(-BeforeCamera.X, 0);
         for (var i = 0; i < 3; i++)
-            show.Add(Lowered(clip, Puzzles.Art($"Kitchen/robot{i}").Scaled(1.3f).Swaying(i == 1 ? -12 : 12, Beat), 1 + i * Beat)
+            show.Add(Lowered(clip, Puzzles.Art($"Kitchen/robot{i}").Scaled(1.3f).Dancing(i == 1 ? -12 : 12, Beat), 1 + i * Beat)
                 .At((i - 1) * 330, i == 1 ? -1000 : -740));
         show.Add(Lowered(clip,
-            new("Ball", beams, Stagecraft.Notes().Scaled(1.6f), Puzzles.Art("Kitchen/ball").Swaying(6, Beat)), 0).At(0, -230));
+            new("Ball", beams, Stagecraft.Notes().Scaled(1.6f), Puzzles.Art("Kitchen/ball").Dancing(6, Beat)), 0).At(0, -230));
         clip.Alpha(beams, (0.6f, 0), (1, 1), (Seconds - 1.2f, 1), (Seconds - 0.8f, 0));
         return new Node("Reward", show.Playing(clip, "Dance")).Hidden()
             .With(new RoomPuzzleAction_Room3 { controller = show.Require<Animator>() });
@@ -45,7 +45,7 @@ public sealed class RoomPuzzleAction_Room3 : RoomPuzzleAction
 
     static Node Beam(Color color, int i)
     {
-        var beam = Puzzles.Art("Kitchen/beam").Swaying(i % 2 == 0 ? 16 : -16, 2 * Beat).Turned((i - 2) * 22);
+        var beam = Puzzles.Art("Kitchen/beam").Dancing(i % 2 == 0 ? 16 : -16, 2 * Beat).Turned((i - 2) * 22);
         beam.Require<SpriteView>().Color = color;
         return beam;
     }

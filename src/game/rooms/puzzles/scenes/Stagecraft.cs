@@ -24,7 +24,7 @@ static class Stagecraft
             .Y(figure, (0, 0), (0.4f, -300), (end - 0.4f, -300), (end - 0.05f, 0));
     }
 
-    public static Node Swaying(this Node node, float degrees, float beat) =>
+    public static Node Dancing(this Node node, float degrees, float beat) =>
         node.With(Animator.Playing(new Clip(2 * beat, loop: true)
             .Turn(node, (0, -degrees), (beat, degrees), (2 * beat, -degrees))
             .ScaleY(node, (0, 1), (beat / 2, 0.94f), (beat, 1), (1.5f * beat, 0.94f), (2 * beat, 1))));

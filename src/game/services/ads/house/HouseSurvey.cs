@@ -52,7 +52,7 @@ public sealed class HouseSurvey : Component
     void Answer(int choice)
     {
         candidates[choice].Sprite = PetPictures.Pose(room, firstPet + choice, "cheer");
-        SoundManager.instance.PlaySound(choice == 1 ? eSoundClips.Meow_2 : eSoundClips.Meow_1);
+        SoundManager.Play(choice == 1 ? eSoundClips.Meow_2 : eSoundClips.Meow_1);
         if (!IsOpen) return;
         DateEvents.UpdateDatePair(NextKey, Clock.TrustedNow.Date.AddDays(1));
         Prefs.SetInt(EarnedKey, Prefs.GetInt(EarnedKey) + Gems);

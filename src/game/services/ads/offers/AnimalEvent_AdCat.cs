@@ -26,7 +26,7 @@ public sealed class AnimalEvent_AdCat : AnimalEvent
 
     public override void Despawn()
     {
-        SoundManager.instance.PlaySound(eSoundClips.Puff_2);
+        SoundManager.Play(eSoundClips.Puff_2);
         GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, Seat, 4);
         base.Despawn();
     }

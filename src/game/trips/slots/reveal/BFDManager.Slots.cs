@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-// The travel slots' two reveal screens. They are built when they are first wanted, which in play is never.
+// The travel slots' two reveal screens. Each is built when it is first wanted.
 public sealed partial class BFDManager
 {
     const float SlotExitSeconds = 0.5f;

@@ -44,14 +44,9 @@ public static class OlderTutorial
     static TutorialStart_01 Opening(GameScene scene)
     {
         TutorialStart_01 start = null!;
-        var language = new Node("OlderLanguage").Hidden().With(new BuiltOnShow(() =>
-        {
-            var window = Kit.Window("LanguageWindow", 940, 1260, UI_Settings_Languages, null,
-                LanguagePicker.Grid().At(0, 90), Kit.Button("AcceptLanguage", General_Ok, start.LanguageChosen).At(0, -490));
-            window.SetActive(true);
-            return window;
-        }));
-        var dark = Kit.Panel(Screen.Width, Screen.Height, Palette.Ink, 0).With(new TapArea()).Its(out Box fade);
+        var language = new Node("OlderLanguage").Hidden()
+            .With(new BuiltOnShow(() => LanguagePicker.Window(start.LanguageChosen)));
+        var dark = Kit.Backdrop(Palette.Ink).With(new TapArea()).Its(out Box fade);
         start = Step(new TutorialStart_01
         {
             FadeIntro = fade, LanguagePopUp = language, ChatUIMainBox = scene.Chat.chats[(int)eGameChats.main].Node,

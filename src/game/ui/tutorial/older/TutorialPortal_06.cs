@@ -56,9 +56,3 @@ public sealed class TutorialPortal_06 : ChainStep
         }
     }
 }
-
-public sealed partial class CatInteractionUI
-{
-    /// <summary>Makes a cat the selected one without opening its window.</summary>
-    public static void MarkSelected(Kitty cat) => lastKitty = cat;
-}

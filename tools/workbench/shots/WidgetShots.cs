@@ -1,7 +1,7 @@
 namespace DadidiZudu.Workbench;
 
 /// <summary>The small components that are not tied to one window, each at work in a captioned cell.</summary>
-public sealed class WidgetGallery : IShotList
+public sealed class WidgetShots : IShotList
 {
     static readonly Color[] Rainbow = [Palette.Coral, Palette.Gold, Palette.Teal, Palette.Lilac];
 
@@ -17,7 +17,7 @@ public sealed class WidgetGallery : IShotList
     /// <summary>Puts the gallery over a running game, whose services some of the components need.</summary>
     public static GameDriver Open(GameDriver game)
     {
-        game.Launch(Saves.AfterTutorial.With("gold", 150).With("gems", 3)).Wait(0.5f);
+        game.Launch(Saves.AfterTutorial.WithMoney(150, 3)).Wait(0.5f);
         Scenes.Root.Add(Node.Canvas("WidgetGallery", 330, Kit.Backdrop(Palette.Cream)
             .With(new TapArea()),
             Layout.Grid("Cells", 6, new(206, 240), [.. Colours(), .. Pictures(), .. Motion(), .. Showing(), .. Taps()])
@@ -199,7 +199,7 @@ public sealed class WidgetGallery : IShotList
                 .With(sell.group).With(sell));
     }
 
-    internal static Node Cell(Node subject, Component component, Action? onTap = null) =>
+    public static Node Cell(Node subject, Component component, Action? onTap = null) =>
         Kit.Panel(196, 200, radius: 28).Named(component.GetType().Name)
         .With(new TapArea()).With(new Button(onTap))
         .Holding(new Node("Stand", subject.With(component)).At(0, 18), Caption(component.GetType().Name).At(0, -76));

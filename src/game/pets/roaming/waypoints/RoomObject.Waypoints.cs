@@ -1,0 +1,6 @@
+namespace DadidiZudu;
+
+public sealed partial class RoomObject
+{
+    public PilferNavInfo navInfo = null!;
+}

@@ -1,0 +1,6 @@
+namespace DadidiZudu;
+
+public sealed partial class HideShowGO
+{
+    public void ShowCrossPromo() => ZephCrossActions.instance?.ShowCrossPromo();
+}

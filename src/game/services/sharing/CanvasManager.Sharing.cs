@@ -1,0 +1,6 @@
+namespace DadidiZudu;
+
+public sealed partial class CanvasManager
+{
+    public ShareSheet ShareSheet = null!;
+}
