@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-/// <summary>The pets' share of the game's assets and of its scene.</summary>
+/// <summary>Registers the pets' pictures and wearables, and builds the foreground pet with its menu and care games.</summary>
 public static class Pets
 {
     static readonly Vector2 PetMiddle = new(0, -400), PetFeet = new(0, -660);

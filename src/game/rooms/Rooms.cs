@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-/// <summary>The rooms' share of the game's assets and of its scene.</summary>
+/// <summary>Registers the rooms' templates, and builds the item log, the world window, the puzzles and the selector.</summary>
 public static class Rooms
 {
     public static void Register()

@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-/// <summary>The trips' share of the game scene. It builds on the pet's.</summary>
+/// <summary>Builds the count-down, the bells, the reveal and the travel slots. It follows <see cref="Pets.AddTo"/>.</summary>
 public static class Trips
 {
     public static void AddTo(GameScene scene)

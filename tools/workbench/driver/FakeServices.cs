@@ -18,9 +18,8 @@ public sealed class FakeWeb : IWeb
 public sealed class FakeNotifier : INotifier
 {
     public List<LocalNotification> Scheduled { get; } = [];
-    public bool Permitted { get; private set; }
 
-    public void AskPermission() => Permitted = true;
+    public void AskPermission() { }
     public void Schedule(LocalNotification notification) => Scheduled.Add(notification);
     public void CancelAll() => Scheduled.Clear();
 }

@@ -1,4 +1,4 @@
 namespace DadidiZudu;
 
-/// <summary>A marker with no behaviour.</summary>
+/// <summary>Marks the bar of soap that the bubbles rise from. It does nothing.</summary>
 public sealed class ChichenRunMG : Component;

@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-/// <summary>The roaming cats' share of the game scene: their waypoints, their pool and their pins.</summary>
+/// <summary>Builds the roaming cats' waypoints, their pool and their pins.</summary>
 public static class RoamingCats
 {
     public static void AddTo(GameScene scene)

@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>The moments' share of the game's assets, of its scene and of each room.</summary>
+/// <summary>
+/// Registers the moments' scenes and photos, builds the snapshot and the album, and marks their spots in a room.
+/// </summary>
 public static class Moments
 {
     public const string FirstSeenKey = "FirstMomentUnlocked";

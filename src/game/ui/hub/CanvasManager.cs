@@ -1,7 +1,7 @@
 namespace DadidiZudu;
 
 /// <summary>
-/// Where the features find each other's windows and the HUD. It owns no game state. A feature adds its own members in a part of
+/// Where the features find each other's windows and the HUD. It owns no game state. A feature keeps its members in a part of
 /// this class in its folder, and sets them while the scene is built.
 /// </summary>
 public sealed partial class CanvasManager : Component

@@ -4,7 +4,7 @@ public static partial class Kit
 {
     const float ButtonLip = 14, SmallestTarget = 110;
 
-    /// <summary>Makes any face a button: it sinks under the finger, sounds, and fades while it is not interactable.</summary>
+    /// <summary>Makes any face a button: it sinks under the finger, sounds, and greys while it is not interactable.</summary>
     public static Node Tappable(string name, Action? onTap, Node face, eSoundClips? sound = eSoundClips.TAP_SOFT_RR1_POST)
     {
         var button = new AnimatedButton();

@@ -29,7 +29,6 @@ public sealed class ChangeLanguageBox : Component
         SetLanguage();
     }
 
-    /// <summary>Redraws the name.</summary>
     public void SetLanguage()
     {
         languageText.UseCurrentFont(1);
