@@ -7,7 +7,7 @@ public delegate void LoadingRoom();
 /// <summary>The large pet in front of the room. This file is who it is and how it looks.</summary>
 public sealed partial class ActivePet : Component
 {
-    const float Lowered = 2 * Camera.ArtPerWorldUnit, LoweringSeconds = 0.6f;
+    const float Lowered = 2 * Camera.ArtPerWorldUnit, LoweringSeconds = 0.6f, MomentOnShowSeconds = 3;
 
     static readonly eSoundClips[] barks = [eSoundClips.Meow_1, eSoundClips.Meow_2];
 
@@ -36,6 +36,7 @@ public sealed partial class ActivePet : Component
 
     int bixID;
     float posY;
+    Routine? returning;
 
     public static ActivePet instance { get; private set; } = null!;
 
@@ -106,7 +107,9 @@ public sealed partial class ActivePet : Component
     public void HideShowCatOnMoment(bool status)
     {
         dogUI.SetActive(status || PetTravelController.Trip.IsOpen);
-        Node.Parent!.FadeTo(status ? 1 : 0, 0.2f);
+        returning?.Stop();
+        if (status) returning = Run(ReturnAfterMoment());
+        else Node.Parent!.FadeTo(0, 0.2f);
     }
 
     public void DownwardCat()
@@ -145,6 +148,19 @@ public sealed partial class ActivePet : Component
         bixID = RoomPet.Id;
         CanvasManager.instance.TimerSkin?.ReskinCat(bixID);
         if (CatManager.GetPetData(bixID, RoomController.CurrentRoomID) is { } data) FillData(data, bixID);
+    }
+
+    // The pet sits right in front of the staged scene, so it lets the player have a look first.
+    IEnumerable<Wait> ReturnAfterMoment()
+    {
+        for (var left = MomentOnShowSeconds; left > 0; left -= Clock.Delta)
+        {
+            yield return Wait.Frame;
+            if (PopUpManager.instance.TopMost is not null) left = MomentOnShowSeconds;
+            else if (Pointer.WentDown) break;
+        }
+
+        Node.Parent!.FadeTo(1, 0.4f);
     }
 
     void SlideTo(float y)

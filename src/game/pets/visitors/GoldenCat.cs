@@ -9,8 +9,12 @@ public sealed class GoldenCat : Component
     const int FirstTrip = 16, MostCoins = 150, HoursAway = 12, AboveRoom = 50;
     const float SafeMargin = 1.8f;
 
-    /// <summary>Where the pet with its buttons, or the ad cat, would hide the cat as the room opens, in world units.</summary>
-    static readonly Rect[] Covered = [Rect.Between(new(-3.2f, -5), new(3.2f, 2)), Rect.Between(new(1, 0), new(3.2f, 5))];
+    /// <summary>Where the pet, the ad cat or the deal badges would hide the cat as the room opens, in world units.</summary>
+    static readonly Rect[] Covered =
+    [
+        Rect.Between(new(-3.2f, -5), new(3.2f, 2)), Rect.Between(new(1, 0), new(3.2f, 5)),
+        Rect.Between(new(-3.2f, 0), new(-0.9f, 5)),
+    ];
 
     public required Node SceneCatObject, greeting;
     public required PetRig rig;

@@ -10,9 +10,9 @@ public sealed partial class RoomSelectorUI
     public static void AddTo(GameScene scene)
     {
         var popUps = scene.PopUps;
-        var dots = Kit.Dots(LevelPage.PageLimit + 1).At(0, SplashY - 318).Scaled(1.3f);
+        var dots = Kit.Dots(LevelPage.PageLimit + 1).At(0, SplashY - 312);
         Node[] alerts = [.. dots.Children.SkipLast(1)
-            .Select((dot, room) => dot.Add(Kit.Icon("CatBack", 26).Named($"PageAlert_{room}").At(0, -26)))];
+            .Select((dot, room) => dot.Add(Kit.Icon("CatBack", 36).Named($"PageAlert_{room}").At(0, -34)))];
         Node[] gems = [.. Enumerable.Range(0, SecretSockets).Select(_ => Award(Kit.Icon("Gem", 56)))];
         Node[] sockets = [.. gems.Select(gem => Kit.Card(76, 76, Palette.Mist, 38).Holding(gem))];
         var window = Kit.Window("RoomSelectorPopUp", Width, 1340, Game.rowIds.UI_Worlds, popUps.Back,

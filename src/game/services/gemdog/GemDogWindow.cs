@@ -11,7 +11,7 @@ public static class GemDogWindow
         GemDogUI ui = null!;
         var notification = new GemDogNotification();
         var bubble = DealNotification.Badge("GemDogBubble", Palette.Pink, Kit.Picture(Assets.Picture("UI/Store/Chest"), 104, 90),
-            Kit.Text(Game.rowIds.General_Free, 144, 44, 29), () =>
+            Kit.Text(Game.rowIds.General_Free, 168, 48, 32), () =>
             {
                 SoundManager.Play(ActivePet.RandomBark());
                 GemDogManager.instance.OpenWindow();
@@ -26,13 +26,12 @@ public static class GemDogWindow
             GemDogRig.Build().Named("Host").At(-290, 405).As(out var dog),
             Kit.Card(540, 170, Color.White, 56).At(150, 540).Holding(
                 Kit.Text(ShopTexts.PickAChest, 480, 140, 54).As(out var invitation),
-                Kit.Label(480, 140, 50).Named("NextChest").Its(out Label timeLeft)),
+                Kit.Label(500, 140, 42).Named("NextChest").Its(out Label timeLeft)),
             Chest("Chest", "#ffedbd", $"<sprite=29>{GemDogUI.NormalCoins}", normal, 3).At(-222, 110),
             Chest("PremiumChest", "#e4d6f7", $"<sprite=29>{GemDogUI.PremiumCoins} + <sprite=26>?", premium, 2.3f).At(222, 110),
             Kit.Panel(880, 550, Palette.Cream.WithAlpha(0.72f), 0).Named("Stamp").At(0, 110).With(new TapArea()).As(out var stamp)
                 .Holding(Kit.Art("UI/Store/Stamp").Turned(12).With(ScaleTweener.Pop())),
             Calendar().At(0, -455));
-        timeLeft.Wrap = false;
         window.Require<OnEnablePlaySound>().Enabled = false;
         ui = scene.PopUps.Add(window.At(0, -70)).Add(new GemDogUI
         {

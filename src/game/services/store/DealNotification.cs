@@ -12,7 +12,7 @@ public sealed class DealNotification : Component
     public static Node Badge(string name, Color color, Node picture, Node caption, Action onTap) => new Node(name + "Badge",
             Kit.Tappable(name, onTap, Kit.Card(132, 132, color, 66, 10).Holding(
                 picture.At(0, 10).Fidgeting(5),
-                Kit.Card(160, 48, radius: 24).At(0, -64).Holding(caption))))
+                Kit.Card(184, 54, radius: 27).At(0, -64).Holding(caption))))
         .Sized(160, 170).With(ScaleTweener.Pop()).Hidden();
 
     public void EnableDeal()

@@ -28,19 +28,19 @@ public static class DealWindows
     public static void AddBadges(GameScene scene, Node ultimate, Action openWeekly)
     {
         var hub = scene.Hub;
-        var column = hub.NotificationsArea.Add(new Node("Badges").At(-440, 790)
+        var column = hub.NotificationsArea.Add(new Node("Badges").At(-432, 790)
             .With(Layout.Column(gap: 14, anchor: 0), out var layout));
         hub.notificationGroups.Add(layout);
         hub.ultimateDeal = Timed("OpenUltimateDeal", Palette.Lilac, "UltimateDeal", StoreUI.UltimateEndKey, ultimate);
         hub.roomDeal = Timed("OpenRoomDeal", Palette.Gold, "RoomDeal_0", StoreUI.RoomEndKey, hub.specialDealPopUp);
         hub.newDeals = column
             .Add(DealNotification.Badge("OpenNewDeals", Palette.Teal, Kit.Icon("Store", 92),
-                Kit.Text(Game.rowIds.General_NewDeals, 144, 44, 27), openWeekly))
+                Kit.Text(Game.rowIds.General_NewDeals, 168, 48, 31), openWeekly))
             .Add(new DealNotification { dealDate = StoreUI.WeeklyEndKey });
 
         DealNotification Timed(string name, Color color, string picture, string endKey, Node? window)
         {
-            var (art, caption) = (Kit.Picture(Assets.Picture("UI/Store/" + picture), 130, 100), Kit.Label(144, 44, 29));
+            var (art, caption) = (Kit.Picture(Assets.Picture("UI/Store/" + picture), 130, 100), Kit.Label(168, 48, 32));
             var badge = column.Add(DealNotification.Badge(name, color, art, caption, () => scene.PopUps.OpenPopUp(window)));
             var timer = badge.Add(new UITimer { Label = caption.Require<Label>() });
             return badge.Add(new DealNotification { timer = timer, dealDate = endKey });

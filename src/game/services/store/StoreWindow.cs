@@ -12,7 +12,7 @@ public static class StoreWindow
         StoreUI store = null!;
         var weekly = Deal.Weekly.Select(deal => deal.Build(StoreUI.WeeklyEndKey).Hidden()).ToArray();
         var dots = Enumerable.Range(0, Pages)
-            .Select(i => Kit.Disc(24, Palette.Wood.WithAlpha(0.35f)).At((i - 1) * DotPitch, 0)).ToArray();
+            .Select(i => Kit.Disc(28, Palette.Wood.WithAlpha(0.35f)).At((i - 1) * DotPitch, 0)).ToArray();
         var ultimate = DealWindows.Ultimate(popUps.Back);
         var content = new Node("Pages",
             Page(0, GiftPage()),
@@ -34,7 +34,7 @@ public static class StoreWindow
         };
         var window = Kit.Window("Store", 960, 1500, Game.rowIds.UI_Album_Shop, popUps.Back,
             new Node("StorePages", content).At(0, -5).Sized(PageWidth, 1150).With(new Mask()).With(new TapArea()).With(dragger),
-            new Node("Dots", dots).At(0, -655).Holding(Kit.Disc(32, Palette.Teal).At(-DotPitch, 0).As(out var marker)),
+            new Node("Dots", dots).At(0, -655).Holding(Kit.Disc(36, Palette.Teal).At(-DotPitch, 0).As(out var marker)),
             Pager.Arrows(Turn, apart: 730).At(0, -650),
             GemTrade.Shutter(920, 1390).At(0, -35),
             Kit.Art("UI/Store/Awning").At(0, 750));

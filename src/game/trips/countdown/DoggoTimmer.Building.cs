@@ -8,8 +8,8 @@ public sealed partial class DoggoTimmer
     {
         var runner = CatTimerSkin.Build(out var skin);
         scene.Hub.timerSkin = skin;
-        var view = Kit.Card(TripRoad.Width + 36, TripRoad.Height + 36, radius: 56, lip: 14).Named("TripView").Holding(
-            TripRoad.Build(runner.Scaled(0.4f).At(-70, -122)),
+        var view = Kit.Card(TripRoad.ShownWidth + 36, TripRoad.Height + 36, radius: 56, lip: 14).Named("TripView").Holding(
+            TripRoad.Build(runner.Scaled(0.4f).At(-30, -122)),
             Kit.Card(290, 88, Palette.Gold, 44, 8).Named("Countdown").At(0, TripRoad.Height / 2 + 30)
                 .Holding(Kit.Label(250, 76, 56).Its(out Label counter)));
 

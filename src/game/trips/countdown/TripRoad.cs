@@ -5,12 +5,15 @@ public sealed class TripRoad(SpriteView sky, Node far, Node near) : Component
 {
     public const float Width = 720, Height = 300;
 
+    /// <summary>How much of the width shows: little enough to leave the room's gift box in sight beside it.</summary>
+    public const float ShownWidth = 510;
+
     const float FarSpeed = 45, NearSpeed = 260;
 
     public static Node Build(Node runner)
     {
-        var (sky, far, near) = (new Node("Sky").Add(new SpriteView()), Strip("Far"), Strip("Near"));
-        return new Node("Road", sky.Node, far, near, runner).Sized(Width, Height).With(new Mask(40))
+        var (sky, far, near) = (new Node("Sky").At(-60, 0).Add(new SpriteView()), Strip("Far"), Strip("Near"));
+        return new Node("Road", sky.Node, far, near, runner).Sized(ShownWidth, Height).With(new Mask(40))
             .With(new TripRoad(sky, far, near));
 
         static Node Strip(string name) =>

@@ -3,7 +3,7 @@ namespace DadidiZudu;
 /// <summary>The scripted camera moves. A new move replaces the running one, whose end action then never runs.</summary>
 public sealed class CameraFocus : Component
 {
-    const float LongestFlight = 3;
+    const float LongestFlight = 3, PetsBrow = -1.4f, BesidePet = 1.75f;
 
     public required CameraDrag cameraDrag;
 
@@ -29,6 +29,14 @@ public sealed class CameraFocus : Component
 
     public void CallTarget(Node PositionToTarget, Action? EndFollowCallBack = null) =>
         Restart(ref FollowRoutine, Then(GoToPosition(PositionToTarget.Position), EndFollowCallBack));
+
+    /// <summary>Like <see cref="CallTarget"/>, but a thing on the floor ends up beside the big pet, not behind it.</summary>
+    public void CallTargetBesidePet(Node target, Action arrived)
+    {
+        var aim = target.Position;
+        if (aim.Y < PetsBrow) aim.X -= MathF.CopySign(BesidePet, aim.X);
+        Restart(ref FollowRoutine, Then(GoToPosition(aim), arrived));
+    }
 
     /// <param name="Offset">How far above the target the camera aims, in world units.</param>
     /// <param name="customZoom">The camera's size at the end; 0 for <see cref="MinZoomValue"/>.</param>

@@ -6,7 +6,7 @@ public sealed partial class ChatUI
     {
         var chat = new ChatUI
         {
-            chats = [Balloon("MainBalloon", y: 600), Balloon("UpperBalloon", y: 600)],
+            chats = [Balloon("MainBalloon", y: 630), Balloon("UpperBalloon", y: 630)],
             arrows =
             [
                 Pointing("TopArrow", 180).At(0, 800), Pointing("BottomRightArrow", 0).At(350, -570),
@@ -20,11 +20,11 @@ public sealed partial class ChatUI
     static AnimatedGameText Balloon(string name, float y)
     {
         var body = new Node("Balloon",
-                Kit.Art("UI/Guide/Speaker").At(-375, 125),
-                new Node("Words").Sized(840, 200).At(0, -12)
+                Kit.Art("UI/Guide/Speaker").At(-375, 118),
+                new Node("Words").Sized(840, 200).At(0, -8)
                     .With(new Label { FontSize = 48, Color = Palette.Ink }, out var label),
-                Nudging("More", "UI/Guide/More", 12).At(400, -135).As(out var more))
-            .Sized(940, 270).At(0, y)
+                Nudging("More", "UI/Guide/More", 12).At(400, -128).As(out var more))
+            .Sized(940, 256).At(0, y)
             .With(new Box { Color = Palette.Cream, Radius = 70, RimWidth = 8, RimColor = Palette.Ink, Lip = 12 });
         var appear = new Clip(0.3f).Alpha(body, (0, 0), (0.12f, 1)).Eased(Ease.OutBack).Scale(body, (0, 0.7f), (0.3f, 1));
         var blocker = Kit.Blocker("TypingBlocker").Hidden();

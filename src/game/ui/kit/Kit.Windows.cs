@@ -31,13 +31,13 @@ public static partial class Kit
 
     /// <summary>A row of page dots, its children; hide those that are not needed and the rest close up.</summary>
     public static Node Dots(int count) =>
-        new Node("Dots", Enumerable.Range(0, count).Select(_ => Disc(20, Palette.Wood.WithAlpha(0.35f))))
-            .With(Layout.Row(gap: 16));
+        new Node("Dots", Enumerable.Range(0, count).Select(_ => Disc(28, Palette.Wood.WithAlpha(0.35f))))
+            .With(Layout.Row(gap: 14));
 
     /// <summary>Shows that many of the kit's dots.</summary>
     public static void ShowCount(this Node dots, int count)
     {
-        foreach (var (i, dot) in dots.Children.Index()) dot.SetActive(i < count);
+        foreach (var (i, dot) in dots.Children.Index()) dot.SetActive(i < count && count > 1);
     }
 
     /// <summary>Lights one of the <see cref="Dots"/>.</summary>
