@@ -14,6 +14,8 @@ public sealed class MomentTests : GameTest
         game.Launch(Ready.Without("FirstMomentUnlocked")).Until(() => Overlay.isActive);
         Assert.Equal(LanguageWizard.GetMomentDescription(0), game.TextOf("MomentLine"));
         game.Tap("KeepMoment").Tap("MomentHint/Close").Wait(1);
+        Assert.False(game.Sees("Pet"), "The pet stays out of the scene's way at first.");
+        game.Wait(4);
         Assert.False(CameraDrag.Locked);
         Assert.Equal(Camera.RestSize, Camera.Size);
         Assert.True(game.CanTap("Pet") && game.CanTap("Menu"));
@@ -33,7 +35,7 @@ public sealed class MomentTests : GameTest
     {
         game.Seed = room;
         game.Launch(Saves.AfterTutorial.With("gems", 10).InRoom(room).WithItems(room, room == 1 ? 4 : 1));
-        game.Tap("Menu").Tap("OpenAlbum").Tap("BuyPet").Tap("KeepPet").Tap("KeepMoment").Wait(1);
+        game.Tap("Menu").Tap("OpenAlbum").Tap("BuyPet").Tap("KeepPet").Tap("KeepMoment").Wait(5);
         Assert.Equal(0, Assert.Single(Room.MomentsManager.GetUnlockedMoments()).MomentDescriptionKey);
         Assert.True(game.CanTap("Pet") && game.CanTap("Menu"));
     }
@@ -42,7 +44,7 @@ public sealed class MomentTests : GameTest
     public void TheFirstMomentAlsoFollowsAPetOutOfTheBoxOnceThatIsCalled()
     {
         game.Launch(Saves.AfterTutorial.With("gems", 15).WithItems(1, 4)).Tap("CatBox").Tap("OpenCatBox").Tap("KeepPet");
-        game.Tap("Menu").Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Tap("KeepMoment").Wait(1);
+        game.Tap("Menu").Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Tap("KeepMoment").Wait(5);
         Assert.Equal(First, Assert.Single(Room.MomentsManager.GetUnlockedMoments()).MomentToLoad);
         Assert.True(game.CanTap("Pet") && game.CanTap("Menu"));
     }
