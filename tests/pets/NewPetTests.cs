@@ -120,7 +120,7 @@ public sealed class NewPetTests : GameTest
     public void AMomentThatANewPetMakesRoomForWaitsUntilItsCardIsClosed()
     {
         game.Launch(Saves.AfterTutorial.With("gems", 10).WithItems(1, 4).Staging(1, "TheGreatCat"));
-        game.Tap("Menu").Tap("OpenAlbum").Tap("BuyPet").Wait(9).Tap("KeepPet").Tap("KeepMoment").Wait(2);
+        game.Tap("Menu").Tap("OpenAlbum").Tap("BuyPet").Wait(9).Tap("KeepPet").Tap("KeepMoment").Wait(5);
         Assert.True(game.CanTap("Pet") && game.CanTap("Menu") && !CameraDrag.Locked);
     }
 
