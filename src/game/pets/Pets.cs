@@ -41,7 +41,7 @@ public static class Pets
             .At(PetMiddle).With(pet).With(pet.Mood).With(happiness);
         pet.dogInHouse.Add(new FadesWithHud(scene.PopUps.mainCanvas));
         pet.dogOutside.Add(new FadesWithHud(scene.PopUps.mainCanvas));
-        scene.Pet.Holding(body, pet.dogInHouse, pet.dogOutside, care);
+        scene.Pet.Holding(body, pet.dogInHouse, pet.dogOutside, care).With(new Group());
         (scene.Hub.petRaycast, scene.Hub.catInteraction) = (tapTarget, careUI);
         scene.PopUps.Add(PetOutSimpleController.Build(out scene.Hub.petOutController));
     }

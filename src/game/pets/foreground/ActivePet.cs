@@ -107,6 +107,7 @@ public sealed partial class ActivePet : Component
     public void HideShowCatOnMoment(bool status)
     {
         dogUI.SetActive(status || PetTravelController.Trip.IsOpen);
+        Node.Parent!.Require<Group>().BlocksTaps = false;
         returning?.Stop();
         if (status) returning = Run(ReturnAfterMoment());
         else Node.Parent!.FadeTo(0, 0.2f);
@@ -161,6 +162,7 @@ public sealed partial class ActivePet : Component
         }
 
         Node.Parent!.FadeTo(1, 0.4f);
+        Node.Parent!.Require<Group>().BlocksTaps = true;
     }
 
     void SlideTo(float y)
