@@ -84,4 +84,21 @@ public sealed class SaveLayerTests : GameTest
         Assert.True(Inventory.Spend(eCurrencyType.gem, 3));
         Assert.Equal((int.MaxValue, 0), (game.Frame().Prefs.GetInt("gold"), game.Prefs.GetInt("gems")));
     }
+
+    /// <summary>Across a reboot the trusted clock follows the system clock, which may have been years off for one boot.</summary>
+    [Theory]
+    [InlineData(3650, 0)]
+    [InlineData(0, -3650)]
+    public void OneBootWithAClockYearsOffFreezesNoTimerForGood(int daysOffWhenSent, int daysOffAfter)
+    {
+        game.Device.TrustedNow = FakeDevice.Start.AddDays(daysOffWhenSent);
+        var noVisitors = TimeSpan.FromDays(daysOffWhenSent + 5);
+        game.Launch(Saves.AfterTutorial.With("Rated", 1).WithDate("DailyReward_SPAWNDATE", noVisitors).WithDate("ADANGEL", noVisitors))
+            .Tap("Pet").Tap("GoOut").Wait(1);
+        game.Relaunch().Wait(1);
+        Assert.False(PetTravelController.IsBack() || PetTravelController.CanTravel());
+
+        game.Device.TrustedNow = FakeDevice.Start.AddDays(daysOffAfter);
+        game.Relaunch().Until(PetTravelController.IsBack, seconds: 5);
+    }
 }

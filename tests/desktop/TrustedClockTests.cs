@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DadidiZudu.Tests;
 
 public sealed class TrustedClockTests : IDisposable
@@ -30,6 +32,14 @@ public sealed class TrustedClockTests : IDisposable
     {
         File.WriteAllText(home["clock"], "first\nteatime\n");
         Assert.Equal(Noon, Launch().UtcNow);
+    }
+
+    [Fact]
+    public void TheSystemsUptimeIsTheOneThatCountsSleep()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var uptime = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
+        Assert.InRange(new SystemTime().SinceBoot.TotalSeconds - uptime, -0.5, 1);
     }
 
     TrustedClock Launch() => TrustedClock.Open(home["clock"], machine);

@@ -13,7 +13,7 @@ public interface ISystemTime
     string BootId { get; }
 }
 
-sealed partial class SystemTime : ISystemTime
+public sealed partial class SystemTime : ISystemTime
 {
     const string LinuxBootId = "/proc/sys/kernel/random/boot_id";
 
