@@ -116,6 +116,45 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(save.TryWrite(Progress!));
     }
 
+    /// <summary>Only a flag of the file system makes a folder read-only to its owner and to the administrator alike.</summary>
+    [Fact]
+    public void AReadOnlyFolderIsReportedAndTheSaveInItStaysWhole()
+    {
+        Write(Progress!);
+        var before = File.ReadAllBytes(Path);
+        if (!Immutable(true)) Assert.Skip("This file system has no flag that makes a folder read-only.");
+        try
+        {
+            using var save = SaveFile.Open(Path);
+            Assert.Equal(SaveTrouble.CannotWrite, save.Trouble);
+            Assert.Equal(Progress, save.Load());
+            Assert.False(save.TryWrite(new Dictionary<string, object?> { ["gold"] = 0 }));
+        }
+        finally
+        {
+            Immutable(false);
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(Path));
+        using var again = SaveFile.Open(Path);
+        Assert.Equal(SaveTrouble.None, again.Trouble);
+        Assert.Equal(Progress, again.Load());
+    }
+
+    bool Immutable(bool on)
+    {
+        try
+        {
+            using var chattr = System.Diagnostics.Process.Start("chattr", ["-R", on ? "+i" : "-i", home.Path]);
+            chattr.WaitForExit();
+            return chattr.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     void Write(Dictionary<string, object?> changes)
     {
         using var save = SaveFile.Open(Path);
