@@ -53,4 +53,29 @@ public sealed class SoundTests : GameTest
         Sound.PlaySound(eSoundClips.Coin_2);
         Assert.Equal(12, game.Sounds.Count(name => name == "Coin_2"));
     }
+
+    /// <summary>Saved games hold these values, so they stay as they were: eight tenths at first, seven for "full".</summary>
+    [Theory]
+    [InlineData(1f, 0.7f)]
+    [InlineData(1.4f, 0.7f)]
+    [InlineData(0.95f, 0.95f)]
+    [InlineData(0f, 0f)]
+    public void TheVolumeKeepsItsOldValues(float set, float stored)
+    {
+        Assert.Equal(0.8f, game.Prefs.GetFloat("MUSIC_LEVEL"));
+        Sound.SetMusicVolume(set);
+        Assert.Equal((stored, stored), (game.Frame().Prefs.GetFloat("MUSIC_LEVEL"), Sound.GetMusicVolume()));
+    }
+
+    [Fact]
+    public void MutingSilencesTheEffectsAndNotTheMusic()
+    {
+        Sound.MuteSound();
+        Sound.PlaySound(eSoundClips.Coin_2);
+        Assert.DoesNotContain("Coin_2", game.Wait(1).Sounds);
+        Assert.True(Sound.MusicSource.IsPlaying && game.Relaunch().Wait(2).Prefs.GetInt("MUTED") == 1 && SoundManager.instance.Muted);
+        SoundManager.instance.UnMuteSound();
+        SoundManager.Play(eSoundClips.Coin_2);
+        Assert.Contains("Coin_2", game.Wait(1).Sounds);
+    }
 }
