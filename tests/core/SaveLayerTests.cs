@@ -93,7 +93,8 @@ public sealed class SaveLayerTests : GameTest
     {
         game.Device.TrustedNow = FakeDevice.Start.AddDays(daysOffWhenSent);
         var noVisitors = TimeSpan.FromDays(daysOffWhenSent + 5);
-        game.Launch(Saves.AfterTutorial.With("Rated", 1).WithDate("DailyReward_SPAWNDATE", noVisitors).WithDate("ADANGEL", noVisitors))
+        game.Launch(Saves.AfterTutorial.With("Rated", 1)
+                .WithDate("DailyReward_SPAWNDATE", noVisitors).WithDate("ADANGEL", noVisitors))
             .Tap("Pet").Tap("GoOut").Wait(1);
         game.Relaunch().Wait(1);
         Assert.False(PetTravelController.IsBack() || PetTravelController.CanTravel());

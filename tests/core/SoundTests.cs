@@ -73,7 +73,8 @@ public sealed class SoundTests : GameTest
         Sound.MuteSound();
         Sound.PlaySound(eSoundClips.Coin_2);
         Assert.DoesNotContain("Coin_2", game.Wait(1).Sounds);
-        Assert.True(Sound.MusicSource.IsPlaying && game.Relaunch().Wait(2).Prefs.GetInt("MUTED") == 1 && SoundManager.instance.Muted);
+        Assert.True(Sound.MusicSource.IsPlaying);
+        Assert.True(game.Relaunch().Wait(2).Prefs.GetInt("MUTED") == 1 && SoundManager.instance.Muted);
         SoundManager.instance.UnMuteSound();
         SoundManager.Play(eSoundClips.Coin_2);
         Assert.Contains("Coin_2", game.Wait(1).Sounds);
