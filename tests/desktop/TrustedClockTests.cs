@@ -28,6 +28,30 @@ public sealed class TrustedClockTests : IDisposable
     }
 
     [Fact]
+    public void ChangingTheTimeZoneMovesNothingUntilTheNextBoot()
+    {
+        machine.UtcOffset = TimeSpan.FromHours(1);
+        var running = Launch();
+        machine.UtcOffset = TimeSpan.FromHours(13);
+
+        Assert.Equal(Noon.AddHours(1), running.LocalNow);
+        Assert.Equal(Noon.AddHours(1), Launch().LocalNow);
+
+        machine.BootId = "second";
+        Assert.Equal(Noon.AddHours(13), Launch().LocalNow);
+    }
+
+    [Fact]
+    public void ARecordWithoutTheZoneStillHoldsTheBoot()
+    {
+        File.WriteAllText(home["clock"], "first\n2030-01-01T08:00:00.0000000Z\n");
+        machine.UtcOffset = TimeSpan.FromHours(-5);
+        Assert.Equal(Noon.AddHours(-1), Launch().UtcNow);
+        machine.UtcOffset = TimeSpan.Zero;
+        Assert.Equal(Noon.AddHours(-6), Launch().LocalNow);
+    }
+
+    [Fact]
     public void AnUnreadableRecordFallsBackOnTheSystemClock()
     {
         File.WriteAllText(home["clock"], "first\nteatime\n");
@@ -49,5 +73,6 @@ public sealed class TrustedClockTests : IDisposable
         public DateTime UtcNow { get; set; } = Noon;
         public TimeSpan SinceBoot { get; set; } = TimeSpan.FromHours(3);
         public string BootId { get; set; } = "first";
+        public TimeSpan UtcOffset { get; set; }
     }
 }

@@ -6,7 +6,7 @@ namespace DadidiZudu.Desktop;
 sealed class DesktopDevice(GameWindow window, TrustedClock clock, INotifier notifier) : IDevice
 {
     public DateTime Now => DateTime.Now;
-    public DateTime TrustedNow => clock.UtcNow.ToLocalTime();
+    public DateTime TrustedNow => clock.LocalNow;
     public DeviceLanguage Language { get; } = PreferredLanguage();
     public CultureInfo Culture => CultureInfo.CurrentCulture;
     public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }

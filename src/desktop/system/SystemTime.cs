@@ -9,6 +9,9 @@ public interface ISystemTime
     /// <summary>How long the machine has been up, sleep included. Setting the clock does not change it.</summary>
     TimeSpan SinceBoot { get; }
 
+    /// <summary>How far the local time zone is ahead of universal time, as it was when the program started.</summary>
+    TimeSpan UtcOffset { get; }
+
     /// <summary>Differs from one boot to the next; empty where the system does not say.</summary>
     string BootId { get; }
 }
@@ -21,6 +24,8 @@ public sealed partial class SystemTime : ISystemTime
     const int LinuxBootTime = 7, MacMonotonic = 6;
 
     public DateTime UtcNow => DateTime.UtcNow;
+
+    public TimeSpan UtcOffset => TimeZoneInfo.Local.GetUtcOffset(DateTime.UtcNow);
 
     public TimeSpan SinceBoot =>
         !OperatingSystem.IsWindows() && clock_gettime(OperatingSystem.IsLinux() ? LinuxBootTime : MacMonotonic, out var time) == 0
