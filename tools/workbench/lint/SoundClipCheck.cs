@@ -1,24 +1,30 @@
 namespace DadidiZudu.Workbench;
 
 /// <summary>Every clip that the game can name exists, and every recipe renders to a sound that is fit to be played.</summary>
-sealed class SoundClipCheck : ILintCheck
+public sealed class SoundClipCheck(ContentFolder content, IEnumerable<string> wanted) : ILintCheck
 {
-    static ContentFolder Content => GameDriver.Content;
+    // The tunes that the game loads by name, beside one for each world.
+    static readonly string[] Tunes = ["Splash", "IntroVideo", "MainLoop", "Shed", "Intro"];
+
+    public SoundClipCheck() : this(GameDriver.Content, Wanted) { }
+
+    /// <summary>The resource path of every clip that the game asks for.</summary>
+    public static IEnumerable<string> Wanted =>
+        Enum.GetNames<eSoundClips>().Select(clip => $"AudioClips/{clip}").Concat(Enum.GetValues<eFranchiseType>()
+            .Except([eFranchiseType.None]).Select(world => world.ToString()).Concat(Tunes).Select(tune => $"Music/{tune}"));
 
     public IEnumerable<string> Problems()
     {
-        var present = Content.PathsIn("", ".sound").ToList();
-        var wanted = Enum.GetNames<eSoundClips>().Select(clip => $"AudioClips/{clip}")
-            .Concat(Enum.GetValues<eFranchiseType>().Except([eFranchiseType.None]).Select(world => $"Music/{world}"));
+        var present = content.PathsIn("", ".sound").ToList();
         return wanted.Except(present).Select(path => $"{path} is missing")
             .Concat(present.AsParallel().AsOrdered().SelectMany(ProblemsOf));
     }
 
-    static IEnumerable<string> ProblemsOf(string path)
+    IEnumerable<string> ProblemsOf(string path)
     {
         try
         {
-            return [.. SoundCheck.Problems(SoundRecipe.Parse(Content.ReadText(path + ".sound")!))
+            return [.. SoundCheck.Problems(SoundRecipe.Parse(content.ReadText(path + ".sound")!))
                 .Select(problem => $"{path}: {problem}")];
         }
         catch (RecipeException fault)

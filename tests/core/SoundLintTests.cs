@@ -1,0 +1,36 @@
+namespace DadidiZudu.Tests;
+
+public sealed class SoundLintTests
+{
+    // Small broken clips, each with the one line that the lint must print for it.
+    static readonly (string Path, string Recipe, string Problem)[] Broken =
+    [
+        ("Good", "kind tap\nseconds 0.3\ngain -22\nat 0 chime notes=G6,C7 every=0.035 decay=0.3 fade=1.2", ""),
+        ("Silent", "kind tap\nseconds 0.3\nat 0.5 chime", "Silent: is silent"),
+        ("Clipped", "kind effect\nseconds 1\nat 0 sine level=2 for=0.001 attack=0 release=0", "Clipped: is clipped"),
+        ("Loud", "kind ambience\nseconds 1\nat 0 sine level=0.5 for=1", "Loud: is 18 dB louder than its kind"),
+        ("Quiet", "kind jingle\nseconds 1\nat 0 sine level=0.01 for=1", "Quiet: is 27 dB quieter than its kind"),
+        ("Jumps", "kind music\nseconds 1\nloop\nat 0 sine level=0.15 pitch=100.25 for=1 release=0", "Jumps: jumps where it loops"),
+        ("Music/Malformed", "kind effect\nseconds 1\n\nat 0 kazoo", "Music/Malformed.sound, line 4: unknown instrument 'kazoo'"),
+    ];
+
+    [Fact]
+    public void TheLintNamesEveryClipThatIsMissingOrWouldSoundWrong()
+    {
+        using var content = new TemporaryFolder();
+        foreach (var (path, recipe, _) in Broken)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(content[path + ".sound"])!);
+            File.WriteAllText(content[path + ".sound"], recipe);
+        }
+
+        var problems = new SoundClipCheck(new ContentFolder(content.Path), ["Good", "AudioClips/Coin_1"]).Problems();
+
+        Assert.Equal(["AudioClips/Coin_1 is missing", .. Broken.Select(clip => clip.Problem).Where(problem => problem != "").Order()],
+            [.. problems.Order()]);
+    }
+
+    [Fact]
+    public void TheLintWantsEveryEffectAndTuneThatTheGameLoads() =>
+        Assert.Equal(Enum.GetValues<eSoundClips>().Length + 11, SoundClipCheck.Wanted.Distinct().Count());
+}
