@@ -13,6 +13,9 @@ public sealed partial class GameDriver
 
     public static ContentFolder Content { get; } = GameContent.Open();
 
+    /// <summary>The content that this game reads: the game's own, or a copy that a test has spoilt.</summary>
+    public ContentFolder Folder { get; init; } = Content;
+
     public FakeDevice Device { get; } = new();
     public MemorySave Disk { get; } = new();
     public GameSettings Settings { get; set; } = new();
@@ -135,7 +138,7 @@ public sealed partial class GameDriver
     {
         Disk.Contents = save;
         FreshProcess.Restore();
-        Attach(new(Device, Disk, Content, Seed * 1000 + launches++));
+        Attach(new(Device, Disk, Folder, Seed * 1000 + launches++));
         start(Settings);
         return Frame();
     }

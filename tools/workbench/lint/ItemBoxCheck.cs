@@ -1,21 +1,27 @@
 namespace DadidiZudu.Workbench;
 
 /// <summary>Every item's line and giver fit the item log and the returning pet's box, in every language.</summary>
-sealed class ItemBoxCheck : ILintCheck
+public sealed class ItemBoxCheck : ILintCheck
 {
     public IEnumerable<string> Problems()
     {
-        Node[] boxes = [ItemLogWindow.Build(() => { }), ItemDescriptionBox.Build()];
+        var boxes = Boxes();
         foreach (var language in LanguageWizard.supportedLanguages)
         {
             LanguageWizard.SetLanguage(language);
             foreach (var (room, count) in ItemManager.RoomItemLimit.Index())
                 for (var id = 0; id < count; id++)
-                    foreach (var box in boxes.Where(box => !Shows(box, "ItemLine", ItemManager.GetItemDescription(id, room))
-                                 || !Shows(box, "GiverName", Givers.NameOf(LanguageWizard.GetItemToonGiver(id, room)))))
-                        yield return $"Room {room}, item {id}, {language}: {box.Name} cannot show it whole";
+                    foreach (var box in Unfit(boxes, ItemManager.GetItemDescription(id, room),
+                                 Givers.NameOf(LanguageWizard.GetItemToonGiver(id, room))))
+                        yield return $"Room {room}, item {id}, {language}: {box} cannot show it whole";
         }
     }
+
+    public static Node[] Boxes() => [ItemLogWindow.Build(() => { }), ItemDescriptionBox.Build()];
+
+    /// <summary>The names of the boxes that cannot show this line and giver whole.</summary>
+    public static IEnumerable<string> Unfit(Node[] boxes, string line, string giver) =>
+        boxes.Where(box => !Shows(box, "ItemLine", line) || !Shows(box, "GiverName", giver)).Select(box => box.Name);
 
     static bool Shows(Node box, string name, string text)
     {

@@ -6,7 +6,7 @@ public interface ILintCheck
     IEnumerable<string> Problems();
 }
 
-static class Lint
+public static class Lint
 {
     public static int Run(string? only)
     {
@@ -23,11 +23,12 @@ static class Lint
         return Math.Min(failed, 1);
     }
 
-    static List<string> ProblemsOf(ILintCheck check)
+    /// <summary>What the check finds in that content, or else in the game's own.</summary>
+    public static List<string> ProblemsOf(ILintCheck check, ContentFolder? content = null)
     {
         try
         {
-            var game = new GameDriver().Open(() => new("Empty"));
+            var game = new GameDriver { Folder = content ?? GameDriver.Content }.Open(() => new("Empty"));
             var problems = check.Problems().Distinct().ToList();
             game.Checked();
             return problems;

@@ -1,15 +1,17 @@
 namespace DadidiZudu.Workbench;
 
 /// <summary>Every room has all its pictures, and when it is full every item is within reach and can be seen.</summary>
-sealed class RoomCheck : ILintCheck
+public sealed class RoomCheck(int? only) : ILintCheck
 {
     const float UnitsPerCell = 6, MostCovered = 0.45f, MostShared = 0.12f;
 
     // Above and below this, the HUD and the buttons are in the way.
     const float Highest = 800, Lowest = -720;
 
+    public RoomCheck() : this(null) { }
+
     public IEnumerable<string> Problems() =>
-        from room in Enumerable.Range(0, RoomController.TotalRooms)
+        from room in Enumerable.Range(0, RoomController.TotalRooms).Where(room => only is null || room == only)
         from problem in Missing(room).ToList() is { Count: > 0 } missing ? missing : Misplaced(room)
         select $"Room {room}: {problem}";
 

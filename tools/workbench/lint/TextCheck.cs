@@ -6,7 +6,7 @@ namespace DadidiZudu.Workbench;
 /// <summary>
 /// The lines that players read: none is missing or repeated, each is in its language's script, and all can be drawn.
 /// </summary>
-sealed partial class TextCheck : ILintCheck
+public sealed partial class TextCheck : ILintCheck
 {
     static readonly Dictionary<string, (Script Script, Regex Letters)> Columns = new()
     {
@@ -24,7 +24,7 @@ sealed partial class TextCheck : ILintCheck
         from problem in ProblemsOf(table, column)
         select $"{table.Name}, {column}, {problem}";
 
-    static IEnumerable<string> ProblemsOf(Table table, string column)
+    public static IEnumerable<string> ProblemsOf(Table table, string column)
     {
         var (script, letters) = Columns[column];
         var (font, seen) = (new Font(column, script), new HashSet<string>());
