@@ -157,7 +157,8 @@ public sealed class NewPetTests : GameTest
         RoomController.LoadRoom(1);
         Assert.NotEqual(first, Golden()!.Position);
 
-        CameraDrag.instance.BringIntoView(Golden()!.Position);
+        // Where a player would drag it: the middle of the screen, which the pet holds.
+        Golden()!.Parent!.Position = game.Find("Pet")!.Position;
         game.Wait(1);
         for (var i = 0; i < 10; i++) game.TapAt(GameDriver.PointOf(Golden()!));
         game.Wait(GoldenCat.GoldenCatDuration).Relaunch().Minimise(TimeSpan.FromHours(11));

@@ -30,11 +30,14 @@ public sealed class MomentTests : GameTest
 
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
     public void TheFirstMomentFollowsTheFirstBoughtPet(int room)
     {
         game.Seed = room;
-        game.Launch(Saves.AfterTutorial.With("gems", 10).InRoom(room).WithItems(room, room == 1 ? 4 : 1));
+        game.Launch(Saves.AfterTutorial.With("gems", 10).InRoom(room).WithItems(room, MomentScript.OfRoom(room)[0].Items));
         game.Tap("Menu").Tap("OpenAlbum").Tap("BuyPet").Tap("KeepPet").Tap("KeepMoment").Wait(5);
         Assert.Equal(0, Assert.Single(Room.MomentsManager.GetUnlockedMoments()).MomentDescriptionKey);
         Assert.True(game.CanTap("Pet") && game.CanTap("Menu"));

@@ -6,7 +6,10 @@ public sealed class GoldenCat : Component
     public const string GoldenCatKey = "NEXTGOLDENCAT";
     public const float GoldenCatDuration = 7;
 
-    const int FirstTrip = 16, MostCoins = 150, HoursAway = 12, AboveRoom = 50;
+    const int FirstTrip = 16, MostCoins = 150, HoursAway = 12;
+
+    // The pet stays in the middle of the screen, which is where a player drags the visitor to: it must not hide there.
+    const int AbovePet = 120;
     const float SafeMargin = 1.8f;
 
     /// <summary>Where the pet, the ad cat or the deal badges would hide the cat as the room opens, in world units.</summary>
@@ -42,7 +45,7 @@ public sealed class GoldenCat : Component
             .With(Animator.Playing(new Clip(3, loop: true).Y(rider, (0, -9), (1.5f, 9), (3, -9)).Eased(Ease.Linear)
                 .Turn(rays, (0, 0), (3, 36))));
         var cat = new GoldenCat { SceneCatObject = figure, greeting = greeting, rig = rig };
-        return new Node("GoldenCatSpot", figure.With(new Button(cat.GiveReward))).Sorted(Layer.UI, AboveRoom).With(cat);
+        return new Node("GoldenCatSpot", figure.With(new Button(cat.GiveReward))).Sorted(Layer.UI, AbovePet).With(cat);
     }
 
     public void CheckGoldenCatSpawn(RoomObject? RoomLoaded)
