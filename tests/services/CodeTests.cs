@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace DadidiZudu.Tests;
 
 public sealed class CodeTests : OnlineTest
@@ -63,6 +65,25 @@ public sealed class CodeTests : OnlineTest
     [Fact]
     public void AnEndlessListOfBundlesPaysNothing() => ABadAnswerPaysNothing(
         $$"""{"game":"DadidiZuduQX","bundles":[{{string.Join(',', Enumerable.Repeat("{\"quantity\":1}", 15_000))}}]}""", "u.u");
+
+    [Fact]
+    public void AServerThatNeverAnswersHoldsUpNoFrame()
+    {
+        server.HangsAt = "*";
+        game.Device.Web = new HttpWeb(TimeSpan.FromSeconds(3));
+        Launch().Type("code");
+        var sinceLast = Stopwatch.StartNew();
+        game.Tap("SendCode");
+        var slowest = sinceLast.Elapsed;
+        Await(() =>
+        {
+            slowest = sinceLast.Elapsed > slowest ? sinceLast.Elapsed : slowest;
+            sinceLast.Restart();
+            return Field == "u.u";
+        });
+        Assert.InRange(slowest, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.Equal((100, 3), (game.Wait(1).Prefs.GetInt("gold"), game.Prefs.GetInt("gems")));
+    }
 
     [Fact]
     public void VisitingOurPagePaysOnceOnComingBack()

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace DadidiZudu.Tests;
 
 public sealed class CrossPromotionTests : OnlineTest
@@ -58,6 +60,7 @@ public sealed class CrossPromotionTests : OnlineTest
 
     [Theory]
     [InlineData("hang"), InlineData("refuse"), InlineData("huge"), InlineData("half"), InlineData(""), InlineData("no picture")]
+    [InlineData("vast")]
     public void WithoutItsPictureTheInterstitialShowsTheStoredGameWithItsOwnLink(string fault)
     {
         var stored = Convert.ToBase64String(server.Pages["/icon"]);
@@ -94,6 +97,19 @@ public sealed class CrossPromotionTests : OnlineTest
         Launch(Saves.AfterTutorial).Wait(4).Tap("OpenMoreGames").Wait(0.5f);
         Assert.False(game.Sees("Install") || game.Tap("OpenPicks").Wait(0.5f).Sees("Banner_0"));
         Assert.Single(server.Requests);
+    }
+
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
+    public void TheBannersShowOnlyOtherGamesAndTheirDrawEndsWhenThereAreTooFew(int others)
+    {
+        var banners = game.Launch(Saves.AfterTutorial).Stage.Root.All<ZephCrossPromo>().Single();
+        string[] names = ["Melons", "Otters", "Cogs"];
+        var list = PromoSite.Pages(server.Address, [.. names[..others].Select(name => (name, 1)), (Own, 2)])[List];
+        banners.HandleGames(ZephGames.Parse(Encoding.UTF8.GetString(list))!.games);
+        Assert.Equal(others, banners.banners.Count(banner => banner.Active));
+        banners.HandleGames([]);
+        Assert.DoesNotContain(banners.banners, banner => banner.Active);
     }
 
     [Theory]

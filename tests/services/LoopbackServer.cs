@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -25,16 +26,19 @@ public sealed class LoopbackServer : IDisposable
     public ConcurrentDictionary<string, byte[]> Pages { get; } = [];
     public ConcurrentQueue<(string Path, string Body)> Requests { get; } = [];
 
-    /// <summary>This path starts its answer and never ends it.</summary>
+    /// <summary>This path, or every path for "*", starts its answer and never ends it.</summary>
     public string? HangsAt { get; set; }
 
     public void Serve(string path, string text) => Pages[path] = Encoding.UTF8.GetBytes(text);
 
-    /// <summary>Makes a path "hang", "refuse", or send "half" or something "huge"; any other fault is the body.</summary>
+    /// <summary>
+    /// Makes a path "hang", "refuse", or send "half", something "huge" or a "vast" picture; any other fault is the body.
+    /// </summary>
     public void Spoil(string path, string fault)
     {
         if (fault == "hang") HangsAt = path;
         else if (fault == "refuse") Pages.TryRemove(path, out _);
+        else if (fault == "vast") Pages[path] = VastPicture();
         else if (fault == "half") Pages[path] = Pages[path][..(Pages[path].Length / 2)];
         else if (fault == "huge") Pages[path] =
             [.. Pages[path], .. Encoding.ASCII.GetBytes(new string(' ', Web.MostPictureBytes))];
@@ -45,6 +49,43 @@ public sealed class LoopbackServer : IDisposable
     {
         listener.Dispose();
         foreach (var client in clients) client.Dispose();
+    }
+
+    // A sound picture of a few kilobytes that unpacks to 8192 × 8192 pixels, a quarter of a gigabyte.
+    static byte[] VastPicture()
+    {
+        const int Side = 8192;
+        var png = new MemoryStream();
+        png.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10]);
+        Chunk("IHDR", [.. BigEndian(Side), .. BigEndian(Side), 1, 0, 0, 0, 0]);
+        var rows = new MemoryStream();
+        using (var zip = new ZLibStream(rows, CompressionLevel.SmallestSize, leaveOpen: true))
+            zip.Write(new byte[Side * (1 + Side / 8)]);
+        Chunk("IDAT", rows.ToArray());
+        Chunk("IEND", []);
+        return png.ToArray();
+
+        void Chunk(string type, byte[] data)
+        {
+            byte[] typed = [.. Encoding.ASCII.GetBytes(type), .. data];
+            png.Write(BigEndian((uint)data.Length));
+            png.Write(typed);
+            png.Write(BigEndian(Crc(typed)));
+        }
+    }
+
+    static byte[] BigEndian(uint value) => [(byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value];
+
+    static uint Crc(byte[] bytes)
+    {
+        var crc = ~0u;
+        foreach (var b in bytes)
+        {
+            crc ^= b;
+            for (var bit = 0; bit < 8; bit++) crc = (crc >> 1) ^ (0xEDB88320u & (0u - (crc & 1)));
+        }
+
+        return ~crc;
     }
 
     // No length is announced, so that a limit has to be kept by counting.
@@ -62,7 +103,7 @@ public sealed class LoopbackServer : IDisposable
         var page = Pages.GetValueOrDefault(path);
         var status = page is null ? "404 No" : "200 OK";
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n"));
-        if (path == HangsAt) return;
+        if (path == HangsAt || HangsAt == "*") return;
         await stream.WriteAsync(page ?? []);
         client.Close();
     }
