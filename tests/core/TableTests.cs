@@ -71,6 +71,31 @@ public sealed class TableTests
             select $"{table.Name}.{key}.{column}");
     }
 
+    [Theory]
+    [InlineData("ZV_Room_0", 65, 15, 195, 140)]
+    [InlineData("Cat_Mementos", 31, 14, 212, 210)]
+    [InlineData("Cat_Names", 31, 14, 242, 153)]
+    [InlineData("Dog_Names_Room_0", 30, 13, 390, 315)]
+    [InlineData("Dog_Names_Room_1", 30, 13, 390, 301)]
+    [InlineData("Dog_Names_Room_2", 30, 13, 390, 311)]
+    [InlineData("Dog_Names_Room_3", 30, 13, 390, 315)]
+    [InlineData("Dog_Description_Room_0", 31, 14, 15, 3)]
+    [InlineData("Dog_Description_Room_1", 31, 14, 22, 10)]
+    [InlineData("Dog_Description_Room_2", 31, 14, 434, 420)]
+    [InlineData("Dog_Description_Room_3", 31, 14, 434, 419)]
+    [InlineData("ZV_Cat_Names_Room_0", 8, 13, 8, 8)]
+    [InlineData("ZV_CAT_Description_Room_0", 9, 14, 22, 10)]
+    public void A_sheet_that_nothing_reads_keeps_its_rows_and_filled_cells(
+        string name, int rows, int columns, int texts, int distinct)
+    {
+        var table = AllTables.Each().Single(table => table.Name == name);
+        var cells = table.GenRows.SelectMany(row => Enumerable.Range(0, row.Length).Select(i => row[i]))
+            .Where(cell => cell != "").ToList();
+
+        Assert.Equal((rows, columns, texts, distinct),
+            (table.GenRows.Count, table.ColumnNames.Count, cells.Count, cells.Distinct().Count()));
+    }
+
     [Fact]
     public void Quotes_commas_and_line_breaks_reach_the_generated_code()
     {
