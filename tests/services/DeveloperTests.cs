@@ -50,4 +50,14 @@ public sealed class DeveloperTests : GameTest
         Assert.False(game.Sees("MainBalloon") || game.Sees("WorldHand") || CameraDrag.Locked);
         Assert.True(game.Select(SceneCatController.instance.ActiveCats[0]).Sees("KittyOptions/Wash"));
     }
+
+    [Fact]
+    public void TheOlderTutorialsTravellerIsNotAtHomeWhileItsSlotHoldsIt()
+    {
+        game.ToFirstSlot().Wait(35);
+        var cat = SceneCatController.instance.SceneCats[0];
+        Assert.False(cat.Node.ActiveInTree);
+        game.Tap("Slot0").Tap("PlaceItem").Wait(1);
+        Assert.True(cat.Node.ActiveInTree);
+    }
 }

@@ -25,6 +25,8 @@ public static class OlderTutorialStage
             slots.DisableSlotsOnUI();
             slots.bar.SetActive(true);
             slots.timerSlots[0].CatSendToSteal();
+            // The pool would wake it at its next turn, at home while the slot still holds it.
+            SceneCatController.instance.DisableActiveCats();
         };
         BFD_Item.BFDEnded += _ => SceneCatController.instance.ForceRoomFill(RoomController.CurrentRoom!, 0);
         Prefs.DeleteKey("Tutorial_Finished_Shed");
