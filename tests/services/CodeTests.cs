@@ -31,8 +31,8 @@ public sealed class CodeTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("hang", "u.u"), InlineData("refuse", "u.u"), InlineData("huge", "u.u"), InlineData("half", "u.u"), InlineData("", "u.u"),
-        InlineData("null", "u.u")]
+    [InlineData("hang", "u.u"), InlineData("refuse", "u.u"), InlineData("huge", "u.u"), InlineData("half", "u.u")]
+    [InlineData("", "u.u"), InlineData("null", "u.u")]
     [InlineData("""{"game":"DadidiZuduQX","bundles":[{"quantity":5},{"quantity":99999999999}]}""", "u.u")]
     [InlineData("""{"game":"Other","bundles":[{"quantity":5}]}""", "Wrong game!")]
     public void ABadAnswerPaysNothing(string fault, string shown)
