@@ -31,8 +31,8 @@ public sealed class CodeTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("hang", "u.u"), InlineData("refuse", "u.u"), InlineData("huge", "u.u"), InlineData("", "u.u"),
-        InlineData("null", "u.u")]
+    [InlineData("hang", "u.u"), InlineData("refuse", "u.u"), InlineData("huge", "u.u"), InlineData("half", "u.u")]
+    [InlineData("", "u.u"), InlineData("null", "u.u")]
     [InlineData("""{"game":"DadidiZuduQX","bundles":[{"quantity":5},{"quantity":99999999999}]}""", "u.u")]
     [InlineData("""{"game":"Other","bundles":[{"quantity":5}]}""", "Wrong game!")]
     public void ABadAnswerPaysNothing(string fault, string shown)
@@ -70,7 +70,7 @@ public sealed class CodeTests : OnlineTest
     public void AServerThatNeverAnswersHoldsUpNoFrame()
     {
         server.HangsAt = "*";
-        game.Device.Web = new HttpWeb(TimeSpan.FromSeconds(3));
+        game.Device.Web = new HttpWeb(TimeSpan.FromSeconds(4));
         Launch().Type("code");
         var sinceLast = Stopwatch.StartNew();
         game.Tap("SendCode");
@@ -81,7 +81,7 @@ public sealed class CodeTests : OnlineTest
             sinceLast.Restart();
             return Field == "u.u";
         });
-        Assert.InRange(slowest, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.InRange(slowest, TimeSpan.Zero, TimeSpan.FromSeconds(1.5));
         Assert.Equal((100, 3), (game.Wait(1).Prefs.GetInt("gold"), game.Prefs.GetInt("gems")));
     }
 

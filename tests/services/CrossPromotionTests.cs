@@ -47,7 +47,8 @@ public sealed class CrossPromotionTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("hang"), InlineData("refuse"), InlineData("huge"), InlineData(""), InlineData("""{"games":[{"name":7}]}""")]
+    [InlineData("hang"), InlineData("refuse"), InlineData("huge"), InlineData("half"), InlineData("")]
+    [InlineData("""{"games":[{"name":7}]}""")]
     public void ABadListIsNotStoredAndAnUnreadableOneCountsAsAbsent(string fault)
     {
         Spoil(List, fault);
