@@ -18,7 +18,7 @@ sealed class StartupShots : IShotList
         new("StartupLanguages", game => game.Open(Pickers).Wait(0.1f)),
     ];
 
-    static Node Pickers() => Node.Canvas("Canvas", 0, Kit.Card(960, 1400).Holding(
+    internal static Node Pickers() => Node.Canvas("Canvas", 0, Kit.Card(960, 1400).Holding(
         LanguagePicker.Flag().At(-350, 540), LanguagePicker.Stepper().At(90, 540), LanguagePicker.Grid().At(0, -100)));
 
     static GameDriver Intro(GameDriver game)
