@@ -60,6 +60,17 @@ public sealed class CanvasTests : GameTest
         Assert.Equal("a猫น้<b", field.Text);
     }
 
+    [Fact]
+    public void AFieldsHintGivesWayToTheCaretWhileItHasTheKeyboard()
+    {
+        Show(Kit.Field("Name", Words.Fixed("Type here"), 600, maxLength: 5).Its(out TextField field));
+        Assert.True(field.Placeholder.Enabled);
+        game.Tap("Name");
+        Assert.False(field.Placeholder.Enabled);
+        game.PressKey(Key.Enter);
+        Assert.True(field.Placeholder.Enabled);
+    }
+
     [Theory]
     [InlineData("It fell in my soup. I have decided that finders are keepers.", true)]
     [InlineData("มันตกลงไปในซุปของฉันและฉันตัดสินใจแล้วว่าใครเจอคนนั้นได้", true)]

@@ -36,6 +36,7 @@ public sealed class TextField(Label label, Label placeholder, Node caret) : Comp
     {
         Stage.Current.Input.Focus = this;
         Stage.Current.Device.SetTextInput(Node.Rect.Transformed(Node.ToWorld * Camera.ToScreen));
+        ShowPlaceholder();
     }
 
     public void Blur()
@@ -44,6 +45,7 @@ public sealed class TextField(Label label, Label placeholder, Node caret) : Comp
         Stage.Current.Input.Focus = null;
         Stage.Current.Device.SetTextInput(null);
         Compose("");
+        ShowPlaceholder();
     }
 
     public void OnPointerClick(PointerEvent pointer)
@@ -125,6 +127,9 @@ public sealed class TextField(Label label, Label placeholder, Node caret) : Comp
     {
         (text, cursor) = (shown, newCursor);
         label.Text = text.Insert(cursor, composing);
-        placeholder.Enabled = label.Text.Length == 0;
+        ShowPlaceholder();
     }
+
+    // The hint gives way to the caret, which stands where it would be drawn.
+    void ShowPlaceholder() => placeholder.Enabled = label.Text.Length == 0 && !HasFocus;
 }
