@@ -48,6 +48,27 @@ public sealed class TutorialTests : GameTest
             $"{save.Values.Count} {save.GetInt("TravelTimes")} {save.GetInt("IsStealingAtRoom_0")} {save.GetInt("gems")}";
     }
 
+    [Fact]
+    public void ThePointingHandIsAlwaysWhollyOnTheScreen()
+    {
+        HashSet<string> offScreen = [];
+        new Newcomer(game.Launch(Saves.Empty)).PlayUntil(() =>
+        {
+            if (game.Find("Hand/Entrance/Glove") is { } glove && !WithinScreen(glove))
+                offScreen.Add($"trip count {Newcomer.Trips}, hand at {GameDriver.PointOf(game.Find("Hand")!)}");
+            return Newcomer.HasFinished;
+        });
+        Assert.Empty(offScreen);
+
+        static bool WithinScreen(Node glove)
+        {
+            var box = glove.Require<SpriteView>().Bounds;
+            Vector2[] corners = [new(box.X, box.Y), new(box.XMax, box.Y), new(box.X, box.YMax), new(box.XMax, box.YMax)];
+            return corners.All(corner => new Rect(0, 0, Screen.Width, Screen.Height)
+                .Contains(Camera.WorldToScreen(glove.LocalToWorld(corner))));
+        }
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(7)]
