@@ -31,21 +31,19 @@ public sealed class TutorialTests : GameTest
     [Fact]
     public void ALaunchFromEverySaveThatTheTutorialWritesGetsToTheFirstWorld()
     {
-        Dictionary<string, (Save Save, DateTime When)> stages = [];
+        // What is on the disk after each commit is all that a player who leaves can come back to: a reveal or a purchase
+        // that is under way holds its commit, so leaving in the middle of one comes back to the commit before it.
+        List<(Save Save, DateTime When)> written = [];
         game.Launch(Saves.Empty);
-        Scenes.Root.Add(new EveryFrame(() => stages.TryAdd(StageOf(game.Prefs), (game.Prefs, game.Device.TrustedNow))));
+        game.Disk.Written += save => written.Add((save, game.Device.TrustedNow));
         new Newcomer(game).PlayTutorial();
 
-        Assert.True(stages.Count > 20);
-        foreach (var (save, when) in stages.Values)
+        Assert.True(written.Count > 30);
+        foreach (var (save, when) in written)
         {
             var resumed = new GameDriver { Device = { TrustedNow = when } };
             AssertArrived(new Newcomer(resumed.Launch(save)).PlayTutorial());
         }
-
-        // A key appears at each lesson; the flag, the count and the gems change between them.
-        static string StageOf(Save save) =>
-            $"{save.Values.Count} {save.GetInt("TravelTimes")} {save.GetInt("IsStealingAtRoom_0")} {save.GetInt("gems")}";
     }
 
     [Fact]
@@ -135,10 +133,5 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(2, RoomController.GetUnlockedRooms().Count);
         Assert.False(CameraDrag.Locked || game.Sees("Hand"));
         Assert.True(game.Sees("Menu") && game.Sees("Countdown"));
-    }
-
-    sealed class EveryFrame(Action look) : Component
-    {
-        protected override void OnFrame() => look();
     }
 }
