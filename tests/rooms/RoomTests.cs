@@ -41,6 +41,22 @@ public sealed class RoomTests : GameTest
         Assert.Equal(1, spawned);
     }
 
+    // A save from before trophies were stored with their worlds may own a world and lack its trophy's key.
+    [Theory]
+    [InlineData("", "", "1")]
+    [InlineData("3", "", "1 3")]
+    [InlineData("", "4", "1 4")]
+    [InlineData("2 5", "2", "1 2 5")]
+    public void EveryOwnedWorldHasItsTrophyAtHome(string owned, string keysAtZero, string shown)
+    {
+        var save = Saves.AfterTutorial.InRoom(0);
+        foreach (var room in owned.Split(' ', StringSplitOptions.RemoveEmptyEntries)) save = save.With($"Room_{room}", 1);
+        foreach (var room in keysAtZero.Split(' ', StringSplitOptions.RemoveEmptyEntries)) save = save.With($"Trophy_{room}", 0);
+        game.Launch(save);
+        Assert.Equal(shown, string.Join(' ', RoomController.CurrentRoom!.Trophies
+            .Where(trophy => trophy.Node.ActiveInTree && trophy.SRenderer.Sprite is not null).Select(trophy => trophy.LocalID)));
+    }
+
     [Theory]
     [InlineData(4, false), InlineData(5, true)]
     public void TheGemDogIsHomeFromTheFifthTripWithoutHisPicture(int trips, bool home)
