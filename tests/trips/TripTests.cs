@@ -29,6 +29,30 @@ public sealed class TripTests : GameTest
         Assert.Equal(13, game.Prefs.GetInt("TravelTimes"));
     }
 
+    [Fact]
+    public void ANewItemsCoinsAreDrawnAfterTheHappinessIsResetAndTheLastMayTakeSomeBack()
+    {
+        // With the happiness still at 100 every amount would have a bonus of at least 5, so it could never be below 6.
+        var (withoutBonus, takenBack) = (false, false);
+        for (var seed = 1; seed <= 60 && !(withoutBonus && takenBack); seed++)
+        {
+            game.Seed = seed;
+            game.Launch(Seasoned.With("HappyLevelRoom_1", 100).OnTrip(1, TimeSpan.Zero, item: 9)).Wait(1).Tap("Pet");
+            var most = 0;
+            for (var frame = 0; frame < 400; frame++)
+            {
+                game.Frame();
+                most = Math.Max(most, Inventory.GetCoinCount());
+            }
+
+            var coins = Inventory.GetCoinCount();
+            Assert.Equal(coins, game.Prefs.GetInt("gold"));
+            (withoutBonus, takenBack) = (withoutBonus || coins < 6, takenBack || most > coins);
+        }
+
+        Assert.True(withoutBonus && takenBack);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
