@@ -90,6 +90,23 @@ public sealed class TutorialTests : GameTest
         Assert.True(game.Stage.Input.NodeAt(GameDriver.PointOf(game.Find("Hand")!))!.Name == "Scope");
     }
 
+    // Saves have the flag named for washing on the petting lesson, and the one named for petting on the washing lesson.
+    [Theory]
+    [InlineData(3, "", "Stroke")]
+    [InlineData(3, "WashTutorialShowed", "GoOut")]
+    [InlineData(3, "PetTutorialShowed", "Stroke")]
+    [InlineData(4, "", "Wash")]
+    [InlineData(4, "PetTutorialShowed", "GoOut")]
+    [InlineData(4, "WashTutorialShowed", "Wash")]
+    public void EachCareLessonIsGivenOnceUnderItsOwnFlag(int trips, string flag, string pointedAt)
+    {
+        var save = Saves.InTutorial(trips).With("FeedTutorialShowed", 1);
+        game.Launch(flag == "" ? save : save.With(flag, 1)).Wait(2).Tap("Pet").Wait(1);
+        var hand = game.Find("Hand")!.Position.X;
+        string[] buttons = ["Treat", "Stroke", "Wash", "GoOut"];
+        Assert.Equal(pointedAt, buttons.MinBy(button => Math.Abs(game.Find(button)!.Position.X - hand)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
