@@ -49,4 +49,22 @@ public sealed class CameraTests : GameTest
         game.Wait(4);
         Assert.Equal((false, 0, 3), (blocker.CatchesTaps, ends, Camera.Size));
     }
+
+    [Fact]
+    public void TheFarSceneryLeansAwayFromThePointerAndNoFurtherThanItsReach()
+    {
+        game.Launch(Saves.AfterTutorial).MoveTo(Screen.Size / 2).Wait(3);
+        var far = RoomController.CurrentRoom!.Node.Find("Far")!;
+        var (rest, camera) = (far.LocalPosition, Camera.Position);
+
+        game.MoveTo(Vector2.Zero).Wait(3);
+        var leaned = far.LocalPosition - rest;
+        Assert.True(leaned is { X: > 40 and < 54, Y: > 20 and < 27 }, $"{leaned}");
+        game.MoveTo(Screen.Size).Wait(3);
+        Assert.True(far.LocalPosition - rest is { X: > -54 and < -40, Y: > -27 and < -20 }, $"{far.LocalPosition - rest}");
+
+        game.MoveTo(Screen.Size / 2).Wait(3);
+        Assert.True(Vector2.Distance(far.LocalPosition, rest) < 1);
+        Assert.Equal(camera, Camera.Position);
+    }
 }
