@@ -67,6 +67,18 @@ public sealed class TutorialTests : GameTest
         }
     }
 
+    [Fact]
+    public void TheGemDogsGiftMakesWayForTheCareMenu()
+    {
+        var overlaps = 0;
+        new Newcomer(game.Launch(Saves.InTutorial(4))).PlayUntil(() =>
+        {
+            if (game.Sees("GemGift/Medal") && game.Sees("CareMenu/NameTag")) overlaps++;
+            return Newcomer.Trips == 6;
+        });
+        Assert.Equal(0, overlaps);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(7)]

@@ -3,9 +3,10 @@ namespace DadidiZudu;
 /// <summary>The gem dog's entrance: he pops up in a shower of gems, barks, and goes off to his basket.</summary>
 public static class GemGift
 {
-    const float Seconds = 4.6f;
+    const float Seconds = 4.6f, MakingWaySeconds = 0.2f;
 
-    public static Node Build()
+    /// <param name="makeWayFor">What the gift fades away for, as it would stand in front of it.</param>
+    public static Node Build(Node makeWayFor)
     {
         var gems = new ParticleEmitter(Kit.IconSprite("Gem"))
         {
@@ -26,12 +27,26 @@ public static class GemGift
             .Eased(Ease.OutBack).Scale(medal, (0.6f, 0.3f), (1, 1)).Scale(tag, (1.1f, 0), (1.45f, 1))
             .Eased(Ease.InBack).Y(medal, (Seconds - 0.45f, 0), (Seconds, -260))
             .At(1.05f, Cheer).At(2.4f, Cheer).At(Seconds, () => gift.SetActive(false));
-        return gift.With(Animator.Playing(entrance));
+        return gift.With(Animator.Playing(entrance)).With(new MakesWay(makeWayFor));
 
         void Cheer()
         {
             dog.Bark();
             gems.Emit(TutorialPilferDogs.FirstWorldGems);
+        }
+    }
+
+    sealed class MakesWay(Node other) : Component
+    {
+        bool fading;
+
+        protected override void OnEnable() => (Node.Alpha, fading) = (1, false);
+
+        protected override void OnFrame()
+        {
+            if (fading || !other.ActiveInTree) return;
+            fading = true;
+            Node.FadeTo(0, MakingWaySeconds);
         }
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class TutorialPilferDogs
             rows = Script(),
             petCatButtons = [.. new[] { lessons.Treat, lessons.Stroke, lessons.Wash }
                 .Select(button => button.Require<AnimatedButton>())],
-            gemsAnimation = scene.Guide.Insert(0, GemGift.Build()),
+            gemsAnimation = scene.Guide.Insert(0, GemGift.Build(scene.CareMenu.Options)),
             newPetTutorial = scene.PopUps.Add(NewPetWindow.Build(scene.PopUps)),
             LanguagePopUp = scene.PopUps.selectLanguageInit = scene.Windows.Add(SelectLanguageTutorial.Build()),
             ChatUIUpperBox = upper,
