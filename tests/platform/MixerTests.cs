@@ -23,6 +23,19 @@ public sealed class MixerTests : GameTest
     }
 
     [Fact]
+    public void ATuneThatBeganBeforeTheDeviceIsHeardOnceThereIsOne()
+    {
+        var music = new AudioSource { Loop = true };
+        game.Open(() => new Node("Sound").With(music));
+        music.Clip = Assets.Load<AudioClip>("Music/Starmoss");
+        music.Play();
+        game.Wait(1);
+
+        game.Stage.Mixer.HasDevice = true;
+        Assert.True(SpinWait.SpinUntil(() => Peak(0.1f) > 0, 30_000));
+    }
+
+    [Fact]
     public void AMalformedRecipeIsLoggedWithItsLineAndIsSilent()
     {
         using var content = new TemporaryFolder();

@@ -16,8 +16,10 @@ public sealed class AudioClip(string path, SoundRecipe recipe)
     /// <summary>Starts rendering now, so that the clip is ready when it is played.</summary>
     public void Prepare()
     {
-        if (Stage.Current.Mixer.HasDevice) rendering ??= Task.Run(recipe.Render);
+        if (Stage.Current.Mixer.HasDevice) Render();
     }
+
+    internal void Render() => rendering ??= Task.Run(recipe.Render);
 
     internal void Release() => rendering = null;
 }
