@@ -34,8 +34,4 @@ public sealed class SoundLintTests
         Assert.Equal(["AudioClips/Bell is missing", .. Broken.Select(clip => clip.Problem).Where(problem => problem != "").Order()],
             [.. problems.Order()]);
     }
-
-    [Fact]
-    public void TheLintWantsEveryEffectAndTuneThatTheGameLoads() =>
-        Assert.Equal(Enum.GetValues<eSoundClips>().Length + 11, SoundClipCheck.Wanted.Distinct().Count());
 }

@@ -4,14 +4,16 @@ namespace DadidiZudu.Workbench;
 public sealed class SoundClipCheck(ContentFolder content, IEnumerable<string> wanted) : ILintCheck
 {
     // The tunes that the game loads by name, beside one for each world.
-    static readonly string[] Tunes = ["Splash", "IntroVideo", "MainLoop", "Shed", "Intro"];
+    static readonly string[] Tunes = ["Music/Splash", "Music/IntroVideo", "Music/MainLoop", "Music/Shed", "Music/Intro",
+        "RoomPuzzles/Dance", "RoomPuzzles/Visit"];
 
     public SoundClipCheck() : this(GameDriver.Content, Wanted) { }
 
     /// <summary>The resource path of every clip that the game asks for.</summary>
-    public static IEnumerable<string> Wanted =>
-        Enum.GetNames<eSoundClips>().Select(clip => $"AudioClips/{clip}").Concat(Enum.GetValues<eFranchiseType>()
-            .Except([eFranchiseType.None]).Select(world => world.ToString()).Concat(Tunes).Select(tune => $"Music/{tune}"));
+    static IEnumerable<string> Wanted =>
+        Enum.GetNames<eSoundClips>().Select(clip => $"AudioClips/{clip}")
+            .Concat(Enum.GetValues<eFranchiseType>().Except([eFranchiseType.None]).Select(world => $"Music/{world}"))
+            .Concat(Tunes);
 
     // A payout's coins, five of each; copies of one clip that start together follow each other by 10 ms in the mixer.
     static readonly string[] Coins = ["AudioClips/Coin_1", "AudioClips/Coin_2", "AudioClips/Coin_3", "AudioClips/Coin_get"];
