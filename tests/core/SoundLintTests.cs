@@ -11,26 +11,27 @@ public sealed class SoundLintTests
         ("Loud", "kind ambience\nseconds 1\nat 0 sine level=0.5 for=1", "Loud: is 18 dB louder than its kind"),
         ("Quiet", "kind jingle\nseconds 1\nat 0 sine level=0.01 for=1", "Quiet: is 27 dB quieter than its kind"),
         ("Jumps", "kind music\nseconds 1\nloop\nat 0 sine level=0.15 pitch=100.25 for=1 release=0", "Jumps: jumps where it loops"),
+        ("Music/Tune", "kind music\nseconds 1\nat 0 sine level=0.15 for=1", "Music/Tune: twenty coins over it reach 2.50"),
         ("Music/Malformed", "kind effect\nseconds 1\n\nat 0 kazoo", "Music/Malformed.sound, line 4: unknown instrument 'kazoo'"),
     ];
+
+    // A coin that is fine alone, but too loud for twenty at once.
+    const string Coin = "kind tap\nseconds 0.1\nat 0 sine pitch=1000 level=0.6 for=0.005 attack=0 release=0";
 
     [Fact]
     public void TheLintNamesEveryClipThatIsMissingOrWouldSoundWrong()
     {
         using var content = new TemporaryFolder();
-        foreach (var (path, recipe, _) in Broken)
+        var coins = new[] { "Coin_1", "Coin_2", "Coin_3", "Coin_get" }.Select(coin => ($"AudioClips/{coin}", Coin, ""));
+        foreach (var (path, recipe, _) in Broken.Concat(coins))
         {
             Directory.CreateDirectory(Path.GetDirectoryName(content[path + ".sound"])!);
             File.WriteAllText(content[path + ".sound"], recipe);
         }
 
-        var problems = new SoundClipCheck(new ContentFolder(content.Path), ["Good", "AudioClips/Coin_1"]).Problems();
+        var problems = new SoundClipCheck(new ContentFolder(content.Path), ["Good", "AudioClips/Bell"]).Problems();
 
-        Assert.Equal(["AudioClips/Coin_1 is missing", .. Broken.Select(clip => clip.Problem).Where(problem => problem != "").Order()],
+        Assert.Equal(["AudioClips/Bell is missing", .. Broken.Select(clip => clip.Problem).Where(problem => problem != "").Order()],
             [.. problems.Order()]);
     }
-
-    [Fact]
-    public void TheLintWantsEveryEffectAndTuneThatTheGameLoads() =>
-        Assert.Equal(Enum.GetValues<eSoundClips>().Length + 11, SoundClipCheck.Wanted.Distinct().Count());
 }

@@ -23,6 +23,49 @@ public sealed class MixerTests : GameTest
     }
 
     [Fact]
+    public void ATuneThatBeganBeforeTheDeviceIsHeardOnceThereIsOne()
+    {
+        var music = new AudioSource { Loop = true };
+        game.Open(() => new Node("Sound").With(music));
+        music.Clip = Assets.Load<AudioClip>("Music/Starmoss");
+        music.Play();
+        game.Wait(1);
+
+        game.Stage.Mixer.HasDevice = true;
+        Assert.True(SpinWait.SpinUntil(() => Peak(0.1f) > 0, 30_000));
+    }
+
+    [Fact]
+    public void ATuneThatWasJustAskedForOutlivesOneSweep()
+    {
+        var music = new AudioSource { Loop = true };
+        game.Open(() => new Node("Sound").With(music)).Stage.Mixer.HasDevice = true;
+        music.Clip = Assets.Load<AudioClip>("Music/Starmoss")!;
+        music.Clip.Prepare();
+        music.Play();
+        Assert.True(SpinWait.SpinUntil(() => Peak(0.1f) > 0, 30_000));
+        music.Stop();
+        Peak(0.5f);
+
+        // A world's tune is asked for just before the room's load sweeps what is not playing.
+        music.Clip.Prepare();
+        Assets.UnloadUnused();
+        Assert.True(HeardAtOnce());
+        Assets.UnloadUnused();
+        Assets.UnloadUnused();
+        Assert.False(HeardAtOnce());
+
+        bool HeardAtOnce()
+        {
+            music.Play();
+            var heard = Peak(0.05f) > 0;
+            music.Stop();
+            Peak(0.5f);
+            return heard;
+        }
+    }
+
+    [Fact]
     public void AMalformedRecipeIsLoggedWithItsLineAndIsSilent()
     {
         using var content = new TemporaryFolder();

@@ -8,6 +8,7 @@ return args switch
     ["shots", var folder, ..] =>
         ShotCommand.Run(folder, Enum.Parse<DeviceLanguage>(Option("--language") ?? "English", true), Option("--only")),
     ["sheet", var folder, var output] => ContactSheet.Run(folder, output),
+    ["sounds", var folder, ..] => SoundCommand.Run(folder, Option("--only")),
     ["scene", ..] => SceneCommand.Run(args.ElementAtOrDefault(1)),
     ["lint", ..] => Lint.Run(Option("--only")),
     ["bench", ..] => Bench.Run(Option("--only")),
@@ -23,6 +24,7 @@ static int Usage()
     Console.Error.WriteLine("""
         ./dev shots DIR [--language L] [--only NAME]       a PNG of every screen and window
         ./dev sheet FOLDER OUT.png                         a labelled contact sheet of a content folder
+        ./dev sounds DIR [--only NAME]                     a wave file of every effect and tune
         ./dev scene [NAME]                                 opens one scene in a window; no name lists them
         ./dev lint [--only NAME]                           checks the content
         ./dev bench [--only NAME]                          frame times, allocation, load times and memory

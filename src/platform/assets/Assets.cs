@@ -47,7 +47,8 @@ public static class Assets
     public static void Unload(object asset) => Catalog.Forget(asset);
 
     /// <summary>
-    /// Frees the memory of pictures that are not on the stage and of tunes that are not playing. Both come back when wanted.
+    /// Frees the memory of pictures that are not on the stage, and of tunes that are not playing and were not asked for since
+    /// the last time. Both come back when wanted.
     /// </summary>
     public static void UnloadUnused() => Catalog.UnloadUnused();
 }

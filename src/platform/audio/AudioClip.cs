@@ -4,6 +4,7 @@ namespace DadidiZudu.Platform;
 public sealed class AudioClip(string path, SoundRecipe recipe)
 {
     Task<float[]>? rendering;
+    bool askedFor;
 
     public string Path => path;
 
@@ -16,8 +17,16 @@ public sealed class AudioClip(string path, SoundRecipe recipe)
     /// <summary>Starts rendering now, so that the clip is ready when it is played.</summary>
     public void Prepare()
     {
-        if (Stage.Current.Mixer.HasDevice) rendering ??= Task.Run(recipe.Render);
+        askedFor = true;
+        if (Stage.Current.Mixer.HasDevice) Render();
     }
 
-    internal void Release() => rendering = null;
+    internal void Render() => rendering ??= Task.Run(recipe.Render);
+
+    /// <summary>Frees the samples, unless the clip was asked for since the last time: then it is about to be played.</summary>
+    internal void Release()
+    {
+        if (!askedFor) rendering = null;
+        askedFor = false;
+    }
 }

@@ -15,7 +15,18 @@ public sealed class Mixer
     float limiter = 1;
 
     /// <summary>Without a device nothing is rendered, and the clips only take their time.</summary>
-    public bool HasDevice { get; set; }
+    public bool HasDevice
+    {
+        get;
+        set
+        {
+            field = value;
+            // What began to play before there was a device is heard from now on.
+            if (value)
+                lock (gate)
+                    foreach (var voice in voices) voice.Clip.Render();
+        }
+    }
 
     public event Action<AudioClip>? Started;
 

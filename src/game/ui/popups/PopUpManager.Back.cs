@@ -32,7 +32,10 @@ public sealed partial class PopUpManager
 
     protected override void OnFrame()
     {
-        if (Keyboard.Pressed(Key.Escape)) (BackKeyOverride ?? Back)();
+        if (!Keyboard.Pressed(Key.Escape)) return;
+        // The key shuts a window with the sound of its close button.
+        if (BackKeyOverride is null && TopMost is not null) SoundManager.Play(eSoundClips.Pop_Close);
+        (BackKeyOverride ?? Back)();
     }
 
     void BackOutOf(Node popUp)

@@ -43,7 +43,10 @@ static class Stagecraft
     public static Node Playing(this Node node, Clip clip, string tune)
     {
         var source = node.Add(new AudioSource());
-        clip.At(0, () => source.PlayOnce(Assets.Load<AudioClip>($"RoomPuzzles/{tune}")!));
+        clip.At(0, () =>
+        {
+            if (Assets.Load<AudioClip>($"RoomPuzzles/{tune}") is { } sound) source.PlayOnce(sound);
+        });
         return node.With(Animator.Playing(clip));
     }
 }
