@@ -134,7 +134,7 @@ public sealed class NewPetTests : GameTest
 
     [Theory]
     [InlineData("ミケ", "ミケ"), InlineData("<sprite=999>", "<sprite=999>"), InlineData("🐈 มะลิ", "🐈 มะลิ")]
-    [InlineData("Bartholomew the Magnificent", "Bartholomew th"), InlineData("  \u200b\u3000", "Velvio")]
+    [InlineData("Bartholomew the Magnificent", "Bartholomew th"), InlineData("  \u200b\u3000", "Velvio"), InlineData("", "Velvio")]
     public void APetKeepsTheNameItIsGiven(string typed, string kept)
     {
         game.Launch(Saves.AfterTutorial.WithPets(1, 2)).Tap("Menu").Tap("OpenAlbum").Tap("PetName").PressKey(Key.End);
@@ -145,6 +145,23 @@ public sealed class NewPetTests : GameTest
 
         Assert.Equal(Markup.Literal(kept), game.Relaunch().Wait(1).Tap("Pet").Wait(0.5f).TextOf("NameTag"));
         Assert.Equal("Velvio", LanguageWizard.GetCatName(0, 2));
+    }
+
+    [Fact]
+    public void TheLongestNameKeepsItsWordsWholeWhereverItIsShown()
+    {
+        var name = new string('W', CatInfoWindow.LongestName);
+        var save = Saves.AfterTutorial.WithPets(1, 2).With("DOGCUSTOMNAME_0Room_1", name).With("DOGCUSTOMNAME_2Room_1", name);
+        game.Launch(save).Wait(1).Tap("Pet").Wait(0.5f);
+        AllFit();
+        game.Launch(save).OpenBoutique().Wait(0.5f);
+        AllFit();
+        game.Launch(save);
+        CameraDrag.instance.BringIntoView(InRoom(2)!.Position);
+        game.Wait(1).Tap("RoomPet_2").Wait(0.5f);
+        AllFit();
+
+        void AllFit() => Assert.All(game.VisibleLabels, label => Assert.True(label.Fits, label.Node.Path));
     }
 
     [Fact]

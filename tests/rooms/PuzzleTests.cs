@@ -20,6 +20,28 @@ public sealed class PuzzleTests : GameTest
         Assert.Equal(1, game.Relaunch().Prefs.GetInt($"RoomSecret_{room}"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ThePuzzleAndItsClueCanBeSeenWholeWithTheAdCatInTheRoom(int room)
+    {
+        game.Launch(Saves.Everything.Without(AnimalEvent_AdCat.AwayKey).InRoom(room)).Wait(2);
+        Assert.True(game.Sees("AdCat"));
+        foreach (var fixture in new[] { "Puzzle", "Clue" }.Select(name => RoomController.CurrentRoom!.Node.Find(name)!))
+        {
+            CameraDrag.instance.PlaceCamera(fixture.Position);
+            game.Wait(0.2f);
+            var bounds = fixture.Require<SpriteView>().Bounds;
+            var points = from x in Enumerable.Range(0, 7) from y in Enumerable.Range(0, 3)
+                select Camera.WorldToScreen(fixture.LocalToWorld(
+                    new Vector2(bounds.X, bounds.Y) + bounds.Size * new Vector2(0.05f + x * 0.15f, 0.2f + y * 0.3f)));
+            Assert.All(points, point => Assert.True(game.Stage.Input.NodeAt(point)?.IsWithin(fixture) == true,
+                $"{fixture.Name}: {point} reaches {game.Stage.Input.NodeAt(point)?.Path}"));
+        }
+    }
+
     [Fact]
     public void ASecondSolvingLeavesTheSelectorShut()
     {

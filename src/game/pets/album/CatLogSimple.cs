@@ -22,7 +22,7 @@ public sealed class CatLogSimple : Component
             Kit.Label(430, 170, 58).Named("CallPetLine").At(190, 60).Its(out Label line),
             Kit.Button("CallPet", Game.rowIds.bio_select, () => self!.ChoseDog()).At(190, -112).Its(out AnimatedButton choose));
         return window.At(0, High)
-            .With(card = self = new() { nameLabel = line, petUI = figure, chooseButton = choose, catObject = cat });
+            .With(card = self = new() { nameLabel = line.FitsPetName(oneLine: false), petUI = figure, chooseButton = choose, catObject = cat });
     }
 
     public void EnableCatInfo(int CatId)

@@ -27,7 +27,7 @@ public sealed class CareMenu
         UI = new()
         {
             CanvasComponents = [null, Options, null], InteractionButtons = [After.Treat, After.Stroke, After.Wash],
-            NameLabel = name, NameTag = nameTag, sendButton = After.GoOut.Require<AnimatedButton>(), raycaster = new(),
+            NameLabel = name.FitsPetName(), NameTag = nameTag, sendButton = After.GoOut.Require<AnimatedButton>(), raycaster = new(),
         };
         Node = new Node("PetMenu", Options).With(UI.raycaster).With(UI).With(Toggler);
     }

@@ -40,7 +40,7 @@ static class KittyMenu
 
         menu = new()
         {
-            CanvasComponents = [send, options, mood], InteractionButtons = care, NameLabel = name, NameTag = nameTag,
+            CanvasComponents = [send, options, mood], InteractionButtons = care, NameLabel = name.FitsPetName(), NameTag = nameTag,
             MoodImage = need, PortalPrice = price, PriceLabel = cost, LinkedKitty = cat, raycaster = new(),
         };
         return new Node("KittyMenu", send, mood, options).Scaled(Scale).Sorted(Layer.UI, DrawOrder).With(menu.raycaster)

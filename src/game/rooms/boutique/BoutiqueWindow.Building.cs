@@ -40,7 +40,7 @@ public sealed partial class BoutiqueWindow
             Kit.Button("Ready", Game.rowIds.General_Ready, Finish, null, 290, 116).At(302, FootY).As(out var ready)]);
         return window.At(0, -84).With(new Boutique()).With(new BoutiqueWindow
         {
-            catName = name, dogObj = figure, catArrows = catArrows, title = title,
+            catName = name.FitsPetName(), dogObj = figure, catArrows = catArrows, title = title,
             boutiqueType = mode, dresserIcon = modeIcon, shop = Kit.IconSprite("Wardrobe"), house = Kit.IconSprite("Boutique"),
             markers = [.. markers.Select(marker => marker.Require<BoutiqueUISelected>())],
             tabs = [.. tabs.Select(tab => tab.All<Box>().First())],

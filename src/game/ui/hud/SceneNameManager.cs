@@ -29,7 +29,7 @@ public sealed class SceneNameManager : Component
             Kit.Label(296, 76).Its(out Label name)));
         scene.Hud.Insert(0, new Node("SceneNames", tag.Hidden().Faded(0)).With(new SceneNameManager
         {
-            sceneNameUI = tag, sceneNameArrowUp = up, sceneNameArrowDown = down, sceneNameTxt = name, offset = new(0, 2.3f),
+            sceneNameUI = tag, sceneNameArrowUp = up, sceneNameArrowDown = down, sceneNameTxt = name.FitsPetName(), offset = new(0, 2.3f),
         }));
     }
 
