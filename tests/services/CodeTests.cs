@@ -30,6 +30,13 @@ public sealed class CodeTests : OnlineTest
         Assert.DoesNotContain([id, "bigfish7", "Big Fish", "t0ken"], HasLogged);
     }
 
+    [Fact]
+    public void TheSafeStaysShutUntilASecondWorldIsOwned()
+    {
+        game.Launch(Saves.InTutorial(5)).OpenSafe();
+        Assert.False(game.Sees("CodeField"));
+    }
+
     [Theory]
     [InlineData("hang", "u.u"), InlineData("refuse", "u.u"), InlineData("huge", "u.u"), InlineData("half", "u.u")]
     [InlineData("", "u.u"), InlineData("null", "u.u")]
