@@ -31,9 +31,10 @@ public sealed class SoundClipCheck(ContentFolder content, IEnumerable<string> wa
     /// <summary>Twenty coins at once over the loudest moment of each tune still leave room below full scale.</summary>
     IEnumerable<string> CoinsOverMusic(List<string> present)
     {
-        if (Coins.Except(present).Any() || Render(Coins[0]) is null) yield break;
-        var coins = Coins.Select(Render).ToList();
-        var length = coins.Max(coin => coin!.Length) + CoinsOfEach * CoinGap;
+        // A coin that is missing or malformed has its own problem already.
+        var rendered = Coins.Intersect(present).Select(Render).OfType<float[]>().ToList();
+        if (rendered.Count < Coins.Length) yield break;
+        var length = rendered.Max(coin => coin.Length) + CoinsOfEach * CoinGap;
         var tunes = present.Where(path => path.StartsWith("Music/", StringComparison.Ordinal)).ToList();
         foreach (var (tune, music) in tunes.Zip(tunes.AsParallel().AsOrdered().Select(Render)))
         {
@@ -42,9 +43,9 @@ public sealed class SoundClipCheck(ContentFolder content, IEnumerable<string> wa
             var start = Math.Max(0, Math.Min(loudest - length / 2, music.Length - length));
             var mix = new float[length];
             for (var i = 0; i < length; i++) mix[i] = music[(start + i) % music.Length] * MusicVolume;
-            foreach (var coin in coins)
+            foreach (var coin in rendered)
                 for (var copy = 0; copy < CoinsOfEach; copy++)
-                    for (var i = 0; i < coin!.Length; i++) mix[copy * CoinGap + i] += coin[i];
+                    for (var i = 0; i < coin.Length; i++) mix[copy * CoinGap + i] += coin[i];
             if (mix.Max(Math.Abs) is var peak and >= 1)
                 yield return FormattableString.Invariant($"{tune}: twenty coins over it reach {peak:0.00}");
         }
