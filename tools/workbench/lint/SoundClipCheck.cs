@@ -7,13 +7,16 @@ public sealed class SoundClipCheck(ContentFolder content, IEnumerable<string> wa
     static readonly string[] Tunes = ["Music/Splash", "Music/IntroVideo", "Music/MainLoop", "Music/Shed", "Music/Intro",
         "RoomPuzzles/Dance", "RoomPuzzles/Visit"];
 
+    static readonly string[] Worlds =
+        [.. Enum.GetValues<eFranchiseType>().Except([eFranchiseType.None]).Select(world => $"Music/{world}")];
+
+    const int WorldTuneBars = 16, WorldTuneStaves = 3;
+
     public SoundClipCheck() : this(GameDriver.Content, Wanted) { }
 
     /// <summary>The resource path of every clip that the game asks for.</summary>
     static IEnumerable<string> Wanted =>
-        Enum.GetNames<eSoundClips>().Select(clip => $"AudioClips/{clip}")
-            .Concat(Enum.GetValues<eFranchiseType>().Except([eFranchiseType.None]).Select(world => $"Music/{world}"))
-            .Concat(Tunes);
+        Enum.GetNames<eSoundClips>().Select(clip => $"AudioClips/{clip}").Concat(Worlds).Concat(Tunes);
 
     // A payout's coins, five of each; copies of one clip that start together follow each other by 10 ms in the mixer.
     static readonly string[] Coins = ["AudioClips/Coin_1", "AudioClips/Coin_2", "AudioClips/Coin_3", "AudioClips/Coin_get"];
@@ -51,6 +54,17 @@ public sealed class SoundClipCheck(ContentFolder content, IEnumerable<string> wa
         }
     }
 
+    /// <summary>A world's tune is long enough to be left on, and has a melody, a harmony and a bass at the least.</summary>
+    static IEnumerable<string> WorldTuneProblems(string path, SoundRecipe recipe)
+    {
+        if (!Worlds.Contains(path)) yield break;
+        if (recipe.Bars < WorldTuneBars)
+            yield return $"has {recipe.Bars} bars, and a world's tune needs {WorldTuneBars}";
+        if (recipe.Staves < WorldTuneStaves)
+            yield return $"has {recipe.Staves} staves, and a world's tune needs {WorldTuneStaves}";
+        if (!recipe.Loops) yield return "does not loop, and a world's tune must";
+    }
+
     float[]? Render(string path)
     {
         try
@@ -67,7 +81,8 @@ public sealed class SoundClipCheck(ContentFolder content, IEnumerable<string> wa
     {
         try
         {
-            return [.. SoundCheck.Problems(SoundRecipe.Parse(content.ReadText(path + ".sound")!))
+            var recipe = SoundRecipe.Parse(content.ReadText(path + ".sound")!);
+            return [.. SoundCheck.Problems(recipe).Concat(WorldTuneProblems(path, recipe))
                 .Select(problem => $"{path}: {problem}")];
         }
         catch (RecipeException fault)
