@@ -17,9 +17,28 @@ public sealed class MixerTests : GameTest
         for (var i = 0; i < 20; i++) effects.PlayOnce(coin);
         Assert.InRange(Peak(2), 0.1f, 0.96f);
         Assert.False(effects.IsPlaying);
+    }
 
+    [Fact]
+    public void APauseFadesTheSoundOutAndBackInWithoutAClick()
+    {
+        var music = new AudioSource { Loop = true };
+        game.Open(() => new Node("Sound").With(music)).Stage.Mixer.HasDevice = true;
+        music.Clip = Assets.Load<AudioClip>("Music/Zipzaps");
+        music.Play();
+        Assert.True(SpinWait.SpinUntil(() => Peak(0.1f) > 0.05f, 30_000));
+
+        var playing = Mix(0.01f);
         Audio.Paused = true;
-        Assert.Equal(0, Peak(1));
+        var fading = Mix(0.01f);
+        Assert.Equal((0, 0), (fading[^1], Peak(1)));
+        Audio.Paused = false;
+        float[] heard = [.. playing, .. fading, 0, .. Mix(0.01f)];
+
+        // No step between two samples stands out from the steps of the tune itself.
+        Assert.InRange(Steepest(heard), 0, Steepest(playing) + 0.01f);
+
+        static float Steepest(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(b - a)).Max();
     }
 
     [Fact]
@@ -75,10 +94,12 @@ public sealed class MixerTests : GameTest
         Assert.Contains("line 2", Assert.Single(game.ErrorsOf(() => Assert.Null(Assets.Load<AudioClip>("Bad")))));
     }
 
-    float Peak(float seconds)
+    float Peak(float seconds) => Mix(seconds).Max(Math.Abs);
+
+    float[] Mix(float seconds)
     {
         var samples = new float[(int)(seconds * SoundRecipe.SampleRate)];
         game.Stage.Mixer.Mix(samples);
-        return samples.Max(Math.Abs);
+        return samples;
     }
 }

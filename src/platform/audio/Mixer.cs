@@ -9,10 +9,13 @@ public sealed class Mixer
     // Shares of the way that a gain covers in one sample: about 5 ms for a volume change, 200 ms for the limiter's release.
     const float GainGlide = 0.005f, LimiterRelease = 0.0001f;
 
+    // A pause fades all out in 5 ms, and back in, so that it does not click.
+    const float PauseStep = 1f / (SoundRecipe.SampleRate / 200);
+
     readonly List<Voice> voices = [];
     readonly Lock gate = new();
     long clock;
-    float limiter = 1;
+    float limiter = 1, unpaused = 1;
 
     /// <summary>Without a device nothing is rendered, and the clips only take their time.</summary>
     public bool HasDevice
@@ -38,7 +41,7 @@ public sealed class Mixer
     public void Mix(Span<float> output)
     {
         output.Clear();
-        if (Paused) return;
+        if (Paused && unpaused == 0) return;
         lock (gate)
         {
             foreach (var voice in voices)
@@ -48,8 +51,9 @@ public sealed class Mixer
 
         foreach (ref var sample in output)
         {
+            unpaused = Math.Clamp(unpaused + (Paused ? -PauseStep : PauseStep), 0, 1);
             limiter = Math.Min(limiter + (1 - limiter) * LimiterRelease, Ceiling / Math.Max(Math.Abs(sample), Ceiling));
-            sample *= limiter;
+            sample *= limiter * unpaused;
         }
     }
 

@@ -1,6 +1,6 @@
 namespace DadidiZudu.Workbench;
 
-/// <summary>The room goes on drawing while tunes are rendered: one after another, as the worlds change, and then all at once.</summary>
+/// <summary>The room goes on drawing while tunes are rendered: one by one, as the worlds change, and then all at once.</summary>
 sealed class TuneBench : IBenchmark
 {
     public void Run(Bench bench)

@@ -1,6 +1,6 @@
 namespace DadidiZudu.Workbench;
 
-/// <summary>Writes every recipe as a wave file, to be looked at as a picture since nobody can listen. A loop plays twice.</summary>
+/// <summary>Writes every recipe as a wave file, to be looked at as a picture, as nobody can listen. A loop plays twice.</summary>
 static class SoundCommand
 {
     public static int Run(string folder, string? only)

@@ -37,7 +37,7 @@ internal sealed class RecipeParser
         return new SoundRecipe(
             kind ?? throw new RecipeException(1, "the recipe has no 'kind'"),
             seconds ?? score?.Bars * score?.BarSeconds ?? throw new RecipeException(1, "the recipe has no 'seconds' or 'score'"),
-            loops, MathF.Pow(10, decibels / 20), room, notes);
+            loops, MathF.Pow(10, decibels / 20), room, notes) { Bars = score?.Bars ?? 0, Staves = staves.Count };
     }
 
     void Read(string row)

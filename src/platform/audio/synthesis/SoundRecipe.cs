@@ -28,6 +28,11 @@ public sealed class SoundRecipe
 
     public SoundKind Kind { get; }
     public bool Loops { get; }
+
+    /// <summary>The bars of its score, and the staves that play them: none for an effect.</summary>
+    public int Bars { get; init; }
+    public int Staves { get; init; }
+
     public float Seconds => (float)length / SampleRate;
 
     /// <exception cref="RecipeException">The text is malformed.</exception>
