@@ -19,8 +19,9 @@ public sealed class MixerTests : GameTest
         Assert.False(effects.IsPlaying);
     }
 
-    [Fact]
-    public void APauseFadesTheSoundOutAndBackInWithoutAClick()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void APauseFadesTheSoundOutAndBackInWithoutAClick(bool minimised)
     {
         var music = new AudioSource { Loop = true };
         game.Open(() => new Node("Sound").With(music)).Stage.Mixer.HasDevice = true;
@@ -29,16 +30,21 @@ public sealed class MixerTests : GameTest
         Assert.True(SpinWait.SpinUntil(() => Peak(0.1f) > 0.05f, 30_000));
 
         var playing = Mix(0.01f);
-        Audio.Paused = true;
+        Pause(true);
         var fading = Mix(0.01f);
         Assert.Equal((0, 0), (fading[^1], Peak(1)));
-        Audio.Paused = false;
+        Pause(false);
         float[] heard = [.. playing, .. fading, 0, .. Mix(0.01f)];
 
         // No step between two samples stands out from the steps of the tune itself.
         Assert.InRange(Steepest(heard), 0, Steepest(playing) + 0.01f);
 
         static float Steepest(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(b - a)).Max();
+        void Pause(bool paused)
+        {
+            if (minimised) game.Stage.Mixer.Hushed = paused;
+            else Audio.Paused = paused;
+        }
     }
 
     [Fact]

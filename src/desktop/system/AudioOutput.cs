@@ -28,15 +28,11 @@ sealed unsafe class AudioOutput : IDisposable
         source.HasDevice = stream is not null && SDL_ResumeAudioStreamDevice(stream);
     }
 
+    /// <summary>The device plays on, silent, so that a sound cut short by minimising fades rather than clicks.</summary>
     public bool Suspended
     {
-        get;
-        set
-        {
-            if (field != value && stream is not null)
-                _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
-            field = value;
-        }
+        get => mixer.Target.Hushed;
+        set => mixer.Target.Hushed = value;
     }
 
     public void Dispose()

@@ -36,12 +36,17 @@ public sealed class Mixer
     internal float Volume = 1;
     internal bool Paused;
 
+    /// <summary>Fades all out while the game is away, as a pause does, and keeps what plays where it is.</summary>
+    public bool Hushed { get; set; }
+
+    bool Quiet => Paused || Hushed;
+
     internal double Time => (double)Interlocked.Read(ref clock) / SoundRecipe.SampleRate;
 
     public void Mix(Span<float> output)
     {
         output.Clear();
-        if (Paused && unpaused == 0) return;
+        if (Quiet && unpaused == 0) return;
         lock (gate)
         {
             foreach (var voice in voices)
@@ -51,7 +56,7 @@ public sealed class Mixer
 
         foreach (ref var sample in output)
         {
-            unpaused = Math.Clamp(unpaused + (Paused ? -PauseStep : PauseStep), 0, 1);
+            unpaused = Math.Clamp(unpaused + (Quiet ? -PauseStep : PauseStep), 0, 1);
             limiter = Math.Min(limiter + (1 - limiter) * LimiterRelease, Ceiling / Math.Max(Math.Abs(sample), Ceiling));
             sample *= limiter * unpaused;
         }
@@ -90,7 +95,7 @@ public sealed class Mixer
 
     internal void EndFrame(float seconds)
     {
-        if (HasDevice || Paused) return;
+        if (HasDevice || Quiet) return;
         var count = (int)(seconds * SoundRecipe.SampleRate);
         foreach (var voice in voices)
         {
