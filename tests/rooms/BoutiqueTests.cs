@@ -54,8 +54,10 @@ public sealed class BoutiqueTests : GameTest
     {
         Open(Saves.AfterTutorial).Tap("NextPage").Wait(0.5f);
         Assert.True(game.CanTap("Wearable_Head_13"));
+        Assert.Equal(LanguageWizard.GetGameText(Game.rowIds.UI_Boutique_Wardrobe), game.TextOf("BoutiqueMode"));
         game.Tap("BoutiqueMode");
         Assert.True(game.Sees("EmptyWardrobe"));
+        Assert.Equal(LanguageWizard.GetGameText(Game.rowIds.UI_Boutique_Boutique), game.TextOf("BoutiqueMode"));
         Assert.True(game.Tap("BoutiqueMode").CanTap("Wearable_Head_0"));
     }
 

@@ -42,6 +42,21 @@ public sealed class PuzzleTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EverySymbolHasALookOfItsOwn(int room)
+    {
+        Open(game, room).Wait(0.4f);
+        var looks = CanvasManager.instance.RoomPuzzleUI.ActivePuzzle!.Node.All<AnimatedButton>()
+            .Where(button => button.Node.Name.StartsWith("Symbol_", StringComparison.Ordinal))
+            .Select(button => button.Node.All<Image>().Single(image => image.Sprite is not null))
+            .Select(image => (image.Sprite!.Path, image.Color, image.Node.Rotation)).ToList();
+        Assert.True(looks.Count >= Solutions[room].Distinct().Count());
+        Assert.Equal(looks.Count, looks.Distinct().Count());
+    }
+
     [Fact]
     public void ASecondSolvingLeavesTheSelectorShut()
     {
