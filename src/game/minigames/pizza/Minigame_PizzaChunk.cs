@@ -4,15 +4,16 @@ namespace DadidiZudu;
 public sealed class Minigame_PizzaChunk : Component
 {
     Vector2 originalPosition;
-    float originalRotation;
+    float originalRotation, originalScale;
     Node originalParent = null!;
 
     public void OnMiniGameStart()
     {
-        originalParent.Add(Node.At(originalPosition).Turned(originalRotation).Scaled(0.5f));
-        Node.ScaleTo(1, 0.3f, Ease.OutBack);
+        originalParent.Add(Node.At(originalPosition).Turned(originalRotation).Scaled(originalScale / 2));
+        Node.ScaleTo(originalScale, 0.3f, Ease.OutBack);
     }
 
     protected override void OnCreate() =>
-        (originalPosition, originalRotation, originalParent) = (Node.LocalPosition, Node.Rotation, Node.Parent!);
+        (originalPosition, originalRotation, originalScale, originalParent) =
+            (Node.LocalPosition, Node.Rotation, Node.Scale.X, Node.Parent!);
 }

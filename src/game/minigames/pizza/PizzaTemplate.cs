@@ -5,7 +5,8 @@ public static class PizzaTemplate
 {
     const string Art = "MiniGames/Pizza/";
     const int Slices = 8;
-    const float PlateY = -370, SliceRadius = 215, GrabY = PlateY + SliceRadius, PawY = 50;
+    // The turning slices are most of what a frame costs, so the pizza is a little smaller than the plate.
+    const float PlateY = -370, PizzaScale = 0.88f, SliceRadius = 215 * PizzaScale, GrabY = PlateY + SliceRadius, PawY = 50;
 
     public static Node Build()
     {
@@ -16,7 +17,7 @@ public static class PizzaTemplate
         var mayor = Part("mayor").At(0, 330).Holding(Part("head").At(0, 10).As(out var head));
         return new Node("MiniGame_Pizza",
                 Kit.Art(Art + "Backdrop"),
-                Part("crumbley").At(-365, 305).Swaying(2.4f, degrees: 3),
+                Part("crumbley").At(-365, 305).Swaying(2.4f, 6),
                 Part("nibbin").At(395, 262).Swaying(1.1f, 14),
                 mayor,
                 Kit.Art(Art + "Table").At(0, 170),
@@ -36,7 +37,7 @@ public static class PizzaTemplate
     }
 
     static Node Slice(int index) => Part($"slice_{index % 4}").Named("Slice")
-        .At(Maths.Direction(90 + index * 360f / Slices) * SliceRadius).Turned(index * 360f / Slices)
+        .At(Maths.Direction(90 + index * 360f / Slices) * SliceRadius).Turned(index * 360f / Slices).Scaled(PizzaScale)
         .With(new Collider { Radius = 74 }).With(new Minigame_PizzaChunk());
 
     static Node Hand(Node head, Collider reach)
@@ -52,7 +53,7 @@ public static class PizzaTemplate
         HandLink failing = new(eHandStatus.Fail), idle = new(eHandStatus.Idle);
         var animator = new Animator()
             .State("HandIdle", new Clip(1.4f, loop: true).At(0, Looks("paw", "head"))
-                .Y(paw, (0, 0), (0.7f, -14), (1.4f, 0)).Turn(head, (0, 0), (0.35f, 2), (1.05f, -2), (1.4f, 0)),
+                .Y(paw, (0, 0), (0.7f, -14), (1.4f, 0)).Y(head, (0, 0), (0.7f, -5), (1.4f, 0)),
                     onExit: idle.OnStateExit)
             .State("HandTake", new Clip(0.18f).Y(paw, (0, -30), (0.14f, Down)).Y(head, (0, 0), (0.14f, -14)), "HandGrip",
                 taking.OnStateExit)

@@ -49,7 +49,10 @@ public static class MinigameKit
         new Node(name, new Node("Scenery", scenery).At(0, -AimDrop * Camera.ArtPerWorldUnit))
             .At(0, AimDrop * Camera.ArtPerWorldUnit);
 
-    /// <summary>Lets an onlooker bob and sway where it stands.</summary>
+    /// <summary>
+    /// Lets an onlooker bob and sway where it stands. A picture that turns is resampled every frame at several times the
+    /// cost of one that only rises or grows, so let the big ones bob and keep the sway for small parts.
+    /// </summary>
     public static Node Swaying(this Node node, float seconds, float rise = 8, float degrees = 0) => node.With(Animator.Playing(
         new Clip(seconds, loop: true).Y(node, (0, 0), (seconds / 2, rise), (seconds, 0))
             .Turn(node, (0, -degrees), (seconds / 2, degrees), (seconds, -degrees))));
@@ -91,7 +94,7 @@ public static class MinigameKit
         };
         var fanfare = new Node("Fanfare", Kit.Art(Art + "rays").As(out var rays), new Node("Confetti").With(confetti)).Hidden();
         return fanfare.With(Animator.Playing(new Clip(1.3f)
-            .Scale(rays, (0, 0.5f), (0.25f, 1), (0.9f, 1.1f)).Turn(rays, (0, 0), (0.9f, -50))
+            .Scale(rays, (0, 0.5f), (0.25f, 1), (0.9f, 1.1f))
             .Alpha(rays, (0, 1), (0.5f, 1), (0.9f, 0))
             .At(0, () => confetti.Emit(28)).At(1.3f, () => fanfare.SetActive(false))));
     }

@@ -18,8 +18,8 @@ public static class SwordTemplate
         var flotsam = new Node("Flotsam", things.Select(name => Thing(name, splash)));
         var root = new Node("MiniGame_Sword",
             Kit.Art(Art + "Backdrop"),
-            Part("wallowby").At(405, -560).Swaying(3, 16, 5),
-            Part("nippet").At(-440, -440).Swaying(0.9f, 8, 3),
+            Part("wallowby").At(405, -560).Swaying(3, 16),
+            Part("nippet").At(-440, -440).Swaying(0.9f, 8),
             Zone(out var area).At(Lane, -140),
             Cat(() => game.DropNewItem()).At(-10, 478).Its(out Animator cat),
             new Node("DropPoint").At(Lane, 600).As(out var dropPoint),
@@ -44,7 +44,7 @@ public static class SwordTemplate
         var inside = area = new();
         var zone = new Node("CutZone", Part("zone").As(out var ring), Part("zone_lit").Faded(0).As(out var lit));
         return zone.With(new Collider { Radius = 150 }).With(area).With(new Animator()
-            .State("Empty", new Clip(12, loop: true).Eased(Ease.Linear).Turn(ring, (0, 0), (12, -360)))
+            .State("Empty", new Clip(1.6f, loop: true).Scale(ring, (0, 1), (0.8f, 1.05f), (1.6f, 1)))
             .State("Full", new Clip(0.1f).Alpha(lit, (0, 1)).Alpha(ring, (0, 0)).Scale(lit, (0, 1), (0.1f, 1.08f)))
             .When(_ => inside.OnArea.Count > 0, "Full").When(_ => inside.OnArea.Count == 0, "Empty"));
     }
