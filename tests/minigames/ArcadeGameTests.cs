@@ -22,7 +22,9 @@ public sealed class ArcadeGameTests : GameTest
     [Theory, MemberData(nameof(Games))]
     public void LeavingInMidPlayGivesTheRoomBackAndLeavesNothingBehind(string name)
     {
-        game.Launch(PetOut).OpenMinigame(name);
+        game.Launch(PetOut);
+        var listening = Listeners.Count();
+        game.OpenMinigame(name);
         var (first, end) = (MinigamePlayer.Playing!, Clock.Time + 7);
         var size = first.Node.Parent!.Tree().Count();
         game.PlayMinigameUntil(() => Clock.Time > end).Escape().Wait(3);
@@ -35,6 +37,7 @@ public sealed class ArcadeGameTests : GameTest
         game.OpenMinigame(name).Wait(1);
         Assert.Equal((size, 0), (MinigamePlayer.Playing!.Node.Parent!.Tree().Count(), MiniGame.Score));
         Assert.True(game.Tap("LeaveGame").Wait(1).CanTap("Minigames"));
+        Assert.Equal(listening, Listeners.Count());
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class WorldGameTests : GameTest
     public void LeavingInMidPlayGivesTheRoomBackAndLeavesNothingBehind(string name)
     {
         game.Launch(PetOut);
-        var (room, camera) = (RoomController.CurrentRoom, Camera.Position = new(1.5f, 0.2f));
+        var (room, camera, listening) = (RoomController.CurrentRoom, Camera.Position = new(1.5f, 0.2f), Listeners.Count());
         game.OpenMinigame(name);
         var (first, size) = (MinigameManager.instance.activeMinigame!, MinigameManager.instance.Node.Tree().Count());
         var end = Clock.Time + 7;
@@ -38,6 +38,7 @@ public sealed class WorldGameTests : GameTest
         Assert.True(first.IsDestroyed);
         Assert.Equal(size, MinigameManager.instance.Node.Tree().Count());
         Assert.True(game.Tap("LeaveGame").Wait(0.3f).CanTap("Minigames"));
+        Assert.Equal(listening, Listeners.Count());
     }
 
     [Theory, InlineData(240), InlineData(60), InlineData(8)]
