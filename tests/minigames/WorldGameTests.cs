@@ -41,6 +41,15 @@ public sealed class WorldGameTests : GameTest
         Assert.Equal(listening, Listeners.Count());
     }
 
+    [Theory, InlineData("Sword"), InlineData("Pizza"), InlineData("Jump")]
+    public void APressThatComesTooSoonIsStillAnswered(string name)
+    {
+        game.Launch(PetOut).OpenMinigame(name).Wait(2).TapAt(Screen.Size / 2).Wait(0.1f);
+        game.Sounds.Clear();
+        game.TapAt(Screen.Size / 2).Wait(0.1f);
+        Assert.Contains("TAP_SOFT_RR2_POST", game.Sounds);
+    }
+
     [Theory, InlineData(240), InlineData(60), InlineData(8)]
     public void AClickWithinOneFrameStrikesOnceAndOnTarget(int framesPerSecond)
     {

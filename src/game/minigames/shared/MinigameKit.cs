@@ -38,6 +38,13 @@ public static class MinigameKit
         fanfare.SetActive(true);
     }
 
+    /// <summary>Answers a press that the game cannot take yet, so that no press goes unheard.</summary>
+    public static void NotYet(Node answerer)
+    {
+        answerer.Get<ScaleTweener>()?.PlayTween();
+        SoundManager.Play(eSoundClips.TAP_SOFT_RR2_POST);
+    }
+
     /// <summary>Where the pointer aims in a game whose root was made by <see cref="Raised"/>.</summary>
     public static Vector2 AimPoint(Node game, float dropOnTallScreens) =>
         game.Position + Pointer.WorldPosition - new Vector2(Camera.Position.X, IsTallScreen ? dropOnTallScreens : AimDrop);

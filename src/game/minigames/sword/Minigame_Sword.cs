@@ -39,7 +39,12 @@ public sealed class Minigame_Sword : MiniGame
 
     public void OnTap()
     {
-        if (LastAttackTime >= Clock.Time) return;
+        if (LastAttackTime >= Clock.Time)
+        {
+            MinigameKit.NotYet(Toon20.Node);
+            return;
+        }
+
         Toon20.SetTrigger("Attack");
         LastAttackTime = Clock.Time + SwingSeconds;
         if (area.OnArea.Count == 0) SoundManager.Play(eSoundClips.SWORD_SWING);

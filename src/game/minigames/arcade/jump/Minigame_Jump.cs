@@ -39,7 +39,12 @@ public sealed class Minigame_Jump : PrizeGame<Minigame_JumpObstacle>
         dog.Sprite = dogSprites[isJumping ? JumpingFrame : Arcade.Flip];
         dust.Emitting = !isJumping;
         runner.OnField = Ground + new Vector2(0, JumpHeight * jumpCurve.Evaluate((Clock.Time - jumpMoment) / jumpLength));
-        if (isJumping) return;
+        if (isJumping)
+        {
+            if (MinigameKit.Pressed) MinigameKit.NotYet(dog.Node);
+            return;
+        }
+
         if (wasJumping) Kick();
         if (!MinigameKit.Pressed) return;
         jumpMoment = Clock.Time;
