@@ -46,7 +46,7 @@ public sealed class Newcomer(GameDriver game)
             return true;
         }
 
-        if (game.Find("Hand") is not { } hand) return false;
+        if (game.Find("Guide/Hand") is not { } hand) return false;
         game.TapAt(GameDriver.PointOf(hand)).Wait(Glance);
         return true;
     }

@@ -58,12 +58,14 @@ public sealed class WayBack(GameDriver game)
     void Travel(int attempt)
     {
         if (!PetTravelController.Trip.IsOver) game.Skip(TimeSpan.FromHours(1));
-        else if (!game.TryTap("GoOut") && !game.TryTap("Pet")) Retreat(attempt);
+        // In the bare room Escape only asks whether to quit; a pet that stepped aside for a moment comes back by itself.
+        else if (!game.TryTap("GoOut") && !game.TryTap("Pet") && !AtEase) Retreat(attempt);
     }
 
     bool TapWhereTheHandPoints()
     {
-        if (game.Find("Hand") is not { } hand || game.CanTap("Menu")) return false;
+        // The guide's hand, not one that belongs to a game.
+        if (game.Find("Guide/Hand") is not { } hand || game.CanTap("Menu")) return false;
         game.TapAt(GameDriver.PointOf(hand));
         return true;
     }
