@@ -58,8 +58,9 @@ public sealed class WayBack(GameDriver game)
     void Travel(int attempt)
     {
         if (!PetTravelController.Trip.IsOver) game.Skip(TimeSpan.FromHours(1));
-        // In the bare room Escape only asks whether to quit; a pet that stepped aside for a moment comes back by itself.
-        else if (!game.TryTap("GoOut") && !game.TryTap("Pet") && !AtEase) Retreat(attempt);
+        // The golden cat may sit over the pet's menu: a player pats it until it leaves. In the bare room Escape only asks
+        // whether to quit, and a pet that stepped aside for a moment comes back by itself.
+        else if (!game.TryTap("GoOut") && !game.TryTap("GoldenCat") && !game.TryTap("Pet") && !AtEase) Retreat(attempt);
     }
 
     bool TapWhereTheHandPoints()
