@@ -16,6 +16,8 @@ public static class PowerCuts
         ["Pet", "Pet", "GoOut"],
         ["Menu", "OpenWorlds", "NextWorld", "NextWorld", "BuyWorld"],
         ["Counters", "Store/PreviousPage", "GemsToCoins"],
+        ["Menu", "OpenAlbum", "BuyPet"],
+        ["Menu", "OpenBoutique", "Wearable_Head_12", "BuyOutfit"],
     ];
 
     public static int Run(int firstSeed, int count)
@@ -86,6 +88,10 @@ public static class PowerCuts
     // What a trip pays is a matter of chance, so its coins are left out.
     static string Outcome(Save save) =>
         $"trips {save.GetInt("TravelTimes")}, out {save.GetInt("IsStealingAtRoom_1")}, "
-        + $"room 2 {save.GetInt("Room_2")}, gems {save.GetInt("gems")}"
+        + $"room 2 {save.GetInt("Room_2")}, pets {Owned(save, "DOGID_")}, wearables {Owned(save, "Wereable_")}, "
+        + $"gems {save.GetInt("gems")}"
         + (save.GetInt("TravelTimes") == Start.GetInt("TravelTimes") ? $", coins {save.GetInt("gold")}" : "");
+
+    static int Owned(Save save, string kind) =>
+        save.Values.Count(pair => pair.Key.Contains(kind, StringComparison.Ordinal) && pair.Value is 1);
 }
