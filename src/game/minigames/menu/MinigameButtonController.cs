@@ -14,7 +14,7 @@ public sealed class MinigameButtonController : Component
         var face = Kit.Card(820, 200, Palette.Mist, lip: 12).Holding(
             new Node("Open",
                 Kit.Card(820, 200, color, lip: 12),
-                Kit.Text(game.Title, 400, 160, 56).Outlined().At(80, 0),
+                Kit.Text(game.Title, 384, 160, 56).Outlined().At(76, 0),
                 Kit.Card(92, 92, Palette.Cream, 46).At(342, 0).Holding(Kit.Icon("Right", 52).At(3, 0))).As(out var open),
             Kit.Panel(250, 182, Palette.Ink, 34).At(-276, 0),
             new Node("Cover", Kit.Picture(game.Cover, 240, 172)).Sized(238, 170).With(new Mask(28)).At(-276, 0),

@@ -32,7 +32,7 @@ public sealed partial class BoutiqueWindow
             Arrows("Page", 130, () => dragger.TurnPages(-1), () => dragger.TurnPages(+1)).At(0, PagerY).As(out var pageArrows),
             Kit.Tappable("BoutiqueMode", () => instance.ToggleShop(), Kit.Card(350, 116, Palette.Lilac, 36, 12).Holding(
                 Kit.Picture(null, 80, 80).At(-118, 0).Its(out Image modeIcon),
-                Kit.Label(236, 64, 44).Outlined().At(44, 0).Its(out Label mode))).At(-272, FootY),
+                Kit.Label(222, 64, 44).Outlined().At(50, 0).Its(out Label mode))).At(-272, FootY),
             new Node("Sums", Sum("CoinSum", out var coins), Sum("GemSum", out var gems)).At(32, FootY - 4)
                 .With(Layout.Column(gap: 8)),
             Kit.Button("BuyOutfit", Game.rowIds.General_Buy, () => instance.Buy(), Palette.Orange, 290, 116).At(302, FootY)

@@ -16,7 +16,7 @@ public sealed partial class Settings
                 Row(Kit.Icon("Marker"), PinTexts.CatPins, pins).At(0, 370),
                 Kit.Panel(860, 1080).At(0, -232).Holding(
                     LanguagePicker.Flag(84).At(-362, 452),
-                    Kit.Text(Game.rowIds.UI_Settings_Languages, 210, 110, align: TextAlign.Left).At(-193, 452),
+                    Kit.Text(Game.rowIds.UI_Settings_Languages, 194, 110, align: TextAlign.Left).At(-201, 452),
                     LanguagePicker.Stepper(540).Scaled(0.9f).At(162, 456),
                     LanguagePicker.Grid().Scaled(0.98f).At(0, -74)))
             .At(0, -76).With(settings);
