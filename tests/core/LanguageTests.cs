@@ -79,6 +79,18 @@ public sealed class LanguageTests : GameTest
     }
 
     [Fact]
+    public void AKoreanParagraphIsJustifiedUntilItIsShownInAnotherLanguage()
+    {
+        Open(Korean, () => Kit.Label(400, 160).Named("Paragraph").With(new KoreanJustified()));
+        var paragraph = game.Find("Paragraph")!;
+        LanguageWizard.SetLanguage(English);
+        Assert.Equal(TextAlign.Justified, paragraph.Require<Label>().Align);
+        paragraph.SetActive(false);
+        paragraph.SetActive(true);
+        Assert.Equal(TextAlign.Center, paragraph.Require<Label>().Align);
+    }
+
+    [Fact]
     public void ACountDownFollowsItsLastDateAndEndsOnce()
     {
         UITimer timer = null!;

@@ -43,9 +43,27 @@ public sealed class SharingTests : GameTest
         game.Tap("Menu").Tap("OpenPhoto");
         game.Wait(2).Tap("ShareCat").Tap("CopyPicture");
         var (picture, text) = ((FakePictureOutlet)game.Device.Pictures).Copied!.Value;
-        Assert.Equal((760, 680, Palette.Teal, Palette.Cream),
-            (picture.Width, picture.Height, picture.PixelAt(1, 340), picture.PixelAt(0, 0)));
+        Assert.Equal((760, 600, Palette.Teal, Palette.Cream),
+            (picture.Width, picture.Height, picture.PixelAt(1, 300), picture.PixelAt(0, 0)));
         Assert.EndsWith(" #DadidiZudu #DadidiZuduQuorvex @Zephmoor @DadidiZuduWorld https://get.example", text);
+    }
+
+    [Fact]
+    public void ThePhotoWindowInvitesInWordsDrawnAnewAtEachDrawing()
+    {
+        string[] keys = ["new_look", "new_look_share2", "new_look_share3", "new_look_share4"];
+        game.Launch(Saves.AfterTutorial).Tap("Menu").Tap("OpenPhoto").Wait(1);
+        HashSet<string> seen = [];
+        for (var i = 0; i < 12; i++)
+        {
+            LanguageWizard.SetLanguage(DeviceLanguage.English);
+            seen.Add(game.TextOf("Invitation"));
+        }
+
+        Assert.Subset(keys.Select(LanguageWizard.GetGameText).ToHashSet(), seen);
+        Assert.True(seen.Count > 1);
+        LanguageWizard.SetLanguage(DeviceLanguage.German);
+        Assert.Contains(game.TextOf("Invitation"), keys.Select(LanguageWizard.GetGameText));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class PetCard : Component
             Kit.Confetti(out var confetti).At(0, 250),
             PetAvatarUI.Build(out var figure).At(0, -44).Scaled(0.98f).Stroked(figure.Rig),
             PetFigures.NamePlate(out var name).At(0, -150),
-            Kit.Label(790, 210, 44).At(0, -335).Its(out Label description),
+            Kit.Label(790, 210, 44).At(0, -335).With(new KoreanJustified()).Its(out Label description),
             Kit.Button("SharePet", Game.rowIds.General_Share, () => self!.ShareButton(), Palette.Blue, 370).At(-205, -590)
                 .As(out var share),
             Kit.Card(290, 64, Palette.Glow, 32).At(-205, -504).As(out var reward)

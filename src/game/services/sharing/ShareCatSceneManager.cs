@@ -5,18 +5,22 @@ public sealed class ShareCatSceneManager : Component
 {
     const int Coins = 5;
 
+    // Invitations to share, one drawn each time the window opens.
+    static readonly string[] Invitations = ["new_look", "new_look_share2", "new_look_share3", "new_look_share4"];
+
     public required Kitty LinkedKitty;
     public Material? ShareCatMaterial;
 
     public static Node Build(Action close)
     {
         var floor = Floor(out var cat);
-        var studio = Kit.Panel(760, 680, Palette.Teal).Named("Studio").At(0, 150).Holding(Kit.Disc(580, Palette.Glow), floor);
+        var studio = Kit.Panel(760, 600, Palette.Teal).Named("Studio").At(0, 190).Holding(Kit.Disc(580, Palette.Glow), floor);
         Node[] coins = [.. Enumerable.Range(0, Coins).Select(i => Kit.Icon("Coin", 84).At(i * 100 - 120, -280))];
         var fill = new Image(Kit.IconSprite("Camera")) { FillDirection = FillDirection.Clockwise };
         var room = new FullRoomScreenshot();
         return Kit.Window("ShareCatWindow", 860, 1160, Game.rowIds.UI_Album_Screenshot, close,
                 studio,
+                Kit.Label(760, 96).Named("Invitation").At(0, -160).With(new LanguageLocalizeRandom { id = Invitations }),
                 Kit.Icon("Camera", 110).At(-270, -280).Faded(0.25f),
                 new Node("Timer").Sized(110, 110).At(-270, -280).With(fill)
                     .With(new ShareTimer { timerFill = fill, coins = coins }),
@@ -46,7 +50,7 @@ public sealed class ShareCatSceneManager : Component
         var model = Kitty.Build(out cat).With(new Group { BlocksTaps = false });
         (cat.IA.OwnWaypoints, cat.sortAxis.Enabled) = (lists[0].knode, false);
         cat.CatOptionCanvas.Node.SetActive(false);
-        return new Node("Sitter", marks, model).At(0, -240).Scaled(1.9f);
+        return new Node("Sitter", marks, model).At(0, -205).Scaled(1.9f);
     }
 
     void BringCat()
