@@ -114,4 +114,18 @@ public sealed class ActivePetTests : GameTest
         Assert.Equal(layers,
             string.Join(' ', Pet.Rig.Outfit.Layers.Where(view => view.Sprite is not null).Select(view => view.Node.Name)));
     }
+
+    // The shared arm and ear pictures go by the part's name as written, and only where it has no picture of its own.
+    [Theory]
+    [InlineData("arm_l", "arm_l")]
+    [InlineData("arm_r", "arm")]
+    [InlineData("Arm_r", null)]
+    [InlineData("Ear_l", "ear")]
+    [InlineData("ear_r", null)]
+    [InlineData("EAR", "ear")]
+    public void ARigPartTakesItsOwnPictureOrTheSharedOne(string part, string? picture)
+    {
+        var skin = new[] { "arm_l", "arm", "ear" }.ToDictionary(name => name, name => Sprite.Compose(name, []));
+        Assert.Equal(picture, PetRig.SkinOf(part, skin)?.Path);
+    }
 }

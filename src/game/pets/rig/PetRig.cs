@@ -74,9 +74,18 @@ public sealed partial class PetRig : Component
             if (name.Contains("mouth")) part.Color = pet.mouthColor;
             else if (name.Contains("eye")) part.Color = pet.eyesColor;
             else if (name.Contains("whisker")) part.Color = pet.whiskersColor;
-            else if (pet.textureDict.TryGetValue(name, out var sprite)) part.Sprite = sprite;
+            else if (SkinOf(part.Node.Name, pet.textureDict) is { } sprite) part.Sprite = sprite;
         }
     }
+
+    /// <summary>
+    /// The picture for a part of that name: its own, or else the one every arm or ear may share. Those two tests go by the
+    /// name as written, so that "Arm" or "ear" alone is not enough.
+    /// </summary>
+    public static Sprite? SkinOf(string part, IReadOnlyDictionary<string, Sprite> skin) =>
+        skin.GetValueOrDefault(part.ToLowerInvariant())
+        ?? (part.Contains("arm") ? skin.GetValueOrDefault("arm") : null)
+        ?? (part.Contains("Ear") ? skin.GetValueOrDefault("ear") : null);
 
     /// <summary>Takes a thing in the mouth; null lets go.</summary>
     public void Carry(Sprite? item)
