@@ -64,4 +64,19 @@ public sealed class RoomTests : GameTest
         game.Launch(Saves.AfterTutorial.InRoom(0).With("TravelTimes", trips));
         Assert.Equal(home, game.Sees("GemDogBasket/GemDog"));
     }
+
+    [Fact]
+    public void CloudsDriftAcrossTheDaySkiesAndNotTheNightOnes()
+    {
+        var save = Saves.AfterTutorial.With("Room_4", 1).With("Room_5", 1);
+        foreach (var (room, day) in new[] { (1, false), (4, true), (5, false), (4, true) })
+        {
+            game.Launch(save.InRoom(room));
+            var clouds = RoomController.CurrentRoom!.Node.Find("Clouds")!;
+            Assert.Equal(day, clouds.ActiveInTree);
+            var start = clouds.Children[0].Position.X;
+            game.Wait(2);
+            Assert.Equal(day ? 0.1f : 0, clouds.Children[0].Position.X - start, 0.02f);
+        }
+    }
 }

@@ -22,7 +22,8 @@ public static class RoomTemplate
                 .With(new SpriteView(RoomController.GetIPSprite(id))),
         };
         var root = new Node($"Room_{id}",
-            Scenery(id, "Far", -200).With(new AccelerometerParalax { displacementVector = new(-2, -1), displacementForce = 60 }),
+            Scenery(id, "Far", -200).With(new AccelerometerParalax { displacementVector = new(-2, -1), displacementForce = 60 })
+                .Holding(CloudBank.Build(id)),
             backdrop, room.ItemNode, room.DogNode, room.CatBoxNode, room.logo)
                 .Holding(room.SafeNodes).With(room).With(new PansCamera());
         Moments.Furnish(room);
