@@ -114,6 +114,16 @@ public sealed class TripTests : GameTest
         Assert.True(game.Skip(Hour).Wait(3.1f).Sees("PetBackBadge"));
     }
 
+    [Fact]
+    public void WithThreePetsOutTheFourthRoomExplainsWhyItsPetStaysHome()
+    {
+        var threeOut = Seasoned.InRoom(2).InRoom(3).InRoom(4).OnTrip(1, Hour).OnTrip(2, Hour).OnTrip(3, Hour);
+        game.Launch(threeOut).Wait(1).Tap("Pet").Wait(1);
+        Assert.Equal("3/3", game.TextOf("TripsOut"));
+        Assert.False(game.Sees("GoOut"));
+        Assert.True(game.Tap("WhyNotOut").Wait(0.5f).Sees("TooManyOut"));
+    }
+
     // With few items the draw is always an item, and with all of them always coins.
     [Theory]
     [InlineData(2, eTheftTypes.GenericItem, 10, eTheftTypes.GenericItem, 11)]
