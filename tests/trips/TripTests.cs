@@ -53,6 +53,18 @@ public sealed class TripTests : GameTest
         Assert.True(withoutBonus && takenBack);
     }
 
+    // The reveal counts the trip before it resets the happiness, and the first two trips cannot lower it.
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(1, 0)]
+    [InlineData(12, 0)]
+    public void ARevealLeavesTheRoomUnhappyFromTheSecondTripOn(int trips, int happiness)
+    {
+        game.Launch(Seasoned.With("TravelTimes", trips).With("HappyLevelRoom_1", 60).OnTrip(1, TimeSpan.Zero, item: 9))
+            .Wait(1).Tap("Pet").Until(PetTravelController.CanTravel).Wait(1);
+        Assert.Equal((trips + 1, happiness), (game.Prefs.GetInt("TravelTimes"), game.Prefs.GetInt("HappyLevelRoom_1")));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
