@@ -53,6 +53,18 @@ public sealed class TripTests : GameTest
         Assert.True(withoutBonus && takenBack);
     }
 
+    // The reveal counts the trip before it resets the happiness, and the first two trips cannot lower it.
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(1, 0)]
+    [InlineData(12, 0)]
+    public void ARevealLeavesTheRoomUnhappyFromTheSecondTripOn(int trips, int happiness)
+    {
+        game.Launch(Seasoned.With("TravelTimes", trips).With("HappyLevelRoom_1", 60).OnTrip(1, TimeSpan.Zero, item: 9))
+            .Wait(1).Tap("Pet").Until(PetTravelController.CanTravel).Wait(1);
+        Assert.Equal((trips + 1, happiness), (game.Prefs.GetInt("TravelTimes"), game.Prefs.GetInt("HappyLevelRoom_1")));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -112,6 +124,16 @@ public sealed class TripTests : GameTest
         game.Launch(Seasoned.InRoom(2).InRoom(1).OnTrip(1, TimeSpan.Zero).OnTrip(2, Hour)).Wait(3.1f);
         Assert.False(game.Sees("PetBackBadge"));
         Assert.True(game.Skip(Hour).Wait(3.1f).Sees("PetBackBadge"));
+    }
+
+    [Fact]
+    public void WithThreePetsOutTheFourthRoomExplainsWhyItsPetStaysHome()
+    {
+        var threeOut = Seasoned.InRoom(2).InRoom(3).InRoom(4).OnTrip(1, Hour).OnTrip(2, Hour).OnTrip(3, Hour);
+        game.Launch(threeOut).Wait(1).Tap("Pet").Wait(1);
+        Assert.Equal("3/3", game.TextOf("TripsOut"));
+        Assert.False(game.Sees("GoOut"));
+        Assert.True(game.Tap("WhyNotOut").Wait(0.5f).Sees("TooManyOut"));
     }
 
     // With few items the draw is always an item, and with all of them always coins.
