@@ -76,7 +76,8 @@ public sealed class RoomTests : GameTest
             Assert.Equal(day, clouds.ActiveInTree);
             var start = clouds.Children[0].Position.X;
             game.Wait(2);
-            Assert.Equal(day ? 0.1f : 0, clouds.Children[0].Position.X - start, 0.02f);
+            // The first cloud drifts 0.03 world units a second.
+            Assert.Equal(day ? 0.06f : 0, clouds.Children[0].Position.X - start, 0.01f);
         }
     }
 }
