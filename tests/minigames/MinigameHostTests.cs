@@ -27,6 +27,15 @@ public sealed class MinigameHostTests : GameTest
     }
 
     [Fact]
+    public void TheCountDownStepsAsideWhileAGameIsOpen()
+    {
+        game.Launch(Saves.AfterTutorial.PetOut()).Wait(1);
+        Assert.True(game.Sees("Countdown"));
+        Assert.False(game.OpenMinigame("WaterMelon").Wait(0.5f).Sees("Countdown"));
+        Assert.True(game.Tap("LeaveGame").Wait(1).Sees("Countdown"));
+    }
+
+    [Fact]
     public void ThePetsReturnIsAnnouncedAndPlayGoesOn()
     {
         game.Launch(Saves.AfterTutorial.With("DOGCUSTOMNAME_0Room_1", "Pip").PetOut(TimeSpan.FromMinutes(1)))
