@@ -104,6 +104,18 @@ public sealed class TripTests : GameTest
             (PetTravelController.IsBack(), game.Prefs.GetInt("gold"), game.Prefs.GetInt("BellUsed")));
     }
 
+    [Fact]
+    public void NoVideoIsOfferedOnTheTripsOfTheLessons()
+    {
+        for (var seed = 1; seed <= 15; seed++)
+        {
+            game.Seed = seed;
+            game.Launch(Saves.InTutorial(5)).Wait(1).Tap("Pet").Tap("GoOut").Wait(1.6f);
+            Assert.True(game.Sees("Bell"));
+            Assert.False(game.Sees("AdBell") || game.Sees("CoinAd") || game.Sees("AdOffer"));
+        }
+    }
+
     [Theory]
     [InlineData("CoinAd", 60)]
     [InlineData("AdBell", 0)]
