@@ -28,6 +28,26 @@ public sealed class SlotTests : GameTest
         Assert.Equal((true, 13), (ItemManager.IsItemUnlocked(4, 1), PetTravelController.TravelCount));
     }
 
+    // Begun again, the music waits for its loop afresh; closed, it leaves nothing playing, whenever that is.
+    [Theory]
+    [InlineData(0.5f, 1.8f, false)]
+    [InlineData(0.5f, 3, true)]
+    [InlineData(3, 0.5f, false)]
+    public void AScreensMusicLoopsOnlyFromItsLastStartUntilItCloses(float replayAfter, float closeAfter, bool looping)
+    {
+        game.Launch(Saves.AfterTutorial).Wait(1);
+        var music = BFDManager.instance.music;
+        music.PlayAudio(eSoundClips.BFD_ITEM);
+        game.Wait(replayAfter);
+        music.PlayAudio(eSoundClips.BFD_GOLD);
+        game.Wait(closeAfter);
+        Assert.Equal(looping, music.loop.IsPlaying);
+        music.CloseBFD();
+        game.Wait(3);
+        Assert.False(music.loop.IsPlaying || music.intro.IsPlaying);
+        Assert.True(SoundManager.instance.MusicSource.Volume > 0);
+    }
+
     [Theory]
     [InlineData(eTheftTypes.GenericItem, 999, "PlaceItem")]
     [InlineData(eTheftTypes.GenericItem, -3, "PlaceItem")]
