@@ -177,7 +177,9 @@ public sealed class NewPetTests : GameTest
         // Where a player would drag it: the middle of the screen, which the pet holds.
         Golden()!.Parent!.Position = game.Find("Pet")!.Position;
         game.Wait(1);
+        game.Sounds.Clear();
         for (var i = 0; i < 10; i++) game.TapAt(GameDriver.PointOf(Golden()!));
+        Assert.Equal(10, game.Sounds.Count(sound => sound == nameof(eSoundClips.TAP_METAL_SOFT_RR1_POST)));
         game.Wait(GoldenCat.GoldenCatDuration).Relaunch().Minimise(TimeSpan.FromHours(11));
         Assert.Equal((10, null), (game.Prefs.GetInt("gold"), Golden()));
         game.Minimise(TimeSpan.FromHours(2));

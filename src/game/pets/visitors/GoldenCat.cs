@@ -45,7 +45,8 @@ public sealed class GoldenCat : Component
             .With(Animator.Playing(new Clip(3, loop: true).Y(rider, (0, -9), (1.5f, 9), (3, -9)).Eased(Ease.Linear)
                 .Turn(rays, (0, 0), (3, 36))));
         var cat = new GoldenCat { SceneCatObject = figure, greeting = greeting, rig = rig };
-        return new Node("GoldenCatSpot", figure.With(new Button(cat.GiveReward))).Sorted(Layer.UI, AbovePet).With(cat);
+        figure.With(new Button(cat.GiveReward)).With(new ButtonSubscribeAndPlay { clip = eSoundClips.TAP_METAL_SOFT_RR1_POST });
+        return new Node("GoldenCatSpot", figure).Sorted(Layer.UI, AbovePet).With(cat);
     }
 
     public void CheckGoldenCatSpawn(RoomObject? RoomLoaded)
@@ -92,7 +93,6 @@ public sealed class GoldenCat : Component
         }
 
         rig.Squash();
-        SoundManager.Play(eSoundClips.TAP_METAL_SOFT_RR1_POST);
         Payout.FlyOne(eCurrencyType.coin, SceneCatObject.Position, GiveSingleReward);
         if (--RewardCount <= 0) Leave();
     }
