@@ -188,5 +188,15 @@ public sealed class NewPetTests : GameTest
         Node? Golden() => game.Stage.Root.Find("GoldenCat") is { ActiveInTree: true } cat ? cat : null;
     }
 
+    [Fact]
+    public void TheGoldenCatNeverCoversThePetsMenu()
+    {
+        game.Launch(Saves.AfterTutorial.With("TravelTimes", 16)).Minimise(TimeSpan.FromHours(13)).Tap("Pet").Wait(1);
+        var golden = game.Stage.Root.Find("GoldenCat")!;
+        golden.Parent!.Position = game.Find("GoOut")!.LocalToWorld(Vector2.Zero);
+        game.Tap("GoOut").Wait(1);
+        Assert.Equal(1, game.Prefs.GetInt("IsStealingAtRoom_1"));
+    }
+
     static Node? InRoom(int id) => RoomController.CurrentRoom!.GetIncommingCatNode(id)!.GetCurrentActiveCatObject();
 }

@@ -5,6 +5,9 @@ public sealed class CareMenu
 {
     const float RowY = -810;
 
+    // Above a visitor that stands in front of the pet, such as the golden cat, so that the menu can always be pressed.
+    const int DrawOrder = 130;
+
     /// <summary>One row of care buttons.</summary>
     public sealed record Row(Node Node, Node Treat, Node Stroke, Node Wash, Node GoOut);
 
@@ -29,7 +32,7 @@ public sealed class CareMenu
             CanvasComponents = [null, Options, null], InteractionButtons = [After.Treat, After.Stroke, After.Wash],
             NameLabel = name.FitsPetName(), NameTag = nameTag, sendButton = After.GoOut.Require<AnimatedButton>(), raycaster = new(),
         };
-        Node = new Node("PetMenu", Options).With(UI.raycaster).With(UI).With(Toggler);
+        Node = new Node("PetMenu", Options).Sorted(Layer.UI, DrawOrder).With(UI.raycaster).With(UI).With(Toggler);
     }
 
     public Node Node { get; }
