@@ -38,15 +38,20 @@ public sealed partial class BFDManager : Component
         Pet.DogTransitions.SetTrigger(PetMoves.PlaceObject);
         yield return Wait.Seconds(0.1f);
 
+        var filled = false;
         // Saved together or not at all: a player who leaves meanwhile finds the pet still waiting with its loot.
         using (Prefs.HoldCommit())
         {
             var item = TripKeys.Of(room).Loot;
             PetTravelController.CallPetBack(0);
-            if (ItemManager.IsItemUnlocked(item, room)) PayForRepeat();
+            var isNew = !ItemManager.IsItemUnlocked(item, room);
+            if (!isNew) PayForRepeat();
             else yield return Wait.For(PlaceNewItem(item, room));
             CloseTrip(room);
+            filled = isNew && ItemManager.GetLockedItems(room).Count == 0;
         }
+
+        if (filled) Run(ShowRoomFull(room));
 
         if (PetTravelController.TravelCount % TripsBetweenUnloads == 0)
         {

@@ -26,6 +26,9 @@ public sealed class ParticleManager : Component
 
     public static ParticleManager instance { get; private set; } = null!;
 
+    /// <summary>Nothing is in flight or waiting to be launched.</summary>
+    public bool IsIdle => flying.Count == 0 && bursts.Count == 0;
+
     public static void AddTo(GameScene scene, Node coins, Node gems, Node fish, Node book) =>
         scene.Systems.Add(new Node("ParticleManager")).Add(new ParticleManager
         {
@@ -90,7 +93,7 @@ public sealed class ParticleManager : Component
 
     protected override void OnLateFrame()
     {
-        if (flying.Count == 0 && bursts.Count == 0) ReleaseSave();
+        if (IsIdle) ReleaseSave();
     }
 
     void ReleaseSave()
