@@ -26,7 +26,7 @@ public sealed partial class BFDManager
     }
 
     bool IsCalm() =>
-        !IsRevealing && TutorialStep.IsFirstTutorialFinished && PopUpManager.instance is { TopMost: null, closing: false, IsInputBlocked: false }
-        && ParticleManager.instance.IsIdle && !CameraDrag.Locked
+        !IsRevealing && TutorialStep.IsFirstTutorialFinished && ParticleManager.instance.IsIdle && !CameraDrag.Locked
+        && PopUpManager.instance is { TopMost: null, closing: false, IsInputBlocked: false }
         && CanvasManager.instance.MomentUI is not ({ isActive: true } or { isAnimating: true });
 }
