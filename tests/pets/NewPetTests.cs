@@ -124,6 +124,24 @@ public sealed class NewPetTests : GameTest
         Assert.True(game.CanTap("Pet") && game.CanTap("Menu") && !CameraDrag.Locked);
     }
 
+    [Theory]
+    [InlineData("PetAlbum"), InlineData("PetPicker"), InlineData("CallPetCard")]
+    public void APetWindowsCrossClosesIt(string window)
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2));
+        if (window == "PetAlbum") game.Tap("Menu").Tap("OpenAlbum");
+        else if (window == "PetPicker") game.OpenBoutique().Tap("BoutiquePetName");
+        else
+        {
+            CameraDrag.instance.BringIntoView(InRoom(2)!.Position);
+            game.Wait(1).Tap("RoomPet_2");
+        }
+
+        Assert.True(game.Wait(0.5f).Sees(window));
+        game.Tap("Close").Wait(0.5f);
+        Assert.False(game.Sees(window));
+    }
+
     [Fact]
     public void TheBoutiquesPickerTakesOnlyAnOwnedPet()
     {

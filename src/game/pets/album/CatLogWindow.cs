@@ -24,7 +24,8 @@ public sealed class CatLogWindow : Component
         var offer = new Node("Offer", buy.Holding(price).At(-52, 0),
                 Kit.Text(Game.rowIds.UI_GotAllCats, 600, 110, color: Palette.Teal).As(out var complete))
             .With(new DisableIfAllDogs { toEnable = [buy], toDisable = [complete] });
-        var window = Kit.Window("PetAlbum", 960, 1620, Game.rowIds.UI_Album_Name, () => PopUpManager.instance.Back(),
+        var closer = new PopCloser();
+        var window = Kit.Window("PetAlbum", 960, 1620, Game.rowIds.UI_Album_Name, closer.Close,
             CatInfoWindow.Build().At(0, 440),
             Pager.Viewport("PetPages", 952, 750, () => CatLogPage.Build(slot => slot.OnClick()), out CatLogPage[] pages)
                 .At(0, -232)
@@ -32,7 +33,7 @@ public sealed class CatLogWindow : Component
             Kit.Dots(CatLogPage.PageLimit).At(0, -620).As(out var dots),
             Kit.Label(200, 80, 60).Named("PetCount").At(-330, -712).Its(out Label count),
             offer.At(100, -708));
-        return window.At(0, -74).With(new CatLogWindow
+        return window.At(0, -74).With(closer).With(new CatLogWindow
         {
             pages = pages, dragger = dragger, PageCircles = dots, CatCountLabel = count, offer = offer,
         });

@@ -15,8 +15,8 @@ public sealed class PetCard : Component
     public static Node Build(Node album, out PetCard card)
     {
         PetCard? self = null;
-        Action close = () => PopUpManager.instance.Back();
-        var window = Kit.Window("PetCard", 920, 1440, Game.rowIds.new_cat, close,
+        var closer = new PopCloser();
+        var window = Kit.Window("PetCard", 920, 1440, Game.rowIds.new_cat, closer.Close,
             Kit.Picture(null, 820, 760).At(0, 250).Its(out Image background),
             Kit.Card(130, 150, radius: 14).At(312, 520).Turned(-8).Holding(CatFaceUI.Build(104, out var stamp)),
             Kit.Confetti(out var confetti).At(0, 250),
@@ -27,7 +27,7 @@ public sealed class PetCard : Component
                 .As(out var share),
             Kit.Card(290, 64, Palette.Glow, 32).At(-205, -504).As(out var reward)
                 .Holding(Kit.Label(256, 56, 36).Its(out Label rewardText)),
-            Kit.Button("KeepPet", Game.rowIds.General_Ok, close, width: 370).At(205, -590));
+            Kit.Button("KeepPet", Game.rowIds.General_Ok, closer.Close, width: 370).At(205, -590));
         share.Shares(eTheftTypes.NewDog, window.Add(new Node("Postcard").Sized(860, 1096).At(0, 92)),
             hiding: window.Find("Close")!);
         card = self = new()
@@ -36,7 +36,7 @@ public sealed class PetCard : Component
             BackGround = background,
             shareBTN = share, shareRewarded = reward, DogLog = album, confetti = confetti,
         };
-        return window.At(0, -40).With(card);
+        return window.At(0, -40).With(closer).With(card);
     }
 
     public void OpenCard(int id)
