@@ -16,6 +16,7 @@ public sealed class WorldGameTests : GameTest
         game.OpenMinigame(name).PlayMinigameUntil(() => Inventory.GoldCount > 0, seconds: 30).Wait(0.4f);
         Assert.Equal(1, game.Prefs.GetInt("gold"));
         Assert.Contains("Coin_2", game.Sounds);
+        Assert.False(game.Wait(1.5f).Sees("CoinPop") || game.Sees("Fanfare"));
     }
 
     [Theory, MemberData(nameof(Games))]

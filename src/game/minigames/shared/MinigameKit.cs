@@ -100,10 +100,11 @@ public static class MinigameKit
             Tints = [Palette.Gold, Palette.Coral, Palette.Teal, Palette.Lilac, Palette.Cream],
         };
         var fanfare = new Node("Fanfare", Kit.Art(Art + "rays").As(out var rays), new Node("Confetti").With(confetti)).Hidden();
-        return fanfare.With(Animator.Playing(new Clip(1.3f)
+        var end = new DisableSelf();
+        return fanfare.With(end).With(Animator.Playing(new Clip(1.3f)
             .Scale(rays, (0, 0.5f), (0.25f, 1), (0.9f, 1.1f))
             .Alpha(rays, (0, 1), (0.5f, 1), (0.9f, 0))
-            .At(0, () => confetti.Emit(28)).At(1.3f, () => fanfare.SetActive(false))));
+            .At(0, () => confetti.Emit(28)).At(1.3f, end.Trigger)));
     }
 
     /// <summary>Little stars, for the caller to emit.</summary>
@@ -130,10 +131,11 @@ public static class MinigameKit
             new Node("Sparks").With(sparks),
             new Node("Prize", Kit.Icon("Coin", 150).As(out var coin),
                 Kit.Text(Words.Fixed("+1"), 130, 90, 72).Outlined().At(135, 0)).As(out var prize));
-        return pop.Hidden().With(Animator.Playing(new Clip(1.1f)
+        var end = new DisableSelf();
+        return pop.Hidden().With(end).With(Animator.Playing(new Clip(1.1f)
             .Y(prize, (0, 0), (0.35f, 190), (0.6f, 170), (1.1f, 240)).Scale(prize, (0, 0.5f), (0.2f, 1.12f), (0.35f, 1))
             .ScaleX(coin, (0, 1), (0.09f, 0.3f), (0.2f, 1)).Alpha(prize, (0.8f, 1), (1.1f, 0))
-            .At(0, () => sparks.Emit(10)).At(1.1f, () => pop.SetActive(false))));
+            .At(0, () => sparks.Emit(10)).At(1.1f, end.Trigger)));
     }
 
     static Node PointingHand(Gesture gesture)
