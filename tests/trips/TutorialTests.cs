@@ -8,12 +8,14 @@ public sealed class TutorialTests : GameTest
     public void ANewcomerIsLedThroughEveryLineIntoTheFirstWorld()
     {
         List<Game.rowIds> said = [];
+        var (gift, welcome) = (false, false);
         game.Launch(Saves.Empty);
         Assert.True(game.Sees("Comic"));
         Assert.False(game.Sees("Menu"));
         new Newcomer(game).PlayUntil(() =>
         {
             said.AddRange(ChatUI.instance.chats.Where(chat => chat.IsLive).Select(chat => chat.id).Except(said));
+            (gift, welcome) = (gift || game.Sees("GemGift"), welcome || game.Sees("WorldWelcome"));
             return Newcomer.HasFinished;
         });
 
@@ -21,6 +23,8 @@ public sealed class TutorialTests : GameTest
         Assert.Equal([.. inOrder, Tutorial_17, Tutorial_14, Tutorial_15, Tutorial_16, Tutorial_18, Tutorial_19, Tutorial_20],
             said);
         AssertArrived(game);
+        Assert.True(gift && welcome);
+        Assert.False(game.Wait(3).Sees("GemGift") || game.Sees("WorldWelcome"));
 
         // The ready-made save that other tests start from must have every lesson's mark.
         Assert.DoesNotContain(game.Prefs.Values.Keys, key =>

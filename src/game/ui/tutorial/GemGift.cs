@@ -21,13 +21,14 @@ public static class GemGift
             Kit.Card(250, 96, Palette.Pink, 48, 8).At(0, -205).Holding(Kit.Text(amount, 210, 84, 62).Outlined()).As(out var tag));
         var gift = new Node("GemGift", new Node("Gems").With(gems), medal).At(260, 190).Hidden()
             .With(new Group { BlocksTaps = false });
+        var end = new DisableSelf();
         var entrance = new Clip(Seconds)
             .Eased(Ease.Linear).Turn(rays, (0, 0), (Seconds, -90))
             .Alpha(medal, (0.6f, 0), (0.75f, 1), (Seconds - 0.3f, 1), (Seconds, 0))
             .Eased(Ease.OutBack).Scale(medal, (0.6f, 0.3f), (1, 1)).Scale(tag, (1.1f, 0), (1.45f, 1))
             .Eased(Ease.InBack).Y(medal, (Seconds - 0.45f, 0), (Seconds, -260))
-            .At(1.05f, Cheer).At(2.4f, Cheer).At(Seconds, () => gift.SetActive(false));
-        return gift.With(Animator.Playing(entrance)).With(new MakesWay(makeWayFor));
+            .At(1.05f, Cheer).At(2.4f, Cheer).At(Seconds, end.Trigger);
+        return gift.With(end).With(Animator.Playing(entrance)).With(new MakesWay(makeWayFor));
 
         void Cheer()
         {

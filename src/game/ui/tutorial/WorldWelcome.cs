@@ -14,12 +14,13 @@ public static class WorldWelcome
         };
         var emblem = Kit.Picture(null, 620, 320).Its(out Image logo);
         var welcome = new Node("WorldWelcome", new Node("Confetti").With(confetti), emblem).At(0, 230).Hidden();
+        var end = new DisableSelf();
         var greeting = new Clip(Seconds)
             .Alpha(emblem, (0.6f, 0), (0.75f, 1), (Seconds - 0.5f, 1), (Seconds, 0)).Eased(Ease.OutBack)
             .Scale(emblem, (0.6f, 0.3f), (1.05f, 1))
             .At(0.5f, () => logo.Sprite = RoomController.GetIPSprite(RoomController.GetRoomIdByIp(RoomController.CurrentRoomID)))
             .At(0.75f, () => confetti.Emit(60))
-            .At(Seconds, () => welcome.SetActive(false));
-        return welcome.With(Animator.Playing(greeting));
+            .At(Seconds, end.Trigger);
+        return welcome.With(end).With(Animator.Playing(greeting));
     }
 }
