@@ -96,4 +96,13 @@ public sealed class WorldGameTests : GameTest
         Assert.DoesNotContain(memory.indicators, dot => dot.GetBool(MinigameKit.Fill));
         game.PlayMinigameUntil(() => Inventory.GoldCount == 1, seconds: 10);
     }
+
+    [Fact]
+    public void AMelonsCreatureLeavesWhenItsDanceEnds()
+    {
+        game.Launch(PetOut).OpenMinigame("WaterMelon");
+        var beds = Playing<Minigame_WaterMelon>().Slots;
+        game.PlayMinigameUntil(() => beds.Any(bed => bed.WaterMelonGuy.Active), seconds: 20).Wait(2.5f);
+        Assert.DoesNotContain(beds, bed => bed.WaterMelonGuy.Active);
+    }
 }

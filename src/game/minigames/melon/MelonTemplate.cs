@@ -102,13 +102,14 @@ public static class MelonTemplate
                 Part("guy")).At(0, -150).As(out var dancer)).At(0, 140).Hidden();
         (float, float)[] waving =
             [(0, -40), (0.3f, 40), (0.6f, -30), (0.85f, 40), (1.1f, -30), (1.35f, 40), (1.6f, -40), (1.9f, 50)];
-        return creature.With(new MelonGuy { particle = coins }).With(Animator.Playing(new Clip(2.3f)
+        var end = new DisableSelf();
+        return creature.With(new MelonGuy { particle = coins }).With(end).With(Animator.Playing(new Clip(2.3f)
             .Y(dancer, (0, 0), (0.25f, 170), (0.55f, 0), (0.8f, 50), (1.05f, 0), (1.3f, 50), (1.55f, 0), (1.75f, 0), (2.3f, 420))
             .ScaleY(dancer, (0, 0.8f), (0.15f, 1.12f), (0.5f, 1), (0.58f, 0.86f), (0.7f, 1), (1.55f, 1), (1.75f, 0.75f),
                 (1.9f, 1.1f))
             .Turn(dancer, (0.55f, 0), (0.8f, 12), (1.3f, -12), (1.6f, 0)).Alpha(dancer, (2, 1), (2.3f, 0))
             .Turn(left, waving).Turn(right, waving)
-            .At(0, () => sparks.Emit(14)).At(2.3f, () => creature.SetActive(false))));
+            .At(0, () => sparks.Emit(14)).At(2.3f, end.Trigger)));
     }
 
     static Node Part(string id) => Kit.Art($"{Art}Parts/{id}");
