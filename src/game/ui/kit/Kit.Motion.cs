@@ -13,9 +13,9 @@ public static partial class Kit
             .Turn(node, (0.6f, 0), (0.7f, 6), (0.82f, -6), (0.94f, 4), (1.06f, -2), (1.2f, 0))
             .Scale(node, (0.55f, 1), (0.8f, 1.07f), (1.2f, 1))));
 
-    /// <summary>Turns evenly by that many degrees, over and over: they must bring the picture back onto itself.</summary>
+    /// <summary>Turns evenly by that many degrees every so many seconds, for ever.</summary>
     public static Node Turning(this Node node, float degrees, float seconds) =>
-        node.With(Animator.Playing(new Clip(seconds, loop: true).Eased(Ease.Linear).Turn(node, (0, 0), (seconds, degrees))));
+        node.With(new RotateAllTheTime { speed = degrees / seconds });
 
     /// <summary>Lets widgets rise and fade in one after another, whenever its node is shown.</summary>
     public static Animator PopIn(params Node[] widgets)
