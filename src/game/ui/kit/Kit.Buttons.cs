@@ -44,8 +44,14 @@ public static partial class Kit
     public static Node ArrowButton(string name, bool left, Action? onTap) =>
         IconButton(name, left ? "Left" : "Right", onTap, Palette.Gold, 120);
 
-    public static Node CloseButton(Action onTap) =>
-        Tappable("Close", onTap, Card(104, 104, Palette.Coral, 52, ButtonLip).Holding(Icon("Cross", 52)), eSoundClips.Pop_Close);
+    /// <summary>A window's close button. One that does just what the back key does is wired to it by <see cref="CloseBackBTN"/>.</summary>
+    public static Node CloseButton(Action onTap)
+    {
+        var isBackKey = onTap.Target is PopUpManager && onTap.Method.Name == nameof(PopUpManager.Back);
+        var button = Tappable("Close", isBackKey ? null : onTap,
+            Card(104, 104, Palette.Coral, 52, ButtonLip).Holding(Icon("Cross", 52)), eSoundClips.Pop_Close);
+        return isBackKey ? button.With(new CloseBackBTN()) : button;
+    }
 
     /// <summary>A pet's name, as a button.</summary>
     public static Node NameTag(string name, Action onTap, Color color, out Label label) =>
