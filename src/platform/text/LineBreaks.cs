@@ -20,7 +20,11 @@ public static class LineBreaks
     {
         var starts = text.Any(IsUnspaced) ? Boundaries(text) : new bool[text.Length + 1];
         for (var i = 1; i < text.Length; i++)
+        {
             starts[i] |= text[i] != ' ' && (text[i - 1] == ' ' || (text[i - 1] == '-' && char.IsLetter(text[i])));
+            starts[i] &= !(IsKatakana(text[i - 1]) && IsKatakana(text[i]));
+        }
+
         return starts;
     }
 
@@ -43,6 +47,9 @@ public static class LineBreaks
     }
 
     static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
+
+    /// <summary>A word written in katakana is a borrowed word, and is kept whole on its line. The middle dot parts two.</summary>
+    static bool IsKatakana(char c) => c is (>= '\u30A1' and <= '\u30FA') or '\u30FC' or (>= '\uFF66' and <= '\uFF9F');
 
     static bool IsUnspaced(char c) =>
         IsThai(c) || c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
