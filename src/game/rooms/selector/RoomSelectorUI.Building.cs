@@ -42,7 +42,9 @@ public sealed partial class RoomSelectorUI
                 .Holding(Kit.Text(Game.rowIds.General_ComingSoon, 500, 90, 52, color: Palette.Wood)),
             DealTag().At(0, -690).As(out var deal),
             RoomList(out var dropDown, out var name).At(0, NameY));
-        ColorSwaper[] tinted = [.. new[] { cats, things, name }.Select(label => label.Node.Parent!.Add(new ColorSwaperImage()))];
+        Label[] captions = [cats, things, name];
+        ColorSwaper[] cards = [.. captions.Select(label => label.Node.Parent!.Add(new ColorSwaperImage()))];
+        ColorSwaper[] inks = [.. captions.Select(label => label.Node.Add(new ColorSwaperLabel()))];
         popUps.roomUI = window.Add(new RoomSelectorUI
         {
             pages = pages, dragger = dragger, PageCircles = dots, PageAlerts = alerts, DropDown = dropDown, tripView = trip,
@@ -51,8 +53,12 @@ public sealed partial class RoomSelectorUI
             GoLabel = go, priceGroup = buy, SoonLabel = soon, lockSprite = padlock, itemsBadge = complete, halfOFFGO = halfOff,
             freeGO = free,
             catslots = catsButton, items = itemsButton, gemCounBG = sockets, gemCountFG = gems,
-            swaps = window.Add(new ColorMirrorSwap { mainColor = Palette.Glow, secondaryColor = Color.Hex("#dfe9fb"),
-                swaps = tinted }),
+            // A room not yet bought is washed in blue, as its splash is.
+            swaps =
+            [
+                window.Add(new ColorMirrorSwap { mainColor = Palette.Glow, secondaryColor = Color.Hex("#dfe9fb"), swaps = cards }),
+                window.Add(new ColorMirrorSwap { mainColor = Palette.Ink, secondaryColor = Color.Hex("#56618f"), swaps = inks }),
+            ],
         });
         popUps.Add(window, PopUpRank.Detail);
 

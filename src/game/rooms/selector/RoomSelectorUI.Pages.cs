@@ -4,7 +4,7 @@ public sealed partial class RoomSelectorUI
 {
     public required Label RoomNameLabel, RoomPriceLabel, CatNodesLabel, ItemsCountLabel;
     public required Node GoLabel, priceGroup, SoonLabel, lockSprite, itemsBadge, halfOFFGO, freeGO;
-    public required ColorMirrorSwap swaps;
+    public required ColorMirrorSwap[] swaps;
     public required AnimatedButton catslots, items;
     public required RoomTripView tripView;
 
@@ -22,7 +22,7 @@ public sealed partial class RoomSelectorUI
         tripView.Node.SetActive(owned);
         itemsBadge.SetActive(owned && ItemManager.GetLockedItems(newPage).Count == 0);
         catslots.interactable = items.interactable = owned;
-        swaps.SetColor(owned || soon);
+        foreach (var swap in swaps) swap.SetColor(owned || soon);
 
         if (soon) DrawSoonRoom();
         else if (owned) DrawUnlockedRoom(newPage);
