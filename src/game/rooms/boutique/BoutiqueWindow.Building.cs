@@ -13,7 +13,9 @@ public sealed partial class BoutiqueWindow
 
     static Node Build(GameScene scene)
     {
-        Node[] markers = [.. Slots.Select(Marker)], tabs = [.. Slots.Select(Tab)];
+        Node[] markers = [.. Slots.Select(Marker)];
+        Tab[] tabs = [.. Slots.Select((slot, i) => SlotTab(slot, i, markers[i]))];
+        var selector = new TabSelector { FrontWindow = new Node("FrontTab") };
         var picker = scene.PopUps.Add(PetPicker.Build(), PopUpRank.Detail);
         var mostPages = Slots.Max(slot => BoutiqueLogPage.PagesFor(BoutiqueManager.Catalogue(slot).Clothes.Count));
         var window = Kit.Window("Boutique", Width, Height, null, scene.PopUps.Back, [
@@ -23,7 +25,8 @@ public sealed partial class BoutiqueWindow
             Kit.Title(out var title, 520, lip: 12).At(0, Height / 2),
             Kit.NameTag("BoutiquePetName", () => scene.PopUps.OpenPopUp(picker), Palette.Coral, out var name).At(0, NameY),
             Arrows("Cat", 262, () => instance.PreviousCat(), () => instance.NextCat()).At(0, NameY).As(out var catArrows),
-            .. markers, .. tabs,
+            .. markers,
+            new Node("Tabs", [.. tabs.Select(tab => tab.Node)]).With(selector), selector.FrontWindow,
             Pager.Viewport("Wearables", Width - 8, 480, BoutiqueLogPage.Build, out BoutiqueLogPage[] pages).At(0, ListY)
                 .Its(out UIDragger dragger),
             Notice("SoldOut", "Boutique", Game.rowIds.General_OutOfStock).As(out var soldOut),
@@ -43,7 +46,7 @@ public sealed partial class BoutiqueWindow
             catName = name.FitsPetName(), dogObj = figure, catArrows = catArrows, title = title,
             boutiqueType = mode, dresserIcon = modeIcon, shop = Kit.IconSprite("Wardrobe"), house = Kit.IconSprite("Boutique"),
             markers = [.. markers.Select(marker => marker.Require<BoutiqueUISelected>())],
-            tabs = [.. tabs.Select(tab => tab.All<Box>().First())],
+            tabs = tabs, tabSelector = selector,
             pagesShop = pages, shopDragger = dragger, PageCircles = dots, pageArrows = pageArrows, noItemsShop = soldOut,
             noItemsOwn = nothingOwned,
             goldTxt = coins, gemsTxt = gems, goldBtn = coins.Node.Parent!, gemsBtn = gems.Node.Parent!, buyBtn = buy,
@@ -60,10 +63,18 @@ public sealed partial class BoutiqueWindow
     static Node Marker(eBoutiqueTypes slot, int i) =>
         BoutiqueUISelected.Build(slot, SlotIcons[i]).At(i < 2 ? -352 : 352, StageY + 110 - i % 2 * 196);
 
-    static Node Tab(eBoutiqueTypes slot, int i) =>
-        Kit.Tappable($"Tab{slot}", () => instance.SetShop(i),
-            Kit.Card(196, 104, radius: 34, lip: 10).Holding(Kit.Icon(SlotIcons[i], 80)))
-            .At((i - 1.5f) * 226, -4);
+    /// <summary>A tab shows which of the stage's slots its list dresses, by lighting a frame round that slot.</summary>
+    static Tab SlotTab(eBoutiqueTypes slot, int i, Node marker)
+    {
+        var lit = Kit.Panel(180, 180, Palette.Gold, 56).Named("ChosenSlot");
+        marker.Insert(0, lit);
+        var tab = new Tab { button = new Button(() => instance.SetShop(i)), Content = lit, UnSelectedColor = Palette.Cream };
+        Kit.Card(196, 104, radius: 34, lip: 10).Named($"Tab{slot}").At((i - 1.5f) * 226, -4)
+            .Holding(Kit.Icon(SlotIcons[i], 80))
+            .With(new TapArea()).With(tab.button).With(new ButtonSoundClip { clip = eSoundClips.TAP_SOFT_RR1_POST }).With(tab);
+        tab.DisableTab();
+        return tab;
+    }
 
     static Node Arrows(string what, float x, Action previous, Action next) => new($"{what}Arrows",
         Kit.IconButton($"Previous{what}", "Left", previous, Palette.Gold, 84).At(-x, 4),

@@ -58,7 +58,7 @@ public sealed partial class BoutiqueWindow
         SetColors(isShop);
         CreateLists(actualShop);
         ChangePage(0);
-        foreach (var slot in Slots) tabs[(int)slot].Color = slot == actualShop ? Palette.Gold : Palette.Cream;
+        tabSelector.TriggerTab(tabs[(int)actualShop]);
         noItemsShop.SetActive(ShownList.Count == 0 && isShop);
         noItemsOwn.SetActive(ShownList.Count == 0 && !isShop);
         shopDragger.Node.SetActive(ShownList.Count > 0);

@@ -18,7 +18,10 @@ public sealed partial class BoutiqueWindow : Component
     /// <summary>By slot.</summary>
     public required BoutiqueUISelected[] markers;
 
-    public required Box[] tabs;
+    /// <summary>By slot.</summary>
+    public required Tab[] tabs;
+
+    public required TabSelector tabSelector;
     public required BoutiqueLogPage[] pagesShop;
     public required UIDragger shopDragger;
     public required Node noItemsShop, noItemsOwn, PageCircles, pageArrows, catArrows, goldBtn, gemsBtn, buyBtn, readyBtn;
