@@ -65,6 +65,16 @@ public sealed class BoutiqueTests : GameTest
     public void TheBoutiqueIsShutUntilASecondRoomIsOwned() =>
         Assert.False(game.Launch(Saves.AfterTutorial.Without("Room_1").InRoom(0)).Tap("Menu").Wait(0.4f).Sees("OpenBoutique"));
 
+    [Fact]
+    public void ThePetsDressButtonIsMarkedNewOnceItIsThereUntilTapped()
+    {
+        game.Launch(Saves.AfterTutorial).Tap("Pet").Wait(0.4f);
+        Assert.True(game.Sees("NewDress"));
+        game.Tap("Dress").Tap("Ready").Wait(0.3f).Tap("Pet").Wait(0.4f);
+        Assert.False(game.Sees("NewDress"));
+        Assert.False(game.Relaunch().Tap("Pet").Wait(0.4f).Sees("NewDress"));
+    }
+
     static string? HatInRoom => ActivePet.instance.Node.Find("Hat")!.Require<SpriteView>().Sprite?.Path;
 
     GameDriver Open(Save save) => game.Launch(save).OpenBoutique();
