@@ -14,14 +14,16 @@ public static class Hud
             Counter("Fish", 160, out var fish, out var fishes).At(265, 0).Hidden());
         var store = new AnimatedButton();
         store.onClick += scene.Hub.EnableStore;
-        scene.Hub.CurrencyGroup.Node.Add(counters.At(-12, Top).With(store).With(new CurrencyUI
+        scene.Hub.CurrencyGroup.Node.Add(counters.At(-12, Top).With(store).With(LowerOnTallScreen())
+            .With(new ChangeWidthIfIphoneX { newWidth = 1000 }).With(new CurrencyUI
         {
             coinLabel = coins, coinTween = BumpOf(coin),
             gemLabel = gems, gemTween = BumpOf(gem),
             fishLabel = fishes, fishTween = BumpOf(fish),
         }));
 
-        var menu = Kit.IconButton("Menu", "Menu", () => scene.PopUps.ToogleMenu(mainMenu)).At(440, Top + 4);
+        var menu = Kit.IconButton("Menu", "Menu", () => scene.PopUps.ToogleMenu(mainMenu)).At(440, Top + 4)
+            .With(LowerOnTallScreen());
         scene.Hub.UpperGroup.Node.Add(menu);
         scene.Hub.alertRoom = menu.Add(Kit.Badge(44).Named("RoomAlert").At(-52, -48).Hidden());
         scene.Hub.alertAlbum = menu.Add(Kit.Badge(44).Named("AlbumAlert").At(52, -48).Hidden());
@@ -29,6 +31,9 @@ public static class Hud
 
         static TweenCaller BumpOf(Node icon) => icon.Parent!.Add(TweenCaller.Bump(0.16f));
     }
+
+    /// <summary>Keeps a button of the upper row clear of the notch of a screen much taller than it is wide.</summary>
+    public static MoveBtnsIphoneX LowerOnTallScreen() => new() { offsetVale = [-40] };
 
     static Node Counter(string currency, float width, out Node icon, out Label amount) =>
         Kit.Card(width, 78, radius: 39).Named(currency + "Counter").With(new TapArea()).Holding(

@@ -19,7 +19,7 @@ public sealed partial class Settings
                     Kit.Text(Game.rowIds.UI_Settings_Languages, 194, 110, align: TextAlign.Left).At(-201, 452),
                     LanguagePicker.Stepper(540).Scaled(0.9f).At(162, 456),
                     LanguagePicker.Grid().Scaled(0.98f).At(0, -74)))
-            .At(0, -76).With(settings);
+            .At(0, -76).With(new ScreenScaler { Scales = [0.94f] }).With(settings);
     }
 
     static Node Row(Node icon, Words name, Node control)
