@@ -40,9 +40,18 @@ public static class CrossPromotion
 
     static Node Entry(int row)
     {
-        var entry = new ZephCrossGameEntry { storeIcon = new(), gameName = new(), installButton = new() };
+        var badge = Kit.Icon("StoreBadge", 64).Named("StoreBadge");
+        var entry = new ZephCrossGameEntry
+        {
+            storeIcon = new(), gameName = new(), installButton = new(),
+            storeBadge = badge.Add(new ImageSwapGoogleiOS
+            {
+                img = badge.Require<Image>(), google = Kit.IconSprite("StoreBadge"), googleGray = Kit.IconSprite("StoreBadgeGrey"),
+            }),
+        };
         return Kit.Panel(840, 168).Named($"Game_{row}").Hidden().With(entry).Holding(
             Frame(132, 132, entry.storeIcon, Kit.Icon("Minigames", 84)).At(-334, 0),
+            badge.At(-278, -46),
             Kit.Label(380, 150, align: TextAlign.Left).At(-55, 0).With(entry.gameName).With(new ZephCrossGameTextName()),
             Kit.Button("Install", GetIt, null, width: 240, height: 104).At(275, 6).With(entry.installButton));
     }
