@@ -26,6 +26,16 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void The_hearts_hint_opens_on_the_heart_and_shuts_at_the_next_tap_there_or_elsewhere()
+    {
+        game.Launch(Saves.Shopper).Wait(1).Tap("Heart").Wait(0.3f);
+        Assert.True(game.Sees("HeartHint"));
+        Assert.False(game.Tap("Heart").Wait(0.3f).Sees("HeartHint"));
+        game.Tap("Heart").Wait(0.3f).Tap("Menu").Wait(0.3f);
+        Assert.False(game.Sees("HeartHint"));
+    }
+
+    [Fact]
     public void The_menu_links_only_to_addresses_that_are_set()
     {
         game.Settings = new() { PrivacyPolicyAddress = "https://example.com/privacy" };

@@ -5,6 +5,11 @@ public sealed class InsideUI : Component
 {
     public required Node heart, dialog;
 
+    /// <summary>Open and shut the heart's hint.</summary>
+    public required OpenOnCall dialogOpener;
+
+    public required WindowExit dialogExit;
+
     /// <summary>The photo button.</summary>
     public Node? camera;
 
@@ -15,7 +20,12 @@ public sealed class InsideUI : Component
             Kit.Art("UI/Guide/Tail").At(-230, -150),
             Kit.Text(Game.rowIds.tutorial_mood, 570, 250, 42));
         var dialog = new Node("HeartHint", bubble.With(new TapArea())).At(heart.LocalPosition).Hidden().With(ScaleTweener.Pop());
-        var inside = scene.Hub.UI = new InsideUI { heart = heart, dialog = dialog };
+        var inside = scene.Hub.UI = new InsideUI
+        {
+            heart = heart, dialog = dialog,
+            dialogOpener = heart.Add(new OpenOnCall { toOpen = dialog }),
+            dialogExit = dialog.Add(new WindowExit { WindowToClose = dialog }),
+        };
         heart.Add(new Button(inside.HeathDialogShow));
         dialog.Add(new Button(inside.HeathDialogShow));
         scene.ActivePet.dogInHouse.Holding(dialog).With(inside);
@@ -27,14 +37,15 @@ public sealed class InsideUI : Component
     public void HideShow(bool show)
     {
         heart.SetActive(false);
-        dialog.SetActive(false);
+        dialogExit.CallClose();
         camera?.SetActive(false);
     }
 
     public void HeathDialogShow()
     {
         heart.Bump(0.15f);
-        CanvasManager.instance.ToggleSelector(dialog);
+        if (dialog.ActiveInTree) dialogExit.CallClose();
+        else dialogOpener.OpenObj();
         SoundManager.Play(dialog.Active ? eSoundClips.Pop_Open : eSoundClips.Pop_Close);
     }
 
@@ -45,10 +56,11 @@ public sealed class InsideUI : Component
         if (TripGates.HasSecondRoom) UpdateShareButtons();
     }
 
-    protected override void OnDisable() => dialog.SetActive(false);
+    protected override void OnDisable() => dialogExit.CallClose();
 
     protected override void OnFrame()
     {
-        if (Pointer.WentDown && Pointer.LastPressed != heart && Pointer.LastPressed != dialog) dialog.SetActive(false);
+        if (Pointer.WentDown && Pointer.LastPressed != heart && Pointer.LastPressed != dialog && dialog.Active)
+            dialogExit.CallClose();
     }
 }
