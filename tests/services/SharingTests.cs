@@ -7,6 +7,29 @@ public sealed class SharingTests : GameTest
     static ShareSheet Sheet => CanvasManager.instance.ShareSheet;
 
     [Fact]
+    public void TheCameraUnfoldsItsPhotosFoldsAtTheBackKeyOrElsewhereAndBouncesOnlyUntilFirstOpened()
+    {
+        game.Launch(Saves.AfterTutorial).Wait(0.5f);
+        Assert.True(Bouncing);
+        game.Tap("PhotoMenu").Wait(0.3f);
+        Assert.True(game.CanTap("RoomPhoto") && game.CanTap("PetPhoto"));
+        Assert.False(Bouncing);
+
+        game.Escape().Wait(0.5f);
+        Assert.False(game.Sees("PhotoChoices") || game.Sees("ExitPopUp"));
+        game.Tap("PhotoMenu").Tap("Menu").Wait(0.5f);
+        Assert.False(game.Sees("PhotoChoices"));
+        Assert.True(game.Sees("MainMenu"));
+
+        game.Relaunch().Wait(0.5f);
+        Assert.False(Bouncing);
+        game.Tap("PhotoMenu").Tap("PetPhoto").Wait(0.5f);
+        Assert.True(game.Sees("ShareCatWindow") && !game.Sees("PhotoChoices"));
+    }
+
+    static bool Bouncing => CanvasManager.instance.UI.camera!.Find("PhotoMenu")!.Require<TweenLooper>().Enabled;
+
+    [Fact]
     public void TheFirstShareOfARunPaysEvenWhenItIsCancelled()
     {
         game.Launch(Back).Tap("ShareItem").Wait(0.5f);
@@ -22,7 +45,7 @@ public sealed class SharingTests : GameTest
     {
         using var folder = new TemporaryFolder();
         game.Device.Pictures = new PictureOutlet(folder["Pictures"]);
-        game.Launch(Saves.AfterTutorial).Tap("RoomPhoto").Wait(0.5f);
+        game.Launch(Saves.AfterTutorial).Tap("PhotoMenu").Tap("RoomPhoto").Wait(0.5f);
         for (var i = 0; i < 2; i++)
             Assert.True(SpinWait.SpinUntil(Saved(game.Device.Pictures.Save(Sheet.Picture!, "Room")), 10_000));
         var files = Directory.GetFiles(folder["Pictures"]).Select(File.ReadAllBytes).Select(Snapshot.Decode);
@@ -30,7 +53,7 @@ public sealed class SharingTests : GameTest
 
         game.Escape().Wait(2);
         Assert.False(BFDTakeScreenshotAndShare.shareRewarded || RoomController.CurrentRoom!.logo!.Active);
-        Assert.True(game.CanTap("RoomPhoto"));
+        Assert.True(game.CanTap("PhotoMenu"));
 
         static Func<bool> Saved(Job<string> file) => () => file.Result is not null;
     }

@@ -10,7 +10,9 @@ sealed class ServiceShots : IShotList
     [
         new("ShareLoot", game => game.Launch(Back).Wait(2)),
         new("ShareLootSheet", game => game.Launch(Back).Wait(2).Tap("ShareItem").Tap("SavePicture").Wait(0.6f)),
-        new("ShareRoomSheet", game => Linked(game).Launch(Saves.Everything).Tap("RoomPhoto").Tap("CopyPicture").Wait(0.6f)),
+        new("SharePhotoMenu", game => game.Launch(Saves.Everything).Tap("PhotoMenu").Wait(0.5f)),
+        new("ShareRoomSheet",
+            game => Linked(game).Launch(Saves.Everything).Tap("PhotoMenu").Tap("RoomPhoto").Tap("CopyPicture").Wait(0.6f)),
         new("ShareNewPet", game =>
         {
             game.Launch(Saves.AfterTutorial);

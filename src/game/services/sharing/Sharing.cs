@@ -10,8 +10,7 @@ public static class Sharing
         scene.Hub.ShareCatWindow = scene.PopUps.Add(ShareCatSceneManager.Build(scene.PopUps.Back));
 
         var room = new BFDTakeScreenshotAndShare { rewardType = eTheftTypes.Other };
-        var camera = Kit.IconButton("RoomPhoto", "Camera", room.TakeFullRoomScreenShot, Palette.Cream).With(room)
-            .With(Hud.LowerOnTallScreen());
+        var camera = PhotoMenu.Build(room).With(Hud.LowerOnTallScreen());
         scene.Hub.UI.camera = scene.ActivePet.dogInHouse.Add(camera.At(278, Hud.Top + 4).Hidden());
 
         var loot = scene.Pet.Add(new Node("LootShare").At(405, -260).With(new FadesWithHud(scene.PopUps.mainCanvas)));
