@@ -2,7 +2,10 @@ namespace DadidiZudu;
 
 public sealed partial class RoomSelectorUI
 {
-    public required Label RoomNameLabel, RoomPriceLabel, CatNodesLabel, ItemsCountLabel;
+    public required Label RoomPriceLabel, CatNodesLabel, ItemsCountLabel;
+
+    /// <summary>The name of the room on show, for the drop-down's header.</summary>
+    public event Action<string>? RoomNamed;
     public required Node GoLabel, priceGroup, SoonLabel, lockSprite, itemsBadge, halfOFFGO, freeGO;
     public required ColorMirrorSwap[] swaps;
     public required AnimatedButton catslots, items;
@@ -31,7 +34,7 @@ public sealed partial class RoomSelectorUI
         DrawSecretGems(newPage);
         DrawDropDown(newPage);
         PageCircles.ShowPage(newPage);
-        RoomNameLabel.UpdateText(LanguageWizard.GetGameRoomName(newPage));
+        RoomNamed?.Invoke(LanguageWizard.GetGameRoomName(newPage));
     }
 
     void DrawUnlockedRoom(int room)
