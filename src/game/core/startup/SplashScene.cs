@@ -17,6 +17,7 @@ public static class SplashScene
             new Node("LoadingFill").Sized(646, 38)
                 .With(new Image(Assets.Picture("Splash/Props/fill")) { FillAmount = 0 }, out var fill))
             .At(0, -800).Hidden();
+        bar.Add(BarRunner.Build(fill));
         var ground = new Box { Color = Palette.Sand };
         var sound = new Node("SplashSound");
         var loader = new SplashSceneLoader
