@@ -31,6 +31,8 @@ public static class FishingTemplate
                 new Node("Cat", new Node("Pose").With(cat).With(ScaleTweener.Bounce())).At(-205, -62).Scaled(0.46f),
                 Bobber().At(Cast).As(out var bobber),
                 Bite().At(Cast).As(out var alert),
+                Kit.Label(160, 90, 76, TextAlign.Left).Outlined().Named("Waiting").At(Cast + new Vector2(100, 100))
+                    .With(new threeDots()).As(out var waiting),
                 new Node("Splash").At(Cast).With(splash),
                 new Node("Fireflies").At(0, 180).With(fireflies),
                 MinigameKit.Hint(ArcadeTexts.Hint_Fishing, Gesture.Tap, new(-60, -420)))
@@ -42,7 +44,7 @@ public static class FishingTemplate
             }, out var player)
             .With(new Minigame_FishBurger
             {
-                type = eMiniGameType.fishing, Player = player, Alert = alert, Fishes = fishes, Coins = [coin],
+                type = eMiniGameType.fishing, Player = player, Alert = alert, Waiting = waiting, Fishes = fishes, Coins = [coin],
                 minTimeBetweenFishes = 1.8f, maxTimeBetweenFishes = 4.5f,
             });
     }

@@ -5,6 +5,9 @@ public sealed class Minigame_FishBurger : MiniGame
 {
     public required Minigame_FishBurgerPlayer Player;
     public required Node Alert;
+
+    /// <summary>The dots over the bobber, while nothing bites.</summary>
+    public required Node Waiting;
     public required List<Minigame_FishBurgerReward> Fishes, Coins;
     public float minTimeBetweenFishes = 3, maxTimeBetweenFishes = 20;
 
@@ -41,6 +44,7 @@ public sealed class Minigame_FishBurger : MiniGame
     {
         if (MinigameKit.Pressed) Tap();
         Alert.SetActive(CanGrabFish);
+        Waiting.SetActive(!CanGrabFish && !Player.Pulling);
         if (nextFishLost < Clock.Time) ScheduleFish();
     }
 
