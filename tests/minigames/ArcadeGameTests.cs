@@ -82,6 +82,27 @@ public sealed class ArcadeGameTests : GameTest
     }
 
     [Fact]
+    public void AMoundLeftUntappedForFiveSecondsCallsAHandAndEachTapStartsTheWaitAgain()
+    {
+        game.Launch(PetOut).OpenMinigame("Dig");
+        game.Until(() => Playing<Minigame_Dig>().usingHoles.Count > 0, seconds: 8);
+        var mound = Playing<Minigame_Dig>().usingHoles[0];
+        var hand = mound.hint.toShow;
+        game.Wait(Minigame_DigHole.HintAfter - 0.5f);
+        Assert.False(hand.Active);
+        game.Wait(1);
+        Assert.True(hand.Active);
+
+        game.TapAt(GameDriver.PointOf(mound.Node)).Wait(Minigame_DigHole.HintAfter - 0.5f);
+        Assert.False(hand.Active);
+        game.Wait(1);
+        Assert.True(hand.Active);
+
+        game.TapAt(GameDriver.PointOf(mound.Node)).TapAt(GameDriver.PointOf(mound.Node)).Wait(0.2f);
+        Assert.False(hand.Active);
+    }
+
+    [Fact]
     public void ASlowFrameDoesNotStepOverAJumpsPrize()
     {
         game.Launch(PetOut).OpenMinigame("Jump").FrameSeconds = 1f / 8;

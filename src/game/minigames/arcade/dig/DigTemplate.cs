@@ -41,7 +41,7 @@ public static class DigTemplate
             Part("mound_a").Its(out SpriteView mound).With(ScaleTweener.Bounce()),
             Arcade.Prizes(out var coin, out var bone).At(0, 20),
             Part("rim").As(out var rim),
-            Part("hand_a").Its(out SpriteView hand).With(ScaleTweener.Pop()));
+            Hint(out var hint));
         foreach (var prize in new[] { coin, bone })
             prize.With(Animator.Playing(new Clip(0.6f).Y(prize, (0, 0), (0.22f, 130), (0.42f, 80), (0.6f, 95))));
         return hole.Sized(290, 250).Hidden().With(new TapArea { Offset = new(0, 20) }).With(ScaleTweener.Pop())
@@ -49,11 +49,20 @@ public static class DigTemplate
             {
                 master = game, coin = coin, bone = bone, mask = rim,
                 hole = mound, holeOrder = Arcade.Frames(Parts, "mound_a", "mound_b", "dug_a", "dug_b", "dug_c"),
-                hand = hand, handSprites = Arcade.Frames(Parts, "hand_a", "hand_b"),
+                hint = hint,
             });
     }
 
     static Node Part(string id) => Kit.Art($"{Parts}/{id}");
+
+    // A hand that comes to press a mound that has waited too long for its next tap. Both of its pictures share one frame.
+    static Node Hint(out TapTapNow hint)
+    {
+        var frames = Arcade.Frames(Art + "Hand", "up", "down");
+        var hand = new Node("Hand", new Node("Press").At(63, -80).Sized(186, 208).With(new Image(frames[0]))
+            .With(new ToggleImagesInTime { images = frames })).With(ScaleTweener.Pop()).Hidden();
+        return new Node("HandHint", hand).With(hint = new() { toShow = hand, timeToStart = Minigame_DigHole.HintAfter });
+    }
 
     // It steps aside once that mound shows a hand of its own.
     sealed class PointsAtMound(Minigame_Dig game) : Component
@@ -61,7 +70,7 @@ public static class DigTemplate
         protected override void OnLateFrame()
         {
             var mound = game.usingHoles.FirstOrDefault();
-            Node.Children[0].SetActive(mound is { hand.Node.Active: false });
+            Node.Children[0].SetActive(mound is { hint.toShow.Active: false });
             if (mound is not null) Node.Position = mound.Node.Position;
         }
     }

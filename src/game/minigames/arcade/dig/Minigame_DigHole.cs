@@ -5,18 +5,23 @@ public sealed class Minigame_DigHole : ArcadePrize, IPointerHandler
 {
     public const int TapsToDig = 3;
 
-    const float OpenSeconds = 1.1f, ClosingSeconds = 0.2f, HintAfter = 5, BlinkSeconds = 0.25f;
+    public const float HintAfter = 5;
+
+    const float OpenSeconds = 1.1f, ClosingSeconds = 0.2f, BlinkSeconds = 0.25f;
 
     public required Minigame_Dig master;
 
     /// <summary>The near rim of the finished hole, from behind which the prize rises.</summary>
     public required Node mask;
 
-    public required SpriteView hole, hand;
-    public required List<Sprite?> holeOrder, handSprites;
+    public required SpriteView hole;
+    public required List<Sprite?> holeOrder;
 
-    float lastTap, lastShineUpdate;
-    int nextShine, nextHand;
+    /// <summary>Shows the pressing hand once the mound has waited a while for its next tap.</summary>
+    public required TapTapNow hint;
+
+    float lastShineUpdate;
+    int nextShine;
 
     public int taps { get; private set; }
 
@@ -24,7 +29,8 @@ public sealed class Minigame_DigHole : ArcadePrize, IPointerHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        (taps, lastTap) = (taps + 1, Clock.Time);
+        taps++;
+        AwaitNextTap();
         hole.Sprite = holeOrder[Math.Clamp(taps + 1, 2, holeOrder.Count - 1)];
         if (taps < TapsToDig) SoundManager.Play(eSoundClips.TAP_DUST_RR1_POST);
         if (taps != TapsToDig) return;
@@ -39,16 +45,22 @@ public sealed class Minigame_DigHole : ArcadePrize, IPointerHandler
     {
         HidePrize();
         mask.SetActive(false);
-        hand.Node.SetActive(false);
-        (taps, lastTap, hole.Sprite) = (0, Clock.Time, holeOrder[0]);
+        (taps, hole.Sprite) = (0, holeOrder[0]);
+        AwaitNextTap();
     }
 
     protected override void OnFrame()
     {
-        hand.Node.SetActive(taps < TapsToDig && Clock.Time > lastTap + HintAfter);
         if (Clock.Time <= lastShineUpdate + BlinkSeconds) return;
         (nextShine, lastShineUpdate) = (1 - nextShine, Clock.Time);
-        if (nextShine == 0) hand.Sprite = handSprites[nextHand++ % 2];
         if (taps == 0) hole.Sprite = holeOrder[nextShine];
+    }
+
+    // The hint's wait starts over at every tap, and ends with the digging.
+    void AwaitNextTap()
+    {
+        hint.toShow.SetActive(false);
+        hint.Node.SetActive(false);
+        hint.Node.SetActive(taps < TapsToDig);
     }
 }
