@@ -5,7 +5,7 @@ public sealed class CatBoxManager(SceneCatBox catbox) : Component
 {
     public static CatBoxManager instance { get; private set; } = null!;
 
-    public static Node Build() => new Node("CatBoxes", SceneCatBox.Build(out var box).Hidden()).With(new CatBoxManager(box));
+    public static Node Build() => new Node("CatBoxes", SceneCatBox.Build(out var box)).With(new CatBoxManager(box));
 
     public void CheckBoxStatus(RoomObject? LoadedRoom)
     {
@@ -15,7 +15,7 @@ public sealed class CatBoxManager(SceneCatBox catbox) : Component
             catbox.PlaceBox(spot.Position);
         }
 
-        if (RoomController.CurrentRoomID > 0 && CatManager.UnlockedCats.Count != CatManager.MaxCats) catbox.EnableBox();
+        if (RoomController.CurrentRoomID > 0) catbox.EnableBox();
         else catbox.DisableBox();
     }
 
