@@ -42,6 +42,7 @@ public sealed class GoldenCat : Component
         var greeting = Kit.Card(340, 90, Palette.Glow, 40).At(0, -196).Holding(Kit.Text(Game.rowIds.golden_cat, 304, 82, 32));
         var figure = new Node("GoldenCat", rider, new Node("Glitter").With(glitter), greeting).Sized(320, 340).Hidden()
             .With(new TapArea()).With(ScaleTweener.Pop()).With(new PansCamera())
+            .With(new ParticleWhenEnabled { type = eEmitterType.Poof })
             .With(Animator.Playing(new Clip(3, loop: true).Y(rider, (0, -9), (1.5f, 9), (3, -9)).Eased(Ease.Linear)
                 .Turn(rays, (0, 0), (3, 36))));
         var cat = new GoldenCat { SceneCatObject = figure, greeting = greeting, rig = rig };
