@@ -6,6 +6,8 @@ public static class WhackTemplate
     const string Art = "MiniGames/Whack/";
     const int FoeLayer = 1 << 4, Bulbs = 18;
 
+    static readonly string[] Buttons = ["pink", "gold", "blue"];
+
     public static Node Build()
     {
         string[] foes = ["dingley", "quiddle", "griddy", "blenda", "summa"];
@@ -28,6 +30,7 @@ public static class WhackTemplate
             Gear(-270, 500, 1, 360), Gear(-300, 655, 0.6f, -600), Gear(270, 470, 0.8f, -360),
             Twindle().At(0, 470),
             Kit.Art(Art + "Machine"),
+            new Node("Buttons", Buttons.Select((colour, i) => Button(colour).At(190 + 110 * i, -865))),
             bulbs, new Node("Bang").With(bang), holes, aim,
             Hammer().With(new Follower(aim, 70)).Its(out Animator hammer),
             new Node("Nuts").With(nuts), new Node("Stars").With(stars),
@@ -89,6 +92,17 @@ public static class WhackTemplate
                 .With(Animator.Playing(new Clip(1.2f, loop: true).ScaleX(key, (0, 1), (0.6f, -1), (1.2f, 1)))),
             Part("twindle"))
         .Swaying(1.8f, 6, 3);
+
+    // The panel's buttons go down while they are held, and nothing else.
+    static Node Button(string colour)
+    {
+        var view = new SpriteView();
+        var press = new OnHoldChangeSprite
+        {
+            spRenderer = view, idle = Picture($"button_{colour}"), hold = Picture($"button_{colour}_down"),
+        };
+        return new Node($"Button_{colour}").Sized(90, 90).With(view).With(new TapArea()).With(press);
+    }
 
     static Node Gear(float x, float y, float scale, float degrees) =>
         Part("gear").At(x, y).Scaled(scale).Turning(degrees * 9, 108);
