@@ -4,13 +4,17 @@ public sealed partial class BFD_NewCat
 {
     const float Floor = -90, Burst = 0.9f;
 
+    // The light behind the box blends through these, round and round.
+    static readonly Color[] Rainbow = [Palette.Gold, Palette.Pink, Palette.Lilac, Palette.Teal];
+
     public static Node Build(PopUpManager popUps, out BFD_NewCat screen)
     {
         BFD_NewCat? self = null;
         Action close = () => self!.DisableBFD();
         var box = new CatBoxView(CatBoxView.Gift);
         var stage = Kit.Picture(Assets.Picture("NewBG/BCKG_4"), 900, 834).At(0, 230);
-        var rays = Kit.TurningGlory(2).At(0, 210);
+        var rays = Kit.Art("UI/NewPet/Rays").Scaled(2).Turning(36, 3).At(0, 210);
+        rays.Add(new ChangeColorOverTime { img = rays.Require<SpriteView>(), changes = Rainbow, timeLength = 1.2f });
         var pet = ZODAzeva.Build(out var kitty).At(0, Floor).Stroked(kitty.Rig).Hidden();
 
         var count = new LanguageLocalize { id = nameof(Game.rowIds.General_Gems) };
