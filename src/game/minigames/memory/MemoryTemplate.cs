@@ -62,6 +62,14 @@ public static class MemoryTemplate
     {
         var turns = new Node("Turns", Turn(-235, MinigameTexts.Memory_Watch, Palette.Lilac, out var mimsy),
             Turn(235, MinigameTexts.Memory_YourTurn, Palette.Green, out var player));
+
+        // The player's placard glows softly, for the drums are waiting.
+        var placard = player.Find("Card")!;
+        placard.Add(new ColorLerp
+        {
+            ImageToLerp = placard.Require<Box>(), FirstColor = Palette.Green,
+            SecondColor = Color.Lerp(Palette.Green, Palette.Cream, 0.35f), speed = 0.025f,
+        });
         return turns.With(new Animator()
             .State("Mimsy", new Clip(0).Alpha(mimsy, (0, 1))).State("Player", new Clip(0).Alpha(player, (0, 1)))
             .When(_ => mimsysTurn(), "Mimsy", fade: 0.2f).When(_ => !mimsysTurn(), "Player", fade: 0.2f));
