@@ -43,6 +43,7 @@ public sealed class MinigameHostTests : GameTest
         Assert.False(game.Sees("PetIsBack"));
         game.Skip(TimeSpan.FromMinutes(1)).Wait(1);
         Assert.StartsWith(" Pip is back", game.TextOf("PetIsBack"));
+        Assert.False(game.Wait(4.5f).Sees("PetIsBack"));
         game.PlayMinigameUntil(() => Inventory.GoldCount > 0).Tap("LeaveGame").Wait(1);
         Assert.True(game.CanTap("Pet"));
     }
