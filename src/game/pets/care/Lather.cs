@@ -19,7 +19,7 @@ public sealed class Lather(Node[] tufts, ParticleEmitter spray) : Component
         var foam = Assets.Picture("PetCare/Tools/foam");
         Node[] tufts = [.. Spots.Select((spot, i) =>
             new Node("Tuft", new Node("Foam").Scaled(i % 2 == 0 ? spot.Size : -spot.Size, spot.Size).With(new SpriteView(foam)))
-                .At(spot.X, spot.Y).Hidden())];
+                .At(spot.X, spot.Y).With(new DisableGO()).Hidden())];
         var spray = new ParticleEmitter(Assets.Picture("PetCare/Tools/bubble"), Assets.Picture("PetCare/Tools/twinkle"))
         {
             Emitting = false, Spread = new(170, 220), Speed = (350, 850), Drag = 2.5f, Gravity = 250, Life = (0.6f, 1),
@@ -44,7 +44,7 @@ public sealed class Lather(Node[] tufts, ParticleEmitter spray) : Component
         foreach (var tuft in soaped)
         {
             tuft.KillTweens();
-            tuft.ScaleTo(0, 0.3f, Ease.InBack).Then(() => tuft.SetActive(false));
+            tuft.ScaleTo(0, 0.3f, Ease.InBack).Then(tuft.Require<DisableGO>().DisableThisGO);
         }
 
         spray.Emit(3 * soaped.Count);
