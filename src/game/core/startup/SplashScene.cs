@@ -18,6 +18,9 @@ public static class SplashScene
                 .With(new Image(Assets.Picture("Splash/Props/fill")) { FillAmount = 0 }, out var fill))
             .At(0, -800).Hidden();
         bar.Add(BarRunner.Build(fill));
+
+        // The title brings the intro's backdrop and the loading bar with it.
+        title.Add(new TurnOnAtStart { objectsToTurnOn = [videoBackground, bar] });
         var ground = new Box { Color = Palette.Sand };
         var sound = new Node("SplashSound");
         var loader = new SplashSceneLoader

@@ -52,8 +52,6 @@ public sealed class SplashSceneLoader : Component
         yield return Wait.Seconds(0.6f);
 
         title.Node.SetActive(true);
-        videoBackground.SetActive(true);
-        progressBG.SetActive(true);
         Node.Scale = new(1.08f);
         yield return Wait.Seconds(0.1f);
         yield return Wait.For(ShrinkLogo());
