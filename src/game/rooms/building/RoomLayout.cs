@@ -17,6 +17,14 @@ public sealed record RoomLayout(
         /// <summary>Lower on the screen is further in front, on the scale by which moving things sort themselves.</summary>
         public int Order => (int)((Depth ?? Y) / Camera.ArtPerWorldUnit * OrdersPerWorldUnit);
 
+        /// <summary>A mark that others take their place and order from as soon as the room is built.</summary>
         public Node Place(string name) => new Node(name).At(Position).Scaled(Scale).Sorted(Layer.Default, Order);
+
+        /// <summary>A thing on the floor, drawn in front of whatever stands higher up, roaming pets too. It sorts itself when first shown.</summary>
+        public Node Stand(string name) => new Node(name).At(Position).Scaled(Scale)
+            .With(new SortSpriteAxis { isStatic = true, FakeOffset = Lift });
+
+        /// <summary>From its place up to the line that it is sorted by, in world units.</summary>
+        public float Lift => (Y - (Depth ?? Y)) / Camera.ArtPerWorldUnit;
     }
 }

@@ -38,14 +38,14 @@ public static class RoomTemplate
     static Node Scenery(int room, string name, int order) =>
         Kit.Art($"Rooms/Room_{room}/{name}").Sorted(Layer.Background, order);
 
-    static Node ItemPlace(RoomLayout.Spot spot, int id) => spot.Place($"Item_{id}").Hidden()
+    static Node ItemPlace(RoomLayout.Spot spot, int id) => spot.Stand($"Item_{id}").Hidden()
         .With(new SpriteView { CatchesTaps = true }, out var view)
         .With(new ItemNode { lRenderer = view, LocalID = id })
         .With(TapWiggle.Voiced(id));
 
     static Node PetSpot(RoomLayout.Spot[] points, int id)
     {
-        List<Node> stands = [.. points.Select(point => point.Place("Stand"))];
+        List<Node> stands = [.. points.Select(point => point.Stand("Stand"))];
         return new Node($"PetSpot_{id}", stands).Hidden().With(new DogNode { LocalID = id, dogPositions = stands });
     }
 }

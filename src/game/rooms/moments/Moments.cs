@@ -39,7 +39,7 @@ public static class Moments
         foreach (var moment in moments)
             foreach (var spot in moment.CatsID.Select(cat => room.roomDogNodes[cat]))
                 spot.momentTransforms.Add(
-                    spot.Node.Add(moment.script.At.Place("MomentSpot").With(new CatMoment { momentId = moment.MomentToLoad })));
+                    spot.Node.Add(moment.script.At.Stand("MomentSpot").With(new CatMoment { momentId = moment.MomentToLoad })));
     }
 
     static void FromScript<T>(string pattern, Func<int, MomentScript, T?> make) where T : class =>

@@ -44,7 +44,7 @@ public static class Puzzles
 
     public static Node Art(string name) => Kit.Art($"RoomPuzzles/{name}");
 
-    static Node Fixture(RoomLayout.Spot spot, string name, string picture) => spot.Place(name)
+    static Node Fixture(RoomLayout.Spot spot, string name, string picture) => spot.Stand(name)
         .With(new SpriteView(Picture(picture)) { CatchesTaps = true })
         .With(new TapWiggle(eSoundClips.P_CRYSTAL_TAP_RR4) { Degrees = 4 });
 }

@@ -16,7 +16,9 @@ public static class Onlookers
             {
                 var stand = !IsCovered(stands[pet][i]) ? stands[pet][i]
                     : stands[pet].FirstOrDefault(other => !IsCovered(other)) ?? Seat(pet);
-                point.At(stand.Position).Sorted(Layer.Default, stand.Order);
+                // Sorted once when it was first shown, it goes on sorting itself once it has been sent elsewhere.
+                var sorter = point.At(stand.Position).Require<SortSpriteAxis>();
+                (sorter.FakeOffset, sorter.Enabled) = (stand.Lift, true);
             }
 
         bool IsCovered(RoomLayout.Spot stand) => moment?.script is { } script
