@@ -18,8 +18,8 @@ public static class RoomTemplate
             DogNode = new("Pets", layout.Pets.Select(PetSpot)),
             SafeNodes = [.. layout.FreeSpots.Select(spot => spot.Place("FreeSpot"))],
             CatBoxNode = layout.CatBox.Place("CatBoxSpot"),
-            logo = new Node("Logo").At(280 - size.X / 2, 780).Scaled(0.8f).Sorted(Layer.Default, short.MaxValue).Hidden()
-                .With(new SpriteView(RoomController.GetIPSprite(id))),
+            logo = new Node("Logo").At(280 - size.X / 2, 780).Scaled(0.8f).Hidden()
+                .With(new SpriteView(RoomController.GetIPSprite(id))).With(new MeshOrder { SortingOrder = short.MaxValue }),
         };
         var root = new Node($"Room_{id}",
             Scenery(id, "Far", -200).With(new AccelerometerParalax { displacementVector = new(-2, -1), displacementForce = 60 })
@@ -36,7 +36,7 @@ public static class RoomTemplate
     }
 
     static Node Scenery(int room, string name, int order) =>
-        Kit.Art($"Rooms/Room_{room}/{name}").Sorted(Layer.Background, order);
+        Kit.Art($"Rooms/Room_{room}/{name}").With(new MeshOrder { SortingLayerID = Layer.Background, SortingOrder = order });
 
     static Node ItemPlace(RoomLayout.Spot spot, int id) => spot.Stand($"Item_{id}").Hidden()
         .With(new SpriteView { CatchesTaps = true }, out var view)
