@@ -10,12 +10,14 @@ public static class CloudBank
     static readonly (float X, float Y, float Speed)[] Clouds =
         [(-150, 430, 0.03f), (-700, 330, 0.04f), (-1300, 560, 0.05f), (500, 760, 0.035f)];
 
-    /// <summary>The town's sky has flat clouds; the others are puffy.</summary>
+    static readonly string[] Puffy = ["puff", "puffWide", "puffSmall"], Flat = ["streak", "streakLong", "streakThin"];
+
+    /// <summary>The town's sky has flat clouds; the others are puffy. Each cloud takes one of its sky's shapes.</summary>
     public static Node Build(int room)
     {
-        var shape = room == 4 ? "streak" : "puff";
-        var bank = new Node("Clouds",
-            Clouds.Select(cloud => Kit.Art($"Rooms/Clouds/{shape}").At(cloud.X, cloud.Y).With(new BixMovesRoom(cloud.Speed))));
+        IReadOnlyList<Sprite?> shapes = [.. (room == 4 ? Flat : Puffy).Select(shape => Assets.Picture($"Rooms/Clouds/{shape}"))];
+        var bank = new Node("Clouds", Clouds.Select(cloud => new Node("Cloud").At(cloud.X, cloud.Y)
+            .With(new SpriteView()).With(new SetRandomSpriteFromList { spList = shapes }).With(new BixMovesRoom(cloud.Speed))));
         return new Node("Sky", bank).With(new DisableAtRooms(NightRooms, bank));
     }
 }
