@@ -80,4 +80,19 @@ public sealed class RoomTests : GameTest
             Assert.Equal(day ? 0.06f : 0, clouds.Children[0].Position.X - start, 0.01f);
         }
     }
+
+    [Fact]
+    public void TheAtticLampGoesDarkWhenTappedAndLightsUpAgain()
+    {
+        game.Launch(Saves.Everything.InRoom(0));
+        var lamp = RoomController.CurrentRoom!.Node.Find("Lamp")!.Require<SpriteView>();
+        CameraDrag.instance.PlaceCamera(lamp.Node.Position);
+        var lit = lamp.Sprite;
+        foreach (var on in new[] { false, true })
+        {
+            game.Tap("Lamp").Wait(0.3f);
+            Assert.Equal(on, lamp.Sprite == lit);
+            Assert.Equal(on, game.Sees("TableLamp/glow"));
+        }
+    }
 }

@@ -24,7 +24,7 @@ public static class RoomTemplate
         var root = new Node($"Room_{id}",
             Scenery(id, "Far", -200).With(new AccelerometerParalax { displacementVector = new(-2, -1), displacementForce = 60 })
                 .Holding(CloudBank.Build(id)),
-            backdrop, room.ItemNode, room.DogNode, room.CatBoxNode, room.logo)
+            backdrop, Ornaments.Build(id), room.ItemNode, room.DogNode, room.CatBoxNode, room.logo)
                 .Holding(room.SafeNodes).With(room).With(new PansCamera());
         Moments.Furnish(room);
         root.With(PoopSpawner.For(room)).Add(PilferNavInfo.Build(id, out room.navInfo));
