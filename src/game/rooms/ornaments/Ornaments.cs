@@ -8,6 +8,7 @@ public static class Ornaments
         Node[] ornaments = room switch
         {
             0 => [TableLamp.Build()],
+            1 => [Hearth.Build()],
             _ => [],
         };
         return new Node("Ornaments", ornaments).With(new MeshOrder { SortingLayerID = Layer.Background, SortingOrder = -50 });
