@@ -9,6 +9,7 @@ public static class Ornaments
         {
             0 => [TableLamp.Build()],
             1 => [Hearth.Build()],
+            5 => Candles.Build(),
             _ => [],
         };
         return new Node("Ornaments", ornaments).With(new MeshOrder { SortingLayerID = Layer.Background, SortingOrder = -50 });
