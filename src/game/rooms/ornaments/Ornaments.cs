@@ -9,6 +9,7 @@ public static class Ornaments
         {
             0 => [TableLamp.Build()],
             1 => [Hearth.Build()],
+            2 => [HarbourRipples.Build()],
             5 => Candles.Build(),
             _ => [],
         };
