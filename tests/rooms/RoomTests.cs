@@ -95,4 +95,19 @@ public sealed class RoomTests : GameTest
             Assert.Equal(on, game.Sees("TableLamp/glow"));
         }
     }
+
+    [Fact]
+    public void TheMarketBellSwingsOneWayThenTheOtherThenRightOverAtEachTap()
+    {
+        game.Launch(Saves.AfterTutorial.With("Room_4", 1).InRoom(4));
+        var bell = RoomController.CurrentRoom!.Node.Find("TowerBell")!.Require<Animator>();
+        var swings = new List<string?>();
+        for (var tap = 0; tap < 4; tap++)
+        {
+            game.Tap("TowerBell").Wait(0.1f);
+            swings.Add(bell.CurrentState);
+            game.Wait(1.4f);
+        }
+        Assert.Equal(["OnTap", "OnTap2", "OnTap3", "OnTap"], swings);
+    }
 }

@@ -10,6 +10,7 @@ public static class Ornaments
             0 => [TableLamp.Build()],
             1 => [Hearth.Build()],
             2 => [HarbourRipples.Build()],
+            4 => [TowerBell.Build()],
             5 => Candles.Build(),
             _ => [],
         };
