@@ -102,7 +102,10 @@ public sealed class WorldGameTests : GameTest
     {
         game.Launch(PetOut).OpenMinigame("WaterMelon");
         var beds = Playing<Minigame_WaterMelon>().Slots;
-        game.PlayMinigameUntil(() => beds.Any(bed => bed.WaterMelonGuy.Active), seconds: 20).Wait(2.5f);
-        Assert.DoesNotContain(beds, bed => bed.WaterMelonGuy.Active);
+        game.PlayMinigameUntil(() => beds.Any(bed => bed.WaterMelonGuy.Active), seconds: 20);
+        // Drops still falling may ripen another bed meanwhile.
+        var creature = beds.First(bed => bed.WaterMelonGuy.Active).WaterMelonGuy;
+        game.Wait(2.5f);
+        Assert.False(creature.Active);
     }
 }
