@@ -29,7 +29,7 @@ sealed class RoomBench : IBenchmark
 
     static void VisitRooms(Bench bench, GameDriver game)
     {
-        var (slowest, memory) = (TimeSpan.Zero, new List<long>());
+        var (slowest, memory, highest) = (TimeSpan.Zero, new List<long>(), 0L);
         for (var round = 0; round < Rounds; round++)
         {
             for (var room = 0; room < RoomController.TotalRooms; room++)
@@ -39,6 +39,7 @@ sealed class RoomBench : IBenchmark
                 bench.Host.Frame();
                 if (watch.Elapsed > slowest) slowest = watch.Elapsed;
                 game.Wait(0.4f);
+                highest = Math.Max(highest, Environment.WorkingSet >> 20);
             }
 
             memory.Add(Environment.WorkingSet >> 20);
@@ -46,6 +47,7 @@ sealed class RoomBench : IBenchmark
 
         Bench.Note("entering a room", $"{slowest.TotalMilliseconds:F0} ms at worst");
         Bench.Note("memory over ten rounds of all rooms",
-            $"{string.Join(", ", memory)} MB; peak {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+            $"{string.Join(", ", memory)} MB; {highest} MB at most after a room; the process's peak, whatever ran before, "
+            + $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
     }
 }
