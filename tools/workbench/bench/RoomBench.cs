@@ -47,7 +47,8 @@ sealed class RoomBench : IBenchmark
 
         Bench.Note("entering a room", $"{slowest.TotalMilliseconds:F0} ms at worst");
         Bench.Note("memory over ten rounds of all rooms",
-            $"{string.Join(", ", memory)} MB; {highest} MB at most after a room; the process's peak, whatever ran before, "
-            + $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+            $"{string.Join(", ", memory)} MB; at most {highest} MB after a room; process peak {Peak} MB, with what ran before");
     }
+
+    static long Peak => Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 }
