@@ -46,6 +46,16 @@ public sealed class StartupTests : GameTest
     }
 
     [Fact]
+    public void TheLoadingBarStandsStillThroughTheIntroAndGoesAsTheGameComesAlive()
+    {
+        game.LaunchToSplash(Saves.AfterTutorial).Until(() => game.Sounds.Contains("IntroVideo")).Wait(3);
+        var splash = game.Stage.Root.All<SplashSceneLoader>().Single();
+        Assert.Equal((true, 0f), (splash.progressBG.ActiveInTree, splash.progressBar.FillAmount));
+        game.Until(() => SplashSceneLoader.CoversGame).Wait(0.05f);
+        Assert.True(splash.progressBG.IsDestroyed);
+    }
+
+    [Fact]
     public void ThePrivacyLinkIsThereOnlyWithAnAddress()
     {
         Assert.False(game.LaunchToSplash(Saves.Empty).Wait(4).Sees("PrivacyLink"));
