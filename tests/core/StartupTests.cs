@@ -98,4 +98,14 @@ public sealed class StartupTests : GameTest
         Assert.True(game.Until(() => cleared).CanTap("Under"));
         Assert.False(game.Sees("TransitionFace"));
     }
+
+    [Fact]
+    public void AWipeBegunAsTheLastOneClearsIsCoveredByItsPictureAlone()
+    {
+        game.Open(() => Node.Canvas("Canvas", 0, Kit.Button("Under", Game.rowIds.General_Ok, null), TransitionView.Build()));
+        var wipe = game.Stage.Root.All<TransitionManager>().Single();
+        wipe.FadeIn(() => wipe.Fadeout(() => wipe.FadeIn()));
+        game.Wait(2.6f);
+        Assert.Equal((false, false), (wipe.TapBlocker.Active, game.CanTap("Under")));
+    }
 }
