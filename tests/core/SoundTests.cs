@@ -75,6 +75,15 @@ public sealed class SoundTests : GameTest
         Assert.Equal((stored, stored), (game.Frame().Prefs.GetFloat("MUSIC_LEVEL"), Sound.GetMusicVolume()));
     }
 
+    [Theory]
+    [InlineData(-0.5f, 0f)]
+    [InlineData(3f, 1f)]
+    public void AStoredVolumeIsTakenAsItStands(float stored, float master)
+    {
+        game.Launch(Saves.AfterTutorial.With("MUSIC_LEVEL", stored)).Wait(1);
+        Assert.Equal((stored, master), (game.Prefs.GetFloat("MUSIC_LEVEL"), Audio.MasterVolume));
+    }
+
     [Fact]
     public void MutingSilencesTheEffectsAndNotTheMusic()
     {
