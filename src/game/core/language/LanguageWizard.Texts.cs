@@ -24,16 +24,10 @@ public static partial class LanguageWizard
     public static string GetCatName(int id, int room)
     {
         if (Prefs.GetString($"DOGCUSTOMNAME_{id}Room_{room}") is { Length: > 0 } given) return given;
-        if (HomeCatText("Name", id, room) is { } name) return name;
         return NameTable(room) is { } names ? Cell(names.GenRows[id], 0) : Cell(DescriptionTable(room).GenRows[id + 1], 1);
     }
 
-    public static string GetCatDescription(int id, int room) =>
-        BreakLines(HomeCatText("About", id, room) ?? Cell(DescriptionTable(room).GenRows[id], 1));
-
-    // The home room's tables know the mascot alone.
-    static string? HomeCatText(string kind, int id, int room) =>
-        room == 0 && id is > 0 and < CatManager.MaxCats ? TextOrKey(NewPetTexts.Instance, $"HomeCat{kind}_{id}") : null;
+    public static string GetCatDescription(int id, int room) => BreakLines(Cell(DescriptionTable(room).GenRows[id], 1));
 
     public static string GetItemDescription(int id, int room)
     {
