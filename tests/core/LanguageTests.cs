@@ -28,6 +28,14 @@ public sealed class LanguageTests : GameTest
     }
 
     [Fact]
+    public void AStoredNameIsThePetsNameInEveryLanguageEvenWhenEmpty()
+    {
+        game.Device.Language = Japanese;
+        game.Open(() => new("Empty"), Saves.Empty.With("DOGCUSTOMNAME_3Room_1", "Mog").With("DOGCUSTOMNAME_4Room_1", ""));
+        Assert.Equal(("Mog", ""), (LanguageWizard.GetCatName(3, 1), LanguageWizard.GetCatName(4, 1)));
+    }
+
+    [Fact]
     public void AnUnknownKeyIsItsOwnText()
     {
         Open(English);

@@ -23,7 +23,8 @@ public static partial class LanguageWizard
     /// </summary>
     public static string GetCatName(int id, int room)
     {
-        if (Prefs.GetString($"DOGCUSTOMNAME_{id}Room_{room}") is { Length: > 0 } given) return given;
+        var given = $"DOGCUSTOMNAME_{id}Room_{room}";
+        if (Prefs.HasKey(given)) return Prefs.GetString(given);
         return NameTable(room) is { } names ? Cell(names.GenRows[id], 0) : Cell(DescriptionTable(room).GenRows[id + 1], 1);
     }
 
