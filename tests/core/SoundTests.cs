@@ -85,6 +85,14 @@ public sealed class SoundTests : GameTest
     }
 
     [Fact]
+    public void AnEventPlaysOnlyTheEffectsThatItsListHas()
+    {
+        var effects = new SoundClips { clips = [eSoundClips.Coin_2, eSoundClips.Coin_3] };
+        foreach (var index in new[] { -1, 2, 1 }) effects.PlaySound(index);
+        Assert.Equal(["Coin_3"], game.Wait(1).Sounds.Where(name => name.StartsWith("Coin_")));
+    }
+
+    [Fact]
     public void MutingSilencesTheEffectsAndNotTheMusic()
     {
         Sound.MuteSound();
