@@ -102,7 +102,7 @@ public sealed class SpoiltSaveTests : GameTest
     {
         var way = new WayBack(game.Launch(spoilt));
         Assert.True(RoomController.IsRoomUnlocked(1), "The save was wiped.");
-        Assert.InRange(Audio.MasterVolume, 0.5f, 1);
+        Assert.Equal(Maths.Clamp01(Prefs.GetFloat(SoundManager.VolumeKey)), Audio.MasterVolume);
         if (RoomController.CurrentRoomID != 1) RoomController.LoadRoom(1);
         foreach (var window in Windows) way.ToRoom().Tap("Menu").Tap(window).Wait(0.3f);
         way.ToRoom();
