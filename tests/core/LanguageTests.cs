@@ -22,8 +22,8 @@ public sealed class LanguageTests : GameTest
         Assert.Equal(Game.Instance.GetRow(Game.rowIds.General_Yes).GetStringData(textColumn),
             LanguageWizard.GetGameText("General_Yes"));
         Assert.Equal(Cat_Names_Room_1.Instance.Rows[2].GetStringData(nameColumn), LanguageWizard.GetCatName(2, 1));
-        Assert.Equal(Cat_Names_Room_0.Instance.Rows[3].GetStringData(nameColumn), LanguageWizard.GetCatName(3, 0));
-        Assert.Equal(Cat_Description_Room_0.Instance.Rows[3].GetStringData(nameColumn), LanguageWizard.GetCatDescription(3, 0));
+        // The home room's sheets name and describe its mascot alone.
+        Assert.Equal(("", ""), (LanguageWizard.GetCatName(3, 0), LanguageWizard.GetCatDescription(3, 0)));
         Assert.Equal(Room_3.Instance.Rows[5].GetStringData(nameColumn), LanguageWizard.GetItemDescription(5, 3));
     }
 

@@ -97,6 +97,22 @@ public sealed class TableTests
             (table.GenRows.Count, table.ColumnNames.Count, cells.Count, cells.Distinct().Count()));
     }
 
+    /// <summary>The home room's sheets name and describe its mascot alone; the minigames' last row is a blank label.</summary>
+    [Theory]
+    [InlineData("MiniGames", 5, 5)]
+    [InlineData("Cat_Names_Room_0", 1, 29)]
+    [InlineData("Cat_Description_Room_0", 1, 29)]
+    public void Rows_without_text_stay_empty(string name, int first, int last)
+    {
+        var table = AllTables.Each().Single(table => table.Name == name);
+
+        Assert.Empty(
+            from row in table.GenRows.Take(last + 1).Skip(first)
+            from i in Enumerable.Range(0, row.Length)
+            where row[i] != ""
+            select row[i]);
+    }
+
     [Fact]
     public void Quotes_commas_and_line_breaks_reach_the_generated_code()
     {
