@@ -113,6 +113,25 @@ public sealed class TableTests
             select row[i]);
     }
 
+    /// <summary>Where the memento lines use these marks, and in how many cells when that is fixed.</summary>
+    [Theory]
+    [InlineData('\'', "FR", 2)]
+    [InlineData('-', "FR GER MY", 0)]
+    [InlineData(':', "ITA", 1)]
+    [InlineData('\uff0c', "CN_HongKong CN_Simplified CN_Taiwan JPN", 0)]
+    [InlineData('\u3001', "", 0)]
+    public void The_memento_lines_use_a_mark_in_these_languages_only(char mark, string columns, int cells)
+    {
+        var found = (
+            from row in Cat_Mementos.Instance.GenRows
+            from column in Cat_Mementos.Instance.ColumnNames
+            where row.GetStringData(column).Contains(mark)
+            select column).ToList();
+
+        Assert.Equal(columns, string.Join(' ', found.Distinct().Order(StringComparer.Ordinal)));
+        if (cells > 0) Assert.Equal(cells, found.Count);
+    }
+
     [Fact]
     public void Quotes_commas_and_line_breaks_reach_the_generated_code()
     {
