@@ -42,10 +42,9 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void A_cell_loses_the_white_space_at_its_ends_only()
+    public void A_cell_is_trimmed_at_its_ends_only()
     {
-        Assert.Equal("Oui\u00A0!\n\nNon", NewRow("1", "\u3000 Oui\u00A0!\n\nNon\u00A0\u2009\n")._Currency);
-        Assert.Equal("\u200B Oui \uFEFF", NewRow("1", " \u200B Oui \uFEFF ")._Currency);
+        Assert.Equal("Oui\u00A0!\n\nNon", NewRow("1", "\uFEFF\u200B Oui\u00A0!\n\nNon\u00A0\u3000\n")._Currency);
     }
 
     [Theory]
