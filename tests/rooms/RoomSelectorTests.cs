@@ -6,13 +6,22 @@ public sealed class RoomSelectorTests : GameTest
     [InlineData(50, 40)]
     [InlineData(51, 20)]
     [InlineData(103, 0)]
-    public void ARoomCostsLessAsTheOneBeforeFillsAndComesWithItsTrophy(int items, int price)
+    public void ARoomCostsLessAsTheOneBeforeFills(int items, int price)
     {
         Open(Saves.AfterTutorial.With("gems", 40).WithItems(1, Enumerable.Range(0, items))).Tap("NextRoom").Wait(0.4f);
         Assert.Equal((price == 20, price == 0), (game.Sees("HalfOff"), game.Sees("Free")));
 
-        var save = game.Tap("BuyRoom").Wait(0.3f).Relaunch().Prefs;
-        Assert.Equal((40 - price, 1, 1), (save.GetInt("gems"), save.GetInt("Room_2"), save.GetInt("Trophy_2")));
+        // With every pop-up closed, going back would offer to quit the game.
+        Assert.False(game.Tap("BuyRoom").Wait(0.3f).Sees("ExitPopUp"));
+        var save = game.Relaunch().Prefs;
+        Assert.Equal((40 - price, 1, false), (save.GetInt("gems"), save.GetInt("Room_2"), save.HasKey("Trophy_2")));
+    }
+
+    [Fact]
+    public void AnOwnedRoomCountsOnlyThePetsStoredForIt()
+    {
+        Open(Saves.AfterTutorial.With("Room_3", 1)).Tap("RoomName").Tap("RoomEntry_3").Wait(0.4f);
+        Assert.Equal($"0/{CatManager.MaxCats}", game.TextOf("RoomPets"));
     }
 
     [Fact]

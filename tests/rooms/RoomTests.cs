@@ -41,13 +41,13 @@ public sealed class RoomTests : GameTest
         Assert.Equal(1, spawned);
     }
 
-    // A save from before trophies were stored with their worlds may own a world and lack its trophy's key.
+    // Only a world bought in the world window wins its trophy; a key stored as 0 counts as won too.
     [Theory]
-    [InlineData("", "", "1")]
-    [InlineData("3", "", "1 3")]
-    [InlineData("", "4", "1 4")]
-    [InlineData("2 5", "2", "1 2 5")]
-    public void EveryOwnedWorldHasItsTrophyAtHome(string owned, string keysAtZero, string shown)
+    [InlineData("", "", "")]
+    [InlineData("3", "", "")]
+    [InlineData("", "4", "4")]
+    [InlineData("2 5", "2", "2")]
+    public void OnlyTheTrophiesWithAKeyStandAtHome(string owned, string keysAtZero, string shown)
     {
         var save = Saves.AfterTutorial.InRoom(0);
         foreach (var room in owned.Split(' ', StringSplitOptions.RemoveEmptyEntries)) save = save.With($"Room_{room}", 1);

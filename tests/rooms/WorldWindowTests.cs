@@ -7,9 +7,13 @@ public sealed class WorldWindowTests : GameTest
     public void ABoughtWorldShowsItsTrophyAndIsNeverSavedByHalves(int from)
     {
         Open(Saves.AfterTutorial.InRoom(from).With("gems", 13));
-        var saved = new HashSet<(int, int, int, int)>();
+        var saved = new HashSet<(int, int, int)>();
+        var rooms = new List<int>();
         game.Disk.Written += save =>
-            saved.Add((save.GetInt("gems"), save.GetInt("Room_5"), save.GetInt("Trophy_5"), save.GetInt("LastRoom")));
+        {
+            saved.Add((save.GetInt("gems"), save.GetInt("Room_5"), save.GetInt("Trophy_5")));
+            if (rooms.LastOrDefault(-1) != save.GetInt("LastRoom")) rooms.Add(save.GetInt("LastRoom"));
+        };
         game.Tap("PreviousWorld").Wait(0.3f).Tap("BuyWorld").Until(() => RoomController.CurrentRoomID == 0);
         Assert.False(RoomController.CurrentRoom!.TrophyOf(5)!.IsLive);
 
@@ -17,8 +21,9 @@ public sealed class WorldWindowTests : GameTest
         Assert.False(game.Wait(0.5f).CanTap("Scope"));
         game.Until(() => RoomController.CurrentRoomID == 5 && !CameraDrag.Locked)
             .Until(() => CameraDrag.instance.MainCanvasGroup.Interactable);
-        saved.Remove((13, 0, 0, from));
-        Assert.Equal([(1, 1, 1, 5)], saved);
+        saved.Remove((13, 0, 0));
+        Assert.Equal([(1, 1, 1)], saved);
+        Assert.Equal(from == 0 ? [0, 5] : [from, 0, 5], rooms);
     }
 
     [Fact]
@@ -44,6 +49,21 @@ public sealed class WorldWindowTests : GameTest
         game.Drag(new(400, 1000), new(700, 1000)).Wait(0.4f);
         Assert.True(game.Sees("CatIsBack"));
         game.Tap("GoToWorld").Until(() => RoomController.CurrentRoomID == 5);
+    }
+
+    [Fact]
+    public void WithOnlyTheHomeRoomTheHandPointsOnceToTheNextWorldAndThereIsNoClose()
+    {
+        Open(Saves.InTutorial(5).With("gems", 0)).Wait(0.2f);
+        Assert.False(game.Sees("WorldWindow/Close"));
+        var hand = CanvasManager.instance.Hand;
+        Assert.True(hand.ActiveInTree);
+        Assert.True(Vector2.Distance(game.Find("NextWorld")!.Position + new Vector2(0.05f, -0.1f), hand.Position) < 0.01f);
+
+        game.Tap("NextWorld").Wait(1);
+        Assert.False(hand.ActiveInTree);
+        game.Escape().Wait(0.5f);
+        Assert.False(game.Sees("WorldWindow"));
     }
 
     GameDriver Open(Save save) => game.Launch(save).OpenWorlds();

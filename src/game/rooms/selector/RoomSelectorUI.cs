@@ -33,13 +33,14 @@ public sealed partial class RoomSelectorUI : Component
     public void SelectRoom(Node? go = null)
     {
         var room = LevelPage.mainPage;
-        if (IsLoadingRoom || room == LevelPage.PageLimit) return;
+        if (room == LevelPage.PageLimit) return;
         if (!RoomController.IsRoomUnlocked(room))
         {
             Buy(room);
             return;
         }
 
+        if (IsLoadingRoom) return;
         (IsLoadingRoom, toLoadLater) = (true, go);
         tripView.uiDog.Node.SetActive(false);
         SoundManager.Play(eSoundClips.Pop_Open);
@@ -105,13 +106,13 @@ public sealed partial class RoomSelectorUI : Component
         }
 
         RoomController.UnlockRoom(room);
-        RoomController.CurrentRoom?.TrophyOf(room)?.InitItem();
         SoundManager.Play(eSoundClips.Coin_3);
         PopUpManager.instance.CloseAll(-1);
         Analytics.Send("RoomPurchase", ("Room", room),
             ("DaysAfterFirstLogin", (Clock.TrustedNow - DateEvents.GetDate("FirstLogin")).Days),
             ("PremiumUser", Prefs.GetInt("FirstPurchase") != 0 ? "YES" : "NO"));
         StoreUI.SetRoomDeal(room);
+        // Going back now, with every pop-up closed, would only offer to quit the game.
         SoundManager.Play(eSoundClips.BFD_regalo_abierto);
     }
 }

@@ -26,15 +26,16 @@ public static class WorldTravel
     }
 
     /// <summary>
-    /// The gems, the room and its trophy change in one frame, and so are saved together. The rest is only the show:
-    /// home, the trophy, and on into the new room, where a launch in the middle of it starts too.
+    /// The gems, the room and its trophy change in one frame, and so are saved together: a power cut anywhere in the
+    /// show that follows (home, the trophy, and on into the new room) can neither take the gems without the room nor
+    /// lose the trophy for good. Until the trophy pops up at home it is held back from view.
     /// </summary>
     public static bool TryBuy(int room)
     {
         if (RoomController.IsRoomUnlocked(room) || NextPrice is not { } price || !Inventory.Spend(eCurrencyType.gem, price))
             return false;
         RoomController.UnlockRoom(room);
-        RoomController.LastRoom = room;
+        TrophyNode.Award(room);
         CameraDrag.Locked = true;
         CameraDrag.instance.FadeOutMainUI();
         if (RoomController.CurrentRoomID == 0)
@@ -48,10 +49,6 @@ public static class WorldTravel
 
         void ShowTrophy() => RoomController.CurrentRoom!.ShowNewTrophy(room);
 
-        void HoldBackTrophy()
-        {
-            RoomController.LastRoom = room;
-            RoomController.CurrentRoom!.TrophyOf(room)?.Node.SetActive(false);
-        }
+        void HoldBackTrophy() => RoomController.CurrentRoom!.TrophyOf(room)?.Node.SetActive(false);
     }
 }
