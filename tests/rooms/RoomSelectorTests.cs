@@ -42,6 +42,14 @@ public sealed class RoomSelectorTests : GameTest
     }
 
     [Fact]
+    public void AnArrowChangesTheRoomInPlaceWithoutSliding()
+    {
+        Open(Saves.AfterTutorial).Tap("NextRoom").Wait(0.05f);
+        Assert.Equal(LanguageWizard.GetGameRoomName(2), game.TextOf("RoomName"));
+        Assert.Equal(0, LevelPage.CurrentLevelPage!.Node.X);
+    }
+
+    [Fact]
     public void AnotherRoomsItemCountLeadsThereAndOpensItsLog()
     {
         Open(Saves.Everything).Tap("RoomName").Tap("RoomEntry_4").Tap("RoomItems").Until(() => game.CanTap("ItemLog/Close"));

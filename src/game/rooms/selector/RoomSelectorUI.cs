@@ -28,7 +28,15 @@ public sealed partial class RoomSelectorUI : Component
         UpdatePage(LevelPage.mainPage = pages[0].CurrentPage);
     }
 
-    public void ForceToPage(int direction) => dragger.TurnPages(direction);
+    /// <summary>Each picture moves on by that many rooms where it stands; the one in the middle then names its room.</summary>
+    public void ForceToPage(int direction)
+    {
+        foreach (var page in pages)
+        {
+            page.ForceToPage(direction);
+            page.DrawSplash();
+        }
+    }
 
     public void SelectRoom(Node? go = null)
     {
