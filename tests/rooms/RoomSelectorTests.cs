@@ -67,6 +67,16 @@ public sealed class RoomSelectorTests : GameTest
         Assert.Equal((false, true, true), (game.Sees("TripCounter"), game.Sees("PetIsBack"), game.Sees("PageAlert_2")));
     }
 
+    // The mark of a pet that is back belongs to its own room's page, not to the next one shown.
+    [Fact]
+    public void ThePetIsBackMarkGoesWithItsRoom()
+    {
+        var trip = TripKeys.Of(2);
+        Open(Saves.Everything.With(trip.Flag, 1).With(trip.Seconds, 100).WithDate(trip.ReturnTime, TimeSpan.FromSeconds(-5)));
+        Assert.True(game.Tap("NextRoom").Wait(0.4f).Sees("PetIsBack"));
+        Assert.False(game.Tap("NextRoom").Wait(0.4f).Sees("PetIsBack"));
+    }
+
     [Fact]
     public void TheTripThatBringsARoomsLastItemEndsOnItsPageWithTheBadgeOnce()
     {
