@@ -122,6 +122,20 @@ public sealed class RoamingTests : GameTest
         Assert.False(game.Wait(1).Sees("KittyOptions") || cat.IsSelected || cat.Locked || CameraDrag.Locked);
     }
 
+    // Petting leaves a cat locked, and only its own letting go would free it.
+    [Fact]
+    public void ACatLeftLockedByCareIsFreedWhenAnotherIsChosen()
+    {
+        var first = game.LetCatIn(Sitting);
+        game.Select(first).Tap("KittyMenu/Stroke").Escape().Wait(0.6f);
+        Assert.True(first.Locked);
+        SceneCatController.instance.FillCatData(1, 1);
+        var second = SceneCatController.instance.SceneCats[1];
+        second.OnTap();
+        game.Wait(0.5f);
+        Assert.Equal((false, true), (first.Locked, second.IsSelected));
+    }
+
     [Fact]
     public void TheSharePictureHoldsItsCatEachTimeItOpens()
     {
