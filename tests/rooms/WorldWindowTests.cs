@@ -7,13 +7,9 @@ public sealed class WorldWindowTests : GameTest
     public void ABoughtWorldShowsItsTrophyAndIsNeverSavedByHalves(int from)
     {
         Open(Saves.AfterTutorial.InRoom(from).With("gems", 13));
-        var saved = new HashSet<(int, int, int)>();
-        var rooms = new List<int>();
+        var saved = new HashSet<(int, int, int, int)>();
         game.Disk.Written += save =>
-        {
-            saved.Add((save.GetInt("gems"), save.GetInt("Room_5"), save.GetInt("Trophy_5")));
-            if (rooms.LastOrDefault(-1) != save.GetInt("LastRoom")) rooms.Add(save.GetInt("LastRoom"));
-        };
+            saved.Add((save.GetInt("gems"), save.GetInt("Room_5"), save.GetInt("Trophy_5"), save.GetInt("LastRoom")));
         game.Tap("PreviousWorld").Wait(0.3f).Tap("BuyWorld").Until(() => RoomController.CurrentRoomID == 0);
         Assert.False(RoomController.CurrentRoom!.TrophyOf(5)!.IsLive);
 
@@ -21,9 +17,8 @@ public sealed class WorldWindowTests : GameTest
         Assert.False(game.Wait(0.5f).CanTap("Scope"));
         game.Until(() => RoomController.CurrentRoomID == 5 && !CameraDrag.Locked)
             .Until(() => CameraDrag.instance.MainCanvasGroup.Interactable);
-        saved.Remove((13, 0, 0));
-        Assert.Equal([(1, 1, 1)], saved);
-        Assert.Equal(from == 0 ? [0, 5] : [from, 0, 5], rooms);
+        saved.Remove((13, 0, 0, from));
+        Assert.Equal([(1, 1, 1, 5)], saved);
     }
 
     [Fact]

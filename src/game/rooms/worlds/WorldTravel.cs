@@ -28,7 +28,8 @@ public static class WorldTravel
     /// <summary>
     /// The gems, the room and its trophy change in one frame, and so are saved together: a power cut anywhere in the
     /// show that follows (home, the trophy, and on into the new room) can neither take the gems without the room nor
-    /// lose the trophy for good. Until the trophy pops up at home it is held back from view.
+    /// lose the trophy for good. Until the trophy pops up at home it is held back from view. A launch in the middle of
+    /// the show starts in the new room, where the first lessons go on; at home they would have nothing more to show.
     /// </summary>
     public static bool TryBuy(int room)
     {
@@ -36,6 +37,7 @@ public static class WorldTravel
             return false;
         RoomController.UnlockRoom(room);
         TrophyNode.Award(room);
+        RoomController.LastRoom = room;
         CameraDrag.Locked = true;
         CameraDrag.instance.FadeOutMainUI();
         if (RoomController.CurrentRoomID == 0)
@@ -49,6 +51,10 @@ public static class WorldTravel
 
         void ShowTrophy() => RoomController.CurrentRoom!.ShowNewTrophy(room);
 
-        void HoldBackTrophy() => RoomController.CurrentRoom!.TrophyOf(room)?.Node.SetActive(false);
+        void HoldBackTrophy()
+        {
+            RoomController.LastRoom = room;
+            RoomController.CurrentRoom!.TrophyOf(room)?.Node.SetActive(false);
+        }
     }
 }
