@@ -136,6 +136,17 @@ public sealed class RoamingTests : GameTest
         Assert.Equal((false, true), (first.Locked, second.IsSelected));
     }
 
+    // A roaming cat takes only its mouth and eye colours; its whiskers keep the figure's own.
+    [Fact]
+    public void ARoamingCatsWhiskersAreNotTinted()
+    {
+        var cat = game.LetCatIn(Sitting, pet: 2);
+        var whiskers = cat.catRenderers.Where(part => part.Node.Name.Contains("whisker")).ToList();
+        Assert.NotEmpty(whiskers);
+        Assert.All(whiskers, part => Assert.Equal(Color.White, part.Color));
+        Assert.NotEqual(Color.White, CatManager.GetPetData(2, 0)!.whiskersColor);
+    }
+
     [Fact]
     public void TheSharePictureHoldsItsCatEachTimeItOpens()
     {
