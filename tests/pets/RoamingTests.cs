@@ -147,6 +147,17 @@ public sealed class RoamingTests : GameTest
         Assert.NotEqual(Color.White, CatManager.GetPetData(2, 0)!.whiskersColor);
     }
 
+    // What the player types as a name is shown as it was typed, never read as markup.
+    [Fact]
+    public void ARenamedCatShowsItsNewNameAsTyped()
+    {
+        var cat = game.LetCatIn(Sitting);
+        var profile = CanvasManager.instance.catInfo;
+        profile.CallInfo(0);
+        profile.SetName("<b>Tom");
+        Assert.Equal(Markup.Literal("<b>Tom") + "<sprite=51>", cat.CatOptionCanvas.NameLabel.Text);
+    }
+
     [Fact]
     public void TheSharePictureHoldsItsCatEachTimeItOpens()
     {
