@@ -153,9 +153,10 @@ public sealed class RoamingTests : GameTest
     {
         var cat = game.LetCatIn(Sitting);
         var profile = CanvasManager.instance.catInfo;
+        game.Wait(0.5f);
         profile.CallInfo(0);
         profile.SetName("<b>Tom");
-        Assert.Equal(Markup.Literal("<b>Tom") + "<sprite=51>", cat.CatOptionCanvas.NameLabel.Text);
+        Assert.Equal(("<b>Tom", Markup.Literal("<b>Tom") + "<sprite=51>"), (cat.Node.Name, cat.CatOptionCanvas.NameLabel.Text));
     }
 
     [Fact]
