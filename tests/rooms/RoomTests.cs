@@ -30,12 +30,15 @@ public sealed class RoomTests : GameTest
         game.Launch(Saves.AfterTutorial);
         var room = RoomController.CurrentRoom!;
         var (item, spawned) = (room.roomItemNodes.MaxBy(place => place.Node.X)!, 0);
+        var rest = item.Node.Scale;
         ItemNode.OnItemSpawned += _ => spawned++;
         ItemManager.UnlockItem(item.LocalID, 1);
         room.UpdateItem(item.LocalID);
         Assert.False(game.Wait(0.1f).Sees(item.Node.Name));
 
         game.Until(() => game.CanTap(item.Node.Name), seconds: 2);
+        // It appears in a puff where it stands, as it is.
+        Assert.Equal(rest, item.Node.Scale);
         room.UpdateItem(item.LocalID);
         game.Wait(1);
         Assert.Equal(1, spawned);
