@@ -39,7 +39,7 @@ public sealed class WorldWindowTests : GameTest
         CanvasManager.instance.EnableRoomSelector();
         game.Wait(0.4f);
         Assert.Equal((true, false), (game.Sees("CatIsBackLeft"), game.Sees("CatIsBackRight")));
-        Assert.False(game.Sees("GoToWorld") || game.Sees("BuyWorld"));
+        Assert.False(game.Sees("GoToWorld") || game.Sees("BuyWorld") || game.Sees("YouAreHere"));
 
         game.Drag(new(400, 1000), new(700, 1000)).Wait(0.4f);
         Assert.True(game.Sees("CatIsBack"));
