@@ -122,6 +122,18 @@ public sealed class RoamingTests : GameTest
         Assert.False(game.Wait(1).Sees("KittyOptions") || cat.IsSelected || cat.Locked || CameraDrag.Locked);
     }
 
+    // Let go on its way into the portal, it would lose its happiness and never leave.
+    [Fact]
+    public void ACatLetGoInMidJumpStillLeaves()
+    {
+        var cat = game.LetCatIn(Sitting);
+        game.Select(cat).Tap("Portal").Wait(0.2f);
+        cat.UnselectCat();
+        game.Wait(2.5f);
+        Assert.Equal(1, game.Prefs.GetInt("IsStealingAtRoom_1"));
+        Assert.False(cat.IsSelected || cat.Locked || Kitty.SelectionLocked);
+    }
+
     // Petting leaves a cat locked, and only its own letting go would free it.
     [Fact]
     public void ACatLeftLockedByCareIsFreedWhenAnotherIsChosen()
