@@ -6,20 +6,13 @@ namespace DadidiZudu;
 /// <summary>One row of any table. The generated row classes add a field for each column.</summary>
 public abstract class TableRow
 {
-    // Wider than string.Trim(): cells pasted from a spreadsheet also bring zero-width spaces and byte-order marks.
-    static readonly char[] WhiteSpace =
-    [
-        .. "\t\n\v\f\r \u0085\u00A0\u1680\u2028\u2029\u202F\u205F\u3000\uFEFF",
-        .. "\u2000\u2001\u2002\u2003\u2004\u2005\u2006\u2007\u2008\u2009\u200A\u200B",
-    ];
-
     readonly TableColumns columns;
     readonly string[] cells;
 
     protected TableRow(TableColumns columns, string[] cells)
     {
         this.columns = columns;
-        this.cells = Array.ConvertAll(cells, cell => cell.Trim(WhiteSpace));
+        this.cells = Array.ConvertAll(cells, cell => cell.Trim());
     }
 
     public int Length => cells.Length;
