@@ -130,6 +130,25 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public async Task ANamedPipeInThePlaceOfTheSaveIsMovedAsideWithoutWaitingForAWriter()
+    {
+        Write(Progress!);
+        File.Delete(Path);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [Path])) mkfifo.WaitForExit();
+
+        var opening = Task.Run(() => SaveFile.Open(Path), TestContext.Current.CancellationToken);
+        await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+        Assert.True(opening.IsCompleted, "The save waits on the pipe.");
+        using (var save = await opening)
+        {
+            Assert.Equal(SaveTrouble.Restored, save.Trouble);
+            Assert.Equal(Progress, save.Load());
+        }
+
+        Assert.Single(Directory.GetFiles(home.Path, "save.db.damaged*"));
+    }
+
+    [Fact]
     public void ADamagedSaveThatCannotBeMovedAsideIsReportedAsNotSaving()
     {
         Write(Progress!);

@@ -41,11 +41,13 @@ sealed class SaveDatabase : IDisposable
 
     /// <summary>
     /// Whether the file is empty or ends within a page. Asked before it is opened, since SQLite would take the missing bytes
-    /// for zeros, which can pass its check, and would delete the write-ahead log of an empty file.
+    /// for zeros, which can pass its check, and would delete the write-ahead log of an empty file. What has no length, such
+    /// as a named pipe, is not even opened: that would wait for a writer for good.
     /// </summary>
     public static bool IsCutShort(string path)
     {
         const int pageSizeAt = 16, smallestPage = 512;
+        if (new FileInfo(path).Length == 0) return true;
         var cut = false;
         Disk.Try(() =>
         {
