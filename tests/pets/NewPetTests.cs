@@ -97,6 +97,23 @@ public sealed class NewPetTests : GameTest
     }
 
     [Fact]
+    public void APetCalledFromTheAlbumLeavesTheCameraWhereItIs()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2)).Wait(1);
+        var before = Camera.Position;
+        game.Tap("Menu").Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Until(() => !ActivePet.instance.IsChangingToForeground);
+        Assert.Equal((2, before), (ActivePet.instance.GetDog(), Camera.Position));
+    }
+
+    [Fact]
+    public void ACareMenuLeftOpenStaysOpenThroughASwap()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2).With("TravelTimes", 5)).Wait(1.2f).Tap("Pet").Tap("Menu")
+            .Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Until(() => !ActivePet.instance.IsChangingToForeground);
+        Assert.True(game.Sees("GoOut"));
+    }
+
+    [Fact]
     public void LootIsNotLostWhenAnotherPetIsCalled()
     {
         game.Launch(Saves.AfterTutorial.WithPets(1, 2).OnTrip(1, TimeSpan.FromSeconds(-5), item: 9));

@@ -79,10 +79,10 @@ public static class CatManager
         return LockedCats.Count == 0 ? -1 : Chance.Pick(LockedCats);
     }
 
-    /// <summary>For after the stored flags have changed wholesale: the next draw reads them anew.</summary>
+    /// <summary>For after the stored flags have changed wholesale: a pet owned here without its flag is drawn again.</summary>
     public static void CloudSaveCheck()
     {
-        LockedCats.Clear();
+        foreach (var id in UnlockedCats.Where(id => !IsCatUnlocked(id) && !LockedCats.Contains(id))) LockedCats.Add(id);
         CatUnlocked?.Invoke(0);
     }
 
