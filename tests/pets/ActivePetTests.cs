@@ -93,6 +93,16 @@ public sealed class ActivePetTests : GameTest
     }
 
     [Fact]
+    public void TheNameTagIsWrittenWhenTheMenuOpens()
+    {
+        game.Launch(Saves.AfterTutorial).Wait(1.2f).Tap("Pet").Wait(0.5f);
+        LanguageWizard.SetLanguage(DeviceLanguage.Japanese);
+        Assert.Equal("Velvio", game.Wait(0.2f).TextOf("NameTag"));
+        ActivePet.instance.PetInteractionsUI.SetGroupActive(eCatMenus.Interactable, true);
+        Assert.Equal("ベルビオ", game.TextOf("NameTag"));
+    }
+
+    [Fact]
     public void ASendStoppedByItsGuardStillTakesThePetsTaps()
     {
         game.Launch(Saves.AfterTutorial).Wait(1.2f).Tap("Pet").Tap("GoOut").Wait(0.5f);
