@@ -73,6 +73,16 @@ public sealed class ActivePetTests : GameTest
         Assert.Equal(away, game.Sounds.Contains("Bell"));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ThePetsBellSaysItIsFreeAsTheGameOpensWithThePetOut(int used, bool free)
+    {
+        game.Launch(Away.With("BellUsed", used)).Wait(2);
+        var badge = game.Stage.Root.All<CatOutBellController>().Single(badge => badge.IsLive);
+        Assert.Equal((free, !free), (badge.freeTitle.Node.Active, badge.price.Node.Active));
+    }
+
     [Fact]
     public void TheFreeRingIsSpentByTheFirstBellWhereverThePetIs()
     {
@@ -133,6 +143,12 @@ public sealed class ActivePetTests : GameTest
         RoomController.UnloadRoom();
         game.Frame();
         Assert.Empty(CatManager.OrderedCats);
+        Assert.Equal(0, CatManager.GetUnlockedCatID());
+
+        // A minigame runs with no room: its face of the pet is that of the room it was started from.
+        CatFaceUI.Build(100, out var face);
+        face.DrawFace(2);
+        Assert.Equal(CatManager.GetPetData(2, 1)!.GetSprite(), Assert.IsType<Sprite>(face.Node.Require<Image>().Sprite));
     }
 
     [Fact]
