@@ -136,13 +136,14 @@ public sealed class ActivePetTests : GameTest
     }
 
     [Fact]
-    public void PetListsPutTheOwnedFirstAndAreEmptyWithNoRoom()
+    public void PetListsPutTheOwnedFirstAndOwnNoneWithNoRoom()
     {
         game.Launch(Saves.AfterTutorial.WithPets(1, 2, 5));
         Assert.Equal([0, 2, 5, 1, 3, 4, 6, 7], CatManager.OrderedCats);
         RoomController.UnloadRoom();
         game.Frame();
-        Assert.Empty(CatManager.OrderedCats);
+        Assert.Empty(CatManager.UnlockedCats);
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], CatManager.OrderedCats);
         Assert.Equal(0, CatManager.GetUnlockedCatID());
 
         // A minigame runs with no room: its face of the pet is that of the room it was started from.

@@ -26,12 +26,15 @@ public static class CatManager
 
     public static Sprite? UnknownCat => Assets.Picture("AnimationSprites/Dogs/UnknownCatIcon");
 
+    /// <summary>Empty while no room is loaded.</summary>
     public static List<int> UnlockedCats => [.. PetsHere.Where(IsOwnedHere)];
-    public static List<int> LockedDogs => [.. PetsHere.Where(id => !IsOwnedHere(id))];
-    public static List<int> OrderedCats => [.. UnlockedCats, .. LockedDogs];
+
+    public static List<int> LockedDogs => [.. AllPets.Where(id => !IsOwnedHere(id))];
+    public static List<int> OrderedCats => [.. AllPets.Where(IsOwnedHere), .. LockedDogs];
 
     public static int[] catsPerRoom => RoomController.nodes;
 
+    static IEnumerable<int> AllPets => Enumerable.Range(0, MaxCats);
     static IEnumerable<int> PetsHere => Enumerable.Range(0, totalDogsPerRoom.ElementAtOrDefault(RoomController.CurrentRoomID));
 
     /// <summary>The number that tells a pet from those of other rooms.</summary>
