@@ -118,6 +118,15 @@ public sealed class NewPetTests : GameTest
     }
 
     [Fact]
+    public void AHomePetThatHasRetiredTakesNoTapsAfterASwap()
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(0).WithPets(0, 0, 2)).Wait(1);
+        ActivePet.instance.CallToFront(2);
+        game.Until(() => !ActivePet.instance.IsChangingToForeground).Wait(1);
+        Assert.Equal((2, false), (ActivePet.instance.GetDog(), CanvasManager.instance.petRaycast.CatchesTaps));
+    }
+
+    [Fact]
     public void LootIsNotLostWhenAnotherPetIsCalled()
     {
         game.Launch(Saves.AfterTutorial.WithPets(1, 2).OnTrip(1, TimeSpan.FromSeconds(-5), item: 9));

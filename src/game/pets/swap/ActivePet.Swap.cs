@@ -79,6 +79,7 @@ public sealed partial class ActivePet
         ShowRoomPet();
         CanvasManager.instance.isNewCat = CameraDrag.Locked = IsChangingToForeground = false;
         Log.Info("Cat switched ");
+        // Not for a home pet that has retired out of sight: its taps would open a menu beside nobody.
         BFDManager.instance.RestorePetTaps();
         Moments.OfRoom?.StageFirstMoment();
     }
