@@ -82,9 +82,13 @@ public static class CatManager
         return LockedCats.Count == 0 ? -1 : Chance.Pick(LockedCats);
     }
 
-    /// <summary>For after the stored flags have changed wholesale: a pet owned here without its flag is drawn again.</summary>
+    /// <summary>
+    /// For after the stored flags have changed wholesale: a pet owned here without its flag is drawn again, and none that
+    /// has its flag now is drawn at all.
+    /// </summary>
     public static void CloudSaveCheck()
     {
+        LockedCats.RemoveAll(IsCatUnlocked);
         foreach (var id in UnlockedCats.Where(id => !IsCatUnlocked(id) && !LockedCats.Contains(id))) LockedCats.Add(id);
         CatUnlocked?.Invoke(0);
     }
