@@ -69,6 +69,16 @@ public sealed class NewPetTests : GameTest
     }
 
     [Fact]
+    public void TheBoxOpensWhileAPetChangesPlaces()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2).With("gems", 20)).Wait(1);
+        ActivePet.instance.CallToFront(2);
+        Assert.True(game.Tap("CatBox").Sees("OpenCatBox"));
+        game.Tap("OpenCatBox").Tap("KeepPet").Until(() => !ActivePet.instance.IsChangingToForeground).Wait(1);
+        Assert.Equal((2, 3), (ActivePet.instance.GetDog(), CatManager.UnlockedCats.Count));
+    }
+
+    [Fact]
     public void TheParcelIsFreeOnceAndOnlyThroughItself()
     {
         game.Launch(Saves.AfterTutorial.InRoom(0).With("gems", 20)).Tap("FreeCatBox").Wait(0.5f).Escape().Tap("Menu")
