@@ -167,6 +167,7 @@ public sealed class RoamingTests : GameTest
         var profile = CanvasManager.instance.catInfo;
         game.Wait(0.5f);
         profile.CallInfo(0);
+        profile.nameLabel.Text = "<b>Tom";
         profile.SetName("<b>Tom");
         Assert.Equal(("<b>Tom", Markup.Literal("<b>Tom") + "<sprite=51>"), (cat.Node.Name, cat.CatOptionCanvas.NameLabel.Text));
     }
