@@ -218,7 +218,7 @@ public sealed class NewPetTests : GameTest
     public void AnAlbumSlotCountsItsPetsMementoOrHidesThePet()
     {
         game.Launch(Saves.AfterTutorial.WithPets(1, 2).With(CatLogWindow.NewestKey, 2)).Tap("Menu").Tap("OpenAlbum").Wait(0.5f);
-        Assert.Equal(($"   0/{MementoManager.MementoLimit} <sprite=37>", " ??? "), (game.TextOf("PetSlot0"), game.TextOf("PetSlot2")));
+        Assert.Equal(($"   0/{MementoManager.MementoLimit} <size=-2><sprite=37></size>", " ??? "), (game.TextOf("PetSlot0"), game.TextOf("PetSlot2")));
         var (marker, slot) = (game.Find("NewestPet")!.Position, game.Find("PetSlot1")!.Position);
         Assert.Equal(slot.X, marker.X, 0.01f);
         Assert.Equal(slot.Y - 0.65f, marker.Y, 0.01f);

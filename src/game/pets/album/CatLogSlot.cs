@@ -4,7 +4,7 @@ namespace DadidiZudu;
 public sealed class CatLogSlot : Component
 {
     // The icon is meant a little smaller than the count, which labels cannot yet draw.
-    const string PiecesIcon = "<sprite=37>";
+    const string PiecesIcon = "<size=-2><sprite=37></size>";
 
     public required Box background;
     public required Image ItemRenderer;
