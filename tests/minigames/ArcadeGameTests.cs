@@ -54,6 +54,28 @@ public sealed class ArcadeGameTests : GameTest
         Assert.Equal(snake.Node.All<Minigame_CatcherReward>().Count(), pooled.Count);
     }
 
+    [Fact]
+    public void AFishStillInTheAirWhenTheGameClosesDoesNotCountTowardsTheNext()
+    {
+        game.Launch(PetOut);
+        for (var coins = 0; ; coins++)
+        {
+            game.OpenMinigame("Fishing").Wait(0.5f);
+            var fishing = Playing<Minigame_FishBurger>();
+            game.Until(() => fishing.CanGrabFish, seconds: 25);
+            fishing.Tap();
+
+            // Scheduling the next bite shows the alert until a frame finds that nothing bites.
+            Assert.True(fishing.Alert.Active);
+            game.Escape().Wait(2);
+            Assert.Equal(0, MiniGame.Score);
+
+            // One bite in eleven or so brings a coin instead.
+            if (Inventory.GoldCount == coins) break;
+            Assert.True(coins < 5);
+        }
+    }
+
     [Theory, InlineData("Bubbles"), InlineData("Catch"), InlineData("Jump"), InlineData("Catcher")]
     public void WatchingEarnsNothing(string name)
     {

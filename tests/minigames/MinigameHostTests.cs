@@ -15,6 +15,7 @@ public sealed class MinigameHostTests : GameTest
     public void EverySixthPointPaysButNoCallPaysMoreThanOneCoin()
     {
         game.Launch(Saves.AfterTutorial.PetOut()).OpenMinigame("WaterMelon");
+        Assert.Equal("0", game.TextOf("MinigameScore"));
         var host = MinigameManager.instance;
         foreach (var (points, coins) in new[] { (5, 0), (1, 1), (13, 2), (4, 2), (1, 3) })
         {
