@@ -77,6 +77,9 @@ public sealed class WorldGameTests : GameTest
     {
         game.Launch(PetOut).OpenMinigame("Pizza").FrameSeconds = 1f / 12;
         var pizza = Playing<Minigame_Pizza>();
+
+        // A degree a second, and the first idle moment's 5 to 10 more.
+        Assert.InRange(pizza.plateRotator.rotationVector.Z, 6, 11);
         var laid = pizza.pizzaChunks.Select(slice => (slice.Node.Parent, slice.Node.LocalPosition, slice.Node.Rotation)).ToList();
         game.PlayMinigameUntil(() => pizza.hand is { points: 7, status: eHandStatus.Idle });
         var last = pizza.pizzaChunks.Single(slice => slice.IsLive).Node;

@@ -10,7 +10,7 @@ public static class PizzaTemplate
 
     public static Node Build()
     {
-        var rotator = new PlateRotator { rotationVector = new(0, 0, 70) };
+        var rotator = new PlateRotator();
         var plate = new Node("Plate", Enumerable.Range(0, 12).Select(i => Part("stud").At(Maths.Direction(i * 30) * 377)))
             .At(0, PlateY).Holding(Enumerable.Range(0, Slices).Select(Slice)).With(rotator);
         var reach = new Collider { Radius = 36, Enabled = false };
