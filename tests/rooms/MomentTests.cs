@@ -44,10 +44,15 @@ public sealed class MomentTests : GameTest
     }
 
     [Fact]
-    public void TheFirstMomentAlsoFollowsAPetOutOfTheBoxOnceThatIsCalled()
+    public void ASwapDrawsNoMomentAndTheRoomsNextLoadDoes()
     {
         game.Launch(Saves.AfterTutorial.With("gems", 15).WithItems(1, 4)).Tap("CatBox").Tap("OpenCatBox").Tap("KeepPet");
-        game.Tap("Menu").Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Tap("KeepMoment").Wait(5);
+        game.Tap("Menu").Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Wait(5);
+        Assert.Null(Room.MomentsManager.GetCurrentMoment());
+        Assert.False(game.Prefs.HasKey(Current));
+
+        RoomController.LoadRoom(1);
+        game.Until(() => Overlay.isActive).Tap("KeepMoment").Wait(5);
         Assert.Equal(First, Assert.Single(Room.MomentsManager.GetUnlockedMoments()).MomentToLoad);
         Assert.True(game.CanTap("Pet") && game.CanTap("Menu"));
     }
@@ -85,21 +90,43 @@ public sealed class MomentTests : GameTest
         Assert.Equal(41, game.Prefs.Values.Keys.Count(key => key.StartsWith("MomentInRoom_", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("TheGreatCat", 0, false, new[] { 4 })]
+    [InlineData("LooseEquator", 2, true, new[] { 21, 39 })]
+    [InlineData("LooseEquator", 0, true, new[] { 21, 39 })]
+    public void ACurrentMomentKeepsItsItemsAndIsStagedAtTheSpotOfAnyOfItsCatsThatIsNotInFront(
+        string moment, int inFront, bool staged, int[] items)
+    {
+        game.Launch(Saves.Everything.Staging(1, moment, inFront).WithMoments(1, moment)).Wait(1);
+        Assert.Equal(staged, Room.MomentsManager.currentMomentObject is not null);
+        Assert.All(items, item => Assert.False(Room.roomItemNodes[item].IsLive));
+    }
+
     [Fact]
-    public void WhenOneOfItsCatsComesToTheFrontTheRestGoBackToTheirPlacesUntilItReturns()
+    public void WhenOneOfItsCatsComesToTheFrontTheSceneGoesUntilItReturns()
     {
         game.Launch(Saves.Everything.Staging(1, "LooseEquator").WithMoments(1, "LooseEquator"));
         ActivePet.instance.CallToFront(2);
         game.Wait(3);
         Assert.Empty(Room.Node.All<CatMomentNode>());
-        Assert.True(Room.roomItemNodes[21].IsLive);
-        Assert.NotNull(Room.roomDogNodes[1].GetCurrentActiveCatObject());
+        Assert.False(Room.roomItemNodes[21].IsLive);
+        Assert.Null(Room.roomDogNodes[1].GetCurrentActiveCatObject());
 
         ActivePet.instance.CallToFront(5);
         game.Wait(3);
         Assert.Single(Room.Node.All<CatMomentNode>());
         Assert.False(Room.roomItemNodes[21].IsLive);
         Assert.Null(Room.roomDogNodes[1].GetCurrentActiveCatObject());
+    }
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(1, 1f)]
+    public void ThePetInFrontStepsOutOfTheRevealOnlyWhenItIsAtHome(int away, float alpha)
+    {
+        var save = away == 1 ? Ready.OnTrip(1, TimeSpan.FromHours(1)) : Ready;
+        game.Launch(save).Until(() => Overlay.isActive);
+        Assert.Equal(alpha, ActivePet.instance.Node.Parent!.Alpha);
     }
 
     [Theory]

@@ -81,7 +81,6 @@ public sealed partial class ActivePet
         CanvasManager.instance.isNewCat = CameraDrag.Locked = IsChangingToForeground = false;
         Log.Info("Cat switched ");
         BFDManager.instance.RestorePetTaps();
-        Moments.OfRoom?.StageFirstMoment();
     }
 
     static IEnumerable<Wait> BeamUp(CatNodeSelector selector)

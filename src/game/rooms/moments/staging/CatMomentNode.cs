@@ -39,7 +39,8 @@ public sealed class CatMomentNode : Component
         while (ActivePet.instance.IsChangingToForeground);
         approaching = CameraDrag.Locked = true;
         PopUpManager.instance.CountInputBlocks(+1);
-        ActivePet.instance.HideShowCatOnMoment(false);
+        // A pet that is away keeps its count-down, or its loot, in view.
+        if (!PetTravelController.Trip.IsOpen) ActivePet.instance.HideShowCatOnMoment(false);
         CameraDrag.instance.FadeOutMainUI();
         PopUpManager.instance.CloseAll(-1);
         while (SplashSceneLoader.CoversGame) yield return Wait.Frame;
