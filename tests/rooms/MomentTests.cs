@@ -25,7 +25,7 @@ public sealed class MomentTests : GameTest
         Assert.NotNull(Room.MomentsManager.currentMomentObject);
         Assert.False(Room.roomItemNodes[4].IsLive);
         game.Tap("Menu").Tap("OpenMoments").Wait(0.4f);
-        Assert.Equal(("1/9", LanguageWizard.GetMomentDescription(0)), (game.TextOf("MomentCount"), game.TextOf("AlbumLine")));
+        Assert.Equal(LanguageWizard.GetMomentDescription(0), game.TextOf("AlbumLine"));
     }
 
     [Theory]
@@ -145,7 +145,17 @@ public sealed class MomentTests : GameTest
         game.Launch(Saves.AfterTutorial.InRoom(0));
         PopUpManager.instance.OpenPopUp(CanvasManager.instance.CatMomentLogWindow.Node);
         game.Tap("PreviousPage").Wait(0.4f);
-        Assert.Equal((0, "0/0"), (CatMomentLogPage.mainPage, game.TextOf("MomentCount")));
+        Assert.Equal(0, CatMomentLogPage.mainPage);
+    }
+
+    [Fact]
+    public void AnAlbumWithNothingSeenShowsOnlyItsLockedSlots()
+    {
+        game.Launch(Saves.AfterTutorial.WithoutDraws(1)).Tap("Menu").Tap("OpenMoments").Wait(0.4f);
+        var album = CanvasManager.instance.CatMomentLogWindow;
+        Assert.True(album.backgroundImage.Sprite is null && CatMomentLogWindow.SelectedSlot is null);
+        Assert.False(game.Sees("ShareMoment") || game.Sees("NoMomentYet") || game.Sees("MomentCount"));
+        Assert.All(album.pages[0].Slots, slot => Assert.False(slot.unlocked));
     }
 
     [Fact]

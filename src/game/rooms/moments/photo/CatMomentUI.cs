@@ -77,7 +77,7 @@ public sealed partial class CatMomentUI : Component
 
     public void CloseMomentUI()
     {
-        if (!photoImage.Node.ActiveInTree || isAnimating) return;
+        if (!photoImage.Node.ActiveInTree) return;
         ActivePet.instance.HideShowCatOnMoment(true);
         animator.Play("Close");
         CameraFocus.instance.CallUnfocus();
@@ -95,8 +95,10 @@ public sealed partial class CatMomentUI : Component
     {
         SoundManager.instance.StopExtraMusicLoop();
         SetAllButtonsStatus(false);
+        CameraDrag.Locked = false;
         ToggleMomentFrame(false);
-        GiveRoomBack();
+        BFDManager.instance.RestorePetTaps();
+        CameraDrag.instance.FadeInMainUI();
     }
 
     protected override void OnCreate()
