@@ -42,6 +42,7 @@ public sealed class ItemLogTests : GameTest
         Assert.Equal("0/82", game.TextOf("ItemCount"));
         Assert.Same(ItemManager.UnknownSprite, ItemLogWindow.instance!.SelectedItemImage.Sprite);
         Assert.False(game.Sees("GiverPortrait"));
+        Assert.Equal("", game.TextOf("ItemLog/ItemLine"));
     }
 
     GameDriver Open(Save save) => game.Launch(save).OpenItemLog();

@@ -32,6 +32,6 @@ public sealed class ItemDescriptionBox : Component
 
     public void UpdateText() => TriggerDescription(currentItemID);
 
+    // Each showing listens once more, and none stops: a hidden box merely rewrites its line.
     protected override void OnEnable() => LanguageWizard.LanguageChanged += UpdateText;
-    protected override void OnDisable() => LanguageWizard.LanguageChanged -= UpdateText;
 }

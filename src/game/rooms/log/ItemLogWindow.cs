@@ -28,7 +28,7 @@ public sealed partial class ItemLogWindow : Component
     public void NewRoomSelected(int id)
     {
         (roomId, _OrderedItems, ItemLogPage.mainPage) = (id, null, 0);
-        ShowNothingFound();
+        ForgetLastRoomsItem();
         dragger.ResetContent();
         pages[0].Rewind();
         CleanPageCounters();
@@ -45,7 +45,15 @@ public sealed partial class ItemLogWindow : Component
         pages.FirstOrDefault(page => page.IsInMiddle)?.ForceItemSelected();
     }
 
-    public void ChangePage(int PagesToMove) => dragger.TurnPages(PagesToMove);
+    public void ChangePage(int PagesToMove)
+    {
+        foreach (var (i, page) in pages.Index())
+        {
+            Log.Info($"{i}Pages to move");
+            page.ForceToPage(PagesToMove);
+            page.DrawItems();
+        }
+    }
 
     public void ItemSlotSelected(ItemSlot slot)
     {
@@ -83,11 +91,11 @@ public sealed partial class ItemLogWindow : Component
 
     static List<int> OwnedFirst() => [.. ItemManager.GetUnlockedItems(roomId), .. ItemManager.GetLockedItems(roomId)];
 
-    void ShowNothingFound()
+    // A room with nothing owned yet would otherwise show, large, the item last chosen in another room.
+    void ForgetLastRoomsItem()
     {
         SelectedItemImage.Sprite = ItemManager.UnknownSprite;
-        ToonAvatar.Node.SetActive(false);
+        ToonAvatar.Node.SetActive(ItemManager.GetUnlockedItems(RoomController.CurrentRoomID).Count > 0);
         NameLabel.UpdateText("");
-        DescriptionLabel.UpdateText(LanguageWizard.GetText(RoomTexts.NothingFound));
     }
 }

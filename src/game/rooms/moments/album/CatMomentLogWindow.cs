@@ -38,7 +38,14 @@ public sealed partial class CatMomentLogWindow : Component
         PageCircles.ShowPage(Page);
     }
 
-    public void ChangePage(int PagesToMove) => dragger.TurnPages(PagesToMove);
+    public void ChangePage(int PagesToMove)
+    {
+        foreach (var page in pages)
+        {
+            page.ForceToPage(PagesToMove);
+            page.DrawItems();
+        }
+    }
 
     public void ItemSlotSelected(CatMomentItem slot)
     {
