@@ -24,7 +24,9 @@ public sealed class BoutiqueTests : GameTest
     public void BeingShortOfEitherCurrencyBuysNothing(int coins, int gems)
     {
         Open(Saves.AfterTutorial.WithMoney(coins, gems));
-        game.Tap("Wearable_Head_12").Tap("TabFace").Tap("Wearable_Face_1").Tap("BuyOutfit").Wait(0.3f);
+        game.Tap("Wearable_Head_12").Tap("TabFace").Tap("Wearable_Face_1");
+        Assert.Equal(BoutiqueWindow.instance.goldTxt.Color, BoutiqueWindow.instance.gemsTxt.Color);
+        game.Tap("BuyOutfit").Wait(0.3f);
         Assert.False(game.Sees("Boutique"));
         Assert.Equal((coins, gems), (game.Prefs.GetInt("gold"), game.Prefs.GetInt("gems")));
         Assert.DoesNotContain(game.Prefs.Values.Keys, key => key.StartsWith("Wereable_", StringComparison.Ordinal));
@@ -59,6 +61,16 @@ public sealed class BoutiqueTests : GameTest
         Assert.True(game.Sees("EmptyWardrobe"));
         Assert.Equal(LanguageWizard.GetGameText(Game.rowIds.UI_Boutique_Boutique), game.TextOf("BoutiqueMode"));
         Assert.True(game.Tap("BoutiqueMode").CanTap("Wearable_Head_0"));
+    }
+
+    [Fact]
+    public void ReadyInTheShopLeavesTheOutfitOnAndTheListKeepsItsPageTillNextTime()
+    {
+        Open(Saves.AfterTutorial.With("CatHat_1000", 1)).Tap("NextPage").Wait(0.5f).Tap("Ready").Wait(0.3f);
+        Assert.Equal(1, game.Prefs.GetInt("CatHat_1000"));
+        game.OpenBoutique().Wait(0.3f);
+        Assert.Equal(1, BoutiqueLogPage.mainPage);
+        Assert.True(game.CanTap("Wearable_Head_13"));
     }
 
     [Fact]

@@ -44,8 +44,6 @@ public sealed partial class BoutiqueWindow
         gemsBtn.SetActive(premiumCost > 0);
         goldTxt.UpdateText(BoutiqueSlot.PriceText(goldCost, eCurrencyType.coin));
         gemsTxt.UpdateText(BoutiqueSlot.PriceText(premiumCost, eCurrencyType.gem));
-        goldTxt.Color = Inventory.CanUseCoins(goldCost) ? Palette.Ink : Palette.Coral;
-        gemsTxt.Color = Inventory.CanUseGems(premiumCost) ? Palette.Ink : Palette.Coral;
         buyBtn.SetActive(goldBtn.Active || gemsBtn.Active);
         readyBtn.SetActive(!buyBtn.Active);
 
