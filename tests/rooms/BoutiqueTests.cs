@@ -74,6 +74,15 @@ public sealed class BoutiqueTests : GameTest
     }
 
     [Fact]
+    public void TheModeButtonAnswersWithAPunchLikeTheTabs()
+    {
+        Open(Saves.AfterTutorial).Wait(0.5f).Tap("BoutiqueMode").Wait(0.1f);
+        Assert.NotEqual(1, game.Find("BoutiqueMode")!.Scale.X, 3);
+        game.Wait(0.5f).Tap("TabFace").Wait(0.1f);
+        Assert.NotEqual(1, game.Find("TabFace")!.Scale.X, 3);
+    }
+
+    [Fact]
     public void TheBoutiqueIsShutUntilASecondRoomIsOwned() =>
         Assert.False(game.Launch(Saves.AfterTutorial.Without("Room_1").InRoom(0)).Tap("Menu").Wait(0.4f).Sees("OpenBoutique"));
 

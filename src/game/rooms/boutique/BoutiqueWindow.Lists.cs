@@ -53,6 +53,8 @@ public sealed partial class BoutiqueWindow
 
     void SetShop()
     {
+        // The control that was pressed last answers, whichever it was: a tab, the mode button or an arrow.
+        if (Pointer.LastPressed is { ActiveInTree: true } pressed) pressed.Bump(0.05f);
         SetColors(isShop);
         CreateLists(actualShop);
         ChangePage(0);

@@ -60,7 +60,6 @@ public sealed partial class BoutiqueWindow : Component
     public void SetShop(int value)
     {
         actualShop = (eBoutiqueTypes)value;
-        tabs[value].Node.Bump(0.05f);
         SetShop();
     }
 
