@@ -31,6 +31,14 @@ public sealed class ItemLogTests : GameTest
     }
 
     [Fact]
+    public void AnArrowTurnsThePageInPlace()
+    {
+        Open(Saves.Everything.InRoom(4)).Tap("NextPage").Frame();
+        Assert.Equal(Enumerable.Range(12, 12), ItemsInView);
+        Assert.Equal(0, ItemLogWindow.instance!.dragger.DragTarget.X);
+    }
+
+    [Fact]
     public void InAnotherRoomItStartsOverAndKeepsNothing()
     {
         Open(Saves.AfterTutorial.WithItems(1, 5).With("Room_3", 1)).Tap("NextPage")
