@@ -58,6 +58,14 @@ public sealed class PuzzleTests : GameTest
     }
 
     [Fact]
+    public void ThePuzzleWindowSaysNothingButItsTitle()
+    {
+        Open(game, 3).Wait(0.4f);
+        var lines = game.Find("PuzzleWindow")!.All<Label>().Where(label => label.IsLive && label.Text != "").ToList();
+        Assert.Equal([LanguageWizard.GetText(PuzzleTexts.Title)], lines.Select(label => label.Text));
+    }
+
+    [Fact]
     public void ASecondSolvingLeavesTheSelectorShut()
     {
         Enter(Open(game, 1, Saves.AfterTutorial.With("RoomSecret_1", 1)), Solutions[1]);
