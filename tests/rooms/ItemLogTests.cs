@@ -15,6 +15,7 @@ public sealed class ItemLogTests : GameTest
 
         game.Tap("Slot1").Tap("Slot2");
         Assert.Equal(ItemManager.GetItemDescription(10, 1), game.TextOf("ItemLog/ItemLine"));
+        Assert.True(game.Sees("GiverPortrait") && !game.Sees("GiverName"), "The giver shows by the portrait alone.");
     }
 
     [Fact]

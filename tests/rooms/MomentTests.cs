@@ -13,6 +13,7 @@ public sealed class MomentTests : GameTest
     {
         game.Launch(Ready.Without("FirstMomentUnlocked")).Until(() => Overlay.isActive);
         Assert.Equal(LanguageWizard.GetMomentDescription(0), game.TextOf("MomentLine"));
+        Assert.False(game.Sees("GiverName"), "The snapshot shows the photo and its line only.");
         game.Tap("KeepMoment").Tap("MomentHint/Close").Wait(1);
         Assert.False(game.Sees("Pet"), "The pet stays out of the scene's way at first.");
         game.Wait(4);

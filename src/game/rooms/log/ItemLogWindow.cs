@@ -9,7 +9,7 @@ public sealed partial class ItemLogWindow : Component
     public required UIDragger dragger;
     public required Node PageCircles;
     public required Image SelectedItemImage, ToonAvatar;
-    public required Label NameLabel, DescriptionLabel, ItemCountLabel;
+    public required Label DescriptionLabel, ItemCountLabel;
     public Sprite? defaultCharacterPortrait;
 
     public static ItemLogWindow? instance { get; private set; }
@@ -69,7 +69,6 @@ public sealed partial class ItemLogWindow : Component
     {
         ToonAvatar.Node.SetActive(true);
         ToonAvatar.Sprite = Givers.PortraitOf(Character, CurrentBrand, Node) ?? defaultCharacterPortrait;
-        NameLabel.UpdateText(Givers.NameOf(Character));
     }
 
     protected override void OnCreate()
@@ -96,6 +95,5 @@ public sealed partial class ItemLogWindow : Component
     {
         SelectedItemImage.Sprite = ItemManager.UnknownSprite;
         ToonAvatar.Node.SetActive(ItemManager.GetUnlockedItems(RoomController.CurrentRoomID).Count > 0);
-        NameLabel.UpdateText("");
     }
 }

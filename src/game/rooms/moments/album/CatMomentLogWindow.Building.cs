@@ -11,8 +11,7 @@ public sealed partial class CatMomentLogWindow
         var print = Kit.Card(870, 880, Color.White, 24).Named("AlbumPrint").At(0, 272).Holding(
             Kit.Panel(PhotoWidth, PhotoHeight, radius: 0).At(0, 108).Holding(
                 Kit.Picture(null, PhotoWidth, PhotoHeight).Named("AlbumPhoto").Its(out Image photo)),
-            Givers.NameLabel(800).At(0, -238).Its(out Label name),
-            Kit.Label(800, 160, 40, TextAlign.Left).Named("AlbumLine").At(0, -348).Its(out Label line));
+            Kit.Label(800, 220, 40, TextAlign.Left).Named("AlbumLine").At(0, -316).Its(out Label line));
         var share = Kit.IconButton("ShareMoment", "Camera", null, Palette.Blue).At(360, 150);
         share.Shares(eTheftTypes.Moment, print, hiding: share);
         var window = Kit.Window("MomentAlbum", 960, 1600, Game.rowIds.UI_Moments, onClose,
@@ -30,7 +29,6 @@ public sealed partial class CatMomentLogWindow
             PageCircles = dots,
             shareButton = share,
             momentDescriptionText = line,
-            speakerName = name,
             portraitColor = Color.Hex("#c3b1bf"),
             itemColor = Color.Hex("#cfc0c9"),
         });

@@ -10,7 +10,7 @@ public sealed partial class CatMomentLogWindow : Component
     public required UIDragger dragger;
     public required Image backgroundImage;
     public required Node PageCircles, shareButton;
-    public required Label momentDescriptionText, speakerName;
+    public required Label momentDescriptionText;
 
     public Color portraitColor, itemColor;
 
@@ -52,7 +52,6 @@ public sealed partial class CatMomentLogWindow : Component
         SelectedSlot = slot;
         if (slot.Data is not { } moment) return;
         momentDescriptionText.UpdateText(LanguageWizard.GetMomentDescription(moment.MomentDescriptionKey));
-        speakerName.UpdateText(Givers.NameOf((eToonChar)moment.CharacterEnumId));
     }
 
     public void ShowMoment(CatMomentItem slot)
@@ -66,7 +65,7 @@ public sealed partial class CatMomentLogWindow : Component
     public void ResetMomentSelected()
     {
         (backgroundImage.Sprite, SelectedSlot) = (null, null);
-        momentDescriptionText.Text = speakerName.Text = "";
+        momentDescriptionText.Text = "";
     }
 
     protected override void OnEnable()
