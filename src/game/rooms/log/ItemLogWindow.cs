@@ -42,6 +42,7 @@ public sealed partial class ItemLogWindow : Component
         Log.Info($"{Page}");
         PageCircles.ShowPage(Page);
         ItemCountLabel.UpdateText($"{ItemManager.GetTotalUnlockedItemsOnRoom(roomId)}/{ItemManager.GetTotalItemsOnRoom(roomId)}");
+        Log.Info($"{dragger.DragTarget.X}");
         pages.FirstOrDefault(page => page.IsInMiddle)?.ForceItemSelected();
     }
 
