@@ -59,6 +59,16 @@ public sealed class MomentTests : GameTest
     }
 
     [Fact]
+    public void ThePetThatLeavesTheFrontForItsMomentIsSnappedWhileTheSwapEnds()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2).WithItems(1, 4).Staging(1, First));
+        game.Tap("Menu").Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Until(() => Camera.Size < Camera.RestSize);
+        Assert.True(ActivePet.instance.IsChangingToForeground);
+        game.Until(() => Overlay.isActive).Tap("KeepMoment").Wait(5);
+        Assert.True(game.CanTap("Pet") && game.CanTap("Menu") && !CameraDrag.Locked);
+    }
+
+    [Fact]
     public void APetThatIsBackWithLootStillHandsItOverAfterTheSnapshot()
     {
         game.Launch(Ready.OnTrip(1, TimeSpan.FromSeconds(-5), item: 9)).Tap("KeepMoment").Wait(1).Tap("Pet");

@@ -34,10 +34,9 @@ public sealed class CatMomentNode : Component
 
     IEnumerable<Wait> Approach()
     {
-        // Whatever staged the scene, a room load, a closing card or a swap, is still setting the camera and the HUD
-        // in this frame, and would show again what the reveal puts out of the way.
-        do yield return Wait.Frame;
-        while (ActivePet.instance.IsChangingToForeground);
+        // Whatever staged the scene finishes in this frame, and may still show the pet or open a window, as a closing pet
+        // card reopens the album: the reveal clears the room once that is done.
+        yield return Wait.Frame;
         approaching = CameraDrag.Locked = true;
         // A pet that is away keeps its count-down, or its loot, in view.
         if (!PetTravelController.Trip.IsOpen) ActivePet.instance.HideShowCatOnMoment(false);
