@@ -69,6 +69,26 @@ public sealed class MomentTests : GameTest
     }
 
     [Fact]
+    public void TheSnapshotOpensEvenWhenAnotherCameraMoveTakesOverTheApproach()
+    {
+        Approach(Ready);
+        CameraFocus.instance.CallTarget(ActivePet.instance.Node);
+        game.Until(() => Overlay.isActive, seconds: 4).Tap("KeepMoment").Wait(5);
+        Assert.True(game.CanTap("Pet") && game.CanTap("Menu") && !CameraDrag.Locked);
+    }
+
+    [Fact]
+    public void ARoomLeftDuringTheApproachGivesTheViewBack()
+    {
+        Approach(Ready.With("Room_2", 1));
+        RoomController.LoadRoom(2);
+        game.Wait(3);
+        Assert.False(Overlay.isActive || Overlay.isAnimating);
+        Assert.True(game.CanTap("Menu") && !CameraDrag.Locked);
+        Assert.Empty(Room.MomentsManager.GetUnlockedMoments());
+    }
+
+    [Fact]
     public void APetThatIsBackWithLootStillHandsItOverAfterTheSnapshot()
     {
         game.Launch(Ready.OnTrip(1, TimeSpan.FromSeconds(-5), item: 9)).Tap("KeepMoment").Wait(1).Tap("Pet");
@@ -148,6 +168,16 @@ public sealed class MomentTests : GameTest
         var save = firstWorld ? Saves.AfterTutorial.Without("FirstPurchasedRoomObject") : Saves.AfterTutorial;
         game.Launch(save.WithPets(1, Enumerable.Range(0, pets))).Wait(1.2f).Tap("Pet").Tap("GoOut").Wait(1);
         Assert.Equal(4, game.Prefs.GetInt("ItemAtRoom_1"));
+    }
+
+    // Halfway to a moment staged by a room load.
+    void Approach(Save save)
+    {
+        game.Launch(save.WithoutDraws(1));
+        Prefs.SetString(Current, First);
+        RoomController.LoadRoom(1);
+        game.Wait(0.3f);
+        Assert.True(CameraDrag.Locked && !Overlay.isAnimating);
     }
 
     [Fact]
