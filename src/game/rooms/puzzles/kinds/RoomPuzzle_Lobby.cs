@@ -41,8 +41,6 @@ public sealed class RoomPuzzle_Lobby() : CodePuzzle([1, 8, 0, 9, 2, 2])
 
     public void AddIngredient()
     {
-        // Another room's puzzle may have taken the window's place while it flew.
-        if (IsDestroyed) return;
         Locked = false;
         Append(lastIngredientID);
         potTween.PlayTween();
