@@ -44,6 +44,19 @@ public sealed class BoutiqueTests : GameTest
     }
 
     [Fact]
+    public void TheWardrobeShowsWhatIsWornOnTheStageButLightsNoSlotUntilTheListIsDrawnAgain()
+    {
+        Open(Dressed).Tap("BoutiqueMode").Wait(0.3f);
+        Assert.Equal("Boutique/Head/001/front", BoutiqueWindow.instance.dogObj.Node.Find("Hat")!.Require<SpriteView>().Sprite?.Path);
+        var worn = BoutiqueWindow.instance.pagesShop.SelectMany(page => page.Node.All<BoutiqueSlot>())
+            .Where(slot => slot.GetSlotObj() == BoutiqueManager.GetWereable(eBoutiqueTypes.Head, 1)).ToList();
+        Assert.NotEmpty(worn);
+        Assert.All(worn, slot => Assert.NotEqual(Palette.Glow, slot.background.Color));
+        game.Tap("TabFace").Tap("TabHead").Wait(0.3f);
+        Assert.All(worn, slot => Assert.Equal(Palette.Glow, slot.background.Color));
+    }
+
+    [Fact]
     public void TheWardrobeDressesThePetOnShow()
     {
         Open(Dressed.WithPets(1, 0, 5, 7)).Tap("BoutiqueMode").Tap("BoutiquePetName").Tap("PetSlot1");
@@ -71,6 +84,10 @@ public sealed class BoutiqueTests : GameTest
         game.OpenBoutique().Wait(0.3f);
         Assert.Equal(1, BoutiqueLogPage.mainPage);
         Assert.True(game.CanTap("Wearable_Head_13"));
+        var empty = BoutiqueWindow.instance.pagesShop.SelectMany(page => page.Node.All<BoutiqueSlot>())
+            .Where(slot => slot.GetSlotObj() is null).ToList();
+        Assert.NotEmpty(empty);
+        Assert.All(empty, slot => Assert.Equal(Color.Clear, slot.background.Color));
     }
 
     [Fact]

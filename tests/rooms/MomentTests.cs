@@ -205,7 +205,7 @@ public sealed class MomentTests : GameTest
         game.Launch(Saves.Everything.WithMoments(1, "Countdown", "MelonPatch")).Tap("Menu").Tap("OpenMoments").Wait(0.4f);
         game.Tap("MomentSlot1").Tap("MomentSlot2");
         Assert.Equal(LanguageWizard.GetMomentDescription(8), game.TextOf("AlbumLine"));
-        game.Tap("PreviousPage").Wait(0.4f);
+        game.Tap("PreviousPage").Frame();
         Assert.Equal(1, CatMomentLogPage.mainPage);
 
         game.Tap("MomentAlbum/Close").Wait(0.3f);
