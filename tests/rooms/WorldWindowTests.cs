@@ -24,7 +24,7 @@ public sealed class WorldWindowTests : GameTest
     [Fact]
     public void ShortOfGemsNothingIsPaid()
     {
-        Open(Saves.AfterTutorial.With("gems", 11)).Tap("PreviousWorld").Wait(0.3f);
+        Open(Saves.AfterTutorial.With("gems", 11)).Tap("PreviousWorld").Frame();
         Assert.Equal("12", game.TextOf("WorldPrice"));
         game.Tap("WorldPrice").Wait(1);
         Assert.Equal((11, 0, false), (game.Prefs.GetInt("gems"), game.Prefs.GetInt("Room_5"), CameraDrag.Locked));

@@ -81,7 +81,6 @@ public sealed partial class ActivePet
         Log.Info("Cat switched ");
         // Not for a home pet that has retired out of sight: its taps would open a menu beside nobody.
         BFDManager.instance.RestorePetTaps();
-        Moments.OfRoom?.StageFirstMoment();
     }
 
     static IEnumerable<Wait> BeamUp(CatNodeSelector selector)
