@@ -75,6 +75,25 @@ public sealed class HudTests : GameTest
         Assert.False(game.Wait(1).Sees("PetNameTag"));
     }
 
+    [Theory]
+    [InlineData(0.95f, 0.1f, false)]
+    [InlineData(0.05f, 0.9f, true)]
+    public void A_name_tag_stands_over_its_pet_wherever_that_is_on_the_screen(float across, float up, bool inTopThird)
+    {
+        game.Launch(Saves.AfterTutorial).Wait(1);
+        var names = SceneNameManager.instance;
+        var view = Camera.View;
+        var spot = RoomController.CurrentRoom!.Node.Add(new Node("Spot"));
+        spot.Position = new(view.X + view.Width * across, view.Y + view.Height * up);
+        names.ShowOver(spot, 1);
+        game.Wait(0.2f);
+
+        var shift = inTopThird ? new Vector2(0, -3.5f) : Vector2.Zero;
+        Assert.True(Vector2.Distance(spot.Position + names.offset + shift, names.sceneNameUI.Position) < 1e-3f);
+        Assert.Equal((inTopThird, !inTopThird), (names.sceneNameArrowUp.Active, names.sceneNameArrowDown.Active));
+        Assert.Equal((0f, 0f), (names.sceneNameArrowUp.X, names.sceneNameArrowDown.X));
+    }
+
     [Fact]
     public void Tabs_and_drop_downs_answer_taps_and_no_small_component_faults()
     {
