@@ -32,10 +32,9 @@ public sealed class CareTests : GameTest
     }
 
     [Fact]
-    public void EscapeAndTheCrossLeaveACareGame()
+    public void TheCrossLeavesACareGame()
     {
-        Start("Treat").Escape().Wait(0.5f);
-        Assert.False(PopUpManager.instance.exitPopUp is { Active: true });
+        Start("Treat").Tap("StopCare").Wait(0.5f);
         game.Tap("Wash").Tap("StopCare").Tap("GoOut");
         Assert.Equal(0, Happiness);
     }

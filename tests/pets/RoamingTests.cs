@@ -102,15 +102,13 @@ public sealed class RoamingTests : GameTest
 
     [Theory]
     [InlineData("LetGo")]
-    [InlineData("Escape")]
     [InlineData("Floor")]
     [InlineData("Unload")]
     public void ASelectedCatCanBeLetGo(string way)
     {
         var cat = game.LetCatIn(Sitting);
-        Assert.True(game.Select(cat).Tap("KittyMenu/Stroke").Escape().Wait(0.6f).Sees("KittyOptions"));
-        if (way == "Escape") game.Escape();
-        else if (way == "Floor") game.TapAt(new(900, 150));
+        Assert.True(game.Select(cat).Tap("KittyMenu/Stroke").Tap("StopCare").Wait(0.6f).Sees("KittyOptions"));
+        if (way == "Floor") game.TapAt(new(900, 150));
         else if (way == "Unload") SceneCatController.instance.DisableActiveCats();
         else game.Tap(way);
         Assert.False(game.Wait(1).Sees("KittyOptions") || cat.IsSelected || cat.Locked || CameraDrag.Locked);

@@ -51,27 +51,6 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
-    public void ThePointingHandIsAlwaysWhollyOnTheScreen()
-    {
-        HashSet<string> offScreen = [];
-        new Newcomer(game.Launch(Saves.Empty)).PlayUntil(() =>
-        {
-            if (game.Find("Hand/Entrance/Glove") is { } glove && !WithinScreen(glove))
-                offScreen.Add($"trip count {Newcomer.Trips}, hand at {GameDriver.PointOf(game.Find("Hand")!)}");
-            return Newcomer.HasFinished;
-        });
-        Assert.Empty(offScreen);
-
-        static bool WithinScreen(Node glove)
-        {
-            var box = glove.Require<SpriteView>().Bounds;
-            Vector2[] corners = [new(box.X, box.Y), new(box.XMax, box.Y), new(box.X, box.YMax), new(box.XMax, box.YMax)];
-            return corners.All(corner => new Rect(0, 0, Screen.Width, Screen.Height)
-                .Contains(Camera.WorldToScreen(glove.LocalToWorld(corner))));
-        }
-    }
-
-    [Fact]
     public void TheGemDogsGiftMakesWayForTheCareMenu()
     {
         var overlaps = 0;

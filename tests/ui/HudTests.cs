@@ -94,6 +94,20 @@ public sealed class HudTests : GameTest
         Assert.Equal((0f, 0f), (names.sceneNameArrowUp.X, names.sceneNameArrowDown.X));
     }
 
+    [Theory]
+    [InlineData(0, -900, 0)]
+    [InlineData(450, 0, 0)]
+    [InlineData(0, 0, 90)]
+    public void The_pointing_hand_stands_where_it_is_sent_turned_as_it_is_told(float x, float y, float angle)
+    {
+        game.Launch(Saves.AfterTutorial).Wait(0.5f);
+        var hand = CanvasManager.instance.Hand;
+        var spot = hand.Parent!.LocalToWorld(new(x, y));
+        CanvasManager.instance.EnableHand(spot, angle);
+        Assert.Equal((true, Vector2.One, angle), (hand.Active, hand.Scale, hand.Rotation));
+        Assert.True(Vector2.Distance(spot, hand.Position) < 1e-3f);
+    }
+
     [Fact]
     public void Tabs_and_drop_downs_answer_taps_and_no_small_component_faults()
     {

@@ -36,13 +36,18 @@ public sealed class PopUpTests : GameTest
     }
 
     [Fact]
-    public void Escape_dismisses_a_question_but_not_the_window_under_it_and_closing_all_answers_no()
+    public void Escape_closes_the_window_under_a_question_before_it_puts_the_question_away_unanswered()
     {
         var answers = "";
         game.Tap("Menu").Wait(0.5f);
         Ask();
         game.Escape().Wait(0.5f);
-        Assert.True(game.CanTap("OpenSettings"));
+        Assert.False(game.Sees("OpenSettings"));
+        Assert.True(game.Sees("Question"));
+        game.Escape().Wait(0.5f);
+        Assert.False(game.Sees("Question") || game.Sees("ExitPopUp"));
+        Assert.Equal("", answers);
+
         Ask();
         PopUps.CloseAll(-1);
         Ask();
@@ -50,6 +55,15 @@ public sealed class PopUpTests : GameTest
         Assert.Equal("no yes ", answers);
 
         void Ask() => GenericConfirmation.instance.Ask("?", () => answers += "yes ", () => answers += "no ");
+    }
+
+    [Fact]
+    public void Escape_in_a_care_game_with_nothing_open_asks_whether_to_leave()
+    {
+        game.Tap("Pet").Tap("Treat").Wait(1);
+        Assert.True(CanvasManager.instance.catInteraction.Layer.ActiveInTree);
+        game.Escape().Wait(0.5f);
+        Assert.True(game.Sees("ExitPopUp"));
     }
 
     [Fact]
