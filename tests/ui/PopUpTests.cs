@@ -41,7 +41,9 @@ public sealed class PopUpTests : GameTest
         var answers = "";
         game.Tap("Menu").Wait(0.5f);
         Ask();
+        game.Sounds.Clear();
         game.Escape().Wait(0.5f);
+        Assert.DoesNotContain(nameof(eSoundClips.Pop_Close), game.Sounds);
         Assert.False(game.Sees("OpenSettings"));
         Assert.True(game.Sees("Question"));
         game.Escape().Wait(0.5f);
