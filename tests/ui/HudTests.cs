@@ -26,13 +26,27 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void The_hearts_hint_opens_on_the_heart_and_shuts_at_the_next_tap_there_or_elsewhere()
+    public void The_hearts_hint_opens_and_shuts_on_the_heart_or_on_itself_and_stays_at_a_tap_elsewhere()
     {
         game.Launch(Saves.Shopper).Wait(1).Tap("Heart").Wait(0.3f);
         Assert.True(game.Sees("HeartHint"));
         Assert.False(game.Tap("Heart").Wait(0.3f).Sees("HeartHint"));
-        game.Tap("Heart").Wait(0.3f).Tap("Menu").Wait(0.3f);
-        Assert.False(game.Sees("HeartHint"));
+        game.Tap("Heart").Wait(0.3f).TapAt(new(900, 150)).Wait(0.3f);
+        Assert.True(game.Sees("HeartHint"));
+        Assert.False(game.Tap("HeartHint").Wait(0.3f).Sees("HeartHint"));
+    }
+
+    [Fact]
+    public void The_new_pet_entry_puts_the_menu_away_and_the_fish_counter_keeps_to_the_scene()
+    {
+        game.Launch(Saves.AfterTutorial.With("gems", 9)).Tap("Menu").Tap("OpenNewCat").Wait(0.5f);
+        Assert.False(game.Sees("MainMenu"));
+        game.Escape().Wait(0.5f);
+        Assert.False(game.Sees("MainMenu"));
+
+        game.Stage.Root.All<CurrencyUI>().Single().UpdateFish(3);
+        var fish = game.Stage.Root.Find("FishCounter")!;
+        Assert.Equal(("3", false), (fish.All<Label>().Single().Text, fish.ActiveInTree));
     }
 
     [Fact]
