@@ -19,4 +19,19 @@ public sealed class WidgetTests : GameTest
         game.Wait(0.5f);
         Assert.Equal(page, content.X);
     }
+
+    [Fact]
+    public void A_close_pop_runs_beside_an_opening_that_is_still_under_way_and_neither_stops_the_other()
+    {
+        var pop = new ScaleTweener(new((0, -1), (1, 0)));
+        var node = new Node("Pop").With(pop);
+        game.Open(() => Node.Canvas("Canvas", 0, node)).Wait(0.1f);
+        pop.PlayTween();
+        game.Wait(0.1f);
+        pop.CloseTween();
+        game.Wait(0.3f);
+        Assert.InRange(node.Scale.X, 0.1f, 0.9f);
+        game.Wait(1);
+        Assert.Equal(Vector2.One, node.Scale);
+    }
 }
