@@ -51,6 +51,17 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void TheScriptedFirstTripLeavesUnderTheComicAndIsBackWhenItsTimeIsUp()
+    {
+        game.Launch(Saves.Empty);
+        Assert.True(game.Sees("Comic") && game.Prefs.HasKey("IsStealingAtRoom_0"));
+        Assert.False(PetTravelController.IsBack());
+        Assert.True(game.Wait(3).Sees("Comic"));
+        Assert.True(PetTravelController.IsBack());
+        Assert.Equal(1, game.Prefs.GetInt("Tutorial_Finished_Shed"));
+    }
+
+    [Fact]
     public void TheGemDogsGiftMakesWayForTheCareMenu()
     {
         var overlaps = 0;

@@ -24,6 +24,7 @@ public sealed partial class TutorialPilferDogs
         if (step == 0 && !Prefs.HasKey(TripKeys.Of(0).Flag))
         {
             step = ScriptedStep;
+            Pet.DogTransitions.Play(PetMoves.PlaceObject);
             Run(WaitToTutorialSteal());
         }
 
