@@ -59,6 +59,22 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void A_balloon_keeps_its_words_when_the_language_changes_until_it_is_shown_again()
+    {
+        game.Launch(Saves.AfterTutorial).Wait(1);
+        var balloon = ChatUI.instance.chats[(int)eGameChats.main];
+        ChatUI.instance.TriggerChat(eGameChats.main, Game.rowIds.Tutorial_4, null, null, showArrow.none);
+        game.Wait(0.2f).TapAt(new(540, 1500)).Wait(0.1f);
+        var english = balloon.label.Text;
+        LanguageWizard.SetLanguage(DeviceLanguage.German);
+        game.Wait(0.2f);
+        Assert.Equal(english, balloon.label.Text);
+        ChatUI.instance.TriggerChat(eGameChats.main, Game.rowIds.Tutorial_4, null, null, showArrow.none);
+        game.Wait(0.2f).TapAt(new(540, 1500)).Wait(0.1f);
+        Assert.NotEqual(english, balloon.label.Text);
+    }
+
+    [Fact]
     public void A_tap_completes_a_balloon_and_only_a_later_one_goes_on()
     {
         var continued = 0;
@@ -74,8 +90,11 @@ public sealed class HudTests : GameTest
 
         ChatUI.instance.TriggerChat(eGameChats.main, Game.rowIds.Tutorial_5, null, null, showArrow.bottom);
         ChatUI.instance.DisableChat(eGameChats.main);
-        Assert.False(AnimatedGameText.noTap || game.Wait(1).Sees("BottomArrow"));
+        Assert.False(AnimatedGameText.noTap);
+        Assert.True(game.Wait(1).Sees("BottomArrow"), "An arrow stays until the next balloon says otherwise.");
         Assert.True(game.CanTap("Menu"));
+        ChatUI.instance.TriggerChat(eGameChats.main, Game.rowIds.Tutorial_5, null, null, showArrow.other);
+        Assert.False(game.Wait(0.1f).Sees("BottomArrow"));
     }
 
     [Fact]
