@@ -69,14 +69,21 @@ public sealed class PopUpTests : GameTest
     }
 
     [Fact]
-    public void The_comic_shows_every_panel_however_fast_it_is_tapped_and_then_closes()
+    public void The_comic_takes_a_step_at_each_tap_and_closes_at_the_one_after_the_last_panel()
     {
         game.Stage.Root.Find("Comic")!.SetActive(true);
-        game.Wait(0.5f).Tap("Comic").Tap("Comic").Tap("Comic").Wait(5.8f);
-        Assert.True(game.Sees("SlipsOut"));
-        Assert.False(game.Sees("ComesHome"));
-        game.Until(() => game.Sees("ComesHome")).Wait(7).Tap("Comic").Wait(0.5f);
+        game.Wait(0.5f).Tap("Comic").Tap("Comic").Wait(0.6f);
+        Assert.True(game.Sees("ComesHome"));
+        game.Tap("Comic").Wait(0.5f);
         Assert.False(game.Sees("Comic"));
         Assert.True(game.CanTap("Pet"));
+    }
+
+    [Fact]
+    public void The_comic_takes_a_step_by_itself_six_seconds_after_it_opens_whatever_the_reader_did()
+    {
+        game.Stage.Root.Find("Comic")!.SetActive(true);
+        game.Wait(0.5f).Tap("Comic").Wait(6.2f);
+        Assert.True(game.Sees("ComesHome"));
     }
 }
