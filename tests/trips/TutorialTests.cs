@@ -130,7 +130,9 @@ public sealed class TutorialTests : GameTest
     public void TheGemsOfTheSeventhTripAreGivenOnce()
     {
         var save = Saves.AfterTutorial.With("TravelTimes", 6).Without("FirstMomentUnlocked").Without("NewPetGemsGiven");
-        game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial")).Wait(1);
+        game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial"));
+        Assert.True(BFDManager.instance.IsRevealing, "The window comes with the placed item, not after its reveal.");
+        game.Until(() => !BFDManager.instance.IsRevealing).Wait(1);
         Assert.Equal(10, game.Prefs.GetInt("gems"));
         game.Relaunch().Until(() => game.Sees("NewPetTutorial")).Wait(1).Escape().Wait(1);
         Assert.Equal(10, game.Prefs.GetInt("gems"));

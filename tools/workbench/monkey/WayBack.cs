@@ -44,7 +44,8 @@ public sealed class WayBack(GameDriver game)
 
     void Retreat(int attempt)
     {
-        if (game.TryTap("ExitPopUp/No") || game.TryTap("Close") || TapWhereTheHandPoints()) return;
+        // A care game is left by its cross: the back key there asks whether to quit.
+        if (game.TryTap("ExitPopUp/No") || game.TryTap("Close") || game.TryTap("StopCare") || TapWhereTheHandPoints()) return;
         if (attempt % 2 == 0) game.Escape();
         else if (attempt % 8 == 7) game.TapAt(Wall);
     }
