@@ -62,6 +62,13 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void TheTapThatTakesTheLootIsThePetTapThatTheCountsRowAnswers()
+    {
+        game.Launch(Saves.InTutorial(2).OnTrip(0, TimeSpan.Zero)).Wait(2).Tap("Pet").Wait(0.2f);
+        Assert.Equal(1, game.Prefs.GetInt("OnPetTapped_2"));
+    }
+
+    [Fact]
     public void TheGemDogsGiftMakesWayForTheCareMenu()
     {
         var overlaps = 0;
@@ -130,9 +137,7 @@ public sealed class TutorialTests : GameTest
     public void TheGemsOfTheSeventhTripAreGivenOnce()
     {
         var save = Saves.AfterTutorial.With("TravelTimes", 6).Without("FirstMomentUnlocked").Without("NewPetGemsGiven");
-        game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial"));
-        Assert.True(BFDManager.instance.IsRevealing, "The window comes with the placed item, not after its reveal.");
-        game.Until(() => !BFDManager.instance.IsRevealing).Wait(1);
+        game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial")).Wait(1);
         Assert.Equal(10, game.Prefs.GetInt("gems"));
         game.Relaunch().Until(() => game.Sees("NewPetTutorial")).Wait(1).Escape().Wait(1);
         Assert.Equal(10, game.Prefs.GetInt("gems"));

@@ -80,8 +80,7 @@ public sealed partial class TutorialPilferDogs : TutorialStep
                 break;
             case NewPetTrip when !Prefs.HasKey(Moments.FirstSeenKey):
                 if (Prefs.GetInt("NewRoomTutorial") == 1 && TripGates.FirstTime(NewPetGemsKey)) Inventory.AddGem(NewPetGems);
-                newPetTutorial.SetActive(true);
-                Run(waitToHideUI());
+                Run(OfferNewPet());
                 break;
         }
     }
@@ -148,6 +147,19 @@ public sealed partial class TutorialPilferDogs : TutorialStep
         Pet.CatBackTutorial(RoomController.CurrentRoomID);
         Log.Info($"Travel Count Back : {TravelCount}");
         yield return Wait.Until(() => HasStarted);
+    }
+
+    IEnumerable<Wait> OfferNewPet()
+    {
+        // The first find in the new world is to be seen before anything covers it.
+        if (BFDManager.instance.IsRevealing)
+        {
+            yield return Wait.Until(() => !BFDManager.instance.IsRevealing);
+            yield return Wait.Seconds(1.5f);
+        }
+
+        newPetTutorial.SetActive(true);
+        Run(waitToHideUI());
     }
 
     IEnumerable<Wait> waitToHideUI()
