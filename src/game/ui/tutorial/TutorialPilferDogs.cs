@@ -165,6 +165,8 @@ public sealed partial class TutorialPilferDogs : TutorialStep
     IEnumerable<Wait> waitToHideUI()
     {
         yield return Wait.Seconds(StepDelay);
-        CameraDrag.instance.FadeOutMainUI();
+
+        // Closed already, it would leave the HUD faded out with nothing to bring it back.
+        if (newPetTutorial.Active) CameraDrag.instance.FadeOutMainUI();
     }
 }
