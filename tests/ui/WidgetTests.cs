@@ -34,4 +34,43 @@ public sealed class WidgetTests : GameTest
         game.Wait(1);
         Assert.Equal(Vector2.One, node.Scale);
     }
+
+    [Fact]
+    public void A_button_hidden_under_the_finger_skips_its_next_press_animation_and_plays_the_one_after()
+    {
+        var clip = new Clip(0.2f);
+        var animator = new Animator().State("Idle", clip).State("Pressed", clip, then: "Idle")
+            .OnTrigger(AnimatedButton.PressedTrigger, "Pressed");
+        var node = new Node("Button").Sized(300, 300).With(new TapArea()).With(animator).With(new AnimatedButton());
+        game.Open(() => Node.Canvas("Canvas", 0, node)).Wait(0.1f);
+        var middle = Screen.Size / 2;
+        game.Press(middle).Wait(0.05f);
+        node.SetActive(false);
+        game.Release().Wait(0.05f);
+        node.SetActive(true);
+
+        game.Wait(0.05f).Press(middle).Wait(0.05f);
+        Assert.Equal("Idle", animator.CurrentState);
+        game.Release().Wait(0.3f).Press(middle).Wait(0.05f);
+        Assert.Equal("Pressed", animator.CurrentState);
+        game.Release();
+    }
+
+    [Fact]
+    public void Pages_hidden_in_the_middle_of_a_swipe_still_turn_when_they_are_shown_again()
+    {
+        var content = new Node("Content");
+        var dragger = new UIDragger { DragTarget = content, DeltaLimit = 600 };
+        var pages = new Node("Pages", content).Sized(1000, 1000).With(new TapArea()).With(dragger);
+        game.Open(() => Node.Canvas("Canvas", 0, pages)).Wait(0.1f);
+        var middle = Screen.Size / 2;
+        game.Press(middle).MoveTo(middle - new Vector2(150, 0), 0.2f);
+        pages.SetActive(false);
+        game.Release();
+        pages.SetActive(true);
+
+        dragger.TurnPages(1);
+        game.Wait(0.5f);
+        Assert.Equal(-600, content.X);
+    }
 }
