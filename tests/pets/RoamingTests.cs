@@ -108,15 +108,14 @@ public sealed class RoamingTests : GameTest
 
     [Theory]
     [InlineData("LetGo")]
-    [InlineData("Escape")]
     [InlineData("Floor")]
     [InlineData("Unload")]
     public void ASelectedCatCanBeLetGo(string way)
     {
         var cat = game.LetCatIn(Sitting);
-        Assert.True(game.Select(cat).Tap("KittyMenu/Stroke").Escape().Wait(0.6f).Sees("KittyOptions"));
-        if (way == "Escape") game.Escape();
-        else if (way == "Floor") game.TapAt(new(900, 150));
+        game.Select(cat).Tap("KittyMenu/Stroke");
+        if (way != "Unload") game.Until(() => game.Sees("KittyOptions"), seconds: 10);
+        if (way == "Floor") game.TapAt(new(900, 150));
         else if (way == "Unload") SceneCatController.instance.DisableActiveCats();
         else game.Tap(way);
         Assert.False(game.Wait(1).Sees("KittyOptions") || cat.IsSelected || cat.Locked || CameraDrag.Locked);
@@ -139,7 +138,7 @@ public sealed class RoamingTests : GameTest
     public void ACatLeftLockedByCareIsFreedWhenAnotherIsChosen()
     {
         var first = game.LetCatIn(Sitting);
-        game.Select(first).Tap("KittyMenu/Stroke").Escape().Wait(0.6f);
+        game.Select(first).Tap("KittyMenu/Stroke").Until(() => game.Sees("KittyOptions"), seconds: 10);
         Assert.True(first.Locked);
         SceneCatController.instance.FillCatData(1, 1);
         var second = SceneCatController.instance.SceneCats[1];

@@ -61,7 +61,7 @@ public sealed class ItemNode : Component
         if (!Node.ActiveInTree)
         {
             if (!MainDisabled) lRenderer?.Sprite = ItemManager.GetItemSprite(LocalID, Room);
-            CameraFocus.instance.CallTargetBesidePet(Node, TriggerEnable);
+            CanvasManager.instance.focus.CallTarget(Node, TriggerEnable);
         }
 
         foreach (var linked in linkedObjects) linked.SetActive(true);
