@@ -46,8 +46,13 @@ public sealed class Newcomer(GameDriver game)
             return true;
         }
 
-        if (game.Find("Guide/Hand") is not { } hand) return false;
-        game.TapAt(GameDriver.PointOf(hand)).Wait(Glance);
-        return true;
+        if (game.Find("Guide/Hand") is { } hand)
+        {
+            game.TapAt(GameDriver.PointOf(hand)).Wait(Glance);
+            return true;
+        }
+
+        // The balloon that showed the scope said to tap it, and its portal stays open until a world is bought.
+        return TripGates.MustChooseWorld && game.TryTap("Scope");
     }
 }

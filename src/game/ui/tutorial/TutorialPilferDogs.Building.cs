@@ -28,7 +28,6 @@ public sealed partial class TutorialPilferDogs
         };
         hub.TutorialPilferscope = scene.Guide.Add(new Node("Tutorial").With(tutorial));
         scene.Guide.Add(new GuideFader());
-        hub.RoomSelector?.Add(new WorldWindowGuide(upper));
         scene.World.All<CameraDrag>().Single().newRoomTutorial = scene.Guide.Insert(0, WorldWelcome.Build());
 
         tutorial.petCatButtons[0].onClick += () => tutorial.ExplainCare(Tutorial_6);
@@ -50,7 +49,7 @@ public sealed partial class TutorialPilferDogs
         Row(2, objectplaced, Tutorial_4),
         Row(2, onPetTapped, Tutorial_5),
         Row(3, objectplaced, Tutorial_8),
-        Row(3, onPetTapped, Tutorial_9),
+        Row(3, onPetTapped, Tutorial_9) with { callMessageAfter = true },
         Row(3, onCall, Tutorial_10),
         Row(4, objectplaced, Tutorial_11),
         Row(4, onPetTapped, Tutorial_12),
