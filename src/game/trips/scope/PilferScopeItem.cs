@@ -7,9 +7,6 @@ public sealed class PilferScopeItem : Component, IPointerHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        // The reveal that brought the scope still holds the save: a world bought now would load a new room in the middle
-        // of it and be lost with it if the player left before the reveal ends.
-        if (BFDManager.instance.IsRevealing) return;
         var hub = CanvasManager.instance;
         hub.opentScopeTutorial = true;
         hub.EnableRoomSelector();
