@@ -175,4 +175,23 @@ public sealed class TripTests : GameTest
         Assert.True(RoomPet.IsOut);
         Assert.False(Prefs.HasKey("FirstPurchasedRoomObject"));
     }
+
+    // Only the first world bought sends for its first moment's item; any other item trip is drawn from what is missing.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnotherWorldsItemTripsAreDrawnFromAllItsMissingItems(bool secondPet)
+    {
+        var save = secondPet ? Seasoned.WithPets(1, 0, 1) : Seasoned.Without("FirstPurchasedRoomObject").InRoom(2).InRoom(1);
+        HashSet<int> brought = [];
+        for (var seed = 1; seed <= 3; seed++)
+        {
+            game.Seed = seed;
+            game.Launch(save.With("STREAK_TYPE", 0).With("STREAK_COUNT", 0));
+            PetTravelController.ScheduleItemSteal();
+            brought.Add(RoomPet.Loot);
+        }
+
+        Assert.NotEqual([4], brought);
+    }
 }
