@@ -36,7 +36,8 @@ public sealed class SlotTests : GameTest
     public void AScreensMusicLoopsOnlyFromItsLastStartUntilItCloses(float replayAfter, float closeAfter, bool looping)
     {
         game.Launch(Saves.AfterTutorial).Wait(1);
-        var music = BFDManager.instance.music;
+        var music = BFDManager.instance.bfdItem.bfdAudio;
+        music.Node.SetActive(true);
         music.PlayAudio(eSoundClips.BFD_ITEM);
         game.Wait(replayAfter);
         music.PlayAudio(eSoundClips.BFD_GOLD);

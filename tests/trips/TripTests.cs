@@ -17,7 +17,6 @@ public sealed class TripTests : GameTest
         Assert.Equal([game.Prefs.GetInt("ItemAtRoom_1")], ItemManager.GetUnlockedItems(1));
         Assert.Equal(13, game.Prefs.GetInt("TravelTimes"));
         Assert.InRange(game.Prefs.GetInt("gold"), 1, 49);
-        Assert.Contains("BFD_LOOP_END", game.Sounds.SkipWhile(sound => sound != "BFD_ITEM"));
         Assert.True(game.CanTap("Pet") && game.CanTap("Menu"));
     }
 
@@ -193,5 +192,21 @@ public sealed class TripTests : GameTest
         }
 
         Assert.NotEqual([4], brought);
+    }
+
+    // The reveal plays no music of its own, ends in the room whatever item it brings, and leaves the room's buttons as they are.
+    [Theory]
+    [InlineData(1, 102)]
+    [InlineData(1, 9)]
+    [InlineData(0, 5)]
+    public void ARevealEndsInTheRoomWithItsButtons(int room, int item)
+    {
+        var save = room == 0 ? Saves.InTutorial(5) : Seasoned.WithItems(1, Enumerable.Range(0, 102));
+        game.Launch(save.OnTrip(room, TimeSpan.Zero, item)).Wait(2);
+        var heart = game.Sees("Heart");
+        game.Tap("Pet").Until(PetTravelController.CanTravel).Wait(3);
+        Assert.True(ItemManager.IsItemUnlocked(item, room));
+        Assert.Equal((heart, false), (game.Sees("Heart"), game.Sees("RoomSelectorPopUp")));
+        Assert.DoesNotContain(game.Sounds, sound => sound is "BFD_ITEM" or "BFD_GOLD" or "BFD_LOOP_END");
     }
 }
