@@ -209,4 +209,25 @@ public sealed class TripTests : GameTest
         Assert.Equal((heart, false), (game.Sees("Heart"), game.Sees("RoomSelectorPopUp")));
         Assert.DoesNotContain(game.Sounds, sound => sound is "BFD_ITEM" or "BFD_GOLD" or "BFD_LOOP_END");
     }
+
+    [Fact]
+    public void TheAwayViewIsPutAwayWhileThePetOfTheFirstTripIsHome()
+    {
+        new Newcomer(game.Launch(Saves.Empty)).PlayUntil(() => game.Sees("UpperBalloon"));
+        Assert.False(game.Sees("Countdown"));
+    }
+
+    [Fact]
+    public void AGameThatTakesTheRoomsPlaceHearsOfNoReturnBeforeThePetIsBack()
+    {
+        game.Launch(Seasoned.PetOut(TimeSpan.FromMinutes(1))).Wait(1);
+        List<int> signals = [];
+        DoggoTimmer.onCatBack += signals.Add;
+        var host = game.Stage.Root.All<MiniGameController>().Single();
+        host.OpenMiniGame(eMiniGameType.catcher);
+        host.TryLoadMinigame();
+        game.Wait(2);
+        DoggoTimmer.onCatBack -= signals.Add;
+        Assert.Empty(signals);
+    }
 }
