@@ -64,18 +64,33 @@ public sealed class NewPetTests : GameTest
         Assert.False(game.Tap("OpenAlbum").Wait(0.5f).Sees("BuyPet"));
     }
 
+    // Closed unused, the parcel's pet waits for the next opening of the new-pet screen, wherever it is opened from.
     [Fact]
-    public void TheParcelIsFreeOnceAndOnlyThroughItself()
+    public void TheParcelGivesOnePetForFreeThroughWhicheverScreenComesNext()
     {
         game.Launch(Saves.AfterTutorial.InRoom(0).With("gems", 20)).Tap("FreeCatBox").Wait(0.5f).Escape().Tap("Menu")
             .Tap("OpenNewCat");
-        Assert.Equal("15<sprite=26>", game.Wait(0.5f).TextOf("OpenCatBox"));
-        game.Tap("NotNow").Tap("FreeCatBox").Tap("OpenCatBox").Until(() => game.Sees("NewPetName"));
+        Assert.Equal(LanguageWizard.GetGameText(Game.rowIds.General_Free), game.Wait(0.5f).TextOf("OpenCatBox"));
+        game.Tap("OpenCatBox").Until(() => game.Sees("NewPetName"));
         Assert.NotEmpty(game.TextOf("NewPetName"));
 
         game.Tap("KeepPet").Relaunch();
         Assert.Equal((20, 2), (game.Prefs.GetInt("gems"), CatManager.UnlockedCats.Count));
         Assert.True(game.Sees("Mascot") && !game.Sees("FreeCatBox"));
+        Assert.EndsWith("<sprite=26>", game.Tap("Menu").Tap("OpenNewCat").Wait(0.5f).TextOf("OpenCatBox"));
+    }
+
+    [Fact]
+    public void WithinFiveSecondsOfAPurchaseTheNewPetScreenCharges()
+    {
+        game.Launch(Saves.AfterTutorial.With("gems", 40)).Wait(1);
+        var screen = BFDManager.instance.bfdNewCat;
+        BFD_NewCat.isFree = true;
+        screen.CallCatPurchase();
+        var price = CatPurchaser.Price;
+        BFD_NewCat.isFree = true;
+        screen.CallCatPurchase();
+        Assert.Equal((40 - price, 3), (Inventory.GetGemCount(), CatManager.UnlockedCats.Count));
     }
 
     [Fact]
