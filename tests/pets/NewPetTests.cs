@@ -87,6 +87,7 @@ public sealed class NewPetTests : GameTest
         var screen = BFDManager.instance.bfdNewCat;
         BFD_NewCat.isFree = true;
         screen.CallCatPurchase();
+        Assert.Equal(Markup.Literal(LanguageWizard.GetCatName(screen.PurchasedCatID, 1)), screen.kitty.NameLabel!.Text);
         var price = CatPurchaser.Price;
         BFD_NewCat.isFree = true;
         screen.CallCatPurchase();
