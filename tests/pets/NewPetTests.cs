@@ -94,6 +94,19 @@ public sealed class NewPetTests : GameTest
         Assert.Equal((40 - price, 3), (Inventory.GetGemCount(), CatManager.UnlockedCats.Count));
     }
 
+    // A dog is sold wherever the room has one left, and its price is taken only then.
+    [Theory]
+    [InlineData(false, 10, 2)]
+    [InlineData(true, 20, 8)]
+    public void ADogIsSoldOnlyWhileTheRoomHasOneLeft(bool allOwned, int gemsLeft, int owned)
+    {
+        var home = Saves.AfterTutorial.Without("Room_1").InRoom(0).WithPets(0, 0);
+        game.Launch((allOwned ? home.WithPets(0, Enumerable.Range(0, 8)) : home).With("gems", 20)).Wait(1);
+        CanvasManager.instance.bfdNewDog.BuyDog();
+        game.Wait(6);
+        Assert.Equal((gemsLeft, owned), (Inventory.GetGemCount(), CatManager.UnlockedCats.Count));
+    }
+
     [Fact]
     public void ATappedPetChangesPlacesWithTheOneInFront()
     {
