@@ -230,4 +230,14 @@ public sealed class TripTests : GameTest
         DoggoTimmer.onCatBack -= signals.Add;
         Assert.Empty(signals);
     }
+
+    [Fact]
+    public void APuppetWearsWhatItsOwnPetWears()
+    {
+        game.Launch(Seasoned);
+        BoutiqueManager.SetCatWear(eBoutiqueTypes.Head, CatManager.KeyOf(1, 1), 2);
+        game.Stage.Root.Add(ZODAzeva.Build(out var puppet));
+        puppet.FillData(CatManager.GetPetData(1, 1)!);
+        Assert.Contains(puppet.Rig.Outfit.Layers, layer => layer.Sprite is not null);
+    }
 }
