@@ -240,4 +240,11 @@ public sealed class TripTests : GameTest
         puppet.FillData(CatManager.GetPetData(1, 1)!);
         Assert.Contains(puppet.Rig.Outfit.Layers, layer => layer.Sprite is not null);
     }
+
+    [Fact]
+    public void TheCareMenuShowsOneFormAtATime()
+    {
+        new Newcomer(game.Launch(Saves.InTutorial(1))).PlayUntil(() => Newcomer.Trips == 2 && game.Sees("Treat"));
+        Assert.False(game.Sees("OnlySend"));
+    }
 }
