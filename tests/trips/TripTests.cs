@@ -247,4 +247,15 @@ public sealed class TripTests : GameTest
         new Newcomer(game.Launch(Saves.InTutorial(1))).PlayUntil(() => Newcomer.Trips == 2 && game.Sees("Treat"));
         Assert.False(game.Sees("OnlySend"));
     }
+
+    [Fact]
+    public void ATapOnAPetInTheBackgroundShowsItsName()
+    {
+        game.Launch(Seasoned.WithPets(1, 0, 1)).Wait(1);
+        var pet = RoomController.CurrentRoom!.GetIncommingCatNode(1)!.GetCurrentActiveCatObject()!;
+        game.Sounds.Clear();
+        game.TapAt(GameDriver.PointOf(pet)).Wait(0.5f);
+        Assert.Equal(Markup.Literal(LanguageWizard.GetCatName(1, 1)), game.TextOf("PetNameTag"));
+        Assert.DoesNotContain(game.Sounds, sound => sound.StartsWith("Meow"));
+    }
 }
