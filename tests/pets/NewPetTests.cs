@@ -153,6 +153,15 @@ public sealed class NewPetTests : GameTest
         Assert.True(game.CanTap("Pet") && game.CanTap("Menu") && !CameraDrag.Locked);
     }
 
+    [Fact]
+    public void TheNewPetsShowMakesWayForTheMomentThatItsCardLetsIn()
+    {
+        game.Launch(Saves.AfterTutorial.With("gems", 10).WithItems(1, 4).Staging(1, "TheGreatCat"));
+        game.Tap("Menu").Tap("OpenAlbum").Tap("BuyPet").Tap("KeepPet", patience: 5)
+            .Until(() => CanvasManager.instance.MomentUI is { isAnimating: true } or { isActive: true });
+        Assert.False(game.Sees("NewPetReveal"));
+    }
+
     [Theory]
     [InlineData("PetAlbum"), InlineData("PetPicker"), InlineData("CallPetCard")]
     public void APetWindowsCrossClosesIt(string window)

@@ -51,7 +51,8 @@ public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
         hub.LockOnNewCat(true);
         CameraDrag.instance.MainCanvasGroup.BlocksTaps = true;
         CameraDrag.Locked = false;
-        yield return Wait.Seconds(LingerSeconds);
+        // A moment that the new pet makes room for opens as soon as the card is closed, and must not play under the show.
+        for (var end = Clock.Time + LingerSeconds; Clock.Time < end && dogCard.IsLive;) yield return Wait.Frame;
         newDogBFD.SetActive(false);
     }
 
