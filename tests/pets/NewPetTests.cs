@@ -72,7 +72,8 @@ public sealed class NewPetTests : GameTest
             .Tap("OpenNewCat");
         Assert.Equal(LanguageWizard.GetGameText(Game.rowIds.General_Free), game.Wait(0.5f).TextOf("OpenCatBox"));
         game.Tap("OpenCatBox").Until(() => game.Sees("NewPetName"));
-        Assert.NotEmpty(game.TextOf("NewPetName"));
+        // The home room's pets but its mascot have no name until the player gives one.
+        Assert.Equal("", game.TextOf("NewPetName"));
 
         game.Tap("KeepPet").Relaunch();
         Assert.Equal((20, 2), (game.Prefs.GetInt("gems"), CatManager.UnlockedCats.Count));

@@ -57,7 +57,11 @@ sealed class SaveDatabase : IDisposable
         return cut;
     }
 
-    /// <summary>Null when the file is damaged. Throws when it cannot be reached, which says nothing about the file.</summary>
+    /// <summary>
+    /// Null when the file is damaged, as it is when it holds a row that the game cannot read: a table made by other hands
+    /// may hold keys that are not text and values that are neither numbers nor text. Throws when the file cannot be
+    /// reached, which says nothing about the file.
+    /// </summary>
     public Dictionary<string, object>? ReadAll()
     {
         const int noSuchTable = 1, corrupt = 11, notADatabase = 26;
@@ -65,7 +69,7 @@ sealed class SaveDatabase : IDisposable
         {
             if (Execute("PRAGMA integrity_check") is not "ok") return null;
             var values = new Dictionary<string, object>();
-            using var command = new SqliteCommand("SELECT key, value FROM prefs WHERE key IS NOT NULL", connection);
+            using var command = new SqliteCommand("SELECT key, value FROM prefs", connection);
             using var rows = command.ExecuteReader();
             while (rows.Read())
             {
@@ -75,7 +79,8 @@ sealed class SaveDatabase : IDisposable
                     double real => (float)real,
                     var other => other as string,
                 };
-                if (value is not null) values[rows.GetString(0)] = value;
+                if (value is null || rows.GetValue(0) is not string key) return null;
+                values[key] = value;
             }
 
             return values;

@@ -53,6 +53,9 @@ public sealed class Newcomer(GameDriver game)
         }
 
         // The balloon that showed the scope said to tap it, and its portal stays open until a world is bought.
-        return TripGates.MustChooseWorld && game.TryTap("Scope");
+        if (TripGates.MustChooseWorld && game.TryTap("Scope")) return true;
+
+        // Past the first world, the world window's beckoning button is what there is to do.
+        return game.Sees("WorldWindow") && game.TryTap("BuyWorld");
     }
 }
