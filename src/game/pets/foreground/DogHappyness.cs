@@ -35,7 +35,7 @@ public sealed class DogHappyness : Component
 
     public void CheckHappyness()
     {
-        happynessValue = Allowed(Prefs.GetInt(Key));
+        happynessValue = PetTravelController.TravelCount < 2 ? Full : Prefs.GetInt(Key);
         UpdateHappyness(updateOverTime: false);
     }
 

@@ -5,10 +5,9 @@ public sealed class AdBellUI : Component
 {
     public required UISlot slotParent;
 
-    /// <summary>An empty slot has no pet to call, and opening one would take the loot of the room's own pet.</summary>
     public void OnTap()
     {
-        if (slotParent.locked || !slotParent.HoldsPet) return;
+        if (slotParent.locked) return;
         ZephAds.instance.ShowRewardedVideo(e_TypeOfReward.getCatBack, VideoRewardSuccess);
     }
 

@@ -83,6 +83,7 @@ public sealed partial class UISlot : Component
         if (HoldsPet) Open(eSoundClips.Bell);
     }
 
+    /// <summary>The views are locked before the slot is announced, so that a reveal without a screen can free them.</summary>
     public void ForceOpenSocket()
     {
         CleanSlot();
