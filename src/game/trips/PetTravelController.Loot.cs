@@ -46,7 +46,7 @@ public static partial class PetTravelController
     public static eTheftTypes GetRandomTheftType()
     {
         var level = RewardLevel;
-        var happiness = Math.Clamp(Prefs.GetInt($"HappyLevelRoom_{Room}"), 0, 100);
+        var happiness = Prefs.GetInt($"HappyLevelRoom_{Room}");
         var itemWeight = level == MaxRewardLevel ? 0 : (int)(ItemDropValues[level] * (happiness * 0.001f + 1));
         return Chance.Range(0, itemWeight + GoldDropValues[level]) < itemWeight ? eTheftTypes.GenericItem : eTheftTypes.Gold;
     }
