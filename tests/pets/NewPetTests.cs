@@ -78,19 +78,48 @@ public sealed class NewPetTests : GameTest
         Assert.Equal((2, 3), (ActivePet.instance.GetDog(), CatManager.UnlockedCats.Count));
     }
 
+    // Closed unused, the parcel's pet waits for the next opening of the new-pet screen, wherever it is opened from.
     [Fact]
-    public void TheParcelIsFreeOnceAndOnlyThroughItself()
+    public void TheParcelGivesOnePetForFreeThroughWhicheverScreenComesNext()
     {
         game.Launch(Saves.AfterTutorial.InRoom(0).With("gems", 20)).Tap("FreeCatBox").Wait(0.5f).Escape().Tap("Menu")
             .Tap("OpenNewCat");
-        Assert.Equal("15<sprite=26>", game.Wait(0.5f).TextOf("OpenCatBox"));
-        game.Tap("NotNow").Tap("FreeCatBox").Tap("OpenCatBox").Until(() => game.Sees("NewPetName"));
+        Assert.Equal(LanguageWizard.GetGameText(Game.rowIds.General_Free), game.Wait(0.5f).TextOf("OpenCatBox"));
+        game.Tap("OpenCatBox").Until(() => game.Sees("NewPetName"));
         // The home room's pets but its mascot have no name until the player gives one.
         Assert.Equal("", game.TextOf("NewPetName"));
 
         game.Tap("KeepPet").Relaunch();
         Assert.Equal((20, 2), (game.Prefs.GetInt("gems"), CatManager.UnlockedCats.Count));
         Assert.True(game.Sees("Mascot") && !game.Sees("FreeCatBox"));
+        Assert.EndsWith("<sprite=26>", game.Tap("Menu").Tap("OpenNewCat").Wait(0.5f).TextOf("OpenCatBox"));
+    }
+
+    [Fact]
+    public void WithinFiveSecondsOfAPurchaseTheNewPetScreenCharges()
+    {
+        game.Launch(Saves.AfterTutorial.With("gems", 40)).Wait(1);
+        var screen = BFDManager.instance.bfdNewCat;
+        BFD_NewCat.isFree = true;
+        screen.CallCatPurchase();
+        Assert.Equal(Markup.Literal(LanguageWizard.GetCatName(screen.PurchasedCatID, 1)), screen.kitty.NameLabel!.Text);
+        var price = CatPurchaser.Price;
+        BFD_NewCat.isFree = true;
+        screen.CallCatPurchase();
+        Assert.Equal((40 - price, 3), (Inventory.GetGemCount(), CatManager.UnlockedCats.Count));
+    }
+
+    // A dog is sold wherever the room has one left, and its price is taken only then.
+    [Theory]
+    [InlineData(false, 10, 2)]
+    [InlineData(true, 20, 8)]
+    public void ADogIsSoldOnlyWhileTheRoomHasOneLeft(bool allOwned, int gemsLeft, int owned)
+    {
+        var home = Saves.AfterTutorial.Without("Room_1").InRoom(0).WithPets(0, 0);
+        game.Launch((allOwned ? home.WithPets(0, Enumerable.Range(0, 8)) : home).With("gems", 20)).Wait(1);
+        CanvasManager.instance.bfdNewDog.BuyDog();
+        game.Wait(6);
+        Assert.Equal((gemsLeft, owned), (Inventory.GetGemCount(), CatManager.UnlockedCats.Count));
     }
 
     [Fact]
@@ -163,6 +192,15 @@ public sealed class NewPetTests : GameTest
         game.Launch(Saves.AfterTutorial.With("gems", 10).WithItems(1, 4).Staging(1, "TheGreatCat"));
         game.Tap("Menu").Tap("OpenAlbum").Tap("BuyPet").Wait(9).Tap("KeepPet").Tap("KeepMoment").Wait(5);
         Assert.True(game.CanTap("Pet") && game.CanTap("Menu") && !CameraDrag.Locked);
+    }
+
+    [Fact]
+    public void TheNewPetsShowMakesWayForTheMomentThatItsCardLetsIn()
+    {
+        game.Launch(Saves.AfterTutorial.With("gems", 10).WithItems(1, 4).Staging(1, "TheGreatCat"));
+        game.Tap("Menu").Tap("OpenAlbum").Tap("BuyPet").Tap("KeepPet", patience: 5)
+            .Until(() => CanvasManager.instance.MomentUI is { isAnimating: true } or { isActive: true });
+        Assert.False(game.Sees("NewPetReveal"));
     }
 
     [Theory]

@@ -219,7 +219,12 @@ public sealed class RoamingTests : GameTest
         Assert.True(game.Wait(1).Sees("PinFace"));
         game.Tap("Menu").Tap("OpenSettings").Tap("Markers").Frame();
         Assert.False(game.Sees("PinFace"));
-        Assert.True(game.Tap("Markers").Wait(0.2f).Sees("PinFace"));
+
+        // Turned on again, the pin looks afresh once the cat or the view moves.
+        game.Tap("Markers").Wait(0.2f);
+        Assert.False(game.Sees("PinFace"));
+        Camera.Position = new(5.2f, 0);
+        Assert.True(game.Wait(0.2f).Sees("PinFace"));
     }
 
     [Fact]

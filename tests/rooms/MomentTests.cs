@@ -160,13 +160,10 @@ public sealed class MomentTests : GameTest
         Assert.Equal(alpha, ActivePet.instance.Node.Parent!.Alpha);
     }
 
-    [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 2)]
-    public void AnEarlyTripBringsTheItemOfTheFirstMoment(bool firstWorld, int pets)
+    [Fact]
+    public void TheFirstWorldsFirstTripBringsTheItemOfItsFirstMoment()
     {
-        var save = firstWorld ? Saves.AfterTutorial.Without("FirstPurchasedRoomObject") : Saves.AfterTutorial;
-        game.Launch(save.WithPets(1, Enumerable.Range(0, pets))).Wait(1.2f).Tap("Pet").Tap("GoOut").Wait(1);
+        game.Launch(Saves.AfterTutorial.Without("FirstPurchasedRoomObject")).Wait(1.2f).Tap("Pet").Tap("GoOut").Wait(1);
         Assert.Equal(4, game.Prefs.GetInt("ItemAtRoom_1"));
     }
 

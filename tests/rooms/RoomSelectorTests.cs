@@ -77,19 +77,5 @@ public sealed class RoomSelectorTests : GameTest
         Assert.False(game.Tap("NextRoom").Wait(0.4f).Sees("PetIsBack"));
     }
 
-    [Fact]
-    public void TheTripThatBringsARoomsLastItemEndsOnItsPageWithTheBadgeOnce()
-    {
-        var last = ItemManager.RoomItemLimit[1] - 1;
-        var save = Saves.AfterTutorial.With("Rated", 1).WithItems(1, Enumerable.Range(0, last)).OnTrip(1, TimeSpan.Zero, item: last);
-        game.Launch(save).Wait(1).Tap("Pet").Until(() => game.Sees("RoomSelectorPopUp"));
-        Assert.Equal((false, 0), (BFDManager.instance.IsRevealing, ItemManager.GetLockedItems(1).Count));
-        Assert.Equal(LanguageWizard.GetGameRoomName(1), game.TextOf("RoomName"));
-        Assert.Equal(RoomSelectorUI.BadgeState, game.Find("AllItems")?.Get<Animator>()?.CurrentState);
-
-        game.Escape().Until(() => !game.Sees("RoomSelectorPopUp")).Relaunch().Wait(5);
-        Assert.Equal((false, 1), (game.Sees("RoomSelectorPopUp"), game.Prefs.GetInt(BFDManager.AllItemsShownKey(1))));
-    }
-
     GameDriver Open(Save save) => game.Launch(save).OpenSelector(1);
 }

@@ -20,6 +20,24 @@ public sealed class SlotTests : GameTest
         Assert.False(game.Sees("SlotBar") || game.Relaunch().Sees("SlotBar"));
     }
 
+    // Once the player has said yes, the bell is paid for, even by a pet that came back while the question was asked.
+    [Fact]
+    public void AConfirmedBellIsPaidFor()
+    {
+        game.Launch(Saves.AfterTutorial.With("gold", 500).WithDate("LastAdBell", TimeSpan.FromHours(1))
+            .InSlot(1, pet: 2, TimeSpan.FromMinutes(5), eTheftTypes.GenericItem, 4));
+        game.Tap("SlotBell1").Skip(TimeSpan.FromMinutes(6)).Tap("Yes").Wait(1);
+        Assert.Equal(500 - Inventory.GetBellPrice(0), Inventory.GoldCount);
+    }
+
+    // Coins have no screen to unlock the slots when it closes, so opening such a slot leaves them free at once.
+    [Fact]
+    public void ASlotWithoutAScreenLeavesTheSlotsFree()
+    {
+        game.Launch(Saves.AfterTutorial.InSlot(0, pet: 2, Back, eTheftTypes.Gold, 30)).Tap("Slot0").Wait(1);
+        Assert.DoesNotContain(TimerManager.instance.timerSlots, view => view.locked);
+    }
+
     [Fact]
     public void LeavingDuringARevealLosesNothing()
     {
@@ -36,7 +54,8 @@ public sealed class SlotTests : GameTest
     public void AScreensMusicLoopsOnlyFromItsLastStartUntilItCloses(float replayAfter, float closeAfter, bool looping)
     {
         game.Launch(Saves.AfterTutorial).Wait(1);
-        var music = BFDManager.instance.music;
+        var music = BFDManager.instance.bfdItem.bfdAudio;
+        music.Node.SetActive(true);
         music.PlayAudio(eSoundClips.BFD_ITEM);
         game.Wait(replayAfter);
         music.PlayAudio(eSoundClips.BFD_GOLD);

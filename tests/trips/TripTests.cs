@@ -17,7 +17,6 @@ public sealed class TripTests : GameTest
         Assert.Equal([game.Prefs.GetInt("ItemAtRoom_1")], ItemManager.GetUnlockedItems(1));
         Assert.Equal(13, game.Prefs.GetInt("TravelTimes"));
         Assert.InRange(game.Prefs.GetInt("gold"), 1, 49);
-        Assert.Contains("BFD_LOOP_END", game.Sounds.SkipWhile(sound => sound != "BFD_ITEM"));
         Assert.True(game.CanTap("Pet") && game.CanTap("Menu"));
     }
 
@@ -174,5 +173,89 @@ public sealed class TripTests : GameTest
         PetTravelController.ScheduleItemSteal();
         Assert.True(RoomPet.IsOut);
         Assert.False(Prefs.HasKey("FirstPurchasedRoomObject"));
+    }
+
+    // Only the first world bought sends for its first moment's item; any other item trip is drawn from what is missing.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnotherWorldsItemTripsAreDrawnFromAllItsMissingItems(bool secondPet)
+    {
+        var save = secondPet ? Seasoned.WithPets(1, 0, 1) : Seasoned.Without("FirstPurchasedRoomObject").InRoom(2).InRoom(1);
+        HashSet<int> brought = [];
+        for (var seed = 1; seed <= 3; seed++)
+        {
+            game.Seed = seed;
+            game.Launch(save.With("STREAK_TYPE", 0).With("STREAK_COUNT", 0));
+            PetTravelController.ScheduleItemSteal();
+            brought.Add(RoomPet.Loot);
+        }
+
+        Assert.NotEqual([4], brought);
+    }
+
+    // The reveal plays no music of its own, ends in the room whatever item it brings, and leaves the room's buttons as they are.
+    [Theory]
+    [InlineData(1, 102)]
+    [InlineData(1, 9)]
+    [InlineData(0, 5)]
+    public void ARevealEndsInTheRoomWithItsButtons(int room, int item)
+    {
+        var save = room == 0 ? Saves.InTutorial(5) : Seasoned.WithItems(1, Enumerable.Range(0, 102));
+        game.Launch(save.OnTrip(room, TimeSpan.Zero, item)).Wait(2);
+        var heart = game.Sees("Heart");
+        game.Tap("Pet").Until(PetTravelController.CanTravel).Wait(3);
+        Assert.True(ItemManager.IsItemUnlocked(item, room));
+        Assert.Equal((heart, false), (game.Sees("Heart"), game.Sees("RoomSelectorPopUp")));
+        Assert.DoesNotContain(game.Sounds, sound => sound is "BFD_ITEM" or "BFD_GOLD" or "BFD_LOOP_END");
+    }
+
+    [Fact]
+    public void TheAwayViewIsPutAwayWhileThePetOfTheFirstTripIsHome()
+    {
+        new Newcomer(game.Launch(Saves.Empty)).PlayUntil(() => game.Sees("UpperBalloon"));
+        Assert.False(game.Sees("Countdown"));
+    }
+
+    [Fact]
+    public void AGameThatTakesTheRoomsPlaceHearsOfNoReturnBeforeThePetIsBack()
+    {
+        game.Launch(Seasoned.PetOut(TimeSpan.FromMinutes(1))).Wait(1);
+        List<int> signals = [];
+        DoggoTimmer.onCatBack += signals.Add;
+        var host = game.Stage.Root.All<MiniGameController>().Single();
+        host.OpenMiniGame(eMiniGameType.catcher);
+        host.TryLoadMinigame();
+        game.Wait(2);
+        DoggoTimmer.onCatBack -= signals.Add;
+        Assert.Empty(signals);
+    }
+
+    [Fact]
+    public void APuppetWearsWhatItsOwnPetWears()
+    {
+        game.Launch(Seasoned);
+        BoutiqueManager.SetCatWear(eBoutiqueTypes.Head, CatManager.KeyOf(1, 1), 2);
+        game.Stage.Root.Add(ZODAzeva.Build(out var puppet));
+        puppet.FillData(CatManager.GetPetData(1, 1)!);
+        Assert.Contains(puppet.Rig.Outfit.Layers, layer => layer.Sprite is not null);
+    }
+
+    [Fact]
+    public void TheCareMenuShowsOneFormAtATime()
+    {
+        new Newcomer(game.Launch(Saves.InTutorial(1))).PlayUntil(() => Newcomer.Trips == 2 && game.Sees("Treat"));
+        Assert.False(game.Sees("OnlySend"));
+    }
+
+    [Fact]
+    public void ATapOnAPetInTheBackgroundShowsItsName()
+    {
+        game.Launch(Seasoned.WithPets(1, 0, 1)).Wait(1);
+        var pet = RoomController.CurrentRoom!.GetIncommingCatNode(1)!.GetCurrentActiveCatObject()!;
+        game.Sounds.Clear();
+        game.TapAt(GameDriver.PointOf(pet)).Wait(0.5f);
+        Assert.Equal(Markup.Literal(LanguageWizard.GetCatName(1, 1)), game.TextOf("PetNameTag"));
+        Assert.DoesNotContain(game.Sounds, sound => sound.StartsWith("Meow"));
     }
 }

@@ -95,12 +95,34 @@ public sealed class TutorialTests : GameTest
         AssertArrived(game);
     }
 
-    [Fact]
-    public void BackingOutOfTheWorldWindowLeadsToTheScopeAgain()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWorldWindowIsExplainedWhenTheScopeOpensIt(bool byScope)
     {
-        new Newcomer(game.Launch(Saves.InTutorial(6))).PlayUntil(() => game.Sees("BuyWorld")).Escape().Wait(2);
-        Assert.True(game.Sees("UpperBalloon"));
-        Assert.True(game.Stage.Input.NodeAt(GameDriver.PointOf(game.Find("Hand")!))!.Name == "Scope");
+        game.Launch(Saves.InTutorial(6)).Wait(4);
+        (byScope ? game.Tap("Scope") : game.Tap("Menu").Tap("OpenWorlds")).Wait(1);
+        var upper = ChatUI.instance.chats[(int)eGameChats.uppper];
+        Assert.True(game.Sees("WorldWindow"));
+        Assert.Equal(byScope, upper.IsLive && upper.id == Tutorial_19);
+    }
+
+    [Fact]
+    public void TheScopesHandIsShownOnceAndTheScopeStillOpensTheWorldWindow()
+    {
+        game.Launch(Saves.InTutorial(6)).Wait(4);
+        Assert.True(game.Sees("Hand"));
+        game.Tap("Scope").Wait(1).Escape().Wait(3);
+        Assert.False(game.Sees("Hand") || game.Sees("WorldWindow"));
+        Assert.True(game.Tap("Scope").Wait(1).Sees("WorldWindow"));
+    }
+
+    [Fact]
+    public void TheThirdTripsCareMenuAddsNoLineToItsHand()
+    {
+        var save = Saves.InTutorial(3).With("FeedTutorialShowed", 1).With("WashTutorialShowed", 1).With("OnPetTapped_3", 1);
+        game.Launch(save).Wait(2).Tap("Pet").Wait(1);
+        Assert.DoesNotContain(ChatUI.instance.chats, chat => chat.IsLive && chat.id == Tutorial_10);
     }
 
     // Saves have the flag named for washing on the petting lesson, and the one named for petting on the washing lesson.

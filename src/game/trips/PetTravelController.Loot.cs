@@ -46,7 +46,7 @@ public static partial class PetTravelController
     public static eTheftTypes GetRandomTheftType()
     {
         var level = RewardLevel;
-        var happiness = Math.Clamp(Prefs.GetInt($"HappyLevelRoom_{Room}"), 0, 100);
+        var happiness = Prefs.GetInt($"HappyLevelRoom_{Room}");
         var itemWeight = level == MaxRewardLevel ? 0 : (int)(ItemDropValues[level] * (happiness * 0.001f + 1));
         return Chance.Range(0, itemWeight + GoldDropValues[level]) < itemWeight ? eTheftTypes.GenericItem : eTheftTypes.Gold;
     }
@@ -99,12 +99,12 @@ public static partial class PetTravelController
             PopUpManager.instance.OpenRateMe();
     }
 
-    // A room's first moment needs one item. The first world bought sends for it at once, a later one when it has a second pet.
+    // The first world bought sends at once for the one item of its first moment, owned or not. A room without moments
+    // has no such item, and its draw is left as it is, with the key still unwritten.
     static int? ItemForFirstMoment()
     {
+        if (Prefs.HasKey(FirstWorldItem) || RoomController.GetUnlockedRooms().Count != 2) return null;
         if (Moments.OfRoom?.MomentsData is not [{ ItemsID: [var item, ..] }, ..]) return null;
-        if (Prefs.HasKey(FirstWorldItem) || RoomController.GetUnlockedRooms().Count != 2)
-            return !ItemManager.IsItemUnlocked(item, Room) && CatManager.UnlockedCats.Count > 1 ? item : null;
         Prefs.SetInt(FirstWorldItem, 0);
         return item;
     }

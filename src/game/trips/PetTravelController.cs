@@ -25,6 +25,7 @@ public static partial class PetTravelController
     public static bool CanTravel() => Trip.IsOver && !Trip.IsOpen;
 
     /// <summary>The pet is home with loot that has not been taken.</summary>
+    /// <remarks>Any mark of a trip counts, not only 1: a pet whose mark is something else would be neither home nor back.</remarks>
     public static bool IsBack() => Trip.HasComeBack;
 
     public static bool Travel(int ID)

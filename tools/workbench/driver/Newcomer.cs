@@ -52,6 +52,9 @@ public sealed class Newcomer(GameDriver game)
             return true;
         }
 
+        // The balloon that showed the scope said to tap it, and its portal stays open until a world is bought.
+        if (TripGates.MustChooseWorld && game.TryTap("Scope")) return true;
+
         // Past the first world, the world window's beckoning button is what there is to do.
         return game.Sees("WorldWindow") && game.TryTap("BuyWorld");
     }

@@ -35,7 +35,7 @@ public sealed class DogHappyness : Component
 
     public void CheckHappyness()
     {
-        happynessValue = Allowed(Prefs.GetInt(Key));
+        happynessValue = PetTravelController.TravelCount < 2 ? Full : Prefs.GetInt(Key);
         UpdateHappyness(updateOverTime: false);
     }
 
@@ -62,7 +62,6 @@ public sealed class DogHappyness : Component
 
     IEnumerable<Wait> Count()
     {
-        if (happynessValue > oldHappynessValue) heartFill.Node.Parent!.Bump(0.25f, 0.4f);
         for (var time = 0f; time < CountSeconds; time += Clock.Delta)
         {
             Show(oldHappynessValue + (int)((happynessValue - oldHappynessValue) * time / CountSeconds));

@@ -14,16 +14,13 @@ public sealed class DogMenuShow : Component
         var count = PetTravelController.TravelCount;
         if (count > 5 && Node.Get<Group>() is { } group) group.Interactable = true;
         if (count < tutorialTrips) return;
+
+        // One form at a time: the lone "Go out" of the first trips would otherwise peek out from behind the rows.
         onlySend.SetActive(count == tutorialTrips);
         before.SetActive(count > tutorialTrips && count < trips);
         after.SetActive(count >= trips);
         if (onlySend.Active) CanvasManager.instance.EnableHand(onlySend.Position + HandOffset, 0);
     }
 
-    // Left on, a form would wake with the menu, and give its hints, before it is known to be the wrong one.
-    protected override void OnDisable()
-    {
-        foreach (var form in (Node[])[onlySend, before, after]) form.SetActive(false);
-        CanvasManager.instance.DisableHand();
-    }
+    protected override void OnDisable() => CanvasManager.instance.DisableHand();
 }

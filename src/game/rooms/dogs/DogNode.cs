@@ -60,10 +60,7 @@ public sealed partial class DogNode : Component, IPointerHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (currentActiveNode is not { } pet) return;
-        SoundManager.Play(LocalID % 2 == 0 ? eSoundClips.Meow_1 : eSoundClips.Meow_2);
-        TapWiggle.Wobble(pet, pointer, degrees: 4, wobbles: 1.5f);
-        SceneNameManager.instance.ShowOver(pet, LocalID);
+        if (currentActiveNode is { } pet) SceneNameManager.instance.ShowOver(pet, LocalID);
     }
 
     void RemovePet()

@@ -14,7 +14,7 @@ public static class HomeRoom
         room.Node.Add(VelvioNode.Build(Rug.Stand("MascotSpot")));
         room.SpecialItems = [room.CatBoxNode!.Add(NewCatBox.Build(0)).Require<NewCatBox>()];
         room.Node.Add(Safe(layout.Safe!).With(new SafeBoxTutorial()));
-        room.Node.Add(PilferScopeController.Build(room.roomItemNodes[ScopeItem].Node, layout.Items[ScopeItem]));
+        room.Node.Add(PilferScopeController.Build(layout.Items[ScopeItem]));
     }
 
     static Node Trophy(RoomLayout.Spot spot, int room) => spot.Stand($"Trophy_{room}").Hidden()

@@ -7,7 +7,7 @@ public sealed class AdBellUI : Component
 
     public void OnTap()
     {
-        if (slotParent.locked || !slotParent.HoldsPet) return;
+        if (slotParent.locked) return;
         ZephAds.instance.ShowRewardedVideo(e_TypeOfReward.getCatBack, VideoRewardSuccess);
     }
 

@@ -57,6 +57,7 @@ public sealed partial class DoggoTimmer : Component
             yield return Wait.Seconds(TickSeconds);
         }
 
+        // Before the tutorial takes charge the pet is home all the same, and the away view would stand over it.
         pet.SetDogMenusInside(true);
         if (TutorialPilferDogs.HasStarted) BringHome(pet);
         After(1, BFDManager.instance.RestorePetTaps);

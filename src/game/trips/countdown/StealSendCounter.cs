@@ -26,7 +26,8 @@ public sealed class StealSendCounter(AnimatedButton sendButton, Label count, Nod
 
     protected override void OnEnable()
     {
-        // Only a trip that the player can go and collect may stand in the way of the next.
+        // A trip counts by its mark, not by the text of its return date: a date that was spoilt on the disk would otherwise
+        // take the send button away for good.
         var travelled = RoomController.GetUnlockedRooms().Select(TripKeys.Of)
             .Where(trip => Prefs.HasKey(trip.ReturnTime)).ToList();
         Sended = travelled.Count(trip => trip.IsOpen);

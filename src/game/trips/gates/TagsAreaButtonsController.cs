@@ -22,7 +22,7 @@ public sealed class TagsAreaButtonsController : Component
                 if (!Teach("FeedTutorialShowed", feedButton)) SayOnce("ReadyToGoTutorial", Game.rowIds.Tutorial_7);
                 break;
             case 3:
-                if (!Teach("WashTutorialShowed", petButton)) After(0.1f, Tutorial.CallMessage);
+                Teach("WashTutorialShowed", petButton);
                 break;
             case 4:
                 if (!Teach("PetTutorialShowed", washButton)) SayOnce("LastOneStatue", Game.rowIds.Tutorial_13);

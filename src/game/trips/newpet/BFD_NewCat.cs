@@ -4,7 +4,7 @@ namespace DadidiZudu;
 public sealed partial class BFD_NewCat : Component
 {
     const string OpenTrigger = "Open";
-    const float ButtonsY = -568.99f, PricedX = 262;
+    const float ButtonsY = -568.99f, PricedX = 262, FreeAgainAfter = 5;
 
     /// <summary>What shows until the box is opened, and what comes out of it.</summary>
     public required Node offer;
@@ -18,7 +18,7 @@ public sealed partial class BFD_NewCat : Component
     public required BFD_Audio bfdAudioPre, bfdAudioOn;
     public required PopUpManager popMngr;
 
-    /// <summary>Set by the parcel that opens this screen; it lasts until the purchase or the close.</summary>
+    /// <summary>Set by the parcel that opens this screen; it lasts until a pet is given.</summary>
     public static bool isFree { get; set; }
 
     public static event Action<int>? OnClose;
@@ -27,24 +27,35 @@ public sealed partial class BFD_NewCat : Component
     public int PurchasedCatID { get; private set; }
     public bool CatPurchased { get; private set; }
 
+    /// <summary>The game time before which the screen gives no pet for free.</summary>
+    public float PurchaseDelay { get; private set; }
+
     public void CallCatPurchase()
     {
-        if (CatPurchased || !(isFree ? CatPurchaser.HasPetLeft : CatPurchaser.IsOnOffer)) return;
-        if (!isFree && !CatPurchaser.TryPurchaseCat())
+        if (!(isFree && PurchaseDelay < Clock.Time) && !CatPurchaser.TryPurchaseCat())
         {
             CanvasManager.instance.EnableStore();
             return;
         }
 
-        (isFree, CatPurchased, PurchasedCatID) = (false, true, CatPurchaser.PurchaseCat());
-        var room = RoomController.CurrentRoomID;
-        offer.SetActive(false);
-        mAnimator.SetTrigger(OpenTrigger);
-        kitty.FillData(CatManager.GetPetData(PurchasedCatID, room)!);
-        description.UpdateText(LanguageWizard.GetCatDescription(PurchasedCatID, room));
-        Analytics.Send($"NewCat_{CatManager.UnlockedCats.Count}");
+        PurchaseDelay = Clock.Time + FreeAgainAfter;
+        PurchasedCatID = CatPurchaser.PurchaseCat();
+        if (PurchasedCatID >= 0)
+        {
+            offer.SetActive(false);
+            mAnimator.SetTrigger(OpenTrigger);
+            isFree = false;
+
+            // The pet is one of the current room's, and the home room's pet of the same number would be a stranger.
+            var room = RoomController.CurrentRoomID;
+            kitty.FillData(CatManager.GetPetData(PurchasedCatID, room)!);
+            description.UpdateText(LanguageWizard.GetCatDescription(PurchasedCatID, room));
+            Analytics.Send($"NewCat_{CatManager.UnlockedCats.Count}");
+        }
+
         bfdAudioPre.Stop();
         bfdAudioOn.PlayAudio(eSoundClips.BFD_gato_nuevo);
+        CatPurchased = true;
     }
 
     public void DisableBFD() => popMngr.CloseGO(Node);
@@ -74,19 +85,13 @@ public sealed partial class BFD_NewCat : Component
     {
         Inventory.GemCountChanged -= ShowProgress;
         if (IsDestroyed) return;
-        isFree = false;
-        (CatPurchased ? bfdAudioOn : bfdAudioPre).CloseBFD();
-        if (CatPurchased) ShowInRoom();
+        mAnimator.Play("Waiting");
         OnClose?.Invoke(PurchasedCatID);
+        (CatPurchased ? bfdAudioOn : bfdAudioPre).CloseBFD();
+
+        // The room's spots are laid out on its load, and a pet bought in it would stay out of sight until the next one.
+        if (CatPurchased) RoomController.CurrentRoom?.UpdateRoomDogNodes();
     }
 
     void ShowProgress(int gems) => progress.Require<LanguageLocalize>().DrawText();
-
-    void ShowInRoom()
-    {
-        RoomController.CurrentRoom?.UpdateRoomDogNodes();
-        if (RoomController.CurrentRoom?.GetIncommingCatNode(PurchasedCatID)?.GetCurrentActiveCatObject() is not { } pet) return;
-        CameraDrag.instance.BringIntoView(pet.Position);
-        SceneNameManager.instance.ShowOver(pet, PurchasedCatID);
-    }
 }

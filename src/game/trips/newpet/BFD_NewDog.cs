@@ -3,7 +3,7 @@ namespace DadidiZudu;
 /// <summary>Buys a pet of the current room at the room's price: a drum roll, then the pet's card.</summary>
 public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
 {
-    const float RevealSeconds = 2.31f, LingerSeconds = 3, FadeSeconds = 0.2f;
+    const float RevealSeconds = 2.31f, LingerSeconds = 3;
 
     Routine? reveal;
 
@@ -16,7 +16,7 @@ public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
     public void BuyDog()
     {
         if (!Prefs.HasKey(Moments.FirstSeenKey)) Prefs.SetInt(Moments.FirstSeenKey, 0);
-        if (!CatPurchaser.IsOnOffer || ActivePet.instance.isBuyingCat) return;
+        if (CatManager.LockedDogs.Count == 0) return;
         var (hub, room) = (CanvasManager.instance, RoomController.CurrentRoomID);
         if (!Inventory.PurchaseWithGems(CatManager.costofDogPerRoom[room]))
         {
@@ -37,8 +37,11 @@ public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
         PopUpManager.instance.CloseAll(-1);
         hub.LockOnNewCat(false);
         ItemManager.UnlockDog(value);
+        var dogView = ActivePet.instance.dogUI;
+        dogView.SetActive(false);
         newDogBFD.SetActive(false);
         newDogBFD.Faded(1).SetActive(true);
+        dogView.SetActive(true);
         yield return Wait.Seconds(RevealSeconds);
 
         dogCard.Node.SetActive(true);
@@ -48,8 +51,8 @@ public sealed class BFD_NewDog(Node newDogBFD, PetCard dogCard) : Component
         hub.LockOnNewCat(true);
         CameraDrag.instance.MainCanvasGroup.BlocksTaps = true;
         CameraDrag.Locked = false;
+        // A moment that the new pet makes room for opens as soon as the card is closed, and must not play under the show.
         for (var end = Clock.Time + LingerSeconds; Clock.Time < end && dogCard.IsLive;) yield return Wait.Frame;
-        for (; newDogBFD.Alpha > 0; newDogBFD.Alpha -= Clock.Delta / FadeSeconds) yield return Wait.Frame;
         newDogBFD.SetActive(false);
     }
 

@@ -22,6 +22,7 @@ public sealed class ZODAzeva(PetRig rig) : Component
         DressUp();
     }
 
+    /// <summary>Wears what its own pet wears: a pet of another room has the same number as one of the home room's.</summary>
     public void DressUp() => rig.Outfit.DressUp(CatManager.KeyOf(SkinID, roomID));
 
     public void SetHat(int hatID) => rig.Outfit.SetHat(hatID);

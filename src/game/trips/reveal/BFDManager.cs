@@ -8,10 +8,7 @@ public sealed partial class BFDManager : Component
     const float CanvasFadeSeconds = 0.25f, LongestWaitForItem = 4;
     const int TripsBetweenUnloads = 5;
 
-    public required BFD_Audio music;
-
     bool bfdStarted;
-    Routine? musicEnd;
 
     public static BFDManager instance { get; private set; } = null!;
 
@@ -26,7 +23,7 @@ public sealed partial class BFDManager : Component
     public static void AddTo(GameScene scene)
     {
         var node = scene.Systems.Add(new Node("Reveal"));
-        node.Add(new BFDManager { music = BFD_Audio.CreateIn(node), slotScreens = scene.Windows.Add(new Node("SlotReveals")) });
+        node.Add(new BFDManager { slotScreens = scene.Windows.Add(new Node("SlotReveals")) });
     }
 
     public IEnumerable<Wait> ShowNewItem()
@@ -38,20 +35,15 @@ public sealed partial class BFDManager : Component
         Pet.DogTransitions.SetTrigger(PetMoves.PlaceObject);
         yield return Wait.Seconds(0.1f);
 
-        var filled = false;
         // Saved together or not at all: a player who leaves meanwhile finds the pet still waiting with its loot.
         using (Prefs.HoldCommit())
         {
             var item = TripKeys.Of(room).Loot;
             PetTravelController.CallPetBack(0);
-            var isNew = !ItemManager.IsItemUnlocked(item, room);
-            if (!isNew) PayForRepeat();
+            if (ItemManager.IsItemUnlocked(item, room)) PayForRepeat();
             else yield return Wait.For(PlaceNewItem(item, room));
             CloseTrip(room);
-            filled = isNew && ItemManager.GetLockedItems(room).Count == 0;
         }
-
-        if (filled) Run(ShowRoomFull(room));
 
         if (PetTravelController.TravelCount % TripsBetweenUnloads == 0)
         {
@@ -76,8 +68,6 @@ public sealed partial class BFDManager : Component
 
     void PayForRepeat()
     {
-        StartMusic(eSoundClips.BFD_GOLD);
-        musicEnd = After(music.Delay, music.CloseBFD);
         Pet.HideItem();
         var coins = Chance.Range(10, 21);
         Log.Info($"Add coinsss {coins}");
@@ -88,8 +78,6 @@ public sealed partial class BFDManager : Component
     IEnumerable<Wait> PlaceNewItem(int item, int room)
     {
         var popUps = PopUpManager.instance;
-        StartMusic(eSoundClips.BFD_ITEM);
-        var openingEnds = Clock.Time + music.Delay;
         popUps.mainCanvas.Interactable = false;
         bfdStarted = true;
         ItemNode.OnItemSpawned += ChangeBFDStarted;
@@ -106,13 +94,6 @@ public sealed partial class BFDManager : Component
         yield return Wait.For(popUps.TransitionMainCanvasInvisible(false, CanvasFadeSeconds));
         RewardToGive = Chance.Range(1, 6);
         Payout.Fly(eCurrencyType.coin, RewardToGive, Pet.CoinPosition.Position, RewardCallback, LastRewardCallBack);
-        musicEnd = After(Math.Max(1, openingEnds - Clock.Time), music.CloseBFD);
-    }
-
-    void StartMusic(eSoundClips opening)
-    {
-        musicEnd?.Stop();
-        music.PlayAudio(opening);
     }
 
     void CloseTrip(int room)
@@ -120,13 +101,8 @@ public sealed partial class BFDManager : Component
         IsRevealing = false;
         PopUpManager.instance.mainCanvas.Interactable = true;
         Pet.DogTransitions.SetTrigger(RoomPet.IsRetired ? PetMoves.PlaceObject : PetMoves.ObjectPlaced);
-        if (RoomPet.IsRetired) CanvasManager.instance.UI.HideShow(false);
-        else if (room == 0) Pet.ShowTappyHandOnPet();
-        After(0.6f, () =>
-        {
-            RestorePetTaps();
-            Pet.raycaster.BlocksTaps = true;
-        });
+        if (room == 0 && !RoomPet.IsRetired) Pet.ShowTappyHandOnPet();
+        After(0.6f, RestorePetTaps);
 
         DateEvents.UpdateDatePair(TripKeys.Of(room).ReturnTime, DateTime.MinValue);
         Prefs.SetInt(TripKeys.Of(room).Flag, 0);

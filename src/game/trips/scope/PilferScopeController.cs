@@ -1,18 +1,14 @@
 namespace DadidiZudu;
 
-/// <summary>
-/// Opens the portal in the home room's scope at the sixth trip, and keeps pointing at it until a world is bought.
-/// </summary>
+/// <summary>Opens the portal in the home room's scope at the sixth trip.</summary>
 public sealed class PilferScopeController(Node pilferScope) : Component
 {
     static readonly Vector2 CameraOffset = new(-1, 0), HandOffset = new(0.3f, 0.5f);
 
     static CanvasManager Hub => CanvasManager.instance;
 
-    static bool ChoosingWorld => Hub.RoomSelector is { Active: true };
-
-    /// <param name="telescope">The item that the portal sits on.</param>
-    public static Node Build(Node telescope, RoomLayout.Spot spot)
+    /// <param name="spot">The place of the item that the portal sits on.</param>
+    public static Node Build(RoomLayout.Spot spot)
     {
         var portal = new Node("Portal",
             Kit.Art("UI/Trip/Portal/glow").As(out var glow),
@@ -22,7 +18,7 @@ public sealed class PilferScopeController(Node pilferScope) : Component
             .Eased(Ease.Linear).Turn(swirl, (0, 0), (6, 720)).Turn(sparks, (0, 0), (6, -360));
         var scope = new Node("Scope", portal.With(Animator.Playing(whirl)).With(ScaleTweener.Pop())).At(0, 140).Sized(380, 430)
             .Hidden()
-            .With(new TapArea { Offset = new(-35, 65) }).With(new PilferScopeItem(telescope, portal));
+            .With(new TapArea { Offset = new(-35, 65) }).With(new PilferScopeItem());
         return spot.Place("ScopePlace").Sorted(Layer.Default, spot.Order + 1).Holding(scope)
             .With(new PilferScopeController(scope));
     }
@@ -49,14 +45,7 @@ public sealed class PilferScopeController(Node pilferScope) : Component
         yield return Wait.Seconds(0.5f);
         pilferScope.SetActive(true);
         if (Hub.TutorialPilferscope is null) yield break;
+        Hub.EnableHand(pilferScope.Position + HandOffset, 0);
         Arrival.Poof(pilferScope.Position, clouds: 9);
-
-        // The pet has retired and the camera is locked: whoever backs out of the world window must be led to it again.
-        while (TripGates.MustChooseWorld)
-        {
-            if (!ChoosingWorld) Hub.EnableHand(pilferScope.Position + HandOffset, 0);
-            yield return Wait.Until(() => ChoosingWorld);
-            yield return Wait.Until(() => !ChoosingWorld);
-        }
     }
 }

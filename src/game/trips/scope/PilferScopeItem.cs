@@ -1,17 +1,23 @@
 namespace DadidiZudu;
 
-/// <summary>A press on the scope opens the world window.</summary>
-public sealed class PilferScopeItem(Node telescope, Node portal) : Component, IPointerHandler
+/// <summary>A press on the scope opens the world window, and explains it to a player who owns only the home room.</summary>
+public sealed class PilferScopeItem : Component, IPointerHandler
 {
+    const float BelowWindow = -723;
+
     public void OnPointerDown(PointerEvent pointer)
     {
-        // The trip that brought the scope is not saved yet, and a world must not be bought on the strength of it.
-        if (BFDManager.instance.IsRevealing) return;
         var hub = CanvasManager.instance;
         hub.opentScopeTutorial = true;
         hub.EnableRoomSelector();
         hub.DisableHand();
-        portal.Require<ScaleTweener>().PlayTween();
-        telescope.Bump(0.1f);
+        if (RoomController.GetUnlockedRooms().Count != 1) return;
+
+        var tutorial = hub.Tutorial;
+        tutorial.DisableAllBoxes();
+        // The balloon's box is drawn inside its node, at the height where the tutorial's other lines hang.
+        var upper = ChatUI.instance.chats[(int)eGameChats.uppper].Node;
+        upper.At(0, BelowWindow - upper.Find("Balloon")!.Y);
+        tutorial.ShowUpperBoxWithText(nameof(Game.rowIds.Tutorial_19));
     }
 }

@@ -54,9 +54,10 @@ public sealed partial class UISlot
         }
         else if (!comingBack && timeToReturn > LinkedCatSlot.GetTimeLeftInt()) Head(home: true);
 
-        isReady = runningBFD = false;
+        isReady = false;
         catAnimation.Node.SetActive(false);
         TimerLabel.Text = LinkedCatSlot.GetTimeLeft();
+        // A disabled preview stops turning its frames, and the ready look disables it.
         BgScroll.Enabled = PortraitImage.Enabled = CatPreview.Enabled = true;
     }
 
@@ -69,11 +70,11 @@ public sealed partial class UISlot
 
     void DrawReady()
     {
-        HideBells();
         if (catAnimation.Node.Active) return;
         catAnimation.Node.SetActive(true);
         BgScroll.Enabled = PortraitImage.Enabled = CatPreview.Enabled = false;
         TimerLabel.Text = "";
+        HideBells();
         timeToReturn = -1;
         Run(Return());
     }
@@ -113,7 +114,6 @@ public sealed partial class UISlot
         {
             yield return pause;
             runningBFD = false;
-            catAnimation.Node.SetActive(false);
             Node.SetActive(false);
             TimerManager.instance.ShowBarIfUsed();
         }

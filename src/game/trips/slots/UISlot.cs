@@ -68,17 +68,22 @@ public sealed partial class UISlot : Component
         SoundManager.Play(eSoundClips.Pop_Open);
     }
 
-    /// <summary>The pet may have come back while the player was being asked; then nothing is paid.</summary>
+    /// <summary>
+    /// Rings only when it is paid for, and only for a slot that still holds a pet: opening an empty slot would take the
+    /// loot of the room's own pet, wherever it is.
+    /// </summary>
     public void TriggerBell()
     {
-        if (HoldsPet && (LinkedCatSlot.IsReady() || Inventory.PurchaseWithCoins(BellPrice))) Open(eSoundClips.Bell);
+        if (HoldsPet && Inventory.PurchaseWithCoins(BellPrice)) Open(eSoundClips.Bell);
     }
 
+    /// <inheritdoc cref="TriggerBell"/>
     public void BellCalledByAd()
     {
         if (HoldsPet) Open(eSoundClips.Bell);
     }
 
+    /// <summary>The views are locked before the slot is announced, so that a reveal without a screen can free them.</summary>
     public void ForceOpenSocket()
     {
         CleanSlot();

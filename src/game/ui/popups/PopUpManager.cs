@@ -95,8 +95,6 @@ public sealed partial class PopUpManager : Component
     /// <summary>
     /// +1 to swallow every tap, and -1 when done. A close that ends does not lift the block of a camera flight.
     /// </summary>
-    public bool IsInputBlocked => inputBlocks > 0;
-
     public void CountInputBlocks(int change) => topBlockRaycaster.CatchesTaps = (inputBlocks += change) > 0;
 
     public void HideAll(bool on) => backRaycaster.CatchesTaps = on;

@@ -27,7 +27,6 @@ public sealed partial class TutorialPilferDogs
         };
         hub.TutorialPilferscope = scene.Guide.Add(new Node("Tutorial").With(tutorial));
         scene.Guide.Add(new GuideFader());
-        hub.RoomSelector?.Add(new WorldWindowGuide(upper));
         // The greeting stands over the room but under the pet, so that the giver's balloon, and every window and balloon
         // above that, covers it.
         scene.World.All<CameraDrag>().Single().newRoomTutorial =
@@ -52,7 +51,7 @@ public sealed partial class TutorialPilferDogs
         Row(2, objectplaced, Tutorial_4),
         Row(2, onPetTapped, Tutorial_5),
         Row(3, objectplaced, Tutorial_8),
-        Row(3, onPetTapped, Tutorial_9),
+        Row(3, onPetTapped, Tutorial_9) with { callMessageAfter = true },
         Row(3, onCall, Tutorial_10),
         Row(4, objectplaced, Tutorial_11),
         Row(4, onPetTapped, Tutorial_12),

@@ -51,9 +51,9 @@ public sealed class FollowCatPin(CatFaceUI catFace, Node childPin, Node button, 
         if (!Settings.catPinEnabled)
         {
             Show(false);
-            oldCameraPos = new(float.NaN);
             return;
         }
+
         if (catPos is null) return;
 
         var (time, cat, camera, half) = (Clock.Time, catPos.Position, Camera.Position, Camera.View.Size / 2);
@@ -61,8 +61,7 @@ public sealed class FollowCatPin(CatFaceUI catFace, Node childPin, Node button, 
         if (cat == oldCatPos && Node.Position == oldCameraPos && time > startingTime + 3) return;
         if (time < startingTime + 1 || !canMove) return;
 
-        // While it rests after a tap it must look again later, even if nothing moves.
-        (oldCatPos, oldCameraPos) = (cat, resting ? new(float.NaN) : Node.Position);
+        (oldCatPos, oldCameraPos) = (cat, Node.Position);
         Node.Position = Vector2.Lerp(Node.Position, Vector2.Clamp(cat, camera - half * Edge, camera + half * Edge), 0.25f);
 
         var beyond = Vector2.Abs(cat - camera) - half * OutOfSight;

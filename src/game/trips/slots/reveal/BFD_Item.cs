@@ -25,6 +25,7 @@ public sealed partial class BFD_Item : SlotReveal
     {
         TapBlocker.SetActive(true);
         OfferShare(TutorialStep.TutorialFinished);
+        if (!TutorialStep.TutorialFinished) PlaceButton.X = 0;
         ShowPetOf(slot);
         // Starts the animation over.
         Node.SetActive(false);
