@@ -14,9 +14,7 @@ public sealed class MomentTests : GameTest
         game.Launch(Ready.Without("FirstMomentUnlocked")).Until(() => Overlay.isActive);
         Assert.Equal(LanguageWizard.GetMomentDescription(0), game.TextOf("MomentLine"));
         Assert.False(game.Sees("GiverName"), "The snapshot shows the photo and its line only.");
-        game.Tap("KeepMoment").Tap("MomentHint/Close").Wait(1);
-        Assert.False(game.Sees("Pet"), "The pet stays out of the scene's way at first.");
-        game.Wait(4);
+        game.Tap("KeepMoment").Tap("MomentHint/Close").Wait(4);
         Assert.False(CameraDrag.Locked);
         Assert.Equal(Camera.RestSize, Camera.Size);
         Assert.True(game.CanTap("Pet") && game.CanTap("Menu"));
@@ -151,13 +149,15 @@ public sealed class MomentTests : GameTest
     }
 
     [Theory]
-    [InlineData(0, 0f)]
-    [InlineData(1, 1f)]
-    public void ThePetInFrontStepsOutOfTheRevealOnlyWhenItIsAtHome(int away, float alpha)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePetInFrontStepsOutOfTheRevealOnlyWhenItIsAtHome(bool away)
     {
-        var save = away == 1 ? Ready.OnTrip(1, TimeSpan.FromHours(1)) : Ready;
+        var save = away ? Ready.OnTrip(1, TimeSpan.FromHours(1)) : Ready;
         game.Launch(save).Until(() => Overlay.isActive);
-        Assert.Equal(alpha, ActivePet.instance.Node.Parent!.Alpha);
+        Assert.Equal(away, ActivePet.instance.dogUI.Active);
+        game.Tap("KeepMoment").Wait(0.5f);
+        Assert.True(ActivePet.instance.dogUI.Active);
     }
 
     [Fact]

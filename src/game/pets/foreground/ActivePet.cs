@@ -7,7 +7,7 @@ public delegate void LoadingRoom();
 /// <summary>The large pet in front of the room. This file is who it is and how it looks.</summary>
 public sealed partial class ActivePet : Component
 {
-    const float Lowered = 2 * Camera.ArtPerWorldUnit, LoweringSeconds = 0.6f, MomentOnShowSeconds = 3;
+    const float Lowered = 2 * Camera.ArtPerWorldUnit, LoweringSeconds = 0.6f;
 
     static readonly eSoundClips[] barks = [eSoundClips.Meow_1, eSoundClips.Meow_2];
 
@@ -36,7 +36,6 @@ public sealed partial class ActivePet : Component
 
     int bixID;
     float posY;
-    Routine? returning;
 
     public static ActivePet instance { get; private set; } = null!;
 
@@ -101,17 +100,7 @@ public sealed partial class ActivePet : Component
         LookChanged?.Invoke();
     }
 
-    /// <summary>
-    /// A pet with a trip under way only fades, with its count-down or its loot, so that it can still come home.
-    /// </summary>
-    public void HideShowCatOnMoment(bool status)
-    {
-        dogUI.SetActive(status || PetTravelController.Trip.IsOpen);
-        Node.Parent!.Require<Group>().BlocksTaps = false;
-        returning?.Stop();
-        if (status) returning = Run(ReturnAfterMoment());
-        else Node.Parent!.FadeTo(0, 0.2f);
-    }
+    public void HideShowCatOnMoment(bool status) => dogUI.SetActive(status);
 
     public void DownwardCat()
     {
@@ -149,20 +138,6 @@ public sealed partial class ActivePet : Component
         bixID = RoomPet.Id;
         CanvasManager.instance.TimerSkin?.ReskinCat(bixID);
         if (CatManager.GetPetData(bixID, RoomController.CurrentRoomID) is { } data) FillData(data, bixID);
-    }
-
-    // The pet sits right in front of the staged scene, so it lets the player have a look first.
-    IEnumerable<Wait> ReturnAfterMoment()
-    {
-        for (var left = MomentOnShowSeconds; left > 0; left -= Clock.Delta)
-        {
-            yield return Wait.Frame;
-            if (PopUpManager.instance.TopMost is not null) left = MomentOnShowSeconds;
-            else if (Pointer.WentDown) break;
-        }
-
-        Node.Parent!.FadeTo(1, 0.4f);
-        Node.Parent!.Require<Group>().BlocksTaps = true;
     }
 
     void SlideTo(float y)

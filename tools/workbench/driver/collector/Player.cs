@@ -11,7 +11,8 @@ public sealed class Player(GameDriver game)
     /// <summary>The answers to what comes up unasked.</summary>
     static readonly string[] Answers = ["KeepMoment", "KeepPet", "WelcomeCat", "NormalChest"];
 
-    static readonly string[] Foreground = ["Pet", "ItemDescription", "TripView", "NewPetReveal", "SplashScene"];
+    // The pet's figure steps out of a moment's way; its tap target and heart stay.
+    static readonly string[] Foreground = ["ActivePet/Figure", "ItemDescription", "TripView", "NewPetReveal", "SplashScene"];
 
     public GameDriver Game => game;
 
@@ -93,7 +94,7 @@ public sealed class Player(GameDriver game)
         if (CanvasManager.instance.MomentUI is not { isAnimating: true, isActive: false }) return null;
         // A pet that is away stays in view, with its count-down or its loot.
         var foreground =
-            PetTravelController.Trip.IsOpen ? Foreground.Except(["Pet", "ItemDescription", "TripView"]) : Foreground;
+            PetTravelController.Trip.IsOpen ? Foreground.Except(["ActivePet/Figure", "ItemDescription", "TripView"]) : Foreground;
         return (window ?? foreground.FirstOrDefault(game.Sees)) is { } cover ? $"{cover} covers a moment" : null;
     }
 
