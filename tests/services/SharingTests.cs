@@ -40,6 +40,23 @@ public sealed class SharingTests : GameTest
         Assert.True(game.CanTap("Menu") && game.CanTap("Pet"));
     }
 
+    [Theory]
+    [InlineData(eTheftTypes.GenericItem, 4, "ShareSlotItem")]
+    [InlineData(eTheftTypes.Memento, 7, "ShareMemento")]
+    public void ARevealsPictureStopsAboveItsButtons(eTheftTypes kind, int loot, string share)
+    {
+        game.Launch(Saves.AfterTutorial.InSlot(0, pet: 1, TimeSpan.FromSeconds(-1), kind, loot)).Tap("Slot0").Tap(share)
+            .Wait(0.5f);
+        var picture = Sheet.Picture!;
+
+        // Green is the colour of the button that closes either reveal, and of nothing in their pictures.
+        var okPixels = Enumerable.Range(0, picture.Width * picture.Height)
+            .Count(i => picture.PixelAt(i % picture.Width, i / picture.Width) is var pixel
+                && pixel == Palette.Green);
+        Assert.True(picture.Height > 1000);
+        Assert.Equal(0, okPixels);
+    }
+
     [Fact]
     public void TheWholeRoomIsSavedAsNewFilesAndPaysNothing()
     {
