@@ -25,12 +25,12 @@ public sealed class GemDogTests : GameTest
     }
 
     [Fact]
-    public void The_premium_chest_follows_whether_a_video_is_ready()
+    public void Any_news_of_the_videos_makes_the_premium_chest_usable()
     {
         game.Launch(NewToHim).Until(() => game.CanTap("PremiumChest"));
         var button = GemDogManager.instance.DogUI.premiumButton;
         game.Tap("PremiumChest").Wait(1);
-        Assert.False(button.interactable);
+        Assert.True(button.interactable);
         game.Tap("CloseAd").Wait(1);
         Assert.True(button.interactable);
     }

@@ -30,7 +30,8 @@ public sealed class GemDogUI : Component
 
     public void OpenGamaStore(SellSlot? slot) => PopUpManager.instance.OpenPopUp(CanvasManager.instance.Store);
 
-    public void AdIsReady(bool isReady) => premiumButton.interactable = isReady;
+    /// <summary>Any news of the videos makes the button usable again; a tap with none ready shows nothing.</summary>
+    public void AdIsReady(bool isReady) => premiumButton.interactable = true;
 
     public void Draw()
     {
@@ -43,11 +44,9 @@ public sealed class GemDogUI : Component
     protected override void OnEnable()
     {
         ZephAds.instance.Provider.VideoAvailabilityChanged += AdIsReady;
-        AdIsReady(ZephAds.instance.isAdReady);
-
-        // The manager's own clock only runs from a later trip than the dog's first welcome.
-        GemDogManager.instance.CheckGemDogTimes();
+        Draw();
         SoundManager.Play(GemDogManager.IsChestFree ? eSoundClips.BFD_regalo_abierto : eSoundClips.Pop_Open);
+        if (!ZephAds.instance.Provider.IsRewardedVideoAvailable) premiumButton.interactable = false;
     }
 
     protected override void OnDisable() => ZephAds.instance.Provider.VideoAvailabilityChanged -= AdIsReady;
