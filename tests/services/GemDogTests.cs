@@ -57,6 +57,14 @@ public sealed class GemDogTests : GameTest
         game.Escape().Tap("GemDogBubble").Tap("NormalChest");
     }
 
+    [Fact]
+    public void Before_his_days_are_counted_his_window_keeps_the_visit_as_it_was()
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(0).With("TravelTimes", 8).WithDate("GEMDOG_SPAWNDATE", TimeSpan.FromHours(-1)));
+        Visit().Wait(1);
+        Assert.Equal(0, game.Prefs.GetInt("GEMDOG_COUNT"));
+    }
+
     GameDriver Visit()
     {
         if (!game.Wait(0.5f).CanTap("GemDog")) Camera.Position = new(RoomController.CurrentRoom!.GemDogNode!.Position.X, 0);
