@@ -47,9 +47,8 @@ public sealed class CrossPromotionTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("hang"), InlineData("refuse"), InlineData("huge"), InlineData("half"), InlineData("")]
-    [InlineData("""{"games":[{"name":7}]}""")]
-    public void ABadListIsNotStoredAndAnUnreadableOneCountsAsAbsent(string fault)
+    [InlineData("hang"), InlineData("refuse"), InlineData("huge")]
+    public void AFailedDownloadStoresNothing(string fault)
     {
         Spoil(List, fault);
         game.Launch(Saves.AfterTutorial.With(CrossPromotionState.JSON_STRING_KEY, "{")
@@ -57,6 +56,20 @@ public sealed class CrossPromotionTests : OnlineTest
         Await(() => HasLogged("WWW Error"));
         Assert.Equal("{", game.Wait(4).Prefs.GetString(CrossPromotionState.JSON_STRING_KEY));
         Assert.False(game.Sees("OpenMoreGames") || game.Sees("Interstitial"));
+    }
+
+    [Theory]
+    [InlineData("half"), InlineData(""), InlineData("""{"games":[{"name":7}]}""")]
+    public void AnUnreadableReplyIsKeptAsItCameAndCountsAsAbsent(string fault)
+    {
+        Spoil(List, fault);
+        game.Launch(Saves.AfterTutorial);
+        Await(() => HasLogged("WWW Succes"));
+        var kept = game.Wait(4).Prefs.GetString(CrossPromotionState.JSON_STRING_KEY);
+        Assert.Equal(Encoding.UTF8.GetString(server.Pages[List]), kept);
+        Assert.True(game.Prefs.HasKey(CrossPromotionState.LAST_UPDATED_KEY));
+        Assert.Null(CrossPromotionState.games);
+        Assert.False(game.Sees("Interstitial"));
     }
 
     [Theory]
