@@ -14,6 +14,8 @@ public sealed class CrossPromotionTests : OnlineTest
 
     int Downloads => server.Requests.Count(request => request.Path == List);
 
+    static bool Interstitial((string Path, string Body) request) => request.Path == "/tall";
+
     [Fact]
     public void WithNoAddressesNothingIsAskedOrOffered()
     {
@@ -29,7 +31,14 @@ public sealed class CrossPromotionTests : OnlineTest
     [Fact]
     public void TheListIsKeptForADayAndItsViewsLeadToOtherGames()
     {
-        Launch(Saves.AfterTutorial);
+        Fetch(Saves.AfterTutorial).Wait(1.2f);
+        // A list that comes after the interstitial has looked for one waits for the next start.
+        Assert.False(SpinWait.SpinUntil(() =>
+        {
+            game.Frame();
+            return server.Requests.Any(Interstitial);
+        }, 500));
+        game.Relaunch().Wait(1.2f);
         Await(() => game.Prefs.HasKey("ImgIntersitial"));
         game.Tap("PromoInstall").Escape().Tap("OpenMoreGames").Tap("Game_2/Install");
         Await(() => game.Find("Game_2")!.All<ZephCrossGameIcon>().First().image.Sprite is not null);
@@ -141,11 +150,17 @@ public sealed class CrossPromotionTests : OnlineTest
         foreach (var (path, page) in PromoSite.Pages(server.Address, games)) server.Pages[path] = page;
     }
 
-    // Up to the interstitial's choice, with the list there in time for it.
+    // Up to the interstitial's choice. It chooses from the list that it finds at its start, so that is fetched first.
     GameDriver Launch(Save save)
+    {
+        Fetch(save);
+        return game.Relaunch().Wait(1.2f);
+    }
+
+    GameDriver Fetch(Save save)
     {
         game.LaunchToSplash(save).Until(() => ZephCrossActions.instance is not null, 20);
         Await(() => HasLogged("WWW Succes"));
-        return game.Wait(1.2f);
+        return game;
     }
 }

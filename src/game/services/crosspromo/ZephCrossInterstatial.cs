@@ -74,7 +74,6 @@ public sealed class ZephCrossInterstatial : Component
         if (tutorialFinishedPrefsKey == "") Log.Error("ZephCrossInterstatial:: The tutorial preference key is missing!");
         var games = CrossPromotionState.games;
         yield return Wait.Seconds(1);
-        games ??= CrossPromotionState.games;
         if (games is not null)
         {
             _game = Choose(games.FindAll(game => Device.IsWebAddress(game.StoreLink)));
