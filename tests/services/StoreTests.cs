@@ -58,6 +58,24 @@ public sealed class StoreTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(StoreUI.WeeklyEndKey, "CoinCounter", "WeeklyDealEnds", true)]
+    [InlineData(StoreUI.RoomEndKey, "OpenRoomDeal", "RoomDealEnds", false)]
+    public void On_the_step_that_renews_an_offer_its_label_still_counts_down_the_old_one(string end, string open, string label,
+        bool weekly)
+    {
+        game.Launch(Saves.AfterTutorial.WithDate(end, TimeSpan.FromSeconds(40)).With(StoreUI.RoomBadgeKey, 1)
+            .WithDate("NextRoomDealTime", TimeSpan.FromDays(2))).Tap(open);
+        var shown = game.Stage.Root.Find(label)!.Require<Label>();
+        var ending = DateEvents.GetDate(end);
+        game.FrameSeconds = Clock.StepSeconds;
+        while (DateEvents.GetDate(end) == ending) game.Frame();
+        var over = weekly ? TimeLeftText.Weekly(TimeSpan.Zero) : TimeLeftText.Room(TimeSpan.Zero);
+        Assert.EndsWith(over, shown.Text);
+        game.Frame();
+        Assert.DoesNotContain(over, shown.Text);
+    }
+
     [Fact]
     public void The_fifteenth_trip_brings_the_ultimate_offer_for_three_hours()
     {

@@ -65,10 +65,12 @@ public sealed partial class StoreUI : Component
         return paid;
     }
 
+    // On the step that starts a new week the label still counts down the old one; the next step shows the new.
     void AttendWindow()
     {
+        var end = NextDealTime;
         RotateWhenOver();
-        timeLeft.Draw(TimeLeftLabel, NextDealTime, material: 2);
+        timeLeft.Draw(TimeLeftLabel, end, material: 2);
         specialDealNotification.SetActive(false);
         if (Prefs.GetInt(WeeklyBadgeKey) == 1) CanvasManager.instance.NoMoreNewDeal();
     }
