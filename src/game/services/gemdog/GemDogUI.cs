@@ -57,6 +57,6 @@ public sealed class GemDogUI : Component
         dailyNotification.SetActive(false);
         SoundManager.Play(eSoundClips.GemDog_Open);
         Payout.Burst(eCurrencyType.coin, coins, Node.Position);
-        if (gems > 0 && GemTrade.IsOpen) Payout.Fly(eCurrencyType.gem, 1, Node.Position, last: () => Inventory.AddGem(gems));
+        if (gems > 0) Payout.Fly(eCurrencyType.gem, 1, Node.Position, last: () => Inventory.AddGem(gems));
     }
 }
