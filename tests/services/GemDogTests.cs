@@ -50,11 +50,14 @@ public sealed class GemDogTests : GameTest
     }
 
     [Fact]
-    public void He_leaves_an_open_window_alone_and_waits_in_his_bubble()
+    public void His_window_takes_the_place_of_an_open_one_but_waits_while_the_pet_is_back()
     {
         game.Launch(NewToHim).Tap("NormalChest").Wait(2).OpenBoutique().Skip(TimeSpan.FromDays(2)).Wait(32);
-        Assert.True(game.Sees("Boutique"));
-        game.Escape().Tap("GemDogBubble").Tap("NormalChest");
+        Assert.Equal((false, true), (game.Sees("Boutique"), game.Sees("GemDogWindow")));
+
+        game.Tap("NormalChest").Wait(2);
+        game.Launch(Saves.AfterTutorial.Without("DailyRewardUsed").OnTrip(1, TimeSpan.FromMinutes(-1), item: 3)).Wait(35);
+        Assert.Equal((true, false), (game.Sees("GemDogBubble"), game.Sees("GemDogWindow")));
     }
 
     [Fact]
