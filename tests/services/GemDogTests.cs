@@ -17,6 +17,20 @@ public sealed class GemDogTests : GameTest
         Assert.True(game.CanTap("Pet"));
     }
 
+    [Theory]
+    [InlineData("NormalChest")]
+    [InlineData("PremiumChest")]
+    public void A_chest_pays_to_the_sound_of_coins_alone_and_the_premium_one_shuts_the_window_at_once(string chest)
+    {
+        game.Launch(NewToHim).Until(() => game.CanTap(chest));
+        game.Sounds.Clear();
+        var window = GemDogManager.instance.DogUI;
+        if (chest == "NormalChest") window.GetNormalChest();
+        else window.PremiumChestReward();
+        Assert.Equal(chest == "NormalChest", window.Node.Active);
+        Assert.DoesNotContain(nameof(eSoundClips.GemDog_Open), game.Wait(2).Sounds);
+    }
+
     [Fact]
     public void The_count_down_keeps_its_whole_days()
     {

@@ -23,7 +23,7 @@ public sealed class GemDogUI : Component
     public void PremiumChestReward()
     {
         Open(PremiumCoins, gems: Chance.Range(0, 100) <= 20 ? Chance.Range(1, 3) : 0);
-        PopUpManager.instance.CloseGO(Node);
+        Node.SetActive(false);
     }
 
     public void ResetReward() => Prefs.SetInt(GemDogManager.UsedKey, 0);
@@ -55,7 +55,6 @@ public sealed class GemDogUI : Component
     {
         Prefs.SetInt(GemDogManager.UsedKey, 1);
         dailyNotification.SetActive(false);
-        SoundManager.Play(eSoundClips.GemDog_Open);
         Payout.Burst(eCurrencyType.coin, coins, Node.Position);
         if (gems > 0) Payout.Fly(eCurrencyType.gem, 1, Node.Position, last: () => Inventory.AddGem(gems));
     }
