@@ -31,6 +31,15 @@ public sealed class CodeTests : OnlineTest
     }
 
     [Fact]
+    public void ACodeIsClaimedAlikeInEveryLanguageOfTheDevice()
+    {
+        game.Device.Culture = new("tr-TR");
+        Launch().Type("BIG FISH 7").PressKey(Key.Enter);
+        Await(() => !server.Requests.IsEmpty);
+        Assert.EndsWith("&reward=bigfish7", Assert.Single(server.Requests).Body);
+    }
+
+    [Fact]
     public void TheSafeStaysShutUntilASecondWorldIsOwned()
     {
         game.Launch(Saves.InTutorial(5)).OpenSafe();
