@@ -27,6 +27,18 @@ public sealed class SharingTests : GameTest
         Assert.True(game.Sees("ShareCatWindow") && !game.Sees("PhotoChoices"));
     }
 
+    [Fact]
+    public void TheMascotComesASecondAfterThePhotoWindowFirstOpensAndIsThereAtOnceAfterwards()
+    {
+        game.Launch(Saves.AfterTutorial).Tap("Menu").Tap("OpenPhoto").Wait(0.5f);
+        var mascot = CanvasManager.instance.ShareCatWindow!.All<Kitty>().First().Node;
+        Assert.False(mascot.ActiveInTree);
+        game.Wait(1);
+        Assert.True(mascot.ActiveInTree);
+        game.Escape().Wait(1).Tap("Menu").Tap("OpenPhoto").Wait(0.3f);
+        Assert.True(mascot.ActiveInTree);
+    }
+
     static bool Bouncing => CanvasManager.instance.UI.camera!.Find("PhotoMenu")!.Require<TweenLooper>().Enabled;
 
     [Fact]
