@@ -101,6 +101,15 @@ public sealed class SharingTests : GameTest
     }
 
     [Fact]
+    public void ASecondPressDuringThePictureTakesNoPictureOfTheFlash()
+    {
+        game.Launch(Saves.AfterTutorial).Tap("Menu").Tap("OpenPhoto").Wait(2);
+        var button = game.TapPoint("ShareCat")!.Value;
+        game.TapAt(button).TapAt(button).Wait(1);
+        Assert.Equal(Palette.Teal, Sheet.Picture!.PixelAt(1, 300));
+    }
+
+    [Fact]
     public void ThePhotoWindowInvitesInWordsDrawnAnewAtEachDrawing()
     {
         string[] keys = ["new_look", "new_look_share2", "new_look_share3", "new_look_share4"];
