@@ -95,6 +95,15 @@ public sealed class CrossPromotionTests : OnlineTest
     }
 
     [Fact]
+    public void AnInterstitialPictureOfMegabytesIsKeptSmaller()
+    {
+        Spoil("/tall", "noisy");
+        Launch(Saves.AfterTutorial);
+        Await(() => game.Prefs.HasKey(ZephCrossInterstatial.PictureKey));
+        Assert.InRange(game.Prefs.GetString(ZephCrossInterstatial.PictureKey).Length, 1, 2 << 20);
+    }
+
+    [Fact]
     public void AFailedDownloadKeepsTheOldPicture()
     {
         var view = new WebPicture();
