@@ -46,6 +46,18 @@ public sealed class CodeTests : OnlineTest
         Assert.False(game.Sees("CodeField"));
     }
 
+    [Fact]
+    public void EachBundleFliesAndSoundsAndTheReplyIsShownAsItCame()
+    {
+        const string Reply = "Nine coins, one by one, for the nine lives of every cat who ever sat in a box too small for it!";
+        var bundles = string.Join(',', Enumerable.Repeat("""{"reward_type":"coins","quantity":1}""", 9));
+        server.Serve(Claim, $$"""{"game":"DadidiZuduQX","reply":"{{Reply}}","bundles":[{{bundles}}]}""");
+        Launch().Type("code").Tap("SendCode");
+        Await(() => Field == Reply);
+        Assert.Equal(9, game.Sounds.Count(sound => sound == nameof(eSoundClips.BFD_regalo_abierto)));
+        Assert.Equal(109, game.Wait(3).Prefs.GetInt("gold"));
+    }
+
     [Theory]
     [InlineData("hang", "u.u"), InlineData("refuse", "u.u"), InlineData("huge", "u.u"), InlineData("half", "u.u")]
     [InlineData("", "u.u"), InlineData("null", "u.u")]
