@@ -22,7 +22,17 @@ public sealed class LanguageTests : GameTest
         Assert.Equal(Game.Instance.GetRow(Game.rowIds.General_Yes).GetStringData(textColumn),
             LanguageWizard.GetGameText("General_Yes"));
         Assert.Equal(Cat_Names_Room_1.Instance.Rows[2].GetStringData(nameColumn), LanguageWizard.GetCatName(2, 1));
+        // The home room's sheets name and describe its mascot alone.
+        Assert.Equal(("", ""), (LanguageWizard.GetCatName(3, 0), LanguageWizard.GetCatDescription(3, 0)));
         Assert.Equal(Room_3.Instance.Rows[5].GetStringData(nameColumn), LanguageWizard.GetItemDescription(5, 3));
+    }
+
+    [Fact]
+    public void AStoredNameIsThePetsNameInEveryLanguageEvenWhenEmpty()
+    {
+        game.Device.Language = Japanese;
+        game.Open(() => new("Empty"), Saves.Empty.With("DOGCUSTOMNAME_3Room_1", "Mog").With("DOGCUSTOMNAME_4Room_1", ""));
+        Assert.Equal(("Mog", ""), (LanguageWizard.GetCatName(3, 1), LanguageWizard.GetCatName(4, 1)));
     }
 
     [Fact]

@@ -75,6 +75,23 @@ public sealed class SoundTests : GameTest
         Assert.Equal((stored, stored), (game.Frame().Prefs.GetFloat("MUSIC_LEVEL"), Sound.GetMusicVolume()));
     }
 
+    [Theory]
+    [InlineData(-0.5f, 0f)]
+    [InlineData(3f, 1f)]
+    public void AStoredVolumeIsTakenAsItStands(float stored, float master)
+    {
+        game.Launch(Saves.AfterTutorial.With("MUSIC_LEVEL", stored)).Wait(1);
+        Assert.Equal((stored, master), (game.Prefs.GetFloat("MUSIC_LEVEL"), Audio.MasterVolume));
+    }
+
+    [Fact]
+    public void AnEventPlaysOnlyTheEffectsThatItsListHas()
+    {
+        var effects = new SoundClips { clips = [eSoundClips.Coin_2, eSoundClips.Coin_3] };
+        foreach (var index in new[] { -1, 2, 1 }) effects.PlaySound(index);
+        Assert.Equal(["Coin_3"], game.Wait(1).Sounds.Where(name => name.StartsWith("Coin_")));
+    }
+
     [Fact]
     public void MutingSilencesTheEffectsAndNotTheMusic()
     {

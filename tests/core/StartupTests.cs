@@ -46,6 +46,16 @@ public sealed class StartupTests : GameTest
     }
 
     [Fact]
+    public void TheLoadingBarStandsStillThroughTheIntroAndGoesAsTheGameComesAlive()
+    {
+        game.LaunchToSplash(Saves.AfterTutorial).Until(() => game.Sounds.Contains("IntroVideo")).Wait(3);
+        var splash = game.Stage.Root.All<SplashSceneLoader>().Single();
+        Assert.Equal((true, 0f), (splash.progressBG.ActiveInTree, splash.progressBar.FillAmount));
+        game.Until(() => SplashSceneLoader.CoversGame).Wait(0.05f);
+        Assert.True(splash.progressBG.IsDestroyed);
+    }
+
+    [Fact]
     public void ThePrivacyLinkIsThereOnlyWithAnAddress()
     {
         Assert.False(game.LaunchToSplash(Saves.Empty).Wait(4).Sees("PrivacyLink"));
@@ -87,5 +97,15 @@ public sealed class StartupTests : GameTest
         Assert.False(game.Wait(1.1f).CanTap("Under"));
         Assert.True(game.Until(() => cleared).CanTap("Under"));
         Assert.False(game.Sees("TransitionFace"));
+    }
+
+    [Fact]
+    public void AWipeBegunAsTheLastOneClearsIsCoveredByItsPictureAlone()
+    {
+        game.Open(() => Node.Canvas("Canvas", 0, Kit.Button("Under", Game.rowIds.General_Ok, null), TransitionView.Build()));
+        var wipe = game.Stage.Root.All<TransitionManager>().Single();
+        wipe.FadeIn(() => wipe.Fadeout(() => wipe.FadeIn()));
+        game.Wait(2.6f);
+        Assert.Equal((false, false), (wipe.TapBlocker.Active, game.CanTap("Under")));
     }
 }

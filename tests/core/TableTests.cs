@@ -96,6 +96,41 @@ public sealed class TableTests
             (table.GenRows.Count, table.ColumnNames.Count, cells.Count, cells.Distinct().Count()));
     }
 
+    /// <summary>The home room's sheets name and describe its mascot alone; the minigames' last row is a blank label.</summary>
+    [Theory]
+    [InlineData("MiniGames", 5, 5)]
+    [InlineData("Cat_Names_Room_0", 1, 29)]
+    [InlineData("Cat_Description_Room_0", 1, 29)]
+    public void Rows_without_text_stay_empty(string name, int first, int last)
+    {
+        var table = AllTables.Each().Single(table => table.Name == name);
+
+        Assert.Empty(
+            from row in table.GenRows.Take(last + 1).Skip(first)
+            from i in Enumerable.Range(0, row.Length)
+            where row[i] != ""
+            select row[i]);
+    }
+
+    /// <summary>Where the memento lines use these marks, and in how many cells when that is fixed.</summary>
+    [Theory]
+    [InlineData('\'', "FR", 2)]
+    [InlineData('-', "FR GER MY", 0)]
+    [InlineData(':', "ITA", 1)]
+    [InlineData('\uff0c', "CN_HongKong CN_Simplified CN_Taiwan JPN", 0)]
+    [InlineData('\u3001', "", 0)]
+    public void The_memento_lines_use_a_mark_in_these_languages_only(char mark, string columns, int cells)
+    {
+        var found = (
+            from row in Cat_Mementos.Instance.GenRows
+            from column in Cat_Mementos.Instance.ColumnNames
+            where row.GetStringData(column).Contains(mark)
+            select column).ToList();
+
+        Assert.Equal(columns, string.Join(' ', found.Distinct().Order(StringComparer.Ordinal)));
+        if (cells > 0) Assert.Equal(cells, found.Count);
+    }
+
     [Fact]
     public void Quotes_commas_and_line_breaks_reach_the_generated_code()
     {

@@ -21,6 +21,33 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("FirstLogin", save.Load());
     }
 
+    /// <summary>The save is the player's: whatever it holds, it stays, and neither the log nor the way out suffers.</summary>
+    [Fact]
+    public void HugeTextsInTheSaveAreKeptButNeitherLoggedNorShownWhole()
+    {
+        var later = DateTime.Now.AddDays(5) - FakeDevice.Start;
+        var strange = Saves.AfterTutorial.With("Rated", 1).WithDate("DailyReward_SPAWNDATE", later).WithDate("ADANGEL", later)
+            .InRoom(2).InRoom(1).OnTrip(2, TimeSpan.FromHours(1))
+            .With("DOGCUSTOMNAME_0Room_1", SpoiltSaveTests.Huge).With("SteallingRoom_2", SpoiltSaveTests.Huge);
+        using (var file = SaveFile.Open(home["save.db"])) file.TryWrite(strange.Values!);
+
+        using (var game = new GameProcess(home.Path).WaitForLog("Load Room"))
+        {
+            // Taps wait until the room has faded in.
+            game.WaitUntil(() =>
+            {
+                game.Click(new(540, 560));
+                Thread.Sleep(500);
+                return game.Log.Contains("TAP CAT", StringComparison.Ordinal);
+            }, "a tap on the pet");
+            Assert.Equal((0, ""), game.Terminate());
+            Assert.InRange(game.Log.Split('\n').Max(line => line.Length), 1, 200);
+        }
+
+        using var save = SaveFile.Open(home["save.db"]);
+        Assert.Equal(SpoiltSaveTests.Huge, save.Load()["DOGCUSTOMNAME_0Room_1"]);
+    }
+
     [Fact]
     public void WithNoDisplayItSaysSo()
     {

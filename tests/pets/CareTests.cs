@@ -32,11 +32,11 @@ public sealed class CareTests : GameTest
     }
 
     [Fact]
-    public void EscapeAndTheCrossLeaveACareGame()
+    public void EscapeLeavesACareGame()
     {
         Start("Treat").Escape().Wait(0.5f);
         Assert.False(PopUpManager.instance.exitPopUp is { Active: true });
-        game.Tap("Wash").Tap("StopCare").Tap("GoOut");
+        Assert.False(game.Tap("Wash").Wait(0.5f).Sees("StopCare") || game.Sees("Hint"));
         Assert.Equal(0, Happiness);
     }
 

@@ -69,6 +69,19 @@ public sealed class SpoiltSaveTests : GameTest
     public void TheProgress(string family, object nonsense) =>
         Play(Keys(family).Aggregate(Sound, (save, key) => save.With(key, nonsense)));
 
+    /// <summary>Ten megabytes under a name, the coins and a trip's date are shown and logged only as far as there is room.</summary>
+    [Fact]
+    public void HugeTexts()
+    {
+        var spoilt = Sound.With("DOGCUSTOMNAME_0Room_1", Huge).With("gold", Huge).With("SteallingRoom_1", Huge);
+        game.Launch(spoilt);
+        Assert.Equal("Mittens Mitten", LanguageWizard.GetCatName(0, 1));
+        Assert.InRange(game.Logged.Max(entry => entry.Line.Length), 1, 200);
+        Play(spoilt);
+    }
+
+    public static string Huge { get; } = string.Concat(Enumerable.Repeat("Mittens ", 1_250_000));
+
     [Theory]
     [InlineData(2, "TravelTimes", -1)]
     [InlineData(5, "gems", -8)]
@@ -89,7 +102,7 @@ public sealed class SpoiltSaveTests : GameTest
     {
         var way = new WayBack(game.Launch(spoilt));
         Assert.True(RoomController.IsRoomUnlocked(1), "The save was wiped.");
-        Assert.InRange(Audio.MasterVolume, 0.5f, 1);
+        Assert.Equal(Maths.Clamp01(Prefs.GetFloat(SoundManager.VolumeKey)), Audio.MasterVolume);
         if (RoomController.CurrentRoomID != 1) RoomController.LoadRoom(1);
         foreach (var window in Windows) way.ToRoom().Tap("Menu").Tap(window).Wait(0.3f);
         way.ToRoom();

@@ -9,20 +9,29 @@ sealed class SaveCopy(string savePath)
 
     Task writing = Task.CompletedTask;
     long renewedAt;
+    bool behind;
 
     public string Path { get; } = System.IO.Path.Combine(System.IO.Path.GetDirectoryName(savePath)!, "save-copy.db");
 
     public void Renew(IReadOnlyDictionary<string, object> values)
     {
-        renewedAt = Environment.TickCount64;
+        (renewedAt, behind) = (Environment.TickCount64, false);
         if (values.Count == 0) return;
         var state = new Dictionary<string, object>(values);
         writing = writing.ContinueWith(_ => Write(state), TaskScheduler.Default);
     }
 
+    /// <summary>After a write to the save.</summary>
     public void RenewIfOld(IReadOnlyDictionary<string, object> values)
     {
+        behind = true;
         if (Environment.TickCount64 - renewedAt >= MillisecondsBetweenCopies) Renew(values);
+    }
+
+    /// <summary>On the way out, which a large save that has not changed need not hold up.</summary>
+    public void RenewIfBehind(IReadOnlyDictionary<string, object> values)
+    {
+        if (behind) Renew(values);
     }
 
     public void Finish() => writing.Wait();

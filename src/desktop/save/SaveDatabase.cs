@@ -41,11 +41,13 @@ sealed class SaveDatabase : IDisposable
 
     /// <summary>
     /// Whether the file is empty or ends within a page. Asked before it is opened, since SQLite would take the missing bytes
-    /// for zeros, which can pass its check, and would delete the write-ahead log of an empty file.
+    /// for zeros, which can pass its check, and would delete the write-ahead log of an empty file. What has no length, such
+    /// as a named pipe, is not even opened: that would wait for a writer for good.
     /// </summary>
     public static bool IsCutShort(string path)
     {
         const int pageSizeAt = 16, smallestPage = 512;
+        if (new FileInfo(path).Length == 0) return true;
         var cut = false;
         Disk.Try(() =>
         {
@@ -57,15 +59,21 @@ sealed class SaveDatabase : IDisposable
         return cut;
     }
 
-    /// <summary>Null when the file is damaged. Throws when it cannot be reached, which says nothing about the file.</summary>
+    /// <summary>
+    /// Null when the file is damaged, as it is when its prefs are no table or hold a row that the game cannot read: a table
+    /// made by other hands may hold keys that are not text and values that are neither numbers nor text. Throws when the file cannot be
+    /// reached, which says nothing about the file.
+    /// </summary>
     public Dictionary<string, object>? ReadAll()
     {
         const int noSuchTable = 1, corrupt = 11, notADatabase = 26;
         try
         {
             if (Execute("PRAGMA integrity_check") is not "ok") return null;
+            // A view or the like in its place reads, but takes no write: the copy would be renewed from it.
+            if (Execute("SELECT type FROM sqlite_master WHERE name = 'prefs' COLLATE NOCASE") is not "table") return null;
             var values = new Dictionary<string, object>();
-            using var command = new SqliteCommand("SELECT key, value FROM prefs WHERE key IS NOT NULL", connection);
+            using var command = new SqliteCommand("SELECT key, value FROM prefs", connection);
             using var rows = command.ExecuteReader();
             while (rows.Read())
             {
@@ -75,7 +83,8 @@ sealed class SaveDatabase : IDisposable
                     double real => (float)real,
                     var other => other as string,
                 };
-                if (value is not null) values[rows.GetString(0)] = value;
+                if (value is null || rows.GetValue(0) is not string key) return null;
+                values[key] = value;
             }
 
             return values;

@@ -21,10 +21,13 @@ public sealed class SaveFile : ISaveFile, IDisposable
         var save = new SaveFile(path);
         if (Read(path) is { } sound) save.values = sound;
         // A missing save is a first launch only when no trace of one is left: a restore may have been cut short.
-        else if (SaveDatabase.WithSideFiles(path).Append(save.copy.Path).Any(File.Exists)) save.FallBackOnCopy();
+        // A folder in its place is no save either, and goes aside as a damaged one would.
+        else if (Directory.Exists(path) || SaveDatabase.WithSideFiles(path).Append(save.copy.Path).Any(File.Exists))
+            save.FallBackOnCopy();
 
         if (save.Try(save.Connect)) save.copy.Renew(save.values);
-        else if (save.Trouble == SaveTrouble.None) save.Trouble = SaveTrouble.CannotWrite;
+        // Had the damaged save stayed where it was, nothing would have been brought back but for this run.
+        else if (save.Trouble == SaveTrouble.None || save.damagedInPlace) save.Trouble = SaveTrouble.CannotWrite;
         return save;
     }
 
@@ -45,7 +48,7 @@ public sealed class SaveFile : ISaveFile, IDisposable
 
     public void Dispose()
     {
-        if (database is not null) copy.Renew(values);
+        if (database is not null) copy.RenewIfBehind(values);
         copy.Finish();
         Disconnect();
     }
@@ -94,10 +97,17 @@ public sealed class SaveFile : ISaveFile, IDisposable
     void MoveAside()
     {
         var aside = $"{path}.damaged-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
-        while (SaveDatabase.WithSideFiles(aside).Any(File.Exists)) aside += "+";
-        foreach (var file in SaveDatabase.WithSideFiles(path).Where(File.Exists)) File.Move(file, aside + file[path.Length..]);
+        while (SaveDatabase.WithSideFiles(aside).Any(Exists)) aside += "+";
+        foreach (var file in SaveDatabase.WithSideFiles(path).Where(Exists))
+        {
+            if (Directory.Exists(file)) Directory.Move(file, aside + file[path.Length..]);
+            else File.Move(file, aside + file[path.Length..]);
+        }
+
         damagedInPlace = false;
     }
+
+    static bool Exists(string file) => File.Exists(file) || Directory.Exists(file);
 
     bool Try(Action work)
     {

@@ -35,10 +35,6 @@ public static class WireJson
         return [.. list.EnumerateArray().Select(read)];
     }
 
-    /// <summary>As much of a stranger's text as there is room for.</summary>
-    public static string Shortened(this string text, int length) =>
-        text.Length <= length ? text : text[..(char.IsLowSurrogate(text[length]) ? length - 1 : length)] + "...";
-
     static JsonElement? Value(this JsonElement record, string key) =>
         record.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null ? value : null;
 }

@@ -19,21 +19,17 @@ public static partial class LanguageWizard
         RowAt(RoomNames.Instance, id) is { } row ? GetText(row) : "???";
 
     /// <summary>
-    /// It may be what the player typed: pass it through <see cref="Markup.Literal"/> before it goes into a label.
+    /// It may be what the player typed: pass it through <see cref="Markup.Literal"/> before it goes into a label. No more of
+    /// it is read than the name field takes.
     /// </summary>
     public static string GetCatName(int id, int room)
     {
-        if (Prefs.GetString($"DOGCUSTOMNAME_{id}Room_{room}") is { Length: > 0 } given) return given;
-        if (HomeCatText("Name", id, room) is { } name) return name;
+        var given = $"DOGCUSTOMNAME_{id}Room_{room}";
+        if (Prefs.HasKey(given)) return Prefs.GetString(given).FirstCharacters(CatInfoWindow.LongestName);
         return NameTable(room) is { } names ? Cell(names.GenRows[id], 0) : Cell(DescriptionTable(room).GenRows[id + 1], 1);
     }
 
-    public static string GetCatDescription(int id, int room) =>
-        BreakLines(HomeCatText("About", id, room) ?? Cell(DescriptionTable(room).GenRows[id], 1));
-
-    // The home room's tables know the mascot alone.
-    static string? HomeCatText(string kind, int id, int room) =>
-        room == 0 && id is > 0 and < CatManager.MaxCats ? TextOrKey(NewPetTexts.Instance, $"HomeCat{kind}_{id}") : null;
+    public static string GetCatDescription(int id, int room) => BreakLines(Cell(DescriptionTable(room).GenRows[id], 1));
 
     public static string GetItemDescription(int id, int room)
     {

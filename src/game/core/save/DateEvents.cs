@@ -9,6 +9,9 @@ public static class DateEvents
 {
     const string IndexKey = "SavedTime_Key_", DateFormat = "MM/dd/yyyy HH:mm:ss";
 
+    // Longer than any culture writes a date: such a text is no date, and is not worth reading through.
+    const int LongestDate = 64;
+
     // The longest timer, the next room deal, runs for under seven days. Only a wrong clock can have set a date beyond this.
     public static readonly TimeSpan FurthestAhead = TimeSpan.FromDays(10);
 
@@ -42,22 +45,25 @@ public static class DateEvents
     /// <summary>Reads the form that is written, else any form of the player's culture, else gives the minimum date.</summary>
     public static DateTime StringToDate(string iDate) => TryRead(iDate, out var date) ? date : DateTime.MinValue;
 
-    static bool TryRead(string text, out DateTime date) =>
-        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out date)
-        || DateTime.TryParse(text, Device.Culture, DateTimeStyles.None, out date);
+    static bool TryRead(string text, out DateTime date)
+    {
+        date = DateTime.MinValue;
+        return text.Length <= LongestDate && (DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out date)
+            || DateTime.TryParse(text, Device.Culture, DateTimeStyles.None, out date));
+    }
 
     static void AddDatePair(string Key, string dateString)
     {
         if (dates.ContainsKey(Key)) return;
         if (!TryRead(dateString, out var date))
         {
-            Log.Warning($"The date {Key} is unreadable and was skipped: {dateString}");
+            Log.Warning($"The date {Key.Quoted()} is unreadable and was skipped: {dateString.Quoted()}");
             return;
         }
 
         if (date - Clock.TrustedNow > FurthestAhead)
         {
-            Log.Warning($"The date {Key} lies too far ahead and reads as now: {dateString}");
+            Log.Warning($"The date {Key.Quoted()} lies too far ahead and reads as now: {dateString.Quoted()}");
             date = Clock.TrustedNow;
         }
 

@@ -78,17 +78,15 @@ public sealed partial class SoundManager : Component
     public void MuteSound() => SetMuted(true);
     public void UnMuteSound() => SetMuted(false);
 
-    // Known from its creation, so that whatever is shown along with the scene can already make a sound.
-    protected override void OnCreate() => instance ??= this;
-
     protected override void OnEnable() => RoomController.OnRoomLoaded += OnRoomLoaded;
     protected override void OnDisable() => RoomController.OnRoomLoaded -= OnRoomLoaded;
 
     protected override void OnFirstFrame()
     {
+        instance ??= this;
         for (var i = 0; i < FirstSources; i++) Sources.Push(Node.Add(new AudioSource()));
         Muted = Prefs.GetInt(MutedKey) != 0;
-        if (Prefs.GetFloat(VolumeKey, -1) is < 0 or > 1) Prefs.SetFloat(VolumeKey, FirstVolume);
+        if (!Prefs.HasKey(VolumeKey)) Prefs.SetFloat(VolumeKey, FirstVolume);
         ResetMusic();
     }
 

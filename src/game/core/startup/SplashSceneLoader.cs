@@ -57,7 +57,6 @@ public sealed class SplashSceneLoader : Component
         yield return Wait.For(ShrinkLogo());
         yield return Wait.For(FadeColorScreen(0.1f));
 
-        progressBG.Tween(VideoSeconds, t => progressBar.FillAmount = t * load.Progress, Ease.Linear);
         yield return Wait.For(PlayVideo());
         while (load.Progress < HeldProgress)
         {
@@ -70,7 +69,7 @@ public sealed class SplashSceneLoader : Component
         load.AllowActivation = CoversGame = true;
         yield return Wait.Frame;
 
-        progressBG.FadeTo(0, 0.25f).Then(progressBG.Destroy);
+        progressBG.Destroy();
         yield return Wait.Seconds(0.75f);
         while (title.Alpha > 0)
         {

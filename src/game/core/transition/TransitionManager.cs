@@ -69,15 +69,8 @@ public sealed class TransitionManager : Component
         uiImage.UvRect = new(0, 0, 1, 1);
         uiImage.CatchesTaps = false;
         faceStuff.Node.SetActive(false);
-        try
-        {
-            finished?.Invoke();
-        }
-        finally
-        {
-            // The callback may have begun the next wipe, which needs the blocker.
-            Node.SetActive(true);
-            TapBlocker.SetActive(uiImage.CatchesTaps);
-        }
+        finished?.Invoke();
+        Node.SetActive(true);
+        TapBlocker.SetActive(false);
     }
 }

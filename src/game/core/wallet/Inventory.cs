@@ -22,11 +22,9 @@ public static class Inventory
         GoldCount = Balance(ZephSave.GetInt(IntKeys.gold));
         GemCount = Balance(ZephSave.GetInt(IntKeys.gems));
         FishCount = Balance(ZephSave.GetInt(IntKeys.fish));
-
-        // Set first, or a handler that credits something would load again, and again.
-        dataLoaded = true;
         GemCountChanged?.Invoke(GemCount);
         CoinCountChanged?.Invoke(GoldCount);
+        dataLoaded = true;
     }
 
     public static void UpdateData()
@@ -115,6 +113,8 @@ public static class Inventory
         then?.Invoke();
     }
 
+    // A balance past what an int holds would turn negative. One below 0 comes only from a spoilt save, and would leave the
+    // tutorial's gems short of the first world.
     static int Balance(long amount) => (int)Math.Clamp(amount, 0, int.MaxValue);
 
     static bool Paid(InventoryEvent? changed, int balance)
