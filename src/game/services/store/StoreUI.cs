@@ -50,7 +50,9 @@ public sealed partial class StoreUI : Component
         if (StoreWindow.ActiveInTree) AttendWindow();
         if (Clock.TrustedNow > DateEvents.GetDate(WeeklyEndKey) && PetTravelController.TravelCount >= WeeklyDealFromTrip)
         {
+            var end = NextDealTime;
             RotateWhenOver();
+            timeLeft.Draw(TimeLeftLabel, end);
             CanvasManager.instance.ShowNewDeals();
         }
 
