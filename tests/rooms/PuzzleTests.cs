@@ -74,11 +74,13 @@ public sealed class PuzzleTests : GameTest
     }
 
     [Fact]
-    public void TheGemDogDoesNotWalkInOnAShow()
+    public void AShowThatTheGemDogWalksInOnStillEndsInTheSelectorAndPays()
     {
         Enter(Open(game, 3), Solutions[3]).Until(() => !game.Sees("Menu"));
         GemDogManager.instance.TriggerNotification();
-        Assert.False(game.Wait(2).Sees("GemDogWindow"));
+        Assert.True(game.Wait(2).Sees("GemDogWindow"));
+        game.Until(() => game.Sees("RoomSelectorPopUp"), seconds: 20).Escape().Wait(1).Escape().Wait(1);
+        Assert.Equal((true, 1), (game.CanTap("Menu"), game.Prefs.GetInt("RoomSecret_3")));
     }
 
     [Fact]

@@ -36,6 +36,16 @@ public sealed class AdTests : GameTest
     }
 
     [Fact]
+    public void A_tap_for_the_close_button_that_comes_as_the_advert_ends_opens_nothing()
+    {
+        game.Launch(Saves.AfterTutorial.Without("ADANGEL")).Until(() => game.Sees("AdCat"));
+        game.TapAt(game.TapPoint("AdCat")!.Value).Until(() => game.CanTap("CloseAd"));
+        var close = game.TapPoint("CloseAd")!.Value;
+        game.Until(() => !game.Sees("AdScreen") && game.CanTap("Menu"), WholeAd).TapAt(close).Wait(1);
+        Assert.False(game.Sees("OpenSettings") || game.Sees("Store"));
+    }
+
+    [Fact]
     public void An_offer_wall_credit_outlasts_a_dismissal_and_is_paid_once()
     {
         game.Launch(Saves.AfterTutorial).Tap("CoinCounter").Tap("OpenOfferWall").Tap("Answer_0")

@@ -31,10 +31,31 @@ public sealed class CodeTests : OnlineTest
     }
 
     [Fact]
+    public void ACodeIsClaimedAlikeInEveryLanguageOfTheDevice()
+    {
+        game.Device.Culture = new("tr-TR");
+        Launch().Type("BIG FISH 7").PressKey(Key.Enter);
+        Await(() => !server.Requests.IsEmpty);
+        Assert.EndsWith("&reward=bigfish7", Assert.Single(server.Requests).Body);
+    }
+
+    [Fact]
     public void TheSafeStaysShutUntilASecondWorldIsOwned()
     {
         game.Launch(Saves.InTutorial(5)).OpenSafe();
         Assert.False(game.Sees("CodeField"));
+    }
+
+    [Fact]
+    public void EachBundleFliesAndSoundsAndTheReplyIsShownAsItCame()
+    {
+        const string Reply = "Nine coins, one by one, for the nine lives of every cat who ever sat in a box too small for it!";
+        var bundles = string.Join(',', Enumerable.Repeat("""{"reward_type":"coins","quantity":1}""", 9));
+        server.Serve(Claim, $$"""{"game":"DadidiZuduQX","reply":"{{Reply}}","bundles":[{{bundles}}]}""");
+        Launch().Type("code").Tap("SendCode");
+        Await(() => Field == Reply);
+        Assert.Equal(9, game.Sounds.Count(sound => sound == nameof(eSoundClips.BFD_regalo_abierto)));
+        Assert.Equal(109, game.Wait(3).Prefs.GetInt("gold"));
     }
 
     [Theory]

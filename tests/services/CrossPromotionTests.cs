@@ -14,6 +14,8 @@ public sealed class CrossPromotionTests : OnlineTest
 
     int Downloads => server.Requests.Count(request => request.Path == List);
 
+    static bool Interstitial((string Path, string Body) request) => request.Path == "/tall";
+
     [Fact]
     public void WithNoAddressesNothingIsAskedOrOffered()
     {
@@ -29,7 +31,14 @@ public sealed class CrossPromotionTests : OnlineTest
     [Fact]
     public void TheListIsKeptForADayAndItsViewsLeadToOtherGames()
     {
-        Launch(Saves.AfterTutorial);
+        Fetch(Saves.AfterTutorial).Wait(1.2f);
+        // A list that comes after the interstitial has looked for one waits for the next start.
+        Assert.False(SpinWait.SpinUntil(() =>
+        {
+            game.Frame();
+            return server.Requests.Any(Interstitial);
+        }, 500));
+        game.Relaunch().Wait(1.2f);
         Await(() => game.Prefs.HasKey("ImgIntersitial"));
         game.Tap("PromoInstall").Escape().Tap("OpenMoreGames").Tap("Game_2/Install");
         Await(() => game.Find("Game_2")!.All<ZephCrossGameIcon>().First().image.Sprite is not null);
@@ -47,9 +56,8 @@ public sealed class CrossPromotionTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("hang"), InlineData("refuse"), InlineData("huge"), InlineData("half"), InlineData("")]
-    [InlineData("""{"games":[{"name":7}]}""")]
-    public void ABadListIsNotStoredAndAnUnreadableOneCountsAsAbsent(string fault)
+    [InlineData("hang"), InlineData("refuse"), InlineData("huge")]
+    public void AFailedDownloadStoresNothing(string fault)
     {
         Spoil(List, fault);
         game.Launch(Saves.AfterTutorial.With(CrossPromotionState.JSON_STRING_KEY, "{")
@@ -57,6 +65,20 @@ public sealed class CrossPromotionTests : OnlineTest
         Await(() => HasLogged("WWW Error"));
         Assert.Equal("{", game.Wait(4).Prefs.GetString(CrossPromotionState.JSON_STRING_KEY));
         Assert.False(game.Sees("OpenMoreGames") || game.Sees("Interstitial"));
+    }
+
+    [Theory]
+    [InlineData("half"), InlineData(""), InlineData("""{"games":[{"name":7}]}""")]
+    public void AnUnreadableReplyIsKeptAsItCameAndCountsAsAbsent(string fault)
+    {
+        Spoil(List, fault);
+        game.Launch(Saves.AfterTutorial);
+        Await(() => HasLogged("WWW Succes"));
+        var kept = game.Wait(4).Prefs.GetString(CrossPromotionState.JSON_STRING_KEY);
+        Assert.Equal(Encoding.UTF8.GetString(server.Pages[List]), kept);
+        Assert.True(game.Prefs.HasKey(CrossPromotionState.LAST_UPDATED_KEY));
+        Assert.Null(CrossPromotionState.games);
+        Assert.False(game.Sees("Interstitial"));
     }
 
     [Theory]
@@ -70,6 +92,15 @@ public sealed class CrossPromotionTests : OnlineTest
         Await(() => game.Stage.Root.Find("PromoPicture")!.All<Image>().First().Sprite is not null);
         Assert.Equal([PromoSite.LinkOf("Otters")], game.Tap("PromoPicture").Device.OpenedLinks);
         Assert.Equal(stored, game.Prefs.GetString("ImgIntersitial"));
+    }
+
+    [Fact]
+    public void AnInterstitialPictureOfMegabytesIsKeptSmaller()
+    {
+        Spoil("/tall", "noisy");
+        Launch(Saves.AfterTutorial);
+        Await(() => game.Prefs.HasKey(ZephCrossInterstatial.PictureKey));
+        Assert.InRange(game.Prefs.GetString(ZephCrossInterstatial.PictureKey).Length, 1, 2 << 20);
     }
 
     [Fact]
@@ -128,11 +159,17 @@ public sealed class CrossPromotionTests : OnlineTest
         foreach (var (path, page) in PromoSite.Pages(server.Address, games)) server.Pages[path] = page;
     }
 
-    // Up to the interstitial's choice, with the list there in time for it.
+    // Up to the interstitial's choice. It chooses from the list that it finds at its start, so that is fetched first.
     GameDriver Launch(Save save)
+    {
+        Fetch(save);
+        return game.Relaunch().Wait(1.2f);
+    }
+
+    GameDriver Fetch(Save save)
     {
         game.LaunchToSplash(save).Until(() => ZephCrossActions.instance is not null, 20);
         Await(() => HasLogged("WWW Succes"));
-        return game.Wait(1.2f);
+        return game;
     }
 }

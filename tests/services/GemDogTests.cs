@@ -17,6 +17,20 @@ public sealed class GemDogTests : GameTest
         Assert.True(game.CanTap("Pet"));
     }
 
+    [Theory]
+    [InlineData("NormalChest")]
+    [InlineData("PremiumChest")]
+    public void A_chest_pays_to_the_sound_of_coins_alone_and_the_premium_one_shuts_the_window_at_once(string chest)
+    {
+        game.Launch(NewToHim).Until(() => game.CanTap(chest));
+        game.Sounds.Clear();
+        var window = GemDogManager.instance.DogUI;
+        if (chest == "NormalChest") window.GetNormalChest();
+        else window.PremiumChestReward();
+        Assert.Equal(chest == "NormalChest", window.Node.Active);
+        Assert.DoesNotContain(nameof(eSoundClips.GemDog_Open), game.Wait(2).Sounds);
+    }
+
     [Fact]
     public void The_count_down_keeps_its_whole_days()
     {
@@ -25,12 +39,12 @@ public sealed class GemDogTests : GameTest
     }
 
     [Fact]
-    public void The_premium_chest_follows_whether_a_video_is_ready()
+    public void Any_news_of_the_videos_makes_the_premium_chest_usable()
     {
         game.Launch(NewToHim).Until(() => game.CanTap("PremiumChest"));
         var button = GemDogManager.instance.DogUI.premiumButton;
         game.Tap("PremiumChest").Wait(1);
-        Assert.False(button.interactable);
+        Assert.True(button.interactable);
         game.Tap("CloseAd").Wait(1);
         Assert.True(button.interactable);
     }
@@ -50,11 +64,22 @@ public sealed class GemDogTests : GameTest
     }
 
     [Fact]
-    public void He_leaves_an_open_window_alone_and_waits_in_his_bubble()
+    public void His_window_takes_the_place_of_an_open_one_but_waits_while_the_pet_is_back()
     {
         game.Launch(NewToHim).Tap("NormalChest").Wait(2).OpenBoutique().Skip(TimeSpan.FromDays(2)).Wait(32);
-        Assert.True(game.Sees("Boutique"));
-        game.Escape().Tap("GemDogBubble").Tap("NormalChest");
+        Assert.Equal((false, true), (game.Sees("Boutique"), game.Sees("GemDogWindow")));
+
+        game.Tap("NormalChest").Wait(2);
+        game.Launch(Saves.AfterTutorial.Without("DailyRewardUsed").OnTrip(1, TimeSpan.FromMinutes(-1), item: 3)).Wait(35);
+        Assert.Equal((true, false), (game.Sees("GemDogBubble"), game.Sees("GemDogWindow")));
+    }
+
+    [Fact]
+    public void Before_his_days_are_counted_his_window_keeps_the_visit_as_it_was()
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(0).With("TravelTimes", 8).WithDate("GEMDOG_SPAWNDATE", TimeSpan.FromHours(-1)));
+        Visit().Wait(1);
+        Assert.Equal(0, game.Prefs.GetInt("GEMDOG_COUNT"));
     }
 
     GameDriver Visit()

@@ -32,13 +32,15 @@ public sealed class LoopbackServer : IDisposable
     public void Serve(string path, string text) => Pages[path] = Encoding.UTF8.GetBytes(text);
 
     /// <summary>
-    /// Makes a path "hang", "refuse", or send "half", something "huge" or a "vast" picture; any other fault is the body.
+    /// Makes a path "hang", "refuse", or send "half", something "huge", a "vast" picture or a "noisy" one of megabytes;
+    /// any other fault is the body.
     /// </summary>
     public void Spoil(string path, string fault)
     {
         if (fault == "hang") HangsAt = path;
         else if (fault == "refuse") Pages.TryRemove(path, out _);
         else if (fault == "vast") Pages[path] = VastPicture();
+        else if (fault == "noisy") Pages[path] = NoisyPicture();
         else if (fault == "half") Pages[path] = Pages[path][..(Pages[path].Length / 2)];
         else if (fault == "huge") Pages[path] =
             [.. Pages[path], .. Encoding.ASCII.GetBytes(new string(' ', Web.MostPictureBytes))];
@@ -55,12 +57,26 @@ public sealed class LoopbackServer : IDisposable
     static byte[] VastPicture()
     {
         const int Side = 8192;
+        return Png(Side, Side, depth: 1, colour: 0, new byte[Side * (1 + Side / 8)]);
+    }
+
+    // A picture of the screen's shape in coloured noise, which packs to megabytes.
+    static byte[] NoisyPicture()
+    {
+        const int Width = 1000, Height = 1800;
+        var rows = new byte[Height * (1 + 3 * Width)];
+        new Random(7).NextBytes(rows);
+        for (var row = 0; row < Height; row++) rows[row * (1 + 3 * Width)] = 0;
+        return Png(Width, Height, depth: 8, colour: 2, rows);
+    }
+
+    static byte[] Png(uint width, uint height, byte depth, byte colour, byte[] filteredRows)
+    {
         var png = new MemoryStream();
         png.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10]);
-        Chunk("IHDR", [.. BigEndian(Side), .. BigEndian(Side), 1, 0, 0, 0, 0]);
+        Chunk("IHDR", [.. BigEndian(width), .. BigEndian(height), depth, colour, 0, 0, 0]);
         var rows = new MemoryStream();
-        using (var zip = new ZLibStream(rows, CompressionLevel.SmallestSize, leaveOpen: true))
-            zip.Write(new byte[Side * (1 + Side / 8)]);
+        using (var zip = new ZLibStream(rows, CompressionLevel.SmallestSize, leaveOpen: true)) zip.Write(filteredRows);
         Chunk("IDAT", rows.ToArray());
         Chunk("IEND", []);
         return png.ToArray();

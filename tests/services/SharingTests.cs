@@ -27,6 +27,18 @@ public sealed class SharingTests : GameTest
         Assert.True(game.Sees("ShareCatWindow") && !game.Sees("PhotoChoices"));
     }
 
+    [Fact]
+    public void TheMascotComesASecondAfterThePhotoWindowFirstOpensAndIsThereAtOnceAfterwards()
+    {
+        game.Launch(Saves.AfterTutorial).Tap("Menu").Tap("OpenPhoto").Wait(0.5f);
+        var mascot = CanvasManager.instance.ShareCatWindow!.All<Kitty>().First().Node;
+        Assert.False(mascot.ActiveInTree);
+        game.Wait(1);
+        Assert.True(mascot.ActiveInTree);
+        game.Escape().Wait(1).Tap("Menu").Tap("OpenPhoto").Wait(0.3f);
+        Assert.True(mascot.ActiveInTree);
+    }
+
     static bool Bouncing => CanvasManager.instance.UI.camera!.Find("PhotoMenu")!.Require<TweenLooper>().Enabled;
 
     [Fact]
@@ -38,6 +50,23 @@ public sealed class SharingTests : GameTest
         Assert.Equal(21, game.Escape().Wait(3).Prefs.GetInt("gold"));
         Assert.Equal(21, game.Tap("ShareItem").Tap("ShareSheet/Close").Wait(3).Prefs.GetInt("gold"));
         Assert.True(game.CanTap("Menu") && game.CanTap("Pet"));
+    }
+
+    [Theory]
+    [InlineData(eTheftTypes.GenericItem, 4, "ShareSlotItem")]
+    [InlineData(eTheftTypes.Memento, 7, "ShareMemento")]
+    public void ARevealsPictureStopsAboveItsButtons(eTheftTypes kind, int loot, string share)
+    {
+        game.Launch(Saves.AfterTutorial.InSlot(0, pet: 1, TimeSpan.FromSeconds(-1), kind, loot)).Tap("Slot0").Tap(share)
+            .Wait(0.5f);
+        var picture = Sheet.Picture!;
+
+        // Green is the colour of the button that closes either reveal, and of nothing in their pictures.
+        var okPixels = Enumerable.Range(0, picture.Width * picture.Height)
+            .Count(i => picture.PixelAt(i % picture.Width, i / picture.Width) is var pixel
+                && pixel == Palette.Green);
+        Assert.True(picture.Height > 1000);
+        Assert.Equal(0, okPixels);
     }
 
     [Fact]
@@ -69,6 +98,15 @@ public sealed class SharingTests : GameTest
         Assert.Equal((760, 600, Palette.Teal, Palette.Cream),
             (picture.Width, picture.Height, picture.PixelAt(1, 300), picture.PixelAt(0, 0)));
         Assert.EndsWith(" #DadidiZudu #DadidiZuduQuorvex @Zephmoor @DadidiZuduWorld https://get.example", text);
+    }
+
+    [Fact]
+    public void ASecondPressDuringThePictureTakesNoPictureOfTheFlash()
+    {
+        game.Launch(Saves.AfterTutorial).Tap("Menu").Tap("OpenPhoto").Wait(2);
+        var button = game.TapPoint("ShareCat")!.Value;
+        game.TapAt(button).TapAt(button).Wait(1);
+        Assert.Equal(Palette.Teal, Sheet.Picture!.PixelAt(1, 300));
     }
 
     [Fact]

@@ -51,10 +51,14 @@ public sealed partial class ZephAds
     {
         Log.Info($"OfferWallCredited: credits {credit.Credits}, totalCredits {credit.TotalCredits}");
         totalGemsRewarded = credit.Credits;
-        if (totalGemsRewarded <= 0 || Prefs.GetInt(ViewedKey) != 1) return;
-        Prefs.SetInt(UnpaidKey, totalGemsRewarded);
-        Prefs.SetInt(ViewedKey, 0);
-        offerwallSucces.SetActive(true);
+        if (totalGemsRewarded > 0 && Prefs.GetInt(ViewedKey) == 1)
+        {
+            Prefs.SetInt(UnpaidKey, totalGemsRewarded);
+            Prefs.SetInt(ViewedKey, 0);
+            offerwallSucces.SetActive(true);
+        }
+
+        Log.Info($"{totalGemsRewarded}");
     }
 
     void RewardGems()

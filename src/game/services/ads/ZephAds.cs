@@ -90,15 +90,15 @@ public sealed partial class ZephAds : Component
     // The reward and the closing come in either order, and the closing twice: whichever completes the pair pays.
     void OnRewarded()
     {
-        var completes = videoclosed && !videoended;
-        (isAdPlaying, videoended) = (false, true);
-        if (completes) EndCallback?.Invoke();
+        isAdPlaying = false;
+        if (videoclosed && !videoended) EndCallback?.Invoke();
+        videoended = true;
     }
 
     void OnClosed()
     {
-        var completes = videoended && !videoclosed;
-        (Audio.Paused, isAdPlaying, videoclosed) = (false, false, true);
-        if (completes) EndCallback?.Invoke();
+        (Audio.Paused, isAdPlaying) = (false, false);
+        if (videoended && !videoclosed) EndCallback?.Invoke();
+        videoclosed = true;
     }
 }

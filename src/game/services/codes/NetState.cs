@@ -11,6 +11,7 @@ public static class NetState
     public static event RewardSuccessEvent? SuccesfullPromoEvent;
     public static event RewardFailedEvent? FailedPromoEvent;
 
+    /// <summary>Lowered alike on every device: by a Turkish one's rules a capital I would become a dotless i.</summary>
     public static string SlugKey(string s) => s.ToLowerInvariant().Replace(" ", "");
 
     public static void SuccesfullCall(string response)

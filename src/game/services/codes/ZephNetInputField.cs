@@ -6,7 +6,7 @@ public sealed class ZephNetInputField : Component
     public const int MostLetters = 40;
 
     const string ThisGame = "DadidiZuduQX";
-    const int MostParticles = 10, MostBursts = 8;
+    const int MostParticles = 10;
     const float ShakeSeconds = 0.5f, ShakeGap = 0.03f;
 
     public required IReadOnlyList<SecretPassword> secretKeys;
@@ -69,13 +69,14 @@ public sealed class ZephNetInputField : Component
             return;
         }
 
-        foreach (var (i, bundle) in reward.bundles.Where(bundle => bundle.quantity >= 0).Index())
+        // A bundle can only give: one of less than nothing would take from the wallet.
+        foreach (var bundle in reward.bundles.Where(bundle => bundle.quantity >= 0))
         {
-            Pay(bundle.IsCoins ? eCurrencyType.coin : eCurrencyType.gem, bundle.quantity, burst: i < MostBursts);
-            if (i < MostBursts) SoundManager.Play(eSoundClips.BFD_regalo_abierto);
+            Pay(bundle.IsCoins ? eCurrencyType.coin : eCurrencyType.gem, bundle.quantity, burst: true);
+            SoundManager.Play(eSoundClips.BFD_regalo_abierto);
         }
 
-        inputField.UpdateText(reward.reply.Shortened(2 * MostLetters).ReplaceLineEndings(" "));
+        inputField.UpdateText(reward.reply);
     }
 
     public void OnRewardFailed(string data)

@@ -12,8 +12,6 @@ public static class CrossPromotionState
     public const string LAST_UPDATED_KEY = "ZEPH_CROSS_PROMOTION_LAST_UPDATED";
     public const string DATE_FORMAT = "yyyy-MM-dd HH:mm";
 
-    const int LongestLogLine = 1000;
-
     static DateTime? _lasUpdated;
     static List<ZephGame>? _games;
 
@@ -42,7 +40,7 @@ public static class CrossPromotionState
         {
             var stored = Prefs.GetString(JSON_STRING_KEY);
             Log.Info("Json:");
-            Log.Info(stored.Shortened(LongestLogLine));
+            Log.Info(stored);
             Log.Info($"Last updated: {lastUpdated}");
             var fresh = lastUpdated is { } time && (Clock.DeviceNow - time).TotalDays <= 1;
             return fresh ? _games ??= ZephGames.Parse(stored)?.games : null;
@@ -50,18 +48,15 @@ public static class CrossPromotionState
         set => _games = value;
     }
 
+    /// <summary>The reply is kept as it came. One that holds no list is dated too, and reads as none.</summary>
     public static void SuccesfullCall(string response)
     {
-        if (ZephGames.Parse(response) is not { } list)
-        {
-            FailedCall("The reply is malformed.");
-            return;
-        }
-
-        Log.Info($"WWW Succes: {response.Shortened(LongestLogLine)}");
+        Log.Info($"WWW Succes: {response}");
         Prefs.SetString(JSON_STRING_KEY, response);
-        (lastUpdated, games) = (Clock.DeviceNow, list.games);
-        if (list.games is not null) SuccessGamesEvent?.Invoke(games);
+        lastUpdated = Clock.DeviceNow;
+        if (ZephGames.Parse(response)?.games is not { } list) return;
+        games = list;
+        SuccessGamesEvent?.Invoke(games);
     }
 
     public static void FailedCall(string error)

@@ -61,7 +61,7 @@ public sealed class ZephCrossInterstatial : Component
 
     static Snapshot? FromText(string base64) => Snapshot.Decode(Convert.FromBase64String(base64));
 
-    // A very detailed picture is kept smaller, or writing the save would hold up a frame.
+    // A server's picture may pack to many megabytes: the copy in the save is halved until it fits in two.
     static string ToText(Snapshot picture) => Convert.ToBase64String(picture.EncodePng()) is { Length: <= LongestCopy } text
         ? text
         : ToText(picture.Within(new Vector2(picture.Width, picture.Height) / 2));
@@ -74,7 +74,6 @@ public sealed class ZephCrossInterstatial : Component
         if (tutorialFinishedPrefsKey == "") Log.Error("ZephCrossInterstatial:: The tutorial preference key is missing!");
         var games = CrossPromotionState.games;
         yield return Wait.Seconds(1);
-        games ??= CrossPromotionState.games;
         if (games is not null)
         {
             _game = Choose(games.FindAll(game => Device.IsWebAddress(game.StoreLink)));

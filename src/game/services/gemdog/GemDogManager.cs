@@ -44,10 +44,6 @@ public sealed class GemDogManager : Component
     static DateTime TomorrowMorning => Clock.TrustedNow.Date + new TimeSpan(1, 10, 10, 0);
     static bool InMinigame => PopUpManager.instance.miniGameContainer is { ActiveInTree: true } || MiniGameController.OnMiniGame;
 
-    // The camera is locked during care games and its own flights. A show or a sheet in front takes the back key.
-    static bool IsPlayerBusy => PetTravelController.IsBack() || CameraDrag.Locked || ZephAds.instance.isAdPlaying
-        || ActivePet.instance.isBuyingCat || PopUpManager.instance is { TopMost: not null } or { BackKeyOverride: not null };
-
     public void OnGemDogPlaced(int PlacedID)
     {
         Log.Info("CheckTimes");
@@ -107,7 +103,7 @@ public sealed class GemDogManager : Component
 
     public void OpenGemDogStore() => Restart(ref opening, OpenShortly());
 
-    /// <summary>Makes his window the only one.</summary>
+    /// <summary>Makes his window the only one. Once open, it is left as it is.</summary>
     public void OpenWindow()
     {
         opening?.Stop();
@@ -137,10 +133,10 @@ public sealed class GemDogManager : Component
 
     void OnRoomLoaded(RoomObject room) => OnGemDogPlaced(room.UniqueId);
 
+    // Not while the room's pet waits with what it brought.
     IEnumerable<Wait> OpenShortly()
     {
-        if (DogUI.Node.Active) yield break;
         yield return Wait.Seconds(1);
-        if (!IsPlayerBusy) OpenWindow();
+        if (!PetTravelController.IsBack()) OpenWindow();
     }
 }

@@ -23,14 +23,15 @@ public sealed class GemDogUI : Component
     public void PremiumChestReward()
     {
         Open(PremiumCoins, gems: Chance.Range(0, 100) <= 20 ? Chance.Range(1, 3) : 0);
-        PopUpManager.instance.CloseGO(Node);
+        Node.SetActive(false);
     }
 
     public void ResetReward() => Prefs.SetInt(GemDogManager.UsedKey, 0);
 
     public void OpenGamaStore(SellSlot? slot) => PopUpManager.instance.OpenPopUp(CanvasManager.instance.Store);
 
-    public void AdIsReady(bool isReady) => premiumButton.interactable = isReady;
+    /// <summary>Any news of the videos makes the button usable again; a tap with none ready shows nothing.</summary>
+    public void AdIsReady(bool isReady) => premiumButton.interactable = true;
 
     public void Draw()
     {
@@ -43,11 +44,9 @@ public sealed class GemDogUI : Component
     protected override void OnEnable()
     {
         ZephAds.instance.Provider.VideoAvailabilityChanged += AdIsReady;
-        AdIsReady(ZephAds.instance.isAdReady);
-
-        // The manager's own clock only runs from a later trip than the dog's first welcome.
-        GemDogManager.instance.CheckGemDogTimes();
+        Draw();
         SoundManager.Play(GemDogManager.IsChestFree ? eSoundClips.BFD_regalo_abierto : eSoundClips.Pop_Open);
+        if (!ZephAds.instance.Provider.IsRewardedVideoAvailable) premiumButton.interactable = false;
     }
 
     protected override void OnDisable() => ZephAds.instance.Provider.VideoAvailabilityChanged -= AdIsReady;
@@ -56,8 +55,7 @@ public sealed class GemDogUI : Component
     {
         Prefs.SetInt(GemDogManager.UsedKey, 1);
         dailyNotification.SetActive(false);
-        SoundManager.Play(eSoundClips.GemDog_Open);
         Payout.Burst(eCurrencyType.coin, coins, Node.Position);
-        if (gems > 0 && GemTrade.IsOpen) Payout.Fly(eCurrencyType.gem, 1, Node.Position, last: () => Inventory.AddGem(gems));
+        if (gems > 0) Payout.Fly(eCurrencyType.gem, 1, Node.Position, last: () => Inventory.AddGem(gems));
     }
 }

@@ -37,9 +37,8 @@ public sealed class ShareCatSceneManager : Component
         }
     }
 
-    protected override void OnEnable() => After(1, BringCat);
-
-    protected override void OnDisable() => LinkedKitty.Disable();
+    // Once: the mascot then keeps its place in the window, which it has again at every later opening.
+    protected override void OnFirstFrame() => After(1, BringCat);
 
     // Here the cat is only a model: it keeps to its marks, stays within the window's drawing, and takes no taps.
     static Node Floor(out Kitty cat)

@@ -25,10 +25,12 @@ public sealed class SpecialDealUI : Component
         OnStep();
     }
 
+    // On the step that lays out a new offer the label still counts down the old one; the next step shows the new.
     protected override void OnStep()
     {
-        if (Clock.TrustedNow > NextDealTime) Rotate();
-        timeLeft.Draw(TimeLeftLabel, NextDealTime);
+        var end = NextDealTime;
+        if (Clock.TrustedNow > end) Rotate();
+        timeLeft.Draw(TimeLeftLabel, end);
     }
 
     void Rotate()

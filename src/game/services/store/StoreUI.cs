@@ -50,7 +50,9 @@ public sealed partial class StoreUI : Component
         if (StoreWindow.ActiveInTree) AttendWindow();
         if (Clock.TrustedNow > DateEvents.GetDate(WeeklyEndKey) && PetTravelController.TravelCount >= WeeklyDealFromTrip)
         {
+            var end = NextDealTime;
             RotateWhenOver();
+            timeLeft.Draw(TimeLeftLabel, end);
             CanvasManager.instance.ShowNewDeals();
         }
 
@@ -59,16 +61,18 @@ public sealed partial class StoreUI : Component
 
     static bool Paid(eCurrencyType currency, int price, Node button)
     {
-        var paid = GemTrade.IsOpen && Inventory.Spend(currency, price);
+        var paid = Inventory.Spend(currency, price);
         if (paid) Payout.Clink();
         else Refusal.Show(button);
         return paid;
     }
 
+    // On the step that starts a new week the label still counts down the old one; the next step shows the new.
     void AttendWindow()
     {
+        var end = NextDealTime;
         RotateWhenOver();
-        timeLeft.Draw(TimeLeftLabel, NextDealTime, material: 2);
+        timeLeft.Draw(TimeLeftLabel, end, material: 2);
         specialDealNotification.SetActive(false);
         if (Prefs.GetInt(WeeklyBadgeKey) == 1) CanvasManager.instance.NoMoreNewDeal();
     }

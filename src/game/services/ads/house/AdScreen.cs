@@ -7,6 +7,9 @@ public sealed class AdScreen : Component
     const float FadeSeconds = 0.25f, TickSeconds = 0.5f;
     const int AboveOverlay = 700;
 
+    // Below the menu button, even where the upper row is lowered: a late tap on it, once the advert has gone, opens nothing.
+    const float CloseY = Hud.Top - 160;
+
     public required Node stage, tick;
     public required Label count;
     public required Image dial;
@@ -33,7 +36,7 @@ public sealed class AdScreen : Component
                 .Holding(Kit.Text(Game.rowIds.General_Ad, 190, 56, 38, color: Color.White)),
             Kit.Tappable("CloseAd", () => screen.Leave(), Kit.Card(104, 104, Palette.Coral, 52, 12)
                 .Holding(Kit.Icon("Cross", 52)), sound: null)
-                .At(450, Hud.Top));
+                .At(450, CloseY));
         return screen = scene.Overlay.Add(node.Sorted(Layer.UI, AboveOverlay).Hidden())
             .Add(new AdScreen { stage = stage, tick = tick, count = count, dial = dial });
     }

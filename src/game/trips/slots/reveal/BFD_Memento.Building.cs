@@ -17,9 +17,11 @@ public sealed partial class BFD_Memento
             pet,
             Kit.Panel(520, 170).At(190, -330).Holding(Kit.Label(470, 140, 40).Its(out Label message)).As(out var remark),
             piece, Kit.Confetti(out var confetti).At(board)).Sized(980, 1380);
-        var buttons = new Node("Buttons", ShareFor("ShareMemento", eTheftTypes.Memento, photo, out var share),
+        // What is shared stops above the buttons, as the item's does.
+        var postcard = new Node("Postcard").Sized(980, 1250).At(0, 65);
+        var buttons = new Node("Buttons", ShareFor("ShareMemento", eTheftTypes.Memento, postcard, out var share),
             Kit.Button("KeepMemento", Game.rowIds.General_Ok, Close, width: ButtonWidth).At(SideX, ButtonsY));
-        var window = Kit.Window("MementoReveal", 1020, 1480, null, null, photo, buttons);
+        var window = Kit.Window("MementoReveal", 1020, 1480, null, null, photo, buttons, postcard);
         window.SetActive(true);
         var root = new Node("BFD_Memento", Kit.Veil(), window).Hidden();
 
