@@ -92,6 +92,8 @@ public sealed class Player(GameDriver game)
         var window = PopUpManager.instance.closing ? null : Window?.Name;
         if (BFDManager.instance.IsRevealing && window is not null) return $"{window} covers a reveal";
         if (CanvasManager.instance.MomentUI is not { isAnimating: true, isActive: false }) return null;
+        // The gem dog's visit waits for nothing but the pet's return, so it may come over a moment.
+        if (window == "GemDogWindow") window = null;
         // A pet that is away stays in view, with its count-down or its loot.
         var foreground =
             PetTravelController.Trip.IsOpen ? Foreground.Except(["ActivePet/Figure", "ItemDescription", "TripView"]) : Foreground;
