@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using DadidiZudu.TableGen;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
@@ -130,6 +131,56 @@ public sealed class TableTests
         Assert.Equal(columns, string.Join(' ', found.Distinct().Order(StringComparer.Ordinal)));
         if (cells > 0) Assert.Equal(cells, found.Count);
     }
+
+    /// <summary>The few pet descriptions whose characters the fonts of their scripts must hold beyond the usual.</summary>
+    [Theory]
+    [InlineData("[0-9]", "1.3.CN_Simplified 1.3.CN_Taiwan 1.3.EN 1.3.FR 1.3.GER 1.3.ITA 1.3.JPN 1.3.KOR 1.3.MY 1.3.SP 1.3.THAI 1.3.pt_BR")]
+    [InlineData("\"", "2.6.EN 2.6.pt_BR 3.0.EN 3.0.pt_BR")]
+    [InlineData("[A-Za-z]", "2.2.JPN 2.2.KOR 3.0.CN_Simplified 3.0.THAI", "CN_Simplified CN_Taiwan JPN KOR THAI")]
+    [InlineData("[!?:]", "0.0.FR 1.5.FR 2.2.FR 2.7.FR 3.5.FR 4.5.FR 5.0.FR 5.2.FR", "FR")]
+    public void The_pet_descriptions_use_a_character_in_these_cells_only(string pattern, string cells, string? columns = null)
+    {
+        var found =
+            from cell in DescriptionCells()
+            where columns == null || columns.Split(' ').Contains(cell.Column)
+            where Regex.IsMatch(cell.Text, pattern)
+            select $"{cell.Room}.{cell.Row}.{cell.Column}";
+
+        Assert.Equal(cells, string.Join(' ', found.Order(StringComparer.Ordinal)));
+    }
+
+    [Fact]
+    public void A_french_pet_description_keeps_a_no_break_space_before_its_high_marks()
+    {
+        Assert.Empty(
+            from cell in DescriptionCells()
+            where cell.Column == "FR" && Regex.IsMatch(cell.Text, "(?<!\u00A0)[!?:]")
+            select cell.Text);
+    }
+
+    [Fact]
+    public void Every_pet_description_is_its_own_but_for_one_wordless_row()
+    {
+        var cells = DescriptionCells().ToList();
+        var repeats =
+            from cell in cells
+            group $"{cell.Room}.{cell.Row}.{cell.Column}" by cell.Text into same
+            where same.Count() > 1
+            select string.Join(' ', same);
+
+        Assert.Equal(492, cells.Count);
+        Assert.All(cells, cell => Assert.InRange(cell.Text.Length, 3, 111));
+        Assert.Equal(["3.1.CN_Simplified 3.1.CN_Taiwan", "3.1.EN 3.1.SP 3.1.pt_BR 3.1.GER 3.1.ITA"], repeats.Order(StringComparer.Ordinal));
+    }
+
+    static IEnumerable<(int Room, int Row, string Column, string Text)> DescriptionCells() =>
+        from room in Enumerable.Range(0, 6)
+        let table = AllTables.Each().Single(table => table.Name == $"Cat_Description_Room_{room}")
+        from row in table.GenRows.Select((row, index) => (row, index))
+        from column in table.ColumnNames
+        let text = row.row.GetStringData(column)
+        where text != ""
+        select (room, row.index, column, text);
 
     [Fact]
     public void Quotes_commas_and_line_breaks_reach_the_generated_code()
