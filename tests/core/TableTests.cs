@@ -134,7 +134,7 @@ public sealed class TableTests
 
     /// <summary>The few pet descriptions whose characters the fonts of their scripts must hold beyond the usual.</summary>
     [Theory]
-    [InlineData("[0-9]", "1.3.CN_Simplified 1.3.CN_Taiwan 1.3.EN 1.3.FR 1.3.GER 1.3.ITA 1.3.JPN 1.3.KOR 1.3.MY 1.3.SP 1.3.THAI 1.3.pt_BR")]
+    [InlineData("[0-9]", "1.3.CN_Simplified 1.3.CN_Taiwan 1.3.FR 1.3.GER 1.3.ITA 1.3.JPN 1.3.KOR 1.3.MY 1.3.SP 1.3.THAI 1.3.pt_BR")]
     [InlineData("\"", "2.6.EN 2.6.pt_BR 3.0.EN 3.0.pt_BR")]
     [InlineData("[A-Za-z]", "2.2.JPN 2.2.KOR 3.0.CN_Simplified 3.0.THAI", "CN_Simplified CN_Taiwan JPN KOR THAI")]
     [InlineData("[!?:]", "0.0.FR 1.5.FR 2.2.FR 2.7.FR 3.5.FR 4.5.FR 5.0.FR 5.2.FR", "FR")]
@@ -171,6 +171,54 @@ public sealed class TableTests
         Assert.Equal(492, cells.Count);
         Assert.All(cells, cell => Assert.InRange(cell.Text.Length, 3, 111));
         Assert.Equal(["3.1.CN_Simplified 3.1.CN_Taiwan", "3.1.EN 3.1.SP 3.1.pt_BR 3.1.GER 3.1.ITA"], repeats.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_pet_name_is_short_and_one_of_the_market_is_written_alike_in_every_script_but_chinese()
+    {
+        var names = AllTables.Each().Where(table => table.Name.StartsWith("Cat_Names", StringComparison.Ordinal)).ToList();
+        var capitals =
+            from table in names
+            where table is not Cat_Names
+            from row in table.GenRows.Select((row, index) => (row, index))
+            let english = row.row.GetStringData("EN")
+            where english.Length > 1 && english == english.ToUpperInvariant()
+            select (table.Name, row.index, Others: table.ColumnNames.Where(column => column != "RU")
+                .Count(column => row.row.GetStringData(column) != english));
+
+        Assert.Equal([("Cat_Names_Room_4", 4, 2)], capitals);
+        Assert.Empty(
+            from table in names
+            from row in table.GenRows
+            from column in table.ColumnNames
+            let name = row.GetStringData(column)
+            where name.Length > (table is Cat_Names ? 10 : 13)
+            select $"{table.Name} {column} {name}");
+    }
+
+    /// <summary>The earlier sheets keep the English of the live ones, one line of the first world's excepted.</summary>
+    [Fact]
+    public void The_earlier_sheets_repeat_the_english_of_the_pets_in_play()
+    {
+        string[] English(Table table, int skip, int count) =>
+            table.GenRows.Skip(skip).Take(count).Select(row => row.GetStringData("EN")).ToArray();
+        var earlier = English(ZV_CAT_Description_Room_0.Instance, 1, 8);
+
+        Assert.Equal(English(Cat_Description_Room_0.Instance, 0, 1), English(Dog_Description_Room_0.Instance, 1, 1));
+        Assert.Equal(English(Cat_Description_Room_1.Instance, 0, 8), English(Dog_Description_Room_1.Instance, 1, 8));
+        Assert.Equal(English(Cat_Names_Room_1.Instance, 0, 8), English(ZV_Cat_Names_Room_0.Instance, 0, 8));
+        Assert.Equal([0, 1, 2, 3, 4, 6, 7],
+            Enumerable.Range(0, 8).Where(i => earlier[i] == English(Cat_Description_Room_1.Instance, 0, 8)[i]));
+        Assert.All(earlier, line => Assert.Matches(@"^\p{Lu}\p{L}*((,|:)? \p{L}+)*[.!]$", line));
+        Assert.All(earlier, line => Assert.InRange(line.Length, 22, 55));
+        Assert.All(English(ZV_Cat_Names_Room_0.Instance, 0, 8), name => Assert.Matches(@"^\p{Lu}\p{Ll}{2,6}$", name));
+        Assert.All(
+            from table in new Table[] { Dog_Description_Room_0.Instance, Dog_Description_Room_1.Instance,
+                Dog_Description_Room_2.Instance, Dog_Description_Room_3.Instance }
+            from row in table.GenRows
+            from column in table.ColumnNames
+            select row.GetStringData(column),
+            line => Assert.InRange(line.Length, 0, 63));
     }
 
     static IEnumerable<(int Room, int Row, string Column, string Text)> DescriptionCells() =>
