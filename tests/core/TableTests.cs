@@ -174,6 +174,72 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void French_interface_texts_keep_a_no_break_space_before_each_high_mark_and_between_a_number_and_its_unit()
+    {
+        var french = Game.Instance.Rows.Select(row => row._FR).ToList();
+        var otherSpaces =
+            from key in Game.Instance.rowNames
+            let cell = Game.Instance.GetRow(key)!._FR
+            from match in Regex.Matches(cell, "\u00A0(?![!?:])")
+            select key;
+
+        Assert.DoesNotContain(french, cell => Regex.IsMatch(cell, "(?<!\u00A0)[!?:]"));
+        Assert.Equal((62, 23, 3), (french.Sum(cell => cell.Count(c => c == '!')), french.Sum(cell => cell.Count(c => c == '?')),
+            french.Sum(cell => cell.Count(c => c == ':'))));
+        Assert.Equal((91, 65), (french.Sum(cell => cell.Count(c => c == '\u00A0')), french.Count(cell => cell.Contains('\u00A0'))));
+        Assert.Equal(["Tutorial_1", "offerwall_exit", "General_HalfOFF"], otherSpaces);
+        Assert.DoesNotContain(Game.Instance.Rows, row => Game.Instance.ColumnNames.Any(column =>
+            column != "FR" && row.GetStringData(column).Contains('\u00A0')));
+    }
+
+    [Fact]
+    public void The_boutique_tutorial_alone_breaks_into_two_paragraphs()
+    {
+        var breaks =
+            from key in Game.Instance.rowNames
+            from column in Game.Instance.ColumnNames
+            let cell = Game.Instance.GetGenRow(key)!.GetStringData(column)
+            where cell.Contains('\n')
+            select $"{key} {column} {Regex.Match(cell, @"\n.*\n").Value.Length}";
+
+        Assert.Equal(
+            ["EN 2", "SP 3", "FR 2", "pt_BR 2", "CN_Simplified 2", "CN_Taiwan 2", "JPN 3", "GER 3", "ITA 3", "KOR 3", "THAI 3", "MY 3"],
+            breaks.Select(line => line.Replace("Tutorial_boutique ", "")));
+    }
+
+    [Fact]
+    public void The_title_is_written_alike_in_five_languages_only()
+    {
+        var title = Title.Instance.GetRow("title")!;
+        var alike = Title.Instance.ColumnNames.Where(column => title.GetStringData(column) == title._EN);
+
+        Assert.Equal(["EN", "SP", "CN_Taiwan", "THAI", "MY"], alike);
+        Assert.Equal(8, Title.Instance.ColumnNames.Select(title.GetStringData).Where(cell => cell != "").Distinct().Count());
+    }
+
+    /// <summary>Where the moment lines use these marks.</summary>
+    [Theory]
+    [InlineData("\u3000", "1.3.JPN 1.7.JPN")]
+    [InlineData("\"", "3.1.KOR")]
+    [InlineData("...", "1.5.JPN", "CN_Simplified JPN")]
+    public void The_moment_lines_use_a_mark_in_these_cells_only(string mark, string cells, string? columns = null)
+    {
+        Table[] tables = [Moments_Room_1.Instance, Moments_Room_2.Instance, Moments_Room_3.Instance, Moments_Room_4.Instance,
+            Moments_Room_5.Instance];
+        var found =
+            from room in Enumerable.Range(1, 5)
+            let table = tables[room - 1]
+            from row in table.GenRows.Select((row, index) => (row, index))
+            from column in table.ColumnNames.Skip(2)
+            where columns == null || columns.Split(' ').Contains(column)
+            let cell = row.row.GetStringData(column)
+            where cell.Contains(mark, StringComparison.Ordinal)
+            select $"{room}.{row.index}.{column}";
+
+        Assert.Equal(cells, string.Join(' ', found));
+    }
+
+    [Fact]
     public void A_pet_name_is_short_and_one_of_the_market_is_written_alike_in_every_script_but_chinese()
     {
         var names = AllTables.Each().Where(table => table.Name.StartsWith("Cat_Names", StringComparison.Ordinal)).ToList();
