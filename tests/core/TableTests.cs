@@ -297,6 +297,50 @@ public sealed class TableTests
         select (room, row.index, column, text);
 
     [Fact]
+    public void The_font_checker_lists_each_missing_character_once_the_line_feed_among_them()
+    {
+        var latin = new Font("Latin", Script.Latin);
+        var checker = new CheckTextFont
+        {
+            fontCN = latin, fontJP = latin, fontKO = latin, fontORG = latin, fontRU = latin,
+            fontTH = new Font("Thai", Script.Thai),
+        };
+        var lines = InfoOf(checker.CheckFont);
+
+        // Every face of the game stands behind each font, so a line feed is all that any of them lacks.
+        Assert.Equal(["China: \n", "Japan: \n", "Korean: \n", "Original: \n", "Russian: ", "Thai: \n"], lines);
+    }
+
+    [Fact]
+    public void The_font_checker_reports_nothing_before_every_script_is_looked_up()
+    {
+        var latin = new Font("Latin", Script.Latin);
+        var checker = new CheckTextFont { fontCN = latin, fontJP = latin, fontKO = latin, fontORG = latin, fontRU = latin };
+
+        Assert.Empty(InfoOf(() => Assert.Throws<NullReferenceException>(checker.CheckFont)));
+    }
+
+    static List<string> InfoOf(Action action)
+    {
+        List<string> lines = [];
+        var sink = Log.Sink;
+        Log.Sink = (level, line) =>
+        {
+            if (level == LogLevel.Info)
+                lines.Add(line);
+        };
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+        return lines;
+    }
+
+    [Fact]
     public void Quotes_commas_and_line_breaks_reach_the_generated_code()
     {
         var result = Generate(("Sheet.csv", "key,EN,FR\r\nHello,\"Say \"\"hi\"\",\r\nthen go\",a\\b\r\n\r\nLast,,"));
