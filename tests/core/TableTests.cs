@@ -208,6 +208,24 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void The_store_description_keeps_its_four_paragraphs_and_the_keywords_their_bare_commas()
+    {
+        var store = Store.Instance;
+        var paragraphs = store.ColumnNames.Select(column =>
+            Regex.Split(store.GetRow("Long_Description")!.GetStringData(column), @" *\n *\n *").Length);
+        var spaced = store.ColumnNames.Where(column =>
+            Regex.IsMatch(store.GetRow("Long_Description")!.GetStringData(column), @" \n|\n "));
+        var keywords = store.ColumnNames.Select(column => store.GetRow("Keywords_ASO")!.GetStringData(column));
+
+        Assert.All(paragraphs, count => Assert.Equal(4, count));
+        Assert.NotEmpty(spaced);
+        Assert.All(keywords, list => Assert.InRange(list.Split(',').Length, 13, 20));
+        Assert.DoesNotContain(keywords, list => Regex.IsMatch(list, " ,|, "));
+        Assert.Equal(["Long_Description"], store.rowNames.Where(key =>
+            store.ColumnNames.Any(column => store.GetGenRow(key)!.GetStringData(column).Contains('\n'))));
+    }
+
+    [Fact]
     public void The_title_is_written_alike_in_five_languages_only()
     {
         var title = Title.Instance.GetRow("title")!;
