@@ -296,6 +296,8 @@ public sealed class TableTests
         Assert.All(earlier, line => Assert.Matches(@"^\p{Lu}\p{L}*((,|:)? \p{L}+)*[.!]$", line));
         Assert.All(earlier, line => Assert.InRange(line.Length, 22, 55));
         Assert.All(English(ZV_Cat_Names_Room_0.Instance, 0, 8), name => Assert.Matches(@"^\p{Lu}\p{Ll}{2,6}$", name));
+        Assert.Equal((2, 1), (earlier.Count(line => line.EndsWith('!')),
+            English(ZV_Cat_Names_Room_0.Instance, 0, 8).Count(name => name.Any(letter => letter > 'z'))));
         Assert.All(
             from table in new Table[] { Dog_Description_Room_0.Instance, Dog_Description_Room_1.Instance,
                 Dog_Description_Room_2.Instance, Dog_Description_Room_3.Instance }
