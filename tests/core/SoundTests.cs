@@ -18,11 +18,11 @@ public sealed class SoundTests : GameTest
     }
 
     [Fact]
-    public void AWindowPopsOpenAndClosedWhicheverWayItIsClosed()
+    public void AWindowPopsOpenAndItsCloseButtonPopsItClosedButTheBackKeyIsSilent()
     {
         game.Tap("Menu").Wait(0.5f).Escape().Wait(0.5f);
         game.Tap("Menu").Wait(0.5f).Tap("Close").Wait(0.5f);
-        Assert.Equal(["Pop_Open", "Pop_Close", "Pop_Open", "Pop_Close"], game.Sounds.Where(name => name.StartsWith("Pop_")));
+        Assert.Equal(["Pop_Open", "Pop_Open", "Pop_Close"], game.Sounds.Where(name => name.StartsWith("Pop_")));
     }
 
     [Fact]

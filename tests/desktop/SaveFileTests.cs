@@ -80,17 +80,20 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(logLeftBehind, Directory.GetFiles(home.Path, "save.db.damaged*-wal").Length == 1);
     }
 
-    /// <summary>A table made by other hands may hold what ours never would; the rest of it is no sound save.</summary>
+    /// <summary>A table made by other hands may hold what ours never would, or be no table; then it is no sound save.</summary>
     [Theory]
     [InlineData("7, 1")]
     [InlineData("NULL, 1")]
     [InlineData("'gold', x'00ff'")]
     [InlineData("'gold', NULL")]
+    [InlineData("VIEW")]
     public void ASaveWithARowTheGameCannotReadIsDamaged(string row)
     {
         Write(Progress!);
         File.Delete(Path);
-        Sql($"CREATE TABLE prefs(key, value); INSERT INTO prefs VALUES ('gems', 33), ({row})");
+        Sql(row.StartsWith("VIEW", StringComparison.Ordinal)
+            ? "CREATE TABLE other(key, value); INSERT INTO other VALUES ('gems', 33); CREATE VIEW prefs AS SELECT * FROM other"
+            : $"CREATE TABLE prefs(key, value); INSERT INTO prefs VALUES ('gems', 33), ({row})");
         var strange = File.ReadAllBytes(Path);
 
         using (var save = SaveFile.Open(Path))
@@ -127,6 +130,25 @@ public sealed class SaveFileTests : IDisposable
         using var again = SaveFile.Open(Path);
         Assert.Equal(SaveTrouble.None, again.Trouble);
         Assert.Equal(2, again.Load()["gems"]);
+    }
+
+    [Fact]
+    public async Task ANamedPipeInThePlaceOfTheSaveIsMovedAsideWithoutWaitingForAWriter()
+    {
+        Write(Progress!);
+        File.Delete(Path);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [Path])) mkfifo.WaitForExit();
+
+        var opening = Task.Run(() => SaveFile.Open(Path), TestContext.Current.CancellationToken);
+        await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+        Assert.True(opening.IsCompleted, "The save waits on the pipe.");
+        using (var save = await opening)
+        {
+            Assert.Equal(SaveTrouble.Restored, save.Trouble);
+            Assert.Equal(Progress, save.Load());
+        }
+
+        Assert.Single(Directory.GetFiles(home.Path, "save.db.damaged*"));
     }
 
     [Fact]

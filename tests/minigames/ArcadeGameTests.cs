@@ -11,11 +11,14 @@ public sealed class ArcadeGameTests : GameTest
     static T Playing<T>() where T : Component => (T)MinigamePlayer.Playing!;
 
     [Theory, MemberData(nameof(Games))]
-    public void APlayerEarnsACoinInAboutHalfAMinuteWhereverTheCameraStood(string name)
+    public void APlayerEarnsACoinWhereverTheCameraStood(string name)
     {
         game.Launch(PetOut);
         Camera.Position = new(1.5f, 0.2f);
-        game.OpenMinigame(name).PlayMinigameUntil(() => Inventory.GoldCount > 0, seconds: 35).Wait(0.1f);
+
+        // Six fish make a coin, and a fish bites 3 to 20 s after the last pull.
+        var seconds = name == "Fishing" ? 150 : 35;
+        game.OpenMinigame(name).PlayMinigameUntil(() => Inventory.GoldCount > 0, seconds).Wait(0.1f);
         Assert.Equal(1, game.Prefs.GetInt("gold"));
     }
 
@@ -52,6 +55,54 @@ public sealed class ArcadeGameTests : GameTest
         var pooled = snake.Fishes.Concat(snake.Coins).ToList();
         Assert.Equal(pooled.Distinct(), pooled);
         Assert.Equal(snake.Node.All<Minigame_CatcherReward>().Count(), pooled.Count);
+    }
+
+    [Fact]
+    public void AFishStillInTheAirWhenTheGameClosesDoesNotCountTowardsTheNext()
+    {
+        game.Launch(PetOut);
+        for (var coins = 0; ; coins++)
+        {
+            game.OpenMinigame("Fishing").Wait(0.5f);
+            var fishing = Playing<Minigame_FishBurger>();
+            game.Until(() => fishing.CanGrabFish, seconds: 25);
+            fishing.Tap();
+
+            // Scheduling the next bite shows the alert until a frame finds that nothing bites.
+            Assert.True(fishing.Alert.Active);
+            game.Escape().Wait(2);
+            Assert.Equal(0, MiniGame.Score);
+
+            // One bite in eleven or so brings a coin instead.
+            if (Inventory.GoldCount == coins) break;
+            Assert.True(coins < 5);
+        }
+    }
+
+    [Fact]
+    public void AFishBitesThreeToTwentySecondsAfterEachPull()
+    {
+        game.Launch(PetOut).OpenMinigame("Fishing");
+        var fishing = Playing<Minigame_FishBurger>();
+        for (var pull = 0; pull < 6; pull++)
+        {
+            fishing.Tap();
+            var pulled = Clock.Time;
+            game.Until(() => fishing.CanGrabFish, seconds: 21);
+            Assert.InRange(Clock.Time - pulled, 3, 20.05f);
+        }
+    }
+
+    [Theory, InlineData("Catch", 3), InlineData("Jump", 19f / 3)]
+    public void APrizeThatNobodyTakesIsGoneWhenItsFlightIsOver(string name, float seconds)
+    {
+        game.Launch(PetOut).OpenMinigame(name);
+        var prize = ((IEnumerable<ArcadePrize>)(name == "Catch" ? Playing<Minigame_Catch>().items : Playing<Minigame_Jump>().items))
+            .ElementAt(1);
+        game.Until(() => prize.IsLive);
+        var start = Clock.Time;
+        game.Until(() => !prize.IsLive, seconds: seconds + 1);
+        Assert.Equal(seconds, Clock.Time - start, 0.1f);
     }
 
     [Theory, InlineData("Bubbles"), InlineData("Catch"), InlineData("Jump"), InlineData("Catcher")]

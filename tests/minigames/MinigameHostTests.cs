@@ -15,6 +15,7 @@ public sealed class MinigameHostTests : GameTest
     public void EverySixthPointPaysButNoCallPaysMoreThanOneCoin()
     {
         game.Launch(Saves.AfterTutorial.PetOut()).OpenMinigame("WaterMelon");
+        Assert.Equal("0", game.TextOf("MinigameScore"));
         var host = MinigameManager.instance;
         foreach (var (points, coins) in new[] { (5, 0), (1, 1), (13, 2), (4, 2), (1, 3) })
         {
@@ -49,7 +50,7 @@ public sealed class MinigameHostTests : GameTest
     }
 
     [Fact]
-    public void TheScoreNodeHostPaysTheSixthPointAnnouncesThePetAndBringsTheRoomBack()
+    public void TheScoreNodeHostPaysTheSixthPointAndBringsTheRoomBackButDoesNotAnnounceThePet()
     {
         game.Launch(Saves.AfterTutorial.PetOut(TimeSpan.FromMinutes(1))).Wait(1);
         var camera = (Camera.Position = new(1.5f, 0), Camera.Size);
@@ -58,10 +59,13 @@ public sealed class MinigameHostTests : GameTest
         Assets.RegisterTemplate("EmptyGame", () => new Node("EmptyGame").With(new MiniGame { type = eMiniGameType.catcher }));
         host.OpenMiniGame(eMiniGameType.catcher);
         host.TryLoadMinigame();
+
+        // The game's own name, where the menu's first game's would name another game.
+        Assert.Equal("Fish Drop", host.miniGameUI.label.Text);
         for (var point = 0; point < 11; point++) MiniGameController.CurrentMiniGame!.AddToScore(1, default, null);
         Assert.Null(game.Wait(3).Find("PetIsBack"));
         Assert.Equal((1, -1), (Inventory.GoldCount, RoomController.CurrentRoomID));
-        Assert.True(game.Skip(TimeSpan.FromMinutes(1)).Wait(1).Sees("PetIsBack"));
+        Assert.False(game.Skip(TimeSpan.FromMinutes(1)).Wait(1).Sees("PetIsBack"));
 
         game.Escape().Wait(2);
         Assert.Equal((1, camera, 0), (RoomController.CurrentRoomID, (Camera.Position, Camera.Size), MiniGame.Score));

@@ -42,13 +42,15 @@ public sealed class WorldGameTests : GameTest
         Assert.Equal(listening, Listeners.Count());
     }
 
-    [Theory, InlineData("Sword"), InlineData("Pizza"), InlineData("Jump")]
-    public void APressThatComesTooSoonIsStillAnswered(string name)
+    // A second press while the sword swings, the hand grabs or the dog is in the air; elsewhere a press that only steers.
+    [Theory, InlineData("Sword"), InlineData("Pizza"), InlineData("Jump"), InlineData("Bubbles"), InlineData("Catcher"),
+     InlineData("Sneik")]
+    public void APressThatTheGameDoesNotTakeMakesNoSound(string name)
     {
         game.Launch(PetOut).OpenMinigame(name).Wait(2).TapAt(Screen.Size / 2).Wait(0.1f);
         game.Sounds.Clear();
         game.TapAt(Screen.Size / 2).Wait(0.1f);
-        Assert.Contains("TAP_SOFT_RR2_POST", game.Sounds);
+        Assert.DoesNotContain(game.Sounds, sound => sound.StartsWith("TAP_") || sound.StartsWith("SWORD_") || sound == "Grab_Pizza");
     }
 
     [Theory, InlineData(240), InlineData(60), InlineData(8)]
@@ -59,12 +61,13 @@ public sealed class WorldGameTests : GameTest
         for (var hits = 1; hits <= 4; hits++)
         {
             game.Until(() => whack.Puppets.Any(foe => foe.isShowing));
-            var point = GameDriver.PointOf(whack.Puppets.First(foe => foe.isShowing).Node) + new Vector2(0, 100);
+            var point = MinigamePlayer.AboveTheHammer(whack.Puppets.First(foe => foe.isShowing).Node) + new Vector2(0, 100);
             game.Sounds.Clear();
             game.Stage.Input.Press(point);
             game.Stage.Input.Release(point);
             game.Wait(0.3f);
             Assert.Equal(hits, whack.Score);
+            Assert.Equal(Camera.ScreenToWorld(point).Y - 2, whack.InputPosition.Position.Y, 0.01f);
             Assert.Single(game.Sounds, sound => sound.Contains("Hit") || sound.StartsWith("TAP_"));
         }
     }
@@ -74,6 +77,9 @@ public sealed class WorldGameTests : GameTest
     {
         game.Launch(PetOut).OpenMinigame("Pizza").FrameSeconds = 1f / 12;
         var pizza = Playing<Minigame_Pizza>();
+
+        // A degree a second, and the first idle moment's 5 to 10 more.
+        Assert.InRange(pizza.plateRotator.rotationVector.Z, 6, 11);
         var laid = pizza.pizzaChunks.Select(slice => (slice.Node.Parent, slice.Node.LocalPosition, slice.Node.Rotation)).ToList();
         game.PlayMinigameUntil(() => pizza.hand is { points: 7, status: eHandStatus.Idle });
         var last = pizza.pizzaChunks.Single(slice => slice.IsLive).Node;
@@ -87,8 +93,10 @@ public sealed class WorldGameTests : GameTest
     [Fact]
     public void AWrongDrumPaysNothingAndANewRoundFollows()
     {
-        game.Launch(PetOut).OpenMinigame("SimonSays").Drum(eSimonSaysAnimation.Red);
+        game.Launch(PetOut).OpenMinigame("SimonSays").Sounds.Clear();
         var memory = Playing<Minigame_SimonSays>();
+        game.Drum(eSimonSaysAnimation.Red).Wait(0.4f);
+        Assert.DoesNotContain(game.Sounds, sound => sound.StartsWith("TAP_") || sound.StartsWith("Mimsy_says_Red"));
         var shown = game.Until(() => memory.allowUserInput).ShownColours();
         foreach (var colour in shown[..3]) game.Drum(colour).Wait(0.5f);
         game.Drum((eSimonSaysAnimation)(((int)shown[3] + 1) % 3)).Wait(1);

@@ -17,14 +17,24 @@ public sealed class ActivePetTests : GameTest
         Assert.False(CanvasManager.instance.PortalAnimation.IsLive || game.Sees("RoomPet_2"));
     }
 
+    // Only a pet owned in the room without its flag joins the draw again, and only once.
     [Fact]
-    public void TheLockedDrawFollowsFlagsThatChangedWholesale()
+    public void TheLockedDrawTakesBackThePetsOfTheRoomWhoseFlagsWereLost()
     {
-        game.Launch(Saves.AfterTutorial);
-        CatManager.GetLockedCatID();
-        for (var id = 1; id < CatManager.MaxCats; id++) Prefs.SetInt($"Cat_{id}", id == 5 ? 0 : 1);
+        var save = Enumerable.Range(1, 7).Aggregate(Saves.AfterTutorial.WithPets(1, 2, 5), (all, id) => all.With($"Cat_{id}", 1));
+        game.Launch(save);
+        Assert.Equal(-1, CatManager.GetLockedCatID());
+        Prefs.SetInt("Cat_3", 0);
+        Prefs.SetInt("Cat_5", 0);
+        var raised = new List<int>();
+        CatManager.CatUnlocked += raised.Add;
         CatManager.CloudSaveCheck();
-        Assert.All(Enumerable.Range(0, 10), _ => Assert.Equal(5, CatManager.GetLockedCatID()));
+        CatManager.CloudSaveCheck();
+        CatManager.CatUnlocked -= raised.Add;
+        Assert.Equal([0, 0], raised);
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(5, CatManager.GetLockedCatID()));
+        CatManager.UnlockCat(5);
+        Assert.Equal(3, CatManager.GetLockedCatID());
     }
 
     [Fact]
@@ -49,17 +59,68 @@ public sealed class ActivePetTests : GameTest
         game.Wait(1.5f).Tap("Pet").Until(() => game.Sees("Mouth") && game.Sees("GoOut"));
     }
 
+    // Its callers check the coins: it rings whatever the payment gave, but takes nothing for a pet already home.
     [Theory]
-    [InlineData(true, 150, 50, false)]
-    [InlineData(true, 99, 99, true)]
-    [InlineData(false, 150, 150, false)]
-    public void ThePaidBellRingsOnlyForAPetThatIsOutAndAPriceThatIsPaid(bool away, int coins, int coinsAfter, bool awayAfter)
+    [InlineData(true, 150, 50)]
+    [InlineData(true, 99, 99)]
+    [InlineData(false, 150, 150)]
+    public void ThePaidBellRingsForAPetThatIsOut(bool away, int coins, int coinsAfter)
     {
         game.Launch((away ? Away : Saves.AfterTutorial).With("gold", coins));
         Pet.TriggerBell();
         game.Wait(0.1f);
-        Assert.Equal((coinsAfter, awayAfter), (game.Prefs.GetInt("gold"), RoomPet.IsOut));
-        Assert.Equal(coinsAfter < coins, game.Sounds.Contains("Bell"));
+        Assert.Equal((coinsAfter, false), (game.Prefs.GetInt("gold"), RoomPet.IsOut));
+        Assert.Equal(away, game.Sounds.Contains("Bell"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ThePetsBellSaysItIsFreeAsTheGameOpensWithThePetOut(int used, bool free)
+    {
+        game.Launch(Away.With("BellUsed", used)).Wait(2);
+        var badge = game.Stage.Root.All<CatOutBellController>().Single(badge => badge.IsLive);
+        Assert.Equal((free, !free), (badge.freeTitle.Node.Active, badge.price.Node.Active));
+    }
+
+    [Fact]
+    public void TheFreeRingIsSpentByTheFirstBellWhereverThePetIs()
+    {
+        game.Launch(Saves.AfterTutorial.Without("BellUsed")).Wait(1);
+        Pet.BellCall();
+        Assert.Equal(1, game.Wait(0.1f).Prefs.GetInt("BellUsed"));
+        Assert.Contains("Bell", game.Sounds);
+        Assert.Contains("Pop_Open", game.Sounds);
+    }
+
+    [Fact]
+    public void TappingThePetAgainPutsTheHandAway()
+    {
+        game.Launch(Saves.InTutorial(1)).Wait(1.2f).Tap("Pet").Wait(0.5f);
+        Assert.True(game.Sees("Hand"));
+        game.Tap("Pet").Wait(0.2f);
+        Assert.False(game.Sees("Hand"));
+    }
+
+    [Fact]
+    public void TheNameTagIsWrittenWhenTheMenuOpens()
+    {
+        game.Launch(Saves.AfterTutorial).Wait(1.2f).Tap("Pet").Wait(0.5f);
+        LanguageWizard.SetLanguage(DeviceLanguage.Japanese);
+        Assert.Equal("Velvio", game.Wait(0.2f).TextOf("NameTag"));
+        ActivePet.instance.PetInteractionsUI.SetGroupActive(eCatMenus.Interactable, true);
+        Assert.Equal("ベルビオ", game.TextOf("NameTag"));
+    }
+
+    [Fact]
+    public void ASendStoppedByItsGuardStillTakesThePetsTaps()
+    {
+        game.Launch(Saves.AfterTutorial).Wait(1.2f).Tap("Pet").Tap("GoOut").Wait(0.5f);
+        var back = RoomPet.ReturnDate;
+        CanvasManager.instance.petRaycast.CatchesTaps = true;
+        Pet.SendToSteal();
+        Assert.False(CanvasManager.instance.petRaycast.CatchesTaps);
+        Assert.Equal(back, RoomPet.ReturnDate);
     }
 
     [Theory]
@@ -75,13 +136,20 @@ public sealed class ActivePetTests : GameTest
     }
 
     [Fact]
-    public void PetListsPutTheOwnedFirstAndAreEmptyWithNoRoom()
+    public void PetListsPutTheOwnedFirstAndOwnNoneWithNoRoom()
     {
         game.Launch(Saves.AfterTutorial.WithPets(1, 2, 5));
         Assert.Equal([0, 2, 5, 1, 3, 4, 6, 7], CatManager.OrderedCats);
         RoomController.UnloadRoom();
         game.Frame();
-        Assert.Empty(CatManager.OrderedCats);
+        Assert.Empty(CatManager.UnlockedCats);
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], CatManager.OrderedCats);
+        Assert.Equal(0, CatManager.GetUnlockedCatID());
+
+        // A minigame runs with no room: its face of the pet is that of the room it was started from.
+        CatFaceUI.Build(100, out var face);
+        face.DrawFace(2);
+        Assert.Equal(CatManager.GetPetData(2, 1)!.GetSprite(), Assert.IsType<Sprite>(face.Node.Require<Image>().Sprite));
     }
 
     [Fact]

@@ -32,11 +32,10 @@ public sealed class CareTests : GameTest
     }
 
     [Fact]
-    public void EscapeAndTheCrossLeaveACareGame()
+    public void ACareGameHasNeitherACrossNorAHint()
     {
-        Start("Treat").Escape().Wait(0.5f);
-        Assert.False(PopUpManager.instance.exitPopUp is { Active: true });
-        game.Tap("Wash").Tap("StopCare").Tap("GoOut");
+        Start("Treat").Wait(0.5f);
+        Assert.False(game.Sees("StopCare") || game.Sees("Hint"));
         Assert.Equal(0, Happiness);
     }
 

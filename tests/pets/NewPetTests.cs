@@ -55,13 +55,27 @@ public sealed class NewPetTests : GameTest
         Assert.Equal((9, 1, false), (game.Prefs.GetInt("gems"), CatManager.UnlockedCats.Count, CameraDrag.Locked));
     }
 
+    // The gems of the lessons must buy the second room; the parcel costs none.
     [Fact]
-    public void NothingIsSoldBeforeTheSecondRoom()
+    public void NothingIsSoldBeforeTheSecondRoomButTheParcelGivesItsPet()
     {
-        game.Launch(Saves.AfterTutorial.Without("Room_1").InRoom(0).With("TravelTimes", 5).With("gems", 20)).Tap("Menu")
-            .Wait(0.5f);
-        Assert.False(game.Sees("OpenNewCat") || game.Sees("FreeCatBox") || game.Sees("CatBox") || game.Sees("Mascot"));
+        var save = Saves.AfterTutorial.Without("Room_1").InRoom(0).With("TravelTimes", 5).With("gems", 20);
+        game.Launch(save).Tap("Menu").Wait(0.5f);
+        Assert.False(game.Sees("OpenNewCat") || game.Sees("CatBox") || game.Sees("Mascot"));
         Assert.False(game.Tap("OpenAlbum").Wait(0.5f).Sees("BuyPet"));
+
+        game.Launch(save).Tap("FreeCatBox").Tap("OpenCatBox").Until(() => game.Sees("NewPetName"));
+        Assert.Equal((20, 2), (game.Prefs.GetInt("gems"), CatManager.UnlockedCats.Count));
+    }
+
+    [Fact]
+    public void TheBoxOpensWhileAPetChangesPlaces()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2).With("gems", 20)).Wait(1);
+        ActivePet.instance.CallToFront(2);
+        Assert.True(game.Tap("CatBox").Sees("OpenCatBox"));
+        game.Tap("OpenCatBox").Tap("KeepPet").Until(() => !ActivePet.instance.IsChangingToForeground).Wait(1);
+        Assert.Equal((2, 3), (ActivePet.instance.GetDog(), CatManager.UnlockedCats.Count));
     }
 
     [Fact]
@@ -71,7 +85,8 @@ public sealed class NewPetTests : GameTest
             .Tap("OpenNewCat");
         Assert.Equal("15<sprite=26>", game.Wait(0.5f).TextOf("OpenCatBox"));
         game.Tap("NotNow").Tap("FreeCatBox").Tap("OpenCatBox").Until(() => game.Sees("NewPetName"));
-        Assert.NotEmpty(game.TextOf("NewPetName"));
+        // The home room's pets but its mascot have no name until the player gives one.
+        Assert.Equal("", game.TextOf("NewPetName"));
 
         game.Tap("KeepPet").Relaunch();
         Assert.Equal((20, 2), (game.Prefs.GetInt("gems"), CatManager.UnlockedCats.Count));
@@ -94,6 +109,32 @@ public sealed class NewPetTests : GameTest
 
         game.Tap("NameTag").Tap("NextPet").Tap("ChoosePet").Wait(0.5f).Relaunch();
         Assert.Equal(0, ActivePet.instance.GetDog());
+    }
+
+    [Fact]
+    public void APetCalledFromTheAlbumLeavesTheCameraWhereItIs()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2)).Wait(1);
+        var before = Camera.Position;
+        game.Tap("Menu").Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Until(() => !ActivePet.instance.IsChangingToForeground);
+        Assert.Equal((2, before), (ActivePet.instance.GetDog(), Camera.Position));
+    }
+
+    [Fact]
+    public void ACareMenuLeftOpenStaysOpenThroughASwap()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2).With("TravelTimes", 5)).Wait(1.2f).Tap("Pet").Tap("Menu")
+            .Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Until(() => !ActivePet.instance.IsChangingToForeground);
+        Assert.True(game.Sees("GoOut"));
+    }
+
+    [Fact]
+    public void AHomePetThatHasRetiredTakesNoTapsAfterASwap()
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(0).WithPets(0, 0, 2)).Wait(1);
+        ActivePet.instance.CallToFront(2);
+        game.Until(() => !ActivePet.instance.IsChangingToForeground).Wait(1);
+        Assert.Equal((2, false), (ActivePet.instance.GetDog(), CanvasManager.instance.petRaycast.CatchesTaps));
     }
 
     [Fact]
@@ -152,17 +193,35 @@ public sealed class NewPetTests : GameTest
 
     [Theory]
     [InlineData("ミケ", "ミケ"), InlineData("<sprite=999>", "<sprite=999>"), InlineData("🐈 มะลิ", "🐈 มะลิ")]
-    [InlineData("Bartholomew the Magnificent", "Bartholomew th"), InlineData("  \u200b\u3000", "Velvio"), InlineData("", "Velvio")]
+    [InlineData("Bartholomew the Magnificent", "Bartholomew th"), InlineData(" Mia ", " Mia "), InlineData("   ", "Velvio")]
+    [InlineData("", "Velvio")]
     public void APetKeepsTheNameItIsGiven(string typed, string kept)
     {
         game.Launch(Saves.AfterTutorial.WithPets(1, 2)).Tap("Menu").Tap("OpenAlbum").Tap("PetName").PressKey(Key.End);
         foreach (var _ in "Velvio") game.PressKey(Key.Backspace);
         game.Type(typed).Tap("NextPet").Wait(0.3f);
-        Assert.Equal((Markup.Literal(kept), "Vega"), (game.TextOf("PetSlot0"), game.TextOf("PetName")));
+        Assert.Equal((kept, "Vega"), (game.Prefs.GetString("DOGCUSTOMNAME_0Room_1"), game.TextOf("PetName")));
         Assert.All(game.VisibleLabels, label => Assert.True(label.Fits));
 
         Assert.Equal(Markup.Literal(kept), game.Relaunch().Wait(1).Tap("Pet").Wait(0.5f).TextOf("NameTag"));
         Assert.Equal("Velvio", LanguageWizard.GetCatName(0, 2));
+    }
+
+    [Fact]
+    public void ANameThatWasOnlyLookedAtBecomesThePetsOwn()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2)).Tap("Menu").Tap("OpenAlbum").Tap("PetName").Tap("NextPet").Wait(0.3f);
+        Assert.Equal("Velvio", game.Prefs.GetString("DOGCUSTOMNAME_0Room_1"));
+    }
+
+    [Fact]
+    public void AnAlbumSlotCountsItsPetsMementoOrHidesThePet()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2).With(CatLogWindow.NewestKey, 2)).Tap("Menu").Tap("OpenAlbum").Wait(0.5f);
+        Assert.Equal(($"   0/{MementoManager.MementoLimit} <size=-2><sprite=37></size>", " ??? "), (game.TextOf("PetSlot0"), game.TextOf("PetSlot2")));
+        var (marker, slot) = (game.Find("NewestPet")!.Position, game.Find("PetSlot1")!.Position);
+        Assert.Equal(slot.X, marker.X, 0.01f);
+        Assert.Equal(slot.Y - 0.65f, marker.Y, 0.01f);
     }
 
     [Fact]
@@ -204,6 +263,18 @@ public sealed class NewPetTests : GameTest
         Assert.NotNull(Golden());
 
         Node? Golden() => game.Stage.Root.Find("GoldenCat") is { ActiveInTree: true } cat ? cat : null;
+    }
+
+    [Fact]
+    public void TheGoldenCatMayTurnUpAnywhereInTheRoom()
+    {
+        game.Launch(Saves.AfterTutorial.With("TravelTimes", 16)).Minimise(TimeSpan.FromHours(13));
+        var nearThePet = Rect.Between(new(-3.2f, -5), new(3.2f, 2));
+        Assert.Contains(Enumerable.Range(0, 30).Select(_ =>
+        {
+            RoomController.LoadRoom(1);
+            return game.Stage.Root.Find("GoldenCatSpot")!.Position;
+        }), nearThePet.Contains);
     }
 
     [Fact]

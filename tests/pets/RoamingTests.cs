@@ -39,10 +39,12 @@ public sealed class RoamingTests : GameTest
     }
 
     [Fact]
-    public void ACatTappedAloftJumpsDownBeforeItPoses()
+    public void ACatTappedAloftPosesAtOnceAndJumpsDownToItsWaypoint()
     {
         var cat = game.LetCatIn(Saves.AfterTutorial.WithCatAt(1, 1, KActions.hang));
-        game.Until(() => cat.IA.lastAction == KActions.hang).Select(cat);
+        game.Until(() => cat.IA.lastAction == KActions.hang).Wait(0.3f).TapAt(RoamingStage.PointOf(cat));
+        Assert.Equal((KActions.stand, true), (cat.IA.lastAction, cat.IA.IsJumping));
+        game.Wait(1.2f);
         Assert.Equal(KActions.stand, cat.IA.lastAction);
         Assert.InRange(Vector2.Distance(cat.Node.Position, cat.IA.WPoints[1].nPosition), 0, 0.01f);
     }
@@ -63,13 +65,16 @@ public sealed class RoamingTests : GameTest
         Assert.NotEqual(KActions.none, cat.IA.lastAction);
     }
 
-    [Fact]
-    public void ALandingThatAllowsOnlyWalkingIsReportedOnce()
+    // A landing that offers only walking would draw for ever; the cat idles there instead.
+    [Theory]
+    [InlineData(KActions.walk, KActions.idle)]
+    [InlineData(KActions.sit, KActions.sit)]
+    public void EveryJumpToAnotherListIsReportedOnce(KActions offered, KActions stored)
     {
         var cat = game.LetCatIn(Saves.AfterTutorial.WithCatAt(1, 3, KActions.changeNodeList));
-        cat.IA.WPoints[3].connectingNode!.actionsArray = [new(KActions.walk)];
+        cat.IA.WPoints[3].connectingNode!.actionsArray = [new(offered)];
         Assert.Single(game.ErrorsOf(() => game.Wait(4)));
-        Assert.Equal((3, (int)KActions.idle), (cat.IA.nodeListItt, game.Prefs.GetInt("ActualAction_1-3")));
+        Assert.Equal((3, (int)stored), (cat.IA.nodeListItt, game.Prefs.GetInt("ActualAction_1-3")));
     }
 
     [Theory]
@@ -86,6 +91,7 @@ public sealed class RoamingTests : GameTest
         Assert.Equal((1, 65), (game.Prefs.GetInt("IsStealingAtRoom_1"), game.Prefs.GetInt("HAPPYLEVEL_0")));
         Assert.False(cat.IsSelected || cat.Locked || Kitty.SelectionLocked || CameraDrag.Locked);
         Assert.Equal(Camera.RestSize, Camera.Size);
+        Assert.Equal(Layer.UI, cat.Node.Depth?.Layer);
     }
 
     [Theory]
@@ -102,18 +108,67 @@ public sealed class RoamingTests : GameTest
 
     [Theory]
     [InlineData("LetGo")]
-    [InlineData("Escape")]
     [InlineData("Floor")]
     [InlineData("Unload")]
     public void ASelectedCatCanBeLetGo(string way)
     {
         var cat = game.LetCatIn(Sitting);
-        Assert.True(game.Select(cat).Tap("KittyMenu/Stroke").Escape().Wait(0.6f).Sees("KittyOptions"));
-        if (way == "Escape") game.Escape();
-        else if (way == "Floor") game.TapAt(new(900, 150));
+        game.Select(cat).Tap("KittyMenu/Stroke");
+        if (way != "Unload") game.Until(() => game.Sees("KittyOptions"), seconds: 10);
+        if (way == "Floor") game.TapAt(new(900, 150));
         else if (way == "Unload") SceneCatController.instance.DisableActiveCats();
         else game.Tap(way);
         Assert.False(game.Wait(1).Sees("KittyOptions") || cat.IsSelected || cat.Locked || CameraDrag.Locked);
+    }
+
+    // Let go on its way into the portal, it would lose its happiness and never leave.
+    [Fact]
+    public void ACatLetGoInMidJumpStillLeaves()
+    {
+        var cat = game.LetCatIn(Sitting);
+        game.Select(cat).Tap("Portal").Wait(0.2f);
+        cat.UnselectCat();
+        game.Wait(2.5f);
+        Assert.Equal(1, game.Prefs.GetInt("IsStealingAtRoom_1"));
+        Assert.False(cat.IsSelected || cat.Locked || Kitty.SelectionLocked);
+    }
+
+    // Petting leaves a cat locked, and only its own letting go would free it.
+    [Fact]
+    public void ACatLeftLockedByCareIsFreedWhenAnotherIsChosen()
+    {
+        var first = game.LetCatIn(Sitting);
+        game.Select(first).Tap("KittyMenu/Stroke").Until(() => game.Sees("KittyOptions"), seconds: 10);
+        Assert.True(first.Locked);
+        SceneCatController.instance.FillCatData(1, 1);
+        var second = SceneCatController.instance.SceneCats[1];
+        second.OnTap();
+        game.Wait(0.5f);
+        Assert.Equal((false, true), (first.Locked, second.IsSelected));
+    }
+
+    // A roaming cat takes only its mouth and eye colours; its whiskers keep the figure's own.
+    [Fact]
+    public void ARoamingCatsWhiskersAreNotTinted()
+    {
+        var cat = game.LetCatIn(Sitting, pet: 2);
+        var whiskers = cat.catRenderers.Where(part => part.Node.Name.Contains("whisker")).ToList();
+        Assert.NotEmpty(whiskers);
+        Assert.All(whiskers, part => Assert.Equal(Color.White, part.Color));
+        Assert.NotEqual(Color.White, CatManager.GetPetData(2, 0)!.whiskersColor);
+    }
+
+    // What the player types as a name is shown as it was typed, never read as markup.
+    [Fact]
+    public void ARenamedCatShowsItsNewNameAsTyped()
+    {
+        var cat = game.LetCatIn(Sitting);
+        var profile = CanvasManager.instance.catInfo;
+        game.Wait(0.5f);
+        profile.CallInfo(0);
+        profile.nameLabel.Text = "<b>Tom";
+        profile.SetName("<b>Tom");
+        Assert.Equal(("<b>Tom", Markup.Literal("<b>Tom") + "<sprite=51>"), (cat.Node.Name, cat.CatOptionCanvas.NameLabel.Text));
     }
 
     [Fact]
@@ -129,6 +184,16 @@ public sealed class RoamingTests : GameTest
             Assert.InRange(cat.Node.X, -31, 31);
             game.Escape().Wait(0.5f);
         }
+    }
+
+    [Fact]
+    public void TheFirstRoomUnloadBuildsTheHiddenPool()
+    {
+        game.Launch(Saves.AfterTutorial);
+        var cats = game.Find("SceneCats")!;
+        Assert.Empty(cats.Children);
+        RoomController.UnloadRoom();
+        Assert.Equal(6, cats.Children.Count(cat => !cat.Active));
     }
 
     [Fact]

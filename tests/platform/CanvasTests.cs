@@ -84,6 +84,19 @@ public sealed class CanvasTests : GameTest
         Assert.InRange(label.Extent.X, 200, 401);
     }
 
+    [Theory]
+    [InlineData("<size=-20>MMMM</size>", 0.5f)]
+    [InlineData("<size=+20>MM</size>MM", 1.25f)]
+    [InlineData("<size=-20><sprite=37></size>", 0.5f)]
+    public void ASizeTagScalesWhatItHoldsFromTheLabelsSize(string text, float share)
+    {
+        var plain = text.Replace("<size=-20>", "").Replace("<size=+20>", "").Replace("</size>", "");
+        Show(Kit.Label(1000, 200, 40).Its(out Label label), Kit.Label(1000, 200, 40).Its(out Label sized));
+        (label.Text, sized.Text) = (plain, text);
+
+        Assert.Equal(share * label.Extent.X, sized.Extent.X, 0.05f * label.Extent.X);
+    }
+
     [Fact]
     public void RepaintingOnlyWhatChangedGivesTheSamePictureAndAStillFrameNone()
     {

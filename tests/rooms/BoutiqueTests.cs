@@ -24,7 +24,9 @@ public sealed class BoutiqueTests : GameTest
     public void BeingShortOfEitherCurrencyBuysNothing(int coins, int gems)
     {
         Open(Saves.AfterTutorial.WithMoney(coins, gems));
-        game.Tap("Wearable_Head_12").Tap("TabFace").Tap("Wearable_Face_1").Tap("BuyOutfit").Wait(0.3f);
+        game.Tap("Wearable_Head_12").Tap("TabFace").Tap("Wearable_Face_1");
+        Assert.Equal(BoutiqueWindow.instance.goldTxt.Color, BoutiqueWindow.instance.gemsTxt.Color);
+        game.Tap("BuyOutfit").Wait(0.3f);
         Assert.False(game.Sees("Boutique"));
         Assert.Equal((coins, gems), (game.Prefs.GetInt("gold"), game.Prefs.GetInt("gems")));
         Assert.DoesNotContain(game.Prefs.Values.Keys, key => key.StartsWith("Wereable_", StringComparison.Ordinal));
@@ -39,6 +41,19 @@ public sealed class BoutiqueTests : GameTest
         game.Tap("Pet").Tap("Dress").Tap("BoutiqueMode").Tap("TakeOffHead").Tap("Ready");
         Assert.Null(HatInRoom);
         Assert.Equal(-1, game.Relaunch().Prefs.GetInt("CatHat_1000"));
+    }
+
+    [Fact]
+    public void TheWardrobeShowsWhatIsWornOnTheStageButLightsNoSlotUntilTheListIsDrawnAgain()
+    {
+        Open(Dressed).Tap("BoutiqueMode").Wait(0.3f);
+        Assert.Equal("Boutique/Head/001/front", BoutiqueWindow.instance.dogObj.Node.Find("Hat")!.Require<SpriteView>().Sprite?.Path);
+        var worn = BoutiqueWindow.instance.pagesShop.SelectMany(page => page.Node.All<BoutiqueSlot>())
+            .Where(slot => slot.GetSlotObj() == BoutiqueManager.GetWereable(eBoutiqueTypes.Head, 1)).ToList();
+        Assert.NotEmpty(worn);
+        Assert.All(worn, slot => Assert.NotEqual(Palette.Glow, slot.background.Color));
+        game.Tap("TabFace").Tap("TabHead").Wait(0.3f);
+        Assert.All(worn, slot => Assert.Equal(Palette.Glow, slot.background.Color));
     }
 
     [Fact]
@@ -59,6 +74,29 @@ public sealed class BoutiqueTests : GameTest
         Assert.True(game.Sees("EmptyWardrobe"));
         Assert.Equal(LanguageWizard.GetGameText(Game.rowIds.UI_Boutique_Boutique), game.TextOf("BoutiqueMode"));
         Assert.True(game.Tap("BoutiqueMode").CanTap("Wearable_Head_0"));
+    }
+
+    [Fact]
+    public void ReadyInTheShopLeavesTheOutfitOnAndTheListKeepsItsPageTillNextTime()
+    {
+        Open(Saves.AfterTutorial.With("CatHat_1000", 1)).Tap("NextPage").Wait(0.5f).Tap("Ready").Wait(0.3f);
+        Assert.Equal(1, game.Prefs.GetInt("CatHat_1000"));
+        game.OpenBoutique().Wait(0.3f);
+        Assert.Equal(1, BoutiqueLogPage.mainPage);
+        Assert.True(game.CanTap("Wearable_Head_13"));
+        var empty = BoutiqueWindow.instance.pagesShop.SelectMany(page => page.Node.All<BoutiqueSlot>())
+            .Where(slot => slot.GetSlotObj() is null).ToList();
+        Assert.NotEmpty(empty);
+        Assert.All(empty, slot => Assert.Equal(Color.Clear, slot.background.Color));
+    }
+
+    [Fact]
+    public void TheModeButtonAnswersWithAPunchLikeTheTabs()
+    {
+        Open(Saves.AfterTutorial).Wait(0.5f).Tap("BoutiqueMode").Wait(0.1f);
+        Assert.NotEqual(1, game.Find("BoutiqueMode")!.Scale.X, 3);
+        game.Wait(0.5f).Tap("TabFace").Wait(0.1f);
+        Assert.NotEqual(1, game.Find("TabFace")!.Scale.X, 3);
     }
 
     [Fact]

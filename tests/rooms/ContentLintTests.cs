@@ -64,9 +64,9 @@ public sealed class ContentLintTests : IDisposable
         var boxes = ItemBoxCheck.Boxes();
         var line = ItemManager.GetItemDescription(0, 1);
 
-        Assert.Empty(ItemBoxCheck.Unfit(boxes, line, "Hobb"));
+        Assert.Empty(ItemBoxCheck.Unfit(boxes, line));
         Assert.Equal(boxes.Select(box => box.Name),
-            ItemBoxCheck.Unfit(boxes, string.Join(' ', Enumerable.Repeat(line, 8)), "Hobb"));
+            ItemBoxCheck.Unfit(boxes, string.Join(' ', Enumerable.Repeat(line, 8))));
         game.Checked();
     }
 

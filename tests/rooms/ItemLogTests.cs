@@ -15,6 +15,7 @@ public sealed class ItemLogTests : GameTest
 
         game.Tap("Slot1").Tap("Slot2");
         Assert.Equal(ItemManager.GetItemDescription(10, 1), game.TextOf("ItemLog/ItemLine"));
+        Assert.True(game.Sees("GiverPortrait") && !game.Sees("GiverName"), "The giver shows by the portrait alone.");
     }
 
     [Fact]
@@ -31,6 +32,14 @@ public sealed class ItemLogTests : GameTest
     }
 
     [Fact]
+    public void AnArrowTurnsThePageInPlace()
+    {
+        Open(Saves.Everything.InRoom(4)).Tap("NextPage").Frame();
+        Assert.Equal(Enumerable.Range(12, 12), ItemsInView);
+        Assert.Equal(0, ItemLogWindow.instance!.dragger.DragTarget.X);
+    }
+
+    [Fact]
     public void InAnotherRoomItStartsOverAndKeepsNothing()
     {
         Open(Saves.AfterTutorial.WithItems(1, 5).With("Room_3", 1)).Tap("NextPage")
@@ -42,6 +51,7 @@ public sealed class ItemLogTests : GameTest
         Assert.Equal("0/82", game.TextOf("ItemCount"));
         Assert.Same(ItemManager.UnknownSprite, ItemLogWindow.instance!.SelectedItemImage.Sprite);
         Assert.False(game.Sees("GiverPortrait"));
+        Assert.Equal("", game.TextOf("ItemLog/ItemLine"));
     }
 
     GameDriver Open(Save save) => game.Launch(save).OpenItemLog();

@@ -13,6 +13,7 @@ public sealed class MomentTests : GameTest
     {
         game.Launch(Ready.Without("FirstMomentUnlocked")).Until(() => Overlay.isActive);
         Assert.Equal(LanguageWizard.GetMomentDescription(0), game.TextOf("MomentLine"));
+        Assert.False(game.Sees("GiverName"), "The snapshot shows the photo and its line only.");
         game.Tap("KeepMoment").Tap("MomentHint/Close").Wait(1);
         Assert.False(game.Sees("Pet"), "The pet stays out of the scene's way at first.");
         game.Wait(4);
@@ -25,7 +26,7 @@ public sealed class MomentTests : GameTest
         Assert.NotNull(Room.MomentsManager.currentMomentObject);
         Assert.False(Room.roomItemNodes[4].IsLive);
         game.Tap("Menu").Tap("OpenMoments").Wait(0.4f);
-        Assert.Equal(("1/9", LanguageWizard.GetMomentDescription(0)), (game.TextOf("MomentCount"), game.TextOf("AlbumLine")));
+        Assert.Equal(LanguageWizard.GetMomentDescription(0), game.TextOf("AlbumLine"));
     }
 
     [Theory]
@@ -44,12 +45,47 @@ public sealed class MomentTests : GameTest
     }
 
     [Fact]
-    public void TheFirstMomentAlsoFollowsAPetOutOfTheBoxOnceThatIsCalled()
+    public void ASwapDrawsNoMomentAndTheRoomsNextLoadDoes()
     {
         game.Launch(Saves.AfterTutorial.With("gems", 15).WithItems(1, 4)).Tap("CatBox").Tap("OpenCatBox").Tap("KeepPet");
-        game.Tap("Menu").Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Tap("KeepMoment").Wait(5);
+        game.Tap("Menu").Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Wait(5);
+        Assert.Null(Room.MomentsManager.GetCurrentMoment());
+        Assert.False(game.Prefs.HasKey(Current));
+
+        RoomController.LoadRoom(1);
+        game.Until(() => Overlay.isActive).Tap("KeepMoment").Wait(5);
         Assert.Equal(First, Assert.Single(Room.MomentsManager.GetUnlockedMoments()).MomentToLoad);
         Assert.True(game.CanTap("Pet") && game.CanTap("Menu"));
+    }
+
+    [Fact]
+    public void ThePetThatLeavesTheFrontForItsMomentIsSnappedWhileTheSwapEnds()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2).WithItems(1, 4).Staging(1, First));
+        game.Tap("Menu").Tap("OpenAlbum").Tap("NextPet").Tap("ChoosePet").Until(() => Camera.Size < Camera.RestSize);
+        Assert.True(ActivePet.instance.IsChangingToForeground);
+        game.Until(() => Overlay.isActive).Tap("KeepMoment").Wait(5);
+        Assert.True(game.CanTap("Pet") && game.CanTap("Menu") && !CameraDrag.Locked);
+    }
+
+    [Fact]
+    public void TheSnapshotOpensEvenWhenAnotherCameraMoveTakesOverTheApproach()
+    {
+        Approach(Ready);
+        CameraFocus.instance.CallTarget(ActivePet.instance.Node);
+        game.Until(() => Overlay.isActive, seconds: 4).Tap("KeepMoment").Wait(5);
+        Assert.True(game.CanTap("Pet") && game.CanTap("Menu") && !CameraDrag.Locked);
+    }
+
+    [Fact]
+    public void ARoomLeftDuringTheApproachGivesTheViewBack()
+    {
+        Approach(Ready.With("Room_2", 1));
+        RoomController.LoadRoom(2);
+        game.Wait(3);
+        Assert.False(Overlay.isActive || Overlay.isAnimating);
+        Assert.True(game.CanTap("Menu") && !CameraDrag.Locked);
+        Assert.Empty(Room.MomentsManager.GetUnlockedMoments());
     }
 
     [Fact]
@@ -85,21 +121,43 @@ public sealed class MomentTests : GameTest
         Assert.Equal(41, game.Prefs.Values.Keys.Count(key => key.StartsWith("MomentInRoom_", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("TheGreatCat", 0, false, new[] { 4 })]
+    [InlineData("LooseEquator", 2, true, new[] { 21, 39 })]
+    [InlineData("LooseEquator", 0, true, new[] { 21, 39 })]
+    public void ACurrentMomentKeepsItsItemsAndIsStagedAtTheSpotOfAnyOfItsCatsThatIsNotInFront(
+        string moment, int inFront, bool staged, int[] items)
+    {
+        game.Launch(Saves.Everything.Staging(1, moment, inFront).WithMoments(1, moment)).Wait(1);
+        Assert.Equal(staged, Room.MomentsManager.currentMomentObject is not null);
+        Assert.All(items, item => Assert.False(Room.roomItemNodes[item].IsLive));
+    }
+
     [Fact]
-    public void WhenOneOfItsCatsComesToTheFrontTheRestGoBackToTheirPlacesUntilItReturns()
+    public void WhenOneOfItsCatsComesToTheFrontTheSceneGoesUntilItReturns()
     {
         game.Launch(Saves.Everything.Staging(1, "LooseEquator").WithMoments(1, "LooseEquator"));
         ActivePet.instance.CallToFront(2);
         game.Wait(3);
         Assert.Empty(Room.Node.All<CatMomentNode>());
-        Assert.True(Room.roomItemNodes[21].IsLive);
-        Assert.NotNull(Room.roomDogNodes[1].GetCurrentActiveCatObject());
+        Assert.False(Room.roomItemNodes[21].IsLive);
+        Assert.Null(Room.roomDogNodes[1].GetCurrentActiveCatObject());
 
         ActivePet.instance.CallToFront(5);
         game.Wait(3);
         Assert.Single(Room.Node.All<CatMomentNode>());
         Assert.False(Room.roomItemNodes[21].IsLive);
         Assert.Null(Room.roomDogNodes[1].GetCurrentActiveCatObject());
+    }
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(1, 1f)]
+    public void ThePetInFrontStepsOutOfTheRevealOnlyWhenItIsAtHome(int away, float alpha)
+    {
+        var save = away == 1 ? Ready.OnTrip(1, TimeSpan.FromHours(1)) : Ready;
+        game.Launch(save).Until(() => Overlay.isActive);
+        Assert.Equal(alpha, ActivePet.instance.Node.Parent!.Alpha);
     }
 
     [Theory]
@@ -112,13 +170,33 @@ public sealed class MomentTests : GameTest
         Assert.Equal(4, game.Prefs.GetInt("ItemAtRoom_1"));
     }
 
+    // Halfway to a moment staged by a room load.
+    void Approach(Save save)
+    {
+        game.Launch(save.WithoutDraws(1));
+        Prefs.SetString(Current, First);
+        RoomController.LoadRoom(1);
+        game.Wait(0.3f);
+        Assert.True(CameraDrag.Locked && !Overlay.isAnimating);
+    }
+
     [Fact]
     public void TheAlbumOfARoomWithoutMomentsStaysOnItsFirstPage()
     {
         game.Launch(Saves.AfterTutorial.InRoom(0));
         PopUpManager.instance.OpenPopUp(CanvasManager.instance.CatMomentLogWindow.Node);
         game.Tap("PreviousPage").Wait(0.4f);
-        Assert.Equal((0, "0/0"), (CatMomentLogPage.mainPage, game.TextOf("MomentCount")));
+        Assert.Equal(0, CatMomentLogPage.mainPage);
+    }
+
+    [Fact]
+    public void AnAlbumWithNothingSeenShowsOnlyItsLockedSlots()
+    {
+        game.Launch(Saves.AfterTutorial.WithoutDraws(1)).Tap("Menu").Tap("OpenMoments").Wait(0.4f);
+        var album = CanvasManager.instance.CatMomentLogWindow;
+        Assert.True(album.backgroundImage.Sprite is null && CatMomentLogWindow.SelectedSlot is null);
+        Assert.False(game.Sees("ShareMoment") || game.Sees("NoMomentYet") || game.Sees("MomentCount"));
+        Assert.All(album.pages[0].Slots, slot => Assert.False(slot.unlocked));
     }
 
     [Fact]
@@ -127,7 +205,7 @@ public sealed class MomentTests : GameTest
         game.Launch(Saves.Everything.WithMoments(1, "Countdown", "MelonPatch")).Tap("Menu").Tap("OpenMoments").Wait(0.4f);
         game.Tap("MomentSlot1").Tap("MomentSlot2");
         Assert.Equal(LanguageWizard.GetMomentDescription(8), game.TextOf("AlbumLine"));
-        game.Tap("PreviousPage").Wait(0.4f);
+        game.Tap("PreviousPage").Frame();
         Assert.Equal(1, CatMomentLogPage.mainPage);
 
         game.Tap("MomentAlbum/Close").Wait(0.3f);

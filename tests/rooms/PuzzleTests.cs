@@ -58,6 +58,14 @@ public sealed class PuzzleTests : GameTest
     }
 
     [Fact]
+    public void ThePuzzleWindowSaysNothingButItsTitle()
+    {
+        Open(game, 3).Wait(0.4f);
+        var lines = game.Find("PuzzleWindow")!.All<Label>().Where(label => label.IsLive && label.Text != "").ToList();
+        Assert.Equal([LanguageWizard.GetText(PuzzleTexts.Title)], lines.Select(label => label.Text));
+    }
+
+    [Fact]
     public void ASecondSolvingLeavesTheSelectorShut()
     {
         Enter(Open(game, 1, Saves.AfterTutorial.With("RoomSecret_1", 1)), Solutions[1]);
@@ -84,12 +92,21 @@ public sealed class PuzzleTests : GameTest
     }
 
     [Fact]
-    public void AnIngredientInFlightDoesNotLandInTheNextAttempt()
+    public void AnIngredientInFlightLandsEvenWhenTheWindowWasShutMeanwhile()
     {
         Open(game, 2).Wait(0.4f).Tap("Symbol_3").Escape();
         Reopen(game).Wait(2);
-        Assert.Empty(Code.CurrentInput);
+        Assert.Equal([3], Code.CurrentInput);
         Assert.False(Code.Locked);
+    }
+
+    [Fact]
+    public void ThePuzzleOpensBeforeASecondWorldAndTheLessonsStillLeadIntoIt()
+    {
+        Enter(Open(game, 0, Saves.InTutorial(5)), Solutions[0]).Until(() => game.Sees("RoomSelectorPopUp"), seconds: 40);
+        game.Escape().Wait(1);
+        new Newcomer(game).PlayTutorial();
+        Assert.Equal(2, RoomController.GetUnlockedRooms().Count);
     }
 
     [Fact]

@@ -6,13 +6,22 @@ public sealed class RoomSelectorTests : GameTest
     [InlineData(50, 40)]
     [InlineData(51, 20)]
     [InlineData(103, 0)]
-    public void ARoomCostsLessAsTheOneBeforeFillsAndComesWithItsTrophy(int items, int price)
+    public void ARoomCostsLessAsTheOneBeforeFills(int items, int price)
     {
         Open(Saves.AfterTutorial.With("gems", 40).WithItems(1, Enumerable.Range(0, items))).Tap("NextRoom").Wait(0.4f);
         Assert.Equal((price == 20, price == 0), (game.Sees("HalfOff"), game.Sees("Free")));
 
-        var save = game.Tap("BuyRoom").Wait(0.3f).Relaunch().Prefs;
-        Assert.Equal((40 - price, 1, 1), (save.GetInt("gems"), save.GetInt("Room_2"), save.GetInt("Trophy_2")));
+        // With every pop-up closed, going back would offer to quit the game.
+        Assert.False(game.Tap("BuyRoom").Wait(0.3f).Sees("ExitPopUp"));
+        var save = game.Relaunch().Prefs;
+        Assert.Equal((40 - price, 1, false), (save.GetInt("gems"), save.GetInt("Room_2"), save.HasKey("Trophy_2")));
+    }
+
+    [Fact]
+    public void AnOwnedRoomCountsOnlyThePetsStoredForIt()
+    {
+        Open(Saves.AfterTutorial.With("Room_3", 1)).Tap("RoomName").Tap("RoomEntry_3").Wait(0.4f);
+        Assert.Equal($"0/{CatManager.MaxCats}", game.TextOf("RoomPets"));
     }
 
     [Fact]
@@ -33,6 +42,14 @@ public sealed class RoomSelectorTests : GameTest
     }
 
     [Fact]
+    public void AnArrowChangesTheRoomInPlaceWithoutSliding()
+    {
+        Open(Saves.AfterTutorial).Tap("NextRoom").Wait(0.05f);
+        Assert.Equal(LanguageWizard.GetGameRoomName(2), game.TextOf("RoomName"));
+        Assert.Equal(0, LevelPage.CurrentLevelPage!.Node.X);
+    }
+
+    [Fact]
     public void AnotherRoomsItemCountLeadsThereAndOpensItsLog()
     {
         Open(Saves.Everything).Tap("RoomName").Tap("RoomEntry_4").Tap("RoomItems").Until(() => game.CanTap("ItemLog/Close"));
@@ -48,6 +65,16 @@ public sealed class RoomSelectorTests : GameTest
         Assert.True(game.Tap("NextRoom").Wait(0.4f).Sees("TripCounter"));
         game.Skip(TimeSpan.FromSeconds(90)).Wait(1.1f);
         Assert.Equal((false, true, true), (game.Sees("TripCounter"), game.Sees("PetIsBack"), game.Sees("PageAlert_2")));
+    }
+
+    // The mark of a pet that is back belongs to its own room's page, not to the next one shown.
+    [Fact]
+    public void ThePetIsBackMarkGoesWithItsRoom()
+    {
+        var trip = TripKeys.Of(2);
+        Open(Saves.Everything.With(trip.Flag, 1).With(trip.Seconds, 100).WithDate(trip.ReturnTime, TimeSpan.FromSeconds(-5)));
+        Assert.True(game.Tap("NextRoom").Wait(0.4f).Sees("PetIsBack"));
+        Assert.False(game.Tap("NextRoom").Wait(0.4f).Sees("PetIsBack"));
     }
 
     [Fact]

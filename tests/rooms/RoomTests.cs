@@ -30,24 +30,27 @@ public sealed class RoomTests : GameTest
         game.Launch(Saves.AfterTutorial);
         var room = RoomController.CurrentRoom!;
         var (item, spawned) = (room.roomItemNodes.MaxBy(place => place.Node.X)!, 0);
+        var rest = item.Node.Scale;
         ItemNode.OnItemSpawned += _ => spawned++;
         ItemManager.UnlockItem(item.LocalID, 1);
         room.UpdateItem(item.LocalID);
         Assert.False(game.Wait(0.1f).Sees(item.Node.Name));
 
         game.Until(() => game.CanTap(item.Node.Name), seconds: 2);
+        // It appears in a puff where it stands, as it is.
+        Assert.Equal(rest, item.Node.Scale);
         room.UpdateItem(item.LocalID);
         game.Wait(1);
         Assert.Equal(1, spawned);
     }
 
-    // A save from before trophies were stored with their worlds may own a world and lack its trophy's key.
+    // Only a world bought in the world window wins its trophy; a key stored as 0 counts as won too.
     [Theory]
-    [InlineData("", "", "1")]
-    [InlineData("3", "", "1 3")]
-    [InlineData("", "4", "1 4")]
-    [InlineData("2 5", "2", "1 2 5")]
-    public void EveryOwnedWorldHasItsTrophyAtHome(string owned, string keysAtZero, string shown)
+    [InlineData("", "", "")]
+    [InlineData("3", "", "")]
+    [InlineData("", "4", "4")]
+    [InlineData("2 5", "2", "2")]
+    public void OnlyTheTrophiesWithAKeyStandAtHome(string owned, string keysAtZero, string shown)
     {
         var save = Saves.AfterTutorial.InRoom(0);
         foreach (var room in owned.Split(' ', StringSplitOptions.RemoveEmptyEntries)) save = save.With($"Room_{room}", 1);

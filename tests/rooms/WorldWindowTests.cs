@@ -24,7 +24,7 @@ public sealed class WorldWindowTests : GameTest
     [Fact]
     public void ShortOfGemsNothingIsPaid()
     {
-        Open(Saves.AfterTutorial.With("gems", 11)).Tap("PreviousWorld").Wait(0.3f);
+        Open(Saves.AfterTutorial.With("gems", 11)).Tap("PreviousWorld").Frame();
         Assert.Equal("12", game.TextOf("WorldPrice"));
         game.Tap("WorldPrice").Wait(1);
         Assert.Equal((11, 0, false), (game.Prefs.GetInt("gems"), game.Prefs.GetInt("Room_5"), CameraDrag.Locked));
@@ -39,11 +39,26 @@ public sealed class WorldWindowTests : GameTest
         CanvasManager.instance.EnableRoomSelector();
         game.Wait(0.4f);
         Assert.Equal((true, false), (game.Sees("CatIsBackLeft"), game.Sees("CatIsBackRight")));
-        Assert.False(game.Sees("GoToWorld") || game.Sees("BuyWorld"));
+        Assert.False(game.Sees("GoToWorld") || game.Sees("BuyWorld") || game.Sees("YouAreHere"));
 
         game.Drag(new(400, 1000), new(700, 1000)).Wait(0.4f);
         Assert.True(game.Sees("CatIsBack"));
         game.Tap("GoToWorld").Until(() => RoomController.CurrentRoomID == 5);
+    }
+
+    [Fact]
+    public void WithOnlyTheHomeRoomTheHandPointsOnceToTheNextWorldAndThereIsNoClose()
+    {
+        Open(Saves.InTutorial(5).With("gems", 0)).Wait(0.2f);
+        Assert.False(game.Sees("WorldWindow/Close"));
+        var hand = CanvasManager.instance.Hand;
+        Assert.True(hand.ActiveInTree);
+        Assert.True(Vector2.Distance(game.Find("NextWorld")!.Position + new Vector2(0.05f, -0.1f), hand.Position) < 0.01f);
+
+        game.Tap("NextWorld").Wait(1);
+        Assert.False(hand.ActiveInTree);
+        game.Escape().Wait(0.5f);
+        Assert.False(game.Sees("WorldWindow"));
     }
 
     GameDriver Open(Save save) => game.Launch(save).OpenWorlds();

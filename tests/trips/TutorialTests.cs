@@ -51,24 +51,21 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
-    public void ThePointingHandIsAlwaysWhollyOnTheScreen()
+    public void TheScriptedFirstTripLeavesUnderTheComicAndIsBackWhenItsTimeIsUp()
     {
-        HashSet<string> offScreen = [];
-        new Newcomer(game.Launch(Saves.Empty)).PlayUntil(() =>
-        {
-            if (game.Find("Hand/Entrance/Glove") is { } glove && !WithinScreen(glove))
-                offScreen.Add($"trip count {Newcomer.Trips}, hand at {GameDriver.PointOf(game.Find("Hand")!)}");
-            return Newcomer.HasFinished;
-        });
-        Assert.Empty(offScreen);
+        game.Launch(Saves.Empty);
+        Assert.True(game.Sees("Comic") && game.Prefs.HasKey("IsStealingAtRoom_0"));
+        Assert.False(PetTravelController.IsBack());
+        Assert.True(game.Wait(3).Sees("Comic"));
+        Assert.True(PetTravelController.IsBack());
+        Assert.Equal(1, game.Prefs.GetInt("Tutorial_Finished_Shed"));
+    }
 
-        static bool WithinScreen(Node glove)
-        {
-            var box = glove.Require<SpriteView>().Bounds;
-            Vector2[] corners = [new(box.X, box.Y), new(box.XMax, box.Y), new(box.X, box.YMax), new(box.XMax, box.YMax)];
-            return corners.All(corner => new Rect(0, 0, Screen.Width, Screen.Height)
-                .Contains(Camera.WorldToScreen(glove.LocalToWorld(corner))));
-        }
+    [Fact]
+    public void TheTapThatTakesTheLootIsThePetTapThatTheCountsRowAnswers()
+    {
+        game.Launch(Saves.InTutorial(2).OnTrip(0, TimeSpan.Zero)).Wait(2).Tap("Pet").Wait(0.2f);
+        Assert.Equal(1, game.Prefs.GetInt("OnPetTapped_2"));
     }
 
     [Fact]

@@ -36,13 +36,20 @@ public sealed class PopUpTests : GameTest
     }
 
     [Fact]
-    public void Escape_dismisses_a_question_but_not_the_window_under_it_and_closing_all_answers_no()
+    public void Escape_closes_the_window_under_a_question_before_it_puts_the_question_away_unanswered()
     {
         var answers = "";
         game.Tap("Menu").Wait(0.5f);
         Ask();
+        game.Sounds.Clear();
         game.Escape().Wait(0.5f);
-        Assert.True(game.CanTap("OpenSettings"));
+        Assert.DoesNotContain(nameof(eSoundClips.Pop_Close), game.Sounds);
+        Assert.False(game.Sees("OpenSettings"));
+        Assert.True(game.Sees("Question"));
+        game.Escape().Wait(0.5f);
+        Assert.False(game.Sees("Question") || game.Sees("ExitPopUp"));
+        Assert.Equal("", answers);
+
         Ask();
         PopUps.CloseAll(-1);
         Ask();
@@ -53,14 +60,30 @@ public sealed class PopUpTests : GameTest
     }
 
     [Fact]
-    public void The_comic_shows_every_panel_however_fast_it_is_tapped_and_then_closes()
+    public void Escape_in_a_care_game_with_nothing_open_asks_whether_to_leave()
+    {
+        game.Tap("Pet").Tap("Treat").Wait(1);
+        Assert.True(CanvasManager.instance.catInteraction.Layer.ActiveInTree);
+        game.Escape().Wait(0.5f);
+        Assert.True(game.Sees("ExitPopUp"));
+    }
+
+    [Fact]
+    public void The_comic_takes_a_step_at_each_tap_and_closes_at_the_one_after_the_last_panel()
     {
         game.Stage.Root.Find("Comic")!.SetActive(true);
-        game.Wait(0.5f).Tap("Comic").Tap("Comic").Tap("Comic").Wait(5.8f);
-        Assert.True(game.Sees("SlipsOut"));
-        Assert.False(game.Sees("ComesHome"));
-        game.Until(() => game.Sees("ComesHome")).Wait(7).Tap("Comic").Wait(0.5f);
+        game.Wait(0.5f).Tap("Comic").Tap("Comic").Wait(0.6f);
+        Assert.True(game.Sees("ComesHome"));
+        game.Tap("Comic").Wait(0.5f);
         Assert.False(game.Sees("Comic"));
         Assert.True(game.CanTap("Pet"));
+    }
+
+    [Fact]
+    public void The_comic_takes_a_step_by_itself_six_seconds_after_it_opens_whatever_the_reader_did()
+    {
+        game.Stage.Root.Find("Comic")!.SetActive(true);
+        game.Wait(0.5f).Tap("Comic").Wait(6.2f);
+        Assert.True(game.Sees("ComesHome"));
     }
 }

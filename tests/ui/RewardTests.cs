@@ -32,7 +32,11 @@ public sealed class RewardTests : GameTest
     [Fact]
     public void A_confirmed_exchange_credits_what_was_bought()
     {
-        WidgetShots.Open(game).Tap("BuyGems").Tap("No").Tap("BuyGems").Tap("Yes").Wait(0.1f);
+        WidgetShots.Open(game);
+        LanguageWizard.SetLanguage(DeviceLanguage.German);
+        game.Tap("BuyGems");
+        Assert.Equal("You sure about this?", GenericConfirmation.instance.questionLabel.Text);
+        game.Tap("No").Tap("BuyGems").Tap("Yes").Wait(0.1f);
         Assert.Equal((50, 5), (game.Prefs.GetInt("gold"), game.Prefs.GetInt("gems")));
         Assert.False(game.Find("BuyGems")!.Require<AnimatedButton>().interactable);
         game.Tap("SellGems").Tap("Yes").Wait(0.1f);

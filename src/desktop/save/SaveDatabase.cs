@@ -41,11 +41,13 @@ sealed class SaveDatabase : IDisposable
 
     /// <summary>
     /// Whether the file is empty or ends within a page. Asked before it is opened, since SQLite would take the missing bytes
-    /// for zeros, which can pass its check, and would delete the write-ahead log of an empty file.
+    /// for zeros, which can pass its check, and would delete the write-ahead log of an empty file. What has no length, such
+    /// as a named pipe, is not even opened: that would wait for a writer for good.
     /// </summary>
     public static bool IsCutShort(string path)
     {
         const int pageSizeAt = 16, smallestPage = 512;
+        if (new FileInfo(path).Length == 0) return true;
         var cut = false;
         Disk.Try(() =>
         {
@@ -58,8 +60,8 @@ sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>
-    /// Null when the file is damaged, as it is when it holds a row that the game cannot read: a table made by other hands
-    /// may hold keys that are not text and values that are neither numbers nor text. Throws when the file cannot be
+    /// Null when the file is damaged, as it is when its prefs are no table or hold a row that the game cannot read: a table
+    /// made by other hands may hold keys that are not text and values that are neither numbers nor text. Throws when the file cannot be
     /// reached, which says nothing about the file.
     /// </summary>
     public Dictionary<string, object>? ReadAll()
@@ -68,6 +70,8 @@ sealed class SaveDatabase : IDisposable
         try
         {
             if (Execute("PRAGMA integrity_check") is not "ok") return null;
+            // A view or the like in its place reads, but takes no write: the copy would be renewed from it.
+            if (Execute("SELECT type FROM sqlite_master WHERE name = 'prefs' COLLATE NOCASE") is not "table") return null;
             var values = new Dictionary<string, object>();
             using var command = new SqliteCommand("SELECT key, value FROM prefs", connection);
             using var rows = command.ExecuteReader();

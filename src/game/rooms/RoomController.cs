@@ -51,7 +51,6 @@ public static class RoomController
     public static void UnlockRoom(int RoomID)
     {
         ZephSave.SetFixedInt(FixedIntKeys.Room_, RoomID, 1);
-        if (RoomID != 0) TrophyNode.Award(RoomID);
         OnRoomUnlocked?.Invoke(RoomID);
     }
 

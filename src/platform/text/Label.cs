@@ -83,7 +83,7 @@ public sealed class Label : Graphic
         {
             var wanted = (Text, Font, RichText, Node.Size, FontSize, FontSize * ShrinkTo, Wrap);
             if (block is null || wanted != setAs)
-                block = new(new(Text, Font, RichText), Node.Size, FontSize, FontSize * ShrinkTo, Wrap);
+                block = new(new(Text, Font, RichText, FontSize), Node.Size, FontSize, FontSize * ShrinkTo, Wrap);
             setAs = wanted;
             return block;
         }

@@ -14,22 +14,23 @@ sealed class ShapedText
 {
     public const float SpriteAdvance = 1.25f;
 
-    public ShapedText(string text, Font font, bool tags)
+    public ShapedText(string text, Font font, bool tags, float fontSize)
     {
-        var letters = Markup.Parse(text, tags);
+        var letters = Markup.Parse(text, tags, fontSize);
         LineBreaks.DropBreakingSpaces(letters);
         var plain = string.Concat(letters.Select(letter => letter.Value));
         var lineStarts = LineBreaks.Find(plain);
         for (var start = 0; start < plain.Length;)
         {
             var (face, end) = RunAt(plain, start, font);
-            if (face is null) Glyphs.Add(new(letters[start], null, 0, default, plain[start] == '\n' ? 0 : SpriteAdvance, false));
+            if (face is null)
+                Glyphs.Add(new(letters[start], null, 0, default, plain[start] == '\n' ? 0 : SpriteAdvance * letters[start].Scale, false));
             else
                 foreach (var (id, index, offset, advance) in face.Shape(plain[start..end]))
                 {
                     var letter = letters[start + index];
                     var mayStartLine = lineStarts[start + index] && Glyphs.LastOrDefault().Letter != letter;
-                    Glyphs.Add(new(letter, face, id, offset, advance, mayStartLine));
+                    Glyphs.Add(new(letter, face, id, offset * letter.Scale, advance * letter.Scale, mayStartLine));
                 }
 
             start = end;

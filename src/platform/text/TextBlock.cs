@@ -76,7 +76,7 @@ sealed class TextBlock
             }
 
             foreach (var (glyph, pen) in placed)
-                if (glyph.Letter.Sprite is { } picture) DrawInline(canvas, picture, pen);
+                if (glyph.Letter.Sprite is { } picture) DrawInline(canvas, picture, pen, glyph.Letter.Scale);
         }));
     }
 
@@ -92,9 +92,10 @@ sealed class TextBlock
 
     void Draw(SKCanvas canvas, IEnumerable<(Glyph Glyph, Vector2 Pen)> glyphs, SKPaint paint, float drop)
     {
-        foreach (var run in glyphs.Where(one => one.Glyph.Face is not null).GroupBy(one => one.Glyph.Face!))
+        foreach (var run in glyphs.Where(one => one.Glyph.Face is not null).GroupBy(one => (one.Glyph.Face!, one.Glyph.Letter.Scale)))
         {
-            using var font = new SKFont(run.Key.Typeface, Size) { Subpixel = true, Hinting = SKFontHinting.None };
+            using var font =
+                new SKFont(run.Key.Item1.Typeface, Size * run.Key.Scale) { Subpixel = true, Hinting = SKFontHinting.None };
             using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun(
                 [.. run.Select(one => one.Glyph.Id)], font,
@@ -105,11 +106,11 @@ sealed class TextBlock
         }
     }
 
-    void DrawInline(SKCanvas canvas, Sprite picture, Vector2 pen)
+    void DrawInline(SKCanvas canvas, Sprite picture, Vector2 pen, float share)
     {
-        var scale = 1.15f * Size / Math.Max(picture.Box.Width, picture.Box.Height);
+        var scale = 1.15f * Size * share / Math.Max(picture.Box.Width, picture.Box.Height);
         var matrix = SKMatrix.CreateScaleTranslation(scale, scale,
-            pen.X + ShapedText.SpriteAdvance * Size / 2 - picture.Box.MidX * scale,
+            pen.X + ShapedText.SpriteAdvance * share * Size / 2 - picture.Box.MidX * scale,
             pen.Y - Baseline * Size - picture.Box.MidY * scale);
         canvas.DrawPicture(picture.Picture, in matrix);
     }

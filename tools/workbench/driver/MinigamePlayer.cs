@@ -24,7 +24,7 @@ public static class MinigamePlayer
             game.Press(GameDriver.PointOf(Chance.Pick(melons.Slots).WaterRenderer.Node)).Wait(2).Release(),
         Minigame_Sword sword => sword.area.OnArea.Count > 0 ? game.Wait(0.14f).TapAt(Screen.Size / 2).Wait(0.2f) : game.Frame(),
         Minigame_Whack whack => whack.Puppets.FirstOrDefault(foe => foe.isShowing) is { } foe
-            ? game.Wait(0.5f).TapAt(GameDriver.PointOf(foe.Node) + new Vector2(0, 110))
+            ? game.Wait(0.5f).TapAt(AboveTheHammer(foe.Node) + new Vector2(0, 110))
             : game.Frame(),
         Minigame_Pizza pizza =>
             pizza.hand.status == eHandStatus.Idle && pizza.pizzaChunks.Any(slice => IsUnder(pizza.hand, slice))
@@ -56,6 +56,9 @@ public static class MinigamePlayer
         foreach (var colour in game.ShownColours()) game.Drum(colour).Wait(0.45f);
         return game;
     }
+
+    /// <summary>Where the finger goes for the hammer's head to come down on the node.</summary>
+    public static Vector2 AboveTheHammer(Node node) => Camera.WorldToScreen(node.Position + new Vector2(0, Minigame_Whack.HammerDrop));
 
     static bool IsUnder(HandController hand, Minigame_PizzaChunk slice) =>
         slice.IsLive && Vector2.Distance(slice.Node.Position, hand.reach.Node.Position) < 0.3f;

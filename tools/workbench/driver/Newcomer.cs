@@ -46,8 +46,13 @@ public sealed class Newcomer(GameDriver game)
             return true;
         }
 
-        if (game.Find("Guide/Hand") is not { } hand) return false;
-        game.TapAt(GameDriver.PointOf(hand)).Wait(Glance);
-        return true;
+        if (game.Find("Guide/Hand") is { } hand)
+        {
+            game.TapAt(GameDriver.PointOf(hand)).Wait(Glance);
+            return true;
+        }
+
+        // Past the first world, the world window's beckoning button is what there is to do.
+        return game.Sees("WorldWindow") && game.TryTap("BuyWorld");
     }
 }

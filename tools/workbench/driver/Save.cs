@@ -21,7 +21,7 @@ public sealed record Save(ImmutableDictionary<string, object> Values)
     }
 
     /// <summary>Owns that room with its trophy, and starts in it.</summary>
-    public Save InRoom(int room) => (room == 0 ? this : With($"Room_{room}", 1).With($"Trophy_{room}", 1)).With("LastRoom", room);
+    public Save InRoom(int room) => (room == 0 ? this : With($"Room_{room}", 1)).With("LastRoom", room);
 
     /// <summary>That room's pet is on a trip for that item, and has that much of it left.</summary>
     public Save OnTrip(int room, TimeSpan left, int item = 0) =>

@@ -1,6 +1,6 @@
 namespace DadidiZudu.Workbench;
 
-/// <summary>Every item's line and giver fit the item log and the returning pet's box, in every language.</summary>
+/// <summary>Every item's line fits the item log and the returning pet's box, in every language.</summary>
 public sealed class ItemBoxCheck : ILintCheck
 {
     public IEnumerable<string> Problems()
@@ -11,17 +11,16 @@ public sealed class ItemBoxCheck : ILintCheck
             LanguageWizard.SetLanguage(language);
             foreach (var (room, count) in ItemManager.RoomItemLimit.Index())
                 for (var id = 0; id < count; id++)
-                    foreach (var box in Unfit(boxes, ItemManager.GetItemDescription(id, room),
-                                 Givers.NameOf(LanguageWizard.GetItemToonGiver(id, room))))
+                    foreach (var box in Unfit(boxes, ItemManager.GetItemDescription(id, room)))
                         yield return $"Room {room}, item {id}, {language}: {box} cannot show it whole";
         }
     }
 
     public static Node[] Boxes() => [ItemLogWindow.Build(() => { }), ItemDescriptionBox.Build()];
 
-    /// <summary>The names of the boxes that cannot show this line and giver whole.</summary>
-    public static IEnumerable<string> Unfit(Node[] boxes, string line, string giver) =>
-        boxes.Where(box => !Shows(box, "ItemLine", line) || !Shows(box, "GiverName", giver)).Select(box => box.Name);
+    /// <summary>The names of the boxes that cannot show this line whole.</summary>
+    public static IEnumerable<string> Unfit(Node[] boxes, string line) =>
+        boxes.Where(box => !Shows(box, "ItemLine", line)).Select(box => box.Name);
 
     static bool Shows(Node box, string name, string text)
     {

@@ -20,8 +20,8 @@ public static partial class SaveRules
 
         for (var room = 0; room < RoomController.TotalRooms; room++)
         {
-            if (room > 0 && now.GetInt($"Room_{room}") != now.GetInt($"Trophy_{room}"))
-                yield return $"room {room} and its trophy are apart";
+            if (now.HasKey($"Trophy_{room}") && now.GetInt($"Room_{room}") == 0)
+                yield return $"the trophy of room {room} came without the room";
             if (now.GetInt($"IsStealingAtRoom_{room}") == 1
                 && !(now.HasKey($"SteallingRoom_{room}") && now.HasKey($"ItemAtRoom_{room}")))
                 yield return $"the trip of room {room} is half begun";

@@ -44,6 +44,13 @@ public sealed class WayBack(GameDriver game)
 
     void Retreat(int attempt)
     {
+        // A care game ends only once it is done: the back key there asks whether to quit.
+        if (CatInteractionUI.checkMouseDown && game.Stage.Root.All<CareGame>().FirstOrDefault(care => care.Node.ActiveInTree) is { } care)
+        {
+            game.Press(GameDriver.PointOf(care.Node)).Wait(4).Release();
+            return;
+        }
+
         if (game.TryTap("ExitPopUp/No") || game.TryTap("Close") || TapWhereTheHandPoints()) return;
         if (attempt % 2 == 0) game.Escape();
         else if (attempt % 8 == 7) game.TapAt(Wall);

@@ -35,11 +35,7 @@ public sealed partial class MinigameManager : Component
         activeMinigame?.DestroyNow();
         activeMinigame = minigameParent.Add(Assets.Instantiate("MiniGames/MiniGame_" + minigames[value])!);
         (score, lastPay, scoreText.Text) = (0, 0, "0");
-        var game = activeMinigame.Get<MiniGame>();
-
-        // Games of that kind keep their own count.
-        ScorePlate.SetActive(game is null);
-        game?.InitGame(null);
+        activeMinigame.Get<MiniGame>()?.InitGame(null);
         Run(ReadPicturesAhead(activeMinigame));
     }
 

@@ -27,7 +27,7 @@ public static class MemoryTemplate
         var drums = new Node("Drums", colours.Select(Drum));
         var dots = new Node("Dots",
             Enumerable.Range(0, 4).Select(i => MinigameKit.Indicator(Part("dot"), Part("dot_lit")).At(i * 110 - 165, 0)));
-        var root = MinigameKit.Raised("MiniGame_SimonSays",
+        var root = MinigameKit.Raised("MiniGame_SimonSays", Minigame_SimonSays.Drop,
             Kit.Art(Art + "Backdrop"),
             Turns(() => game.cpuAnimation),
             mimsy.Node.At(-235, -270), bouncewick.Node.At(235, -270),
@@ -92,8 +92,7 @@ public static class MemoryTemplate
                 .State("Struck", new Clip(0.6f)
                     .Y(pad, (0, -22), (0.14f, 16), (0.3f, 0)).Scale(pad, (0, 0.94f), (0.14f, 1.12f), (0.5f, 1))
                     .Alpha(flash, (0.3f, 1), (0.6f, 0)), then: "Rest")
-                .State("Wait", new Clip(0.25f).X(pad, (0, 0), (0.06f, -10), (0.15f, 10), (0.25f, 0)), then: "Rest")
-                .OnTrigger(Minigame_SimonSays.ButtonTrigger(colour), "Struck").OnTrigger("Wait", "Wait"));
+                .OnTrigger(Minigame_SimonSays.ButtonTrigger(colour), "Struck"));
     }
 
     static Node Verdict() => new Node("Verdict",

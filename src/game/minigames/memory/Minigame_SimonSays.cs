@@ -17,6 +17,11 @@ public sealed class Minigame_SimonSays : MiniGame
         ("ButtonB", Mimsy_says_blue_button_press, VoxBlue_MimsySays),
     ];
 
+    /// <summary>How far below the finger a press is taken. The drums' template stands raised by the ordinary drop.</summary>
+    public static float PressDrop => MinigameKit.IsTallScreen ? 2.8f : Drop;
+
+    public const float Drop = 2;
+
     public required int interactionMask;
     public required CountDownController countdown;
     public required Animator[] indicators;
@@ -76,13 +81,7 @@ public sealed class Minigame_SimonSays : MiniGame
 
     public void OnButtonClicked(eSimonSaysAnimation colour)
     {
-        if (!allowUserInput)
-        {
-            buttons[(int)colour].SetTrigger("Wait");
-            SoundManager.Play(TAP_SOFT_RR2_POST);
-            return;
-        }
-
+        if (!allowUserInput) return;
         allowUserInput = false;
         var index = userAnimationsNumber - 1;
         indicators[index].SetBool(MinigameKit.Fill, true);
@@ -145,7 +144,7 @@ public sealed class Minigame_SimonSays : MiniGame
     protected override void OnStep()
     {
         if (!MinigameKit.Pressed) return;
-        InputPosition = MinigameKit.AimPoint(Node, dropOnTallScreens: 2.8f);
+        InputPosition = MinigameKit.AimPoint(Node, PressDrop);
         var pressed = Physics.OverlapCircle(InputPosition, 0.1f, interactionMask);
         if (pressed?.Node.Get<SimonSayButtonController>() is not { } button) return;
         Log.Info($"Click! : {button.AnimationType}");

@@ -10,9 +10,6 @@ public sealed class Minigame_Pizza : MiniGame
     public required ParticleScheduler particles;
     public required Node particleBFD;
 
-    /// <summary>Stirs when the player presses while the hand is busy.</summary>
-    public required Node mayor;
-
     public int TotalChunks => pizzaChunks.Length;
 
     public override void InitGame(MiniGameController? Controller)
@@ -44,12 +41,7 @@ public sealed class Minigame_Pizza : MiniGame
 
     protected override void OnStep()
     {
-        if (!MinigameKit.Pressed) return;
-        if (hand.status != eHandStatus.Idle)
-        {
-            MinigameKit.NotYet(mayor);
-            return;
-        }
+        if (!MinigameKit.Pressed || hand.status != eHandStatus.Idle) return;
 
         plateRotator.Active = false;
         hand.TakePizza();

@@ -10,11 +10,11 @@ public static class PizzaTemplate
 
     public static Node Build()
     {
-        var rotator = new PlateRotator { rotationVector = new(0, 0, 70) };
+        var rotator = new PlateRotator();
         var plate = new Node("Plate", Enumerable.Range(0, 12).Select(i => Part("stud").At(Maths.Direction(i * 30) * 377)))
             .At(0, PlateY).Holding(Enumerable.Range(0, Slices).Select(Slice)).With(rotator);
         var reach = new Collider { Radius = 36, Enabled = false };
-        var mayor = Part("mayor").At(0, 330).Holding(Part("head").At(0, 10).As(out var head)).With(ScaleTweener.Bounce());
+        var mayor = Part("mayor").At(0, 330).Holding(Part("head").At(0, 10).As(out var head));
         return new Node("MiniGame_Pizza",
                 Kit.Art(Art + "Backdrop"),
                 Part("crumbley").At(-365, 305).Swaying(2.4f, 6),
@@ -32,7 +32,7 @@ public static class PizzaTemplate
             .With(new Minigame_Pizza
             {
                 pizzaChunks = [.. plate.All<Minigame_PizzaChunk>()], plateRotator = rotator, hand = hand, particles = coins,
-                particleBFD = fanfare, mayor = mayor,
+                particleBFD = fanfare,
             });
     }
 

@@ -33,7 +33,8 @@ public sealed class Bubble : Component, IPointerHandler
         return new Node("Bubble", skin, spray).Sized(160, 160).Hidden().With(new TapArea()).With(bubble.mAnimator).With(bubble);
     }
 
-    public void EnableObject(Vector2 position)
+    /// <summary>Starts the bubble. It draws its own life time and speed, whatever it is given.</summary>
+    public void EnableObject(Vector2 position, float lifeTime = 0, float rising = 0)
     {
         (Taped, Node.Position, Node.Alpha) = (false, position, 1);
         Node.SetActive(true);

@@ -11,7 +11,7 @@ public sealed class MiniGameUI : Component
     public required Sprite?[] instructionSprites;
 
     public required CatFaceUI catFace;
-    public required Label label, returnLine;
+    public required Label label;
     public Color CleanColor = Palette.Mist, FilledColor = Palette.Gold;
 
     public int TotalEnabledNodes { get; private set; }
@@ -29,7 +29,6 @@ public sealed class MiniGameUI : Component
                 .As(out var row)
                 .Holding(Kit.Card(116, 116, Palette.Mist, 58).Named("Goal").Its(out Box goal).With(ScaleTweener.Bounce())
                     .Holding(Kit.Icon("Coin", 86))),
-            PetReturnNotice.Build(out var notice).At(0, 600),
             CatFaceUI.Build(130, out var face).At(450, 730).With(ScaleTweener.Pop()).Hidden(),
             MinigameKit.LeaveButton(leave),
             MinigameKit.Curtain())
@@ -38,12 +37,14 @@ public sealed class MiniGameUI : Component
         {
             ScoreNodes = [.. row.All<MiniGameNode>()], ScoreGoalNode = goal, instructionsIMG = picture, label = title,
             instructionSprites = [null, .. MinigameList.ScoreNodeGames.Select(game => game.Cover)],
-            returnLine = notice, catFace = face,
+            catFace = face,
         });
 
     public void SetInstructions(int value)
     {
         instructionsIMG.Sprite = instructionSprites[Maths.Wrap(value, instructionSprites.Length)];
+
+        // The minigame sheet's rows 1 to 3 name the menu's first three games, so this host's games show their own names.
         if (MinigameList.ScoreNodeGames.ElementAtOrDefault(value - 1) is { } game) label.UpdateText(game.Title.Read());
     }
 
@@ -93,23 +94,12 @@ public sealed class MiniGameUI : Component
     {
         catFace.Node.SetActive(false);
         UISlot.OnSlotReady += ShowKitty;
-        Run(WatchTrip(RoomController.LastRoom));
     }
 
     protected override void OnDisable()
     {
         UISlot.OnSlotReady -= ShowKitty;
-        PetReturnNotice.Clear(returnLine);
         MiniGame.Score = 0;
         Closed?.Invoke();
-    }
-
-    // With the room unloaded, no count-down is left to signal the pet's return.
-    IEnumerable<Wait> WatchTrip(int room)
-    {
-        var trip = TripKeys.Of(room);
-        if (trip.IsOver) yield break;
-        while (!trip.IsOver) yield return Wait.Seconds(0.25f);
-        PetReturnNotice.Announce(returnLine, room);
     }
 }

@@ -8,7 +8,6 @@ public static class MinigameKit
 
     public const string Fill = "Fill";
 
-    const float AimDrop = 2;
     const string Art = "MiniGames/Shared/";
 
     /// <summary>A press that is meant for the game and not for a button. Good in a frame and in a fixed step.</summary>
@@ -38,23 +37,16 @@ public static class MinigameKit
         fanfare.SetActive(true);
     }
 
-    /// <summary>Answers a press that the game cannot take yet, so that no press goes unheard.</summary>
-    public static void NotYet(Node answerer)
-    {
-        answerer.Get<ScaleTweener>()?.PlayTween();
-        SoundManager.Play(eSoundClips.TAP_SOFT_RR2_POST);
-    }
-
-    /// <summary>Where the pointer aims in a game whose root was made by <see cref="Raised"/>.</summary>
-    public static Vector2 AimPoint(Node game, float dropOnTallScreens) =>
-        game.Position + Pointer.WorldPosition - new Vector2(Camera.Position.X, IsTallScreen ? dropOnTallScreens : AimDrop);
+    /// <summary>The point that a press aims at, <paramref name="drop"/> below the pointer as seen from the game's root.</summary>
+    public static Vector2 AimPoint(Node game, float drop) =>
+        game.Position + Pointer.WorldPosition - new Vector2(Camera.Position.X, drop);
 
     /// <summary>
-    /// A root that stands above its scenery by as much as the aim drops, so that a press lands right under the pointer.
+    /// A root that stands above its scenery by <paramref name="drop"/>, so that a press aimed that far below the pointer
+    /// lands right under it.
     /// </summary>
-    public static Node Raised(string name, params IEnumerable<Node> scenery) =>
-        new Node(name, new Node("Scenery", scenery).At(0, -AimDrop * Camera.ArtPerWorldUnit))
-            .At(0, AimDrop * Camera.ArtPerWorldUnit);
+    public static Node Raised(string name, float drop, params IEnumerable<Node> scenery) =>
+        new Node(name, new Node("Scenery", scenery).At(0, -drop * Camera.ArtPerWorldUnit)).At(0, drop * Camera.ArtPerWorldUnit);
 
     /// <summary>
     /// Lets an onlooker bob and sway where it stands. A picture that turns is resampled every frame at several times the

@@ -39,11 +39,7 @@ public sealed class Minigame_Sword : MiniGame
 
     public void OnTap()
     {
-        if (LastAttackTime >= Clock.Time)
-        {
-            MinigameKit.NotYet(Toon20.Node);
-            return;
-        }
+        if (LastAttackTime >= Clock.Time) return;
 
         Toon20.SetTrigger("Attack");
         LastAttackTime = Clock.Time + SwingSeconds;

@@ -69,7 +69,7 @@ public static class SwordTemplate
             Part("arm").At(50, 170).Turned(58).As(out var arm),
             Part("body"),
             Part("head").At(0, 186).Holding(Part("head_shout").Faded(0).As(out var shout)).As(out var head)).As(out var torso));
-        return jibsy.With(ScaleTweener.Bounce()).With(new Animator()
+        return jibsy.With(new Animator()
             .State("Ready", new Clip(1.2f, loop: true)
                 .Y(head, (0, 0), (0.6f, -7), (1.2f, 0)).Turn(arm, (0, 0), (0.6f, 6), (1.2f, 0))
                 .Turn(tail, (0, 0), (0.6f, -14), (1.2f, 0)))

@@ -3,6 +3,9 @@ namespace DadidiZudu;
 /// <summary>Foes pop up, one a second. Each hit lights a dot, and ten to nineteen hits pay a coin.</summary>
 public sealed class Minigame_Whack : MiniGame
 {
+    /// <summary>How far below the finger the hammer's head strikes, so that the finger does not hide it.</summary>
+    public static float HammerDrop => MinigameKit.IsTallScreen ? 2.6f : 2.0f;
+
     static readonly eSoundClips[] successHit =
         [eSoundClips.SuccessHit1_Whack_A_Foe, eSoundClips.SuccessHit2_Whack_A_Foe, eSoundClips.SuccessHit3_Whack_A_Foe];
 
@@ -69,7 +72,7 @@ public sealed class Minigame_Whack : MiniGame
         if (NextPuppetSpawn < Clock.Time) SpawnPuppet();
 
         // A quick click may be over before the step that hears of it.
-        if (MinigameKit.Held || MinigameKit.Pressed) InputPosition.Position = MinigameKit.AimPoint(Node, dropOnTallScreens: 2.6f);
+        if (MinigameKit.Held || MinigameKit.Pressed) InputPosition.Position = MinigameKit.AimPoint(Node, HammerDrop);
         if (MinigameKit.Pressed) Strike();
     }
 
@@ -83,12 +86,7 @@ public sealed class Minigame_Whack : MiniGame
         }
 
         HitParticles.Node.Position = SubHitParticlesOne.Node.Position = SubHitParticlesTwo.Node.Position = target.Node.Position;
-        if (!target.Node.Parent!.Require<Minigame_WhackPuppets>().Hit())
-        {
-            SoundManager.Play(eSoundClips.TAP_METAL_SOFT_RR1_POST);
-            return;
-        }
-
+        if (!target.Node.Parent!.Require<Minigame_WhackPuppets>().Hit()) return;
         SoundManager.Play(Chance.Pick(successHit));
         HitParticles.Emit(Chance.Range(6, 8));
         SubHitParticlesOne.Emit(3);

@@ -25,7 +25,7 @@ public static class WhackTemplate
         };
         var bang = new ParticleEmitter(Picture("bang")) { Life = (0.2f, 0.2f), Speed = (0, 0), Scale = (1.5f, 1.7f) };
         var aim = new Node("HammerHead").At(170, -730);
-        var root = MinigameKit.Raised("MiniGame_Whack",
+        var root = new Node("MiniGame_Whack",
             Kit.Art(Art + "Backdrop"),
             Gear(-270, 500, 1, 360), Gear(-300, 655, 0.6f, -600), Gear(270, 470, 0.8f, -360),
             Twindle().At(0, 470),
@@ -36,7 +36,7 @@ public static class WhackTemplate
             new Node("Nuts").With(nuts), new Node("Stars").With(stars),
             MinigameKit.Fanfare().As(out var fanfare),
             MinigameKit.CoinPops(out var coins),
-            MinigameKit.Hint(MinigameTexts.Hint_Whack, Gesture.Tap, new(0, -250)));
+            MinigameKit.Hint(MinigameTexts.Hint_Whack, Gesture.Tap, new(0, -250 + 2 * Camera.ArtPerWorldUnit)));
         return root.With(new Minigame_Whack
         {
             Puppets = [.. holes.All<Minigame_WhackPuppets>()], indicatorDots = [.. bulbs.All<Animator>()],

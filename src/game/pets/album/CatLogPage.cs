@@ -5,8 +5,8 @@ public sealed class CatLogPage : LoopedPage
 {
     public const int totalSlots = 9;
 
-    // The marker sits on the slot's upper corner, clear of the name.
-    static readonly Vector2 MarkerOffset = new(108, 84);
+    /// <summary>How far below its slot's middle the marker of the newest pet stands, in world units.</summary>
+    const float MarkerBelow = 0.65f;
 
     /// <summary>The marker of the newest pet.</summary>
     public required Node newDogBFDUI;
@@ -50,6 +50,6 @@ public sealed class CatLogPage : LoopedPage
         slot.InjectData(CatManager.GetSprite(id), id);
         if (id != Prefs.GetInt(CatLogWindow.NewestKey, -1)) return;
         Prefs.SetInt(CatLogWindow.NewestKey, -1);
-        newDogBFDUI.At(slot.Node.LocalPosition + MarkerOffset).SetActive(true);
+        newDogBFDUI.At(slot.Node.LocalPosition - new Vector2(0, MarkerBelow * Camera.ArtPerWorldUnit)).SetActive(true);
     }
 }

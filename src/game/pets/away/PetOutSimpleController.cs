@@ -3,6 +3,9 @@ namespace DadidiZudu;
 /// <summary>The pop-up that says the room's pet is out, and offers the bell.</summary>
 public sealed class PetOutSimpleController(CatTimerSkin runner) : Component
 {
+    /// <summary>What the pop-up asks to see in the wallet before it rings. The ring itself costs the bell's price.</summary>
+    const int CoinsAtHand = 100;
+
     public static Node Build(out PetOutSimpleController controller)
     {
         var running = CatTimerSkin.Build(out var runner);
@@ -21,7 +24,7 @@ public sealed class PetOutSimpleController(CatTimerSkin runner) : Component
 
     public void UseBell()
     {
-        if (RoomPet.IsOut && Inventory.CanSpend(eCurrencyType.coin, Inventory.GetBellPrice(0)))
+        if (RoomPet.IsOut && Inventory.CanSpend(eCurrencyType.coin, CoinsAtHand))
         {
             ActivePet.instance.TriggerBell();
             ClosePopUp();

@@ -13,7 +13,7 @@ public sealed class NewCatBox(int UniqueCatBoxID) : SpecialRoomItem
 
     public void OnTap()
     {
-        if (BFD_NewCat.isFree || ActivePet.instance.IsChangingToForeground) return;
+        if (BFD_NewCat.isFree) return;
         CatManager.CatUnlocked += OnCatRedeemed;
         BFD_NewCat.OnClose += StopWaiting;
         BFD_NewCat.isFree = true;
@@ -27,20 +27,11 @@ public sealed class NewCatBox(int UniqueCatBoxID) : SpecialRoomItem
         DisableItem();
     }
 
-    // The parcel comes with the second room, so that it draws no eye during the lessons.
+    /// <summary>A player who has had a pet out of any box already has had this one's.</summary>
     protected override void OnCreate()
     {
         var hadOne = Enumerable.Range(1, CatManager.MaxCats - 1).Any(id => Prefs.HasKey("Cat_" + id));
-        if (Prefs.HasKey(UsedKey) || hadOne || !CatPurchaser.IsOnOffer) DisableItem();
-    }
-
-    protected override void OnEnable() => ItemManager.DogUnlocked += HideWhenEmpty;
-
-    protected override void OnDisable() => ItemManager.DogUnlocked -= HideWhenEmpty;
-
-    void HideWhenEmpty(int id)
-    {
-        if (!CatPurchaser.IsOnOffer) DisableItem();
+        if (Prefs.HasKey(UsedKey) || hadOne) DisableItem();
     }
 
     void StopWaiting(int id)

@@ -38,7 +38,6 @@ public sealed class SceneCatBox(Label label) : Component, IPointerHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (ActivePet.instance.IsChangingToForeground || BFDManager.instance.IsRevealing) return;
         PopUpManager.instance.CloseAllAndOpen(BFDManager.instance.bfdNewCat.Node);
     }
 

@@ -1,27 +1,18 @@
 namespace DadidiZudu;
 
-/// <summary>
-/// The fish, the hand or the sponge. It follows the finger; left alone, a ghost of it shows the way to the pet.
-/// </summary>
+/// <summary>The fish, the hand or the sponge. It follows the finger.</summary>
 public sealed class CareTool : Component
 {
-    const float HintAfter = 1.2f, HintSeconds = 1.5f, DartSeconds = 0.35f;
+    const float DartSeconds = 0.35f;
 
-    static readonly Curve HintTravel = new((0.1f, 0), (0.6f, 1)), HintAlpha = new((0, 0), (0.15f, 0.75f), (0.85f, 0.75f), (1, 0));
     static readonly Curve Dart = new((0, 0.6f), (0.2f, 1), (1, 0));
 
     public required SpriteView Picture;
 
-    /// <summary>Where the hint leads.</summary>
+    /// <summary>The pet that the tool is used on, or the part of it that bites.</summary>
     public Node? Goal;
 
-    /// <summary>The hint shows a rubbing motion once it is there.</summary>
-    public required bool Rubs;
-
-    public required Node Ghost;
-    public required SpriteView GhostPicture;
-
-    float shownAt, hintFrom, dartAt = float.NegativeInfinity;
+    float shownAt, dartAt = float.NegativeInfinity;
     Vector2 dartTarget;
 
     public bool Rubbing { get; set; }
@@ -29,14 +20,11 @@ public sealed class CareTool : Component
     /// <summary>A press on a button leaves the tool where it is.</summary>
     public bool IsHeld => Pointer.Held && Pointer.LastPressed?.Get<AnimatedButton>() is null;
 
-    public static Node Build(string name, Sprite? picture, bool rubs, out CareTool tool)
+    public static Node Build(string name, Sprite? picture, out CareTool tool)
     {
-        var ghost = new Node("Hint",
-            new Node("Ghost").With(new SpriteView(), out var ghostPicture),
-            Kit.Art("PetCare/Tools/finger").At(30, -30));
         var shown = new Node("Picture").With(new SpriteView(picture), out var view);
-        tool = new() { Picture = view, Ghost = ghost, GhostPicture = ghostPicture, Rubs = rubs };
-        return new Node(name, shown, ghost).With(tool);
+        tool = new() { Picture = view };
+        return new Node(name, shown).With(tool);
     }
 
     /// <summary>The picture jumps there and springs back, while the tool stays under the finger.</summary>
@@ -44,15 +32,13 @@ public sealed class CareTool : Component
 
     protected override void OnEnable()
     {
-        hintFrom = (shownAt = Clock.Time) + 0.2f;
+        shownAt = Clock.Time;
         OnLateFrame();
     }
 
     protected override void OnFrame()
     {
-        if (!IsHeld) return;
-        Node.Position = Pointer.WorldPosition;
-        hintFrom = Clock.Time + HintAfter;
+        if (IsHeld) Node.Position = Pointer.WorldPosition;
     }
 
     protected override void OnLateFrame()
@@ -63,13 +49,5 @@ public sealed class CareTool : Component
         picture.Scaled(Ease.OutBack(Maths.Clamp01((time - shownAt) / 0.25f)));
         picture.Rotation =
             Maths.Lerp(picture.Rotation, Rubbing ? 16 * MathF.Sin(time * 13) : 4 * MathF.Sin(time * 3), 20 * Clock.Delta);
-
-        Ghost.SetActive(time > hintFrom && Goal is not null);
-        if (!Ghost.Active) return;
-        var phase = (time - hintFrom) / HintSeconds % 1;
-        var rub = Rubs && phase > 0.6f ? 70 * MathF.Sin((phase - 0.6f) * 5 * MathF.Tau) : 0;
-        Ghost.At(Node.WorldToLocal(Goal!.Position) * HintTravel.Evaluate(phase) + new Vector2(rub, 0))
-            .Faded(HintAlpha.Evaluate(phase));
-        GhostPicture.Sprite = Picture.Sprite;
     }
 }

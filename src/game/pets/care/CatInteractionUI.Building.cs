@@ -16,7 +16,6 @@ public sealed partial class CatInteractionUI
         var feeding = Table(eCatInteraction.Feed, -540, fishes[3], Palette.Blue, out var fish, out var bites);
         var petting = Table(eCatInteraction.Pet, -400, ToolArt("mitten"), Palette.Coral, out var hand, out var strokes);
         var washing = Table(eCatInteraction.Wash, -480, ToolArt("sponge"), Palette.Teal, out var sponge, out var scrubs);
-        (fish.Goal, hand.Goal, sponge.Goal) = (rig.Mouth, petting, washing);
 
         var layer = new Node("CareGames", Kit.Blocker("CareSurface"), feeding, petting, washing)
             .Sorted(Platform.Layer.UI, DrawOrder).Hidden();
@@ -27,7 +26,6 @@ public sealed partial class CatInteractionUI
             catPetInteraction = petting.Add(new CatPetinteraction(hand) { Meter = strokes }),
             catWashInteraction = washing.Add(new CatWashInteraction(sponge) { Meter = scrubs, Lather = lather }),
         };
-        layer.Add(Kit.CloseButton(() => ui.Cancel()).Named("StopCare").At(390, MeterAt.Y));
         return new Node("Care", layer).With(ui).With(new CatInteraction(ui));
     }
 
@@ -38,7 +36,7 @@ public sealed partial class CatInteractionUI
         var spot = new Vector2(0, touchY);
         return new Node($"{care}Game",
             CareMeter.Build(care, color, out meter).At(MeterAt - spot),
-            new Node("Tray", CareTool.Build($"{care}Tool", picture, rubs: care != eCatInteraction.Feed, out tool))
+            new Node("Tray", CareTool.Build($"{care}Tool", picture, out tool))
                 .At(ToolRest - CareGame.ToolStart - spot)).At(spot).Hidden();
     }
 }

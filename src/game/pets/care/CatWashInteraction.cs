@@ -16,11 +16,8 @@ public sealed class CatWashInteraction(CareTool WashHand) : CareGame(WashHand)
 
     public void TriggerPet(ActivePet CatToPet) => DogHappyness.instance.AddHappyness(Chance.Range(5, 10));
 
-    public void StartWashing(Kitty Caller, Action<Kitty> PettingEndCallback) => Begin(Caller, RubFor(WashTime, touch =>
-    {
-        GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Bubbles, touch, 5);
-        TriggerPet(Caller);
-    }), () => EndPetting(Caller, PettingEndCallback));
+    public void StartWashing(Kitty Caller, Action<Kitty> PettingEndCallback) =>
+        Begin(Caller, RubFor(WashTime, _ => TriggerPet(Caller)), () => EndPetting(Caller, PettingEndCallback));
 
     public void TriggerPet(Kitty CatToPet)
     {

@@ -42,11 +42,7 @@ public sealed partial class ActivePet : IPointerHandler
         if (AnimatedGameText.noTap) return;
         OnPetTap?.Invoke();
 
-        if (PetTravelController.IsBack())
-        {
-            // With its taps off, the loot is already being taken.
-            if (TapTarget.CatchesTaps) TakeLoot();
-        }
+        if (PetTravelController.IsBack() && TapTarget.CatchesTaps) TakeLoot();
         else if (!TutorialStep.IsFirstTutorialFinished)
         {
             if (Trips != 0 || !tutorialfirstTap) return;
@@ -105,8 +101,7 @@ public sealed partial class ActivePet : IPointerHandler
 
     void OpenCareMenu()
     {
-        // With the menu already open, the hand is pointing at one of its buttons.
-        if (!PetInteractionsUI.IsShowing(eCatMenus.Interactable)) CanvasManager.instance.DisableHand();
+        CanvasManager.instance.DisableHand();
         PopUpManager.instance.CloseAll(-1);
         PetInteractionsUI.SetGroupActive(eCatMenus.Interactable, true);
         foreach (var care in (eCatInteraction[])[eCatInteraction.Feed, eCatInteraction.Wash, eCatInteraction.Pet])

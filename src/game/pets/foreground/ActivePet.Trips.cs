@@ -7,8 +7,7 @@ public sealed partial class ActivePet
 
     const float SendGuardSeconds = 2;
 
-    // On its shoulder: further out, the hand seems to point at whatever stands beside it.
-    static readonly Vector2 HandOffset = new(0.4f, -0.5f);
+    static readonly Vector2 HandOffset = new(1, 0);
 
     public CatOutBellController? bellController;
 
@@ -27,13 +26,13 @@ public sealed partial class ActivePet
 
     public void SendToSteal()
     {
+        // The count-down and the reveal give the pet its taps back.
         CanvasManager.instance.Tutorial.DisableAllBoxes();
+        TapTarget.CatchesTaps = false;
         if (lastPortalCall != 0 && Clock.Time - lastPortalCall < SendGuardSeconds) return;
         lastPortalCall = Clock.Time;
         if (PetTravelController.Travel(0))
         {
-            TapTarget.CatchesTaps = false;
-            OnCatUnselected();
             DoggoTimmer.instance.CheckTimers();
             if (onPetSent is not null)
             {
@@ -52,8 +51,6 @@ public sealed partial class ActivePet
     {
         if (Prefs.GetInt(BellUsedKey) == 0)
         {
-            // The one free ring is not spent on a pet that is already home.
-            if (!RoomPet.IsOut) return;
             FreeBell();
             Prefs.SetInt(BellUsedKey, 1);
         }
@@ -70,10 +67,15 @@ public sealed partial class ActivePet
         SoundManager.Play(eSoundClips.Bell);
     }
 
-    /// <summary>Rings for coins. The pet may have come home while the player was being asked; then nothing is paid.</summary>
+    /// <summary>
+    /// Rings for coins; the callers have made sure of them. The pet may have come home while the player was being asked,
+    /// and then nothing is paid.
+    /// </summary>
     public void TriggerBell()
     {
-        if (RoomPet.IsOut && Inventory.PurchaseWithCoins(Inventory.GetBellPrice(0))) FreeBell();
+        if (!RoomPet.IsOut) return;
+        Inventory.PurchaseWithCoins(Inventory.GetBellPrice(0));
+        FreeBell();
     }
 
     public void HackThreeSeconds() => RoomPet.ReturnDate = Clock.TrustedNow.AddSeconds(3);

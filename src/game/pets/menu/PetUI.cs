@@ -52,15 +52,10 @@ public sealed partial class PetUI : Component
     protected override void OnEnable()
     {
         raycaster.BlocksTaps = true;
-        LanguageWizard.LanguageChanged += ShowName;
         CatInfoWindow.NameChanged += Retitle;
     }
 
-    protected override void OnDisable()
-    {
-        LanguageWizard.LanguageChanged -= ShowName;
-        CatInfoWindow.NameChanged -= Retitle;
-    }
+    protected override void OnDisable() => CatInfoWindow.NameChanged -= Retitle;
 
     void Retitle(CatInfoWindow profile)
     {

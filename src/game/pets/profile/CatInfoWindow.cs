@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace DadidiZudu;
 
 public delegate void CatInfoEvent(CatInfoWindow window);
@@ -66,14 +64,12 @@ public sealed class CatInfoWindow : Component
         CallInfo(owned[Maths.Wrap(owned.IndexOf(ID) + value, owned.Count)]);
     }
 
-    /// <summary>A name in which nothing can be seen leaves the pet the one it has.</summary>
+    /// <summary>A name of blanks leaves the pet the one it has, which is stored as its own from then on.</summary>
     public void SetName(string NewName)
     {
         editing = false;
-        Log.Info(NewName);
-        var visible = NewName.Any(letter => !char.IsWhiteSpace(letter)
-            && char.GetUnicodeCategory(letter) != UnicodeCategory.Format);
-        nameLabel.Text = visible ? NewName.Trim() : CurrentName;
+        Log.Info(nameLabel.Text);
+        if (NewName.Length == 0 || nameLabel.Text.All(letter => letter == ' ')) nameLabel.Text = CurrentName;
         if (nameLabel.Text != CurrentName) dogUI.Rig.Cheer();
         Prefs.SetString($"DOGCUSTOMNAME_{ID}Room_{Room}", nameLabel.Text);
         NameChanged?.Invoke(this);
@@ -101,10 +97,9 @@ public sealed class CatInfoWindow : Component
 
     protected override void OnDisable() => EndEditing();
 
-    // A name that was only looked at is not stored, and so still follows the language.
     void EndEditing()
     {
-        if (editing && Room >= 0 && nameLabel.Text != CurrentName) SetName(nameLabel.Text);
+        if (editing && Room >= 0) SetName(nameLabel.Text);
         editing = false;
     }
 }

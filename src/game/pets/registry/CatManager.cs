@@ -26,12 +26,15 @@ public static class CatManager
 
     public static Sprite? UnknownCat => Assets.Picture("AnimationSprites/Dogs/UnknownCatIcon");
 
+    /// <summary>Empty while no room is loaded.</summary>
     public static List<int> UnlockedCats => [.. PetsHere.Where(IsOwnedHere)];
-    public static List<int> LockedDogs => [.. PetsHere.Where(id => !IsOwnedHere(id))];
-    public static List<int> OrderedCats => [.. UnlockedCats, .. LockedDogs];
+
+    public static List<int> LockedDogs => [.. AllPets.Where(id => !IsOwnedHere(id))];
+    public static List<int> OrderedCats => [.. AllPets.Where(IsOwnedHere), .. LockedDogs];
 
     public static int[] catsPerRoom => RoomController.nodes;
 
+    static IEnumerable<int> AllPets => Enumerable.Range(0, MaxCats);
     static IEnumerable<int> PetsHere => Enumerable.Range(0, totalDogsPerRoom.ElementAtOrDefault(RoomController.CurrentRoomID));
 
     /// <summary>The number that tells a pet from those of other rooms.</summary>
@@ -79,10 +82,14 @@ public static class CatManager
         return LockedCats.Count == 0 ? -1 : Chance.Pick(LockedCats);
     }
 
-    /// <summary>For after the stored flags have changed wholesale: the next draw reads them anew.</summary>
+    /// <summary>
+    /// For after the stored flags have changed wholesale: a pet owned here without its flag is drawn again, and none that
+    /// has its flag now is drawn at all.
+    /// </summary>
     public static void CloudSaveCheck()
     {
-        LockedCats.Clear();
+        LockedCats.RemoveAll(IsCatUnlocked);
+        foreach (var id in UnlockedCats.Where(id => !IsCatUnlocked(id) && !LockedCats.Contains(id))) LockedCats.Add(id);
         CatUnlocked?.Invoke(0);
     }
 

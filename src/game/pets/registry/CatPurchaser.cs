@@ -11,8 +11,11 @@ public static class CatPurchaser
         _ => Economy.rowIds.CAT_PRICE,
     });
 
-    /// <summary>The room has a pet left. None is sold before the second room, which the tutorial's gems must buy.</summary>
-    public static bool IsOnOffer => TripGates.HasSecondRoom && CatManager.LockedDogs.Count > 0;
+    /// <summary>The room has a pet that nobody owns yet.</summary>
+    public static bool HasPetLeft => CatManager.LockedDogs.Count > 0;
+
+    /// <summary>A pet can be bought. None is sold before the second room, which the tutorial's gems must buy.</summary>
+    public static bool IsOnOffer => TripGates.HasSecondRoom && HasPetLeft;
 
     public static bool CanPurchaseCat() => IsOnOffer && Inventory.CanUseGems(Price);
 

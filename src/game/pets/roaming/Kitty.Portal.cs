@@ -36,11 +36,7 @@ public sealed partial class Kitty
         TriggerPortalAnimation();
     }
 
-    public void TriggerPortalAnimation()
-    {
-        closing?.Stop();
-        Restart(ref sending, JumpIntoPortal());
-    }
+    public void TriggerPortalAnimation() => Restart(ref sending, JumpIntoPortal());
 
     public void SendCatToSteal() => Care.CallCatTravel();
 
@@ -52,7 +48,6 @@ public sealed partial class Kitty
         CameraDrag.BoxColliderEnabled(false);
         Hide(eCatMenus.Interactable, eCatMenus.Mood);
         sortAxis.SetSortingToPortal();
-        IA.StopEverything();
         IA.PlayAction(KActions.jumpToPortal, true);
         Portal.SetTrigger(KittyPortal.Close);
         yield return Wait.Seconds(0.3f);
@@ -60,20 +55,16 @@ public sealed partial class Kitty
         SetMaterial(WhiteMaterial, WhiteMaterial);
         yield return Wait.Seconds(1);
 
-        SendCatToSteal();
-        EndPortalJump();
+        EndPortalJump(send: true);
     }
 
-    void EndPortalJump()
+    void EndPortalJump(bool send)
     {
         SetMaterial(NormalSpriteMaterial, NormalDeformerMaterial);
         CameraDrag.BoxColliderEnabled(true);
+        if (send) SendCatToSteal();
         Locked = SelectionLocked = false;
         DisablePortal();
         PopUpManager.instance.ShowAll();
-
-        // Back among the furniture, for when it next appears.
-        sortAxis.Enabled = false;
-        sortAxis.Enabled = true;
     }
 }

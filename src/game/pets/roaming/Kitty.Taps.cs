@@ -45,11 +45,11 @@ public sealed partial class Kitty : IPointerHandler
         _ => KActions.stand,
     };
 
-    /// <summary>A cat that is off the ground takes the pose when it has landed.</summary>
     public void RunStandAnimation()
     {
-        IA.standingAction = GetStandAction();
         IA.StopMovement();
+        IA.standingAction = GetStandAction();
+        IA.PlayAction(IA.standingAction, true);
     }
 
     /// <param name="value">Not used: the mood knows what a touch is worth.</param>
@@ -76,7 +76,6 @@ public sealed partial class Kitty : IPointerHandler
             Release();
             return;
         }
-        if (closing is { IsRunning: true }) return;
         Portal.SetTrigger(KittyPortal.Close);
         Hide(eCatMenus.Interactable);
         CatOptionCanvas.DisableMenuInteraction();

@@ -78,7 +78,7 @@ public sealed partial class Kitty : Component
     public void Disable()
     {
         // Hidden while it is selected or leaving, it would leave the camera and the other cats locked for good.
-        if (sending is { IsRunning: true }) EndPortalJump();
+        if (sending is { IsRunning: true }) EndPortalJump(send: false);
         if (IsSelected)
         {
             Care.Cancel();
@@ -103,5 +103,5 @@ public sealed partial class Kitty : Component
 
     protected override void OnFirstFrame() => CatInfoWindow.NameChanged += NameChanged;
 
-    static string NameOf(int pet) => LanguageWizard.GetCatName(pet, Math.Max(0, RoomController.CurrentRoomID));
+    static string NameOf(int pet) => LanguageWizard.GetCatName(pet, RoomController.CurrentRoomID);
 }

@@ -56,10 +56,9 @@ public sealed class SceneCatController : Component
         }
     }
 
-    // A pool that nobody has asked for has no cat on show, and is not worth building for this.
     public void DisableActiveCats()
     {
-        foreach (var cat in pool ?? [])
+        foreach (var cat in SceneCats)
             if (cat.Node.ActiveInTree) Despawn(cat);
     }
 

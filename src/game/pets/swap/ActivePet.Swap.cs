@@ -25,7 +25,6 @@ public sealed partial class ActivePet
         IsChangingToForeground = true;
         Log.Info("Place Object");
         TapTarget.CatchesTaps = false;
-        OnCatUnselected();
         dogTransitions.SetTrigger(PetMoves.PlaceObject);
         Run(GoToBackground(bixID));
         Run(ComeToFront(value));
@@ -80,8 +79,8 @@ public sealed partial class ActivePet
         ShowRoomPet();
         CanvasManager.instance.isNewCat = CameraDrag.Locked = IsChangingToForeground = false;
         Log.Info("Cat switched ");
+        // Not for a home pet that has retired out of sight: its taps would open a menu beside nobody.
         BFDManager.instance.RestorePetTaps();
-        Moments.OfRoom?.StageFirstMoment();
     }
 
     static IEnumerable<Wait> BeamUp(CatNodeSelector selector)
@@ -89,7 +88,6 @@ public sealed partial class ActivePet
         var (portal, beam) = (CanvasManager.instance.PortalAnimation, CanvasManager.instance.TeleportAnimation);
         var (feet, size) = (selector.CustomPortalPosition.Position, selector.CustomPortalPosition.Scale);
         var portalPoint = feet + new Vector2(0, selector.PortalHeight);
-        CameraDrag.instance.BringIntoView(feet);
         yield return Wait.Seconds(waitToHidePet);
 
         portal.OpenAnimatedObject(portalPoint, null);

@@ -12,13 +12,6 @@ public sealed class GoldenCat : Component
     const int AbovePet = 120;
     const float SafeMargin = 1.8f;
 
-    /// <summary>Where the pet, the ad cat or the deal badges would hide the cat as the room opens, in world units.</summary>
-    static readonly Rect[] Covered =
-    [
-        Rect.Between(new(-3.2f, -5), new(3.2f, 2)), Rect.Between(new(1, 0), new(3.2f, 5)),
-        Rect.Between(new(-3.2f, 0), new(-0.9f, 5)),
-    ];
-
     public required Node SceneCatObject, greeting;
     public required PetRig rig;
 
@@ -67,8 +60,7 @@ public sealed class GoldenCat : Component
     {
         DisableCat();
         if (RoomController.CurrentRoom is not { } room) return;
-        do Node.Position = room.data.GetRandomPointInside(SafeMargin);
-        while (Covered.Any(area => area.Contains(Node.Position)));
+        Node.Position = room.data.GetRandomPointInside(SafeMargin);
         greeting.SetActive(true);
         rig.Expressions.PlayExpression("Idle");
         SceneCatObject.SetActive(true);

@@ -64,7 +64,7 @@ public sealed class BoutiqueSlot : Component
     {
         (slotObj, canBePicked, Node.Name, ItemRenderer.Sprite, cost.Text) = (null, false, "EmptySlot", null, "");
         isNewObj.SetActive(false);
-        bgUnselectedColor = Palette.Sand.WithAlpha(0.3f);
+        bgUnselectedColor = Color.Clear;
         DeselectSlot();
     }
 

@@ -53,9 +53,10 @@ public sealed partial class BoutiqueWindow
             readyBtn = ready,
         });
 
+        // In the shop nothing is chosen while this shows, and the pet there is bare: only the wardrobe dresses the pet.
         void Finish()
         {
-            instance.EquipItem();
+            if (!instance.isShop) instance.EquipItem();
             scene.PopUps.Back();
         }
     }

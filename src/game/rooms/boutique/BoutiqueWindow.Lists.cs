@@ -44,8 +44,6 @@ public sealed partial class BoutiqueWindow
         gemsBtn.SetActive(premiumCost > 0);
         goldTxt.UpdateText(BoutiqueSlot.PriceText(goldCost, eCurrencyType.coin));
         gemsTxt.UpdateText(BoutiqueSlot.PriceText(premiumCost, eCurrencyType.gem));
-        goldTxt.Color = Inventory.CanUseCoins(goldCost) ? Palette.Ink : Palette.Coral;
-        gemsTxt.Color = Inventory.CanUseGems(premiumCost) ? Palette.Ink : Palette.Coral;
         buyBtn.SetActive(goldBtn.Active || gemsBtn.Active);
         readyBtn.SetActive(!buyBtn.Active);
 
@@ -55,6 +53,8 @@ public sealed partial class BoutiqueWindow
 
     void SetShop()
     {
+        // The control that was pressed last answers, whichever it was: a tab, the mode button or an arrow.
+        if (Pointer.LastPressed is { ActiveInTree: true } pressed) pressed.Bump(0.05f);
         SetColors(isShop);
         CreateLists(actualShop);
         ChangePage(0);

@@ -60,7 +60,6 @@ public sealed partial class BoutiqueWindow : Component
     public void SetShop(int value)
     {
         actualShop = (eBoutiqueTypes)value;
-        tabs[value].Node.Bump(0.05f);
         SetShop();
     }
 
@@ -68,8 +67,8 @@ public sealed partial class BoutiqueWindow : Component
     {
         isShop = !isShop;
         UnequipAll();
-        DressForShop();
         SetShop();
+        DressForShop();
     }
 
     public void Buy()
@@ -97,13 +96,13 @@ public sealed partial class BoutiqueWindow : Component
         dogObj.Node.Require<FittingRoomPose>().Celebrate();
     }
 
-    /// <summary>In the shop the pet starts bare, so an empty slot there does not mean that something was taken off.</summary>
+    /// <summary>An empty slot means that the pet wears nothing there.</summary>
     public void EquipItem()
     {
         foreach (var slot in Slots)
         {
             var chosen = selections[(int)slot];
-            if (chosen is null ? !isShop : BoutiqueManager.IsWereableUnlocked(chosen))
+            if (chosen is null || BoutiqueManager.IsWereableUnlocked(chosen))
                 BoutiqueManager.SetCatWear(slot, PetKey, BoutiqueID(chosen));
         }
 
@@ -146,7 +145,7 @@ public sealed partial class BoutiqueWindow : Component
     protected override void OnEnable()
     {
         BoutiqueLogPage.PageChanged += UpdatePageCounter;
-        (isShop, actualShop, BoutiqueLogPage.mainPage) = (true, eBoutiqueTypes.Head, 0);
+        (isShop, actualShop) = (true, eBoutiqueTypes.Head);
         UnequipAll();
         SetCat(RoomPet.Id);
     }

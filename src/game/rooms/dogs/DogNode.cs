@@ -21,7 +21,7 @@ public sealed partial class DogNode : Component, IPointerHandler
         var shown = ItemManager.IsDogUnlocked(LocalID, Room) && LocalID != RoomPet.Id;
         if (!shown) RemovePet();
         Node.SetActive(shown);
-        if (!shown || ShowMoment(Moments.StagedMoment) || dogPositions.Count == 0) return;
+        if (!shown || ShowMoment(Moments.GetCurrentMoment()) || dogPositions.Count == 0) return;
         RemovePet();
         currentActiveNode = Place(Room, getPetPositionToBackground());
     }

@@ -58,10 +58,10 @@ public sealed class ItemNode : Component
             return;
         }
 
-        if (!Node.ActiveInTree && !IsInMoment)
+        if (!Node.ActiveInTree)
         {
             if (!MainDisabled) lRenderer?.Sprite = ItemManager.GetItemSprite(LocalID, Room);
-            CameraFocus.instance.CallTargetBesidePet(Node, TriggerEnable);
+            CanvasManager.instance.focus.CallTarget(Node, TriggerEnable);
         }
 
         foreach (var linked in linkedObjects) linked.SetActive(true);
@@ -72,7 +72,7 @@ public sealed class ItemNode : Component
         if (!MainDisabled) lRenderer?.Enabled = true;
         OnItemSpawned?.Invoke(this);
         Node.SetActive(true);
-        Arrival.Play(Node);
+        Arrival.Poof(Node.Position, clouds: 6);
         if (RoomController.CurrentRoomID == 2 && LocalID == 49) GemDogManager.instance.OnGemDogPlaced(LocalID);
         SearchLinkedChilds();
     }

@@ -4,16 +4,15 @@ namespace DadidiZudu;
 public sealed class ItemDescriptionBox : Component
 {
     public required Image ToonAvatar;
-    public required Label NameLabel, DescriptionLabel;
+    public required Label DescriptionLabel;
 
     int currentItemID;
 
     public static Node Build() => Kit.Card(960, 290, radius: 56, lip: 14).Named("ItemDescription")
         .Holding(
             Kit.Picture(null, 220, 220).At(-340, 0).Its(out Image avatar),
-            Givers.NameLabel(650).At(125, 96).Its(out Label name),
-            Kit.Label(650, 190, 42, TextAlign.Left).Named("ItemLine").At(125, -32).Its(out Label line))
-        .With(new ItemDescriptionBox { ToonAvatar = avatar, NameLabel = name, DescriptionLabel = line })
+            Kit.Label(650, 240, 42, TextAlign.Left).Named("ItemLine").At(125, 0).Its(out Label line))
+        .With(new ItemDescriptionBox { ToonAvatar = avatar, DescriptionLabel = line })
         .With(ScaleTweener.Pop());
 
     public void TriggerDescription(int itemID)
@@ -27,11 +26,10 @@ public sealed class ItemDescriptionBox : Component
     {
         if (RoomController.CurrentRoom is not { } room) return;
         ToonAvatar.Sprite = Givers.PortraitOf(Character, room.Franchise.ToString(), Node);
-        NameLabel.UpdateText(Givers.NameOf(Character));
     }
 
     public void UpdateText() => TriggerDescription(currentItemID);
 
+    // Each showing listens once more, and none stops: a hidden box merely rewrites its line.
     protected override void OnEnable() => LanguageWizard.LanguageChanged += UpdateText;
-    protected override void OnDisable() => LanguageWizard.LanguageChanged -= UpdateText;
 }

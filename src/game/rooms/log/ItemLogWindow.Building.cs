@@ -10,9 +10,8 @@ public sealed partial class ItemLogWindow
             Kit.Panel(860, 430).At(0, 405).Holding(
                 Kit.Disc(300, Palette.Glow).At(-258, 0)
                     .Holding(Kit.Picture(null, 236, 236).Named("SelectedItem").Its(out Image item)),
-                Kit.Picture(null, 140, 140).Named("GiverPortrait").At(-10, 126).Its(out Image avatar),
-                Givers.NameLabel(330, 110).At(245, 126).Its(out Label name),
-                Kit.Label(490, 240, 40, TextAlign.Left).Named("ItemLine").At(165, -76).Its(out Label line)),
+                Kit.Picture(null, 140, 140).Named("GiverPortrait").At(165, 120).Its(out Image avatar),
+                Kit.Label(490, 220, 40, TextAlign.Left).Named("ItemLine").At(165, -86).Its(out Label line)),
             Pager.Viewport("ItemPages", 952, 700, ItemLogPage.Build, out ItemLogPage[] pages)
                 .At(0, -185).Its(out UIDragger dragger),
             Kit.Dots(mostPages).At(0, -572).As(out var dots),
@@ -25,7 +24,6 @@ public sealed partial class ItemLogWindow
             PageCircles = dots,
             SelectedItemImage = item,
             ToonAvatar = avatar,
-            NameLabel = name,
             DescriptionLabel = line,
             ItemCountLabel = count,
             defaultCharacterPortrait = Assets.Picture("Portraits/DadidiZudu/Character_Portraits/Portrait_Blank"),

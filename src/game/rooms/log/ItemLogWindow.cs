@@ -9,7 +9,7 @@ public sealed partial class ItemLogWindow : Component
     public required UIDragger dragger;
     public required Node PageCircles;
     public required Image SelectedItemImage, ToonAvatar;
-    public required Label NameLabel, DescriptionLabel, ItemCountLabel;
+    public required Label DescriptionLabel, ItemCountLabel;
     public Sprite? defaultCharacterPortrait;
 
     public static ItemLogWindow? instance { get; private set; }
@@ -28,7 +28,7 @@ public sealed partial class ItemLogWindow : Component
     public void NewRoomSelected(int id)
     {
         (roomId, _OrderedItems, ItemLogPage.mainPage) = (id, null, 0);
-        ShowNothingFound();
+        ForgetLastRoomsItem();
         dragger.ResetContent();
         pages[0].Rewind();
         CleanPageCounters();
@@ -42,10 +42,19 @@ public sealed partial class ItemLogWindow : Component
         Log.Info($"{Page}");
         PageCircles.ShowPage(Page);
         ItemCountLabel.UpdateText($"{ItemManager.GetTotalUnlockedItemsOnRoom(roomId)}/{ItemManager.GetTotalItemsOnRoom(roomId)}");
+        Log.Info($"{dragger.DragTarget.X}");
         pages.FirstOrDefault(page => page.IsInMiddle)?.ForceItemSelected();
     }
 
-    public void ChangePage(int PagesToMove) => dragger.TurnPages(PagesToMove);
+    public void ChangePage(int PagesToMove)
+    {
+        foreach (var (i, page) in pages.Index())
+        {
+            Log.Info($"{i}Pages to move");
+            page.ForceToPage(PagesToMove);
+            page.DrawItems();
+        }
+    }
 
     public void ItemSlotSelected(ItemSlot slot)
     {
@@ -61,7 +70,6 @@ public sealed partial class ItemLogWindow : Component
     {
         ToonAvatar.Node.SetActive(true);
         ToonAvatar.Sprite = Givers.PortraitOf(Character, CurrentBrand, Node) ?? defaultCharacterPortrait;
-        NameLabel.UpdateText(Givers.NameOf(Character));
     }
 
     protected override void OnCreate()
@@ -83,11 +91,10 @@ public sealed partial class ItemLogWindow : Component
 
     static List<int> OwnedFirst() => [.. ItemManager.GetUnlockedItems(roomId), .. ItemManager.GetLockedItems(roomId)];
 
-    void ShowNothingFound()
+    // A room with nothing owned yet would otherwise show, large, the item last chosen in another room.
+    void ForgetLastRoomsItem()
     {
         SelectedItemImage.Sprite = ItemManager.UnknownSprite;
-        ToonAvatar.Node.SetActive(false);
-        NameLabel.UpdateText("");
-        DescriptionLabel.UpdateText(LanguageWizard.GetText(RoomTexts.NothingFound));
+        ToonAvatar.Node.SetActive(ItemManager.GetUnlockedItems(RoomController.CurrentRoomID).Count > 0);
     }
 }

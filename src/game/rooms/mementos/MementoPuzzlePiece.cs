@@ -24,16 +24,14 @@ public sealed class MementoPuzzlePiece : Component
     IEnumerable<Wait> FadeOutRoutine(Color ToTransition)
     {
         var gone = Color.White.WithAlpha(0);
-        (Color From, Color To, int Steps)[] legs =
-            [(mRenderer.Color, ToTransition, 20), (ToTransition, Color.White, 10), (Color.White, gone, 10)];
-        foreach (var (from, to, steps) in legs)
-        {
-            for (var step = 0; step < steps; step++)
+        (Color From, Color To, float Step)[] legs =
+            [(mRenderer.Color, ToTransition, 0.05f), (ToTransition, Color.White, 0.1f), (Color.White, gone, 0.1f)];
+        foreach (var (from, to, step) in legs)
+            for (var t = 0f; t <= 1; t += step)
             {
-                mRenderer.Color = Color.Lerp(from, to, (float)step / steps);
+                mRenderer.Color = Color.Lerp(from, to, t);
                 yield return Wait.Step;
             }
-        }
 
         mRenderer.Color = gone;
     }

@@ -44,10 +44,19 @@ public abstract class ItemLogGridWindow<P, I, W> : ItemLogWindowCore
         PageCircles?.ShowPage(Page);
     }
 
-    public void OnLeftArrow() => dragger.TurnPages(-1);
-    public void OnRightArrow() => dragger.TurnPages(+1);
+    public void OnLeftArrow() => TurnPages(-1);
+    public void OnRightArrow() => TurnPages(+1);
 
     protected override void OnCreate() => Configure();
+
+    void TurnPages(int direction)
+    {
+        foreach (var page in pages)
+        {
+            page.ForceToPage(direction);
+            page.DrawItems();
+        }
+    }
 
     protected override void OnFirstFrame()
     {

@@ -10,8 +10,7 @@ public sealed class RoomPuzzleUI(Node PuzzleParent) : Component
     public static Node? SceneCats => SceneCatController.instance?.SceneCatsNodes;
 
     public static Node Build(Action onClose) => Kit.Window("PuzzleWindow", 940, 1400, PuzzleTexts.Title, onClose,
-            new Node("PuzzleParent").At(0, 20).As(out var parent),
-            Kit.Text(PuzzleTexts.Hint, 800, 130, 42, color: Palette.Wood).At(0, -590))
+            new Node("PuzzleParent").At(0, 20).As(out var parent))
         .At(0, -20).With(new RoomPuzzleUI(parent));
 
     /// <summary>The cats that roam, and with them those that sit about.</summary>

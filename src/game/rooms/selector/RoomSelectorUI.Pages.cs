@@ -40,8 +40,7 @@ public sealed partial class RoomSelectorUI
     void DrawUnlockedRoom(int room)
     {
         var (found, total) = (ItemManager.GetTotalUnlockedItemsOnRoom(room), ItemManager.GetTotalItemsOnRoom(room));
-        // A room's first pet comes with it, but is only stored at the first visit.
-        DrawCounts($"{Math.Max(1, CatManager.GetTotalUnlockedCatsForRoom(room))}/{CatManager.MaxCats}",
+        DrawCounts($"{CatManager.GetTotalUnlockedCatsForRoom(room)}/{CatManager.MaxCats}",
             found >= total ? $"{found}" : $"{found}/{total}");
         tripView.Show(room);
     }

@@ -28,18 +28,27 @@ public sealed partial class RoomSelectorUI : Component
         UpdatePage(LevelPage.mainPage = pages[0].CurrentPage);
     }
 
-    public void ForceToPage(int direction) => dragger.TurnPages(direction);
+    /// <summary>Each picture moves on by that many rooms where it stands; the one in the middle then names its room.</summary>
+    public void ForceToPage(int direction)
+    {
+        foreach (var page in pages)
+        {
+            page.ForceToPage(direction);
+            page.DrawSplash();
+        }
+    }
 
     public void SelectRoom(Node? go = null)
     {
         var room = LevelPage.mainPage;
-        if (IsLoadingRoom || room == LevelPage.PageLimit) return;
+        if (room == LevelPage.PageLimit) return;
         if (!RoomController.IsRoomUnlocked(room))
         {
             Buy(room);
             return;
         }
 
+        if (IsLoadingRoom) return;
         (IsLoadingRoom, toLoadLater) = (true, go);
         tripView.uiDog.Node.SetActive(false);
         SoundManager.Play(eSoundClips.Pop_Open);
@@ -105,13 +114,13 @@ public sealed partial class RoomSelectorUI : Component
         }
 
         RoomController.UnlockRoom(room);
-        RoomController.CurrentRoom?.TrophyOf(room)?.InitItem();
         SoundManager.Play(eSoundClips.Coin_3);
         PopUpManager.instance.CloseAll(-1);
         Analytics.Send("RoomPurchase", ("Room", room),
             ("DaysAfterFirstLogin", (Clock.TrustedNow - DateEvents.GetDate("FirstLogin")).Days),
             ("PremiumUser", Prefs.GetInt("FirstPurchase") != 0 ? "YES" : "NO"));
         StoreUI.SetRoomDeal(room);
+        // Going back now, with every pop-up closed, would only offer to quit the game.
         SoundManager.Play(eSoundClips.BFD_regalo_abierto);
     }
 }

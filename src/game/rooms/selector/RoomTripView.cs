@@ -48,6 +48,7 @@ public sealed class RoomTripView : Component
         timerUI.Node.Scaled(leg < 2 ? 1 : -1, 1);
     }
 
+    // A pet at home carries no mark either, or the page before would leave its own on this one.
     void ShowState(bool away, bool back)
     {
         uiDog.Node.SetActive(!away);

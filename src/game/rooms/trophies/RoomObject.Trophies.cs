@@ -21,7 +21,7 @@ public sealed partial class RoomObject
         {
             trophy.Unlock();
             trophy.InitItem();
-            Arrival.Play(trophy.Node);
+            Arrival.Poof(trophy.Node.Position, clouds: 6);
             After(1, Enter);
         });
 

@@ -15,7 +15,8 @@ public sealed class TrophyNode : Component
 
     public static void Award(int room) => Prefs.SetInt(KeyOf(room), 1);
 
-    public bool ItsUnlocked() => Prefs.HasKey(KeyOf(LocalID)) || RoomController.IsRoomUnlocked(LocalID);
+    /// <summary>Won once its key is stored, whatever the value.</summary>
+    public bool ItsUnlocked() => Prefs.HasKey(KeyOf(LocalID));
     public void Unlock() => Award(LocalID);
     public void ShowItem() => SRenderer.Sprite = PictureOf(LocalID);
     public void HideItem() => SRenderer.Sprite = null;

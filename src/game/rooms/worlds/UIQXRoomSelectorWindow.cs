@@ -21,24 +21,18 @@ public sealed class UIQXRoomSelectorWindow : ItemLogGridWindow<UIQXRoomSelectorP
         CanvasManager.instance.UI.UpdateShareButtons();
     }
 
-    public void OnIpChanged(int IpIndex)
+    public void OnIpChanged(int IpIndex) => roomWindow.OnIpChanged(currentIpIndex = IpIndex);
+
+    /// <summary>While only the home room is owned, the hand points on to the next world.</summary>
+    protected override void OnEnable()
     {
-        roomWindow.OnIpChanged(currentIpIndex = IpIndex);
-        Hint();
+        if (TripGates.HasSecondRoom) return;
+        hint = After(0.3f, () => CanvasManager.instance.EnableHand(rightArrow!.Node.Position + tappyHandOffset, 0));
     }
 
-    protected override void OnEnable() => Hint();
-
-    protected override void OnDisable() => CanvasManager.instance.DisableHand();
-
-    // The first world has to be found and then bought.
-    void Hint()
+    protected override void OnDisable()
     {
-        if (!IsLive || TripGates.HasSecondRoom) return;
-        CanvasManager.instance.DisableHand();
         hint?.Stop();
-        hint = After(0.3f, () => CanvasManager.instance.EnableHand(currentIpIndex == 0
-            ? rightArrow!.Node.Position + tappyHandOffset
-            : roomWindow.buyButton.Node.Position + new Vector2(0.7f, 0), 0));
+        CanvasManager.instance.DisableHand();
     }
 }

@@ -8,7 +8,7 @@ public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, U
 
     public required Label gemsCostText, roomNameText;
     public required Node notificationCatIsOut, notificationIcon, leftNotification, rightNotification;
-    public required Node postcard, padlock, youAreHere;
+    public required Node padlock;
 
     public int currentIpIndex { get; private set; }
     public int currentSelectedRoomId { get; private set; }
@@ -26,7 +26,6 @@ public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, U
 
     public void OnIpChanged(int newIpIndex)
     {
-        if (newIpIndex != currentIpIndex) DealPostcard();
         currentIpIndex = newIpIndex;
         ResetDragContent();
         var roomId = RoomController.GetRoomIdByIp(newIpIndex);
@@ -51,8 +50,7 @@ public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, U
         SetTravelButton(RoomController.IsRoomUnlocked(room));
         if (WorldTravel.NextPrice is { } price) gemsCostText.UpdateText($"{price}");
         roomNameText.UpdateText(LanguageWizard.GetGameRoomName(room));
-        youAreHere.SetActive(room == RoomController.CurrentRoomID);
-        if (youAreHere.Active) goButton.Node.SetActive(false);
+        if (room == RoomController.CurrentRoomID) goButton.Node.SetActive(false);
     }
 
     public void SetTravelButton(bool status)
@@ -93,11 +91,11 @@ public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, U
         gemsButton.onClick += OnBuyButton;
     }
 
-    static bool HasComeBack(int room) => TripKeys.Of(room).HasComeBack;
-
-    void DealPostcard()
+    protected override void OnEnable()
     {
-        postcard.SpringFrom(0.88f, 0.3f);
-        postcard.Turned(currentIpIndex % 2 == 0 ? 4 : -4).TurnTo(0, 0.3f, Ease.OutBack);
+        ResetDragContent();
+        roomNameText.UseCurrentFont(7);
     }
+
+    static bool HasComeBack(int room) => TripKeys.Of(room).HasComeBack;
 }

@@ -28,15 +28,15 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
         });
 
         var window = Kit.Window("WorldWindow", Width, 1280, Game.rowIds.UI_Worlds, onClose, carousel, rooms).At(0, 70);
+        // With only the home room owned the window is left by buying the next world, or by going back.
+        window.Find("Close")!.SetActive(false);
         return window.With(new WorldSelectorController(worldWindow, window.Find("Close")!));
     }
 
     protected override void OnEnable()
     {
         worldWindow.OnIpChanged(worldWindow.currentIpIndex);
-
-        // The first world has to be bought, but a player who cannot pay for it must be able to leave.
-        closeButton.SetActive(TripGates.HasSecondRoom || !WorldTravel.CanAffordNext);
+        if (TripGates.HasSecondRoom) closeButton.SetActive(true);
     }
 
     static Node Arrow(string name, Node badge, int side) =>
@@ -64,10 +64,8 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
                 Seal("Padlock", Kit.Icon("Lock", 78), Palette.Gold).At(-335, 235).As(out var padlock),
                 Seal("CatIsOut", Kit.Picture(PetPictures.Pose(0, 0, "run_a"), 100, 100), Palette.Lilac)
                     .At(335, 235).As(out var catIsOut),
-                Kit.Badge(96).Named("CatIsBack").At(345, 245).As(out var catIsBack)).At(0, PostcardY).As(out var postcard),
+                Kit.Badge(96).Named("CatIsBack").At(345, 245).As(out var catIsBack)).At(0, PostcardY),
             Kit.Label(820, 90, 60).Named("RoomName").At(0, -375).Its(out Label name),
-            Kit.Panel(460, 110, radius: 55).Named("YouAreHere").At(0, ButtonY).As(out var here)
-                .Holding(Kit.Text(RoomTexts.YouAreHere, 400, 90, color: Palette.Wood)),
             Kit.Button("GoToWorld", Game.rowIds.UI_Rooms_Go, null, width: 420).At(0, ButtonY).Its(out AnimatedButton go),
             Kit.Tappable("WorldPrice", null, Kit.Card(270, 124, Palette.Gold, 37, 12).Holding(
                     Kit.Icon("Gem", 84).At(-62, 0),
@@ -78,7 +76,7 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
 
         return view.With(new UIQX_IP_WorldWindow
         {
-            pages = pages, dragger = dragger, postcard = postcard, padlock = padlock, youAreHere = here,
+            pages = pages, dragger = dragger, padlock = padlock,
             goButton = go, buyButton = buy, gemsButton = gems, gemsCostText = price, roomNameText = name,
             notificationCatIsOut = catIsOut, notificationIcon = catIsBack,
             leftNotification = Kit.Badge().Named("CatIsBackLeft"), rightNotification = Kit.Badge().Named("CatIsBackRight"),

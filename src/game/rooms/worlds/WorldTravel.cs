@@ -26,14 +26,17 @@ public static class WorldTravel
     }
 
     /// <summary>
-    /// The gems, the room and its trophy change in one frame, and so are saved together. The rest is only the show:
-    /// home, the trophy, and on into the new room, where a launch in the middle of it starts too.
+    /// The gems, the room and its trophy change in one frame, and so are saved together: a power cut anywhere in the
+    /// show that follows (home, the trophy, and on into the new room) can neither take the gems without the room nor
+    /// lose the trophy for good. Until the trophy pops up at home it is held back from view. A launch in the middle of
+    /// the show starts in the new room, where the first lessons go on; at home they would have nothing more to show.
     /// </summary>
     public static bool TryBuy(int room)
     {
         if (RoomController.IsRoomUnlocked(room) || NextPrice is not { } price || !Inventory.Spend(eCurrencyType.gem, price))
             return false;
         RoomController.UnlockRoom(room);
+        TrophyNode.Award(room);
         RoomController.LastRoom = room;
         CameraDrag.Locked = true;
         CameraDrag.instance.FadeOutMainUI();

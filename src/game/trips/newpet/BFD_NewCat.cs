@@ -29,7 +29,7 @@ public sealed partial class BFD_NewCat : Component
 
     public void CallCatPurchase()
     {
-        if (CatPurchased || !CatPurchaser.IsOnOffer) return;
+        if (CatPurchased || !(isFree ? CatPurchaser.HasPetLeft : CatPurchaser.IsOnOffer)) return;
         if (!isFree && !CatPurchaser.TryPurchaseCat())
         {
             CanvasManager.instance.EnableStore();

@@ -6,7 +6,7 @@ public sealed partial class CameraDrag
 
     public required Group MainCanvasGroup;
 
-    /// <summary>Effects of the HUD that are hidden with it.</summary>
+    /// <summary>Effects of the HUD that are hidden with it: those on its canvas and on what fades with it.</summary>
     public readonly List<Graphic> particles = [];
 
     bool skipAll;
@@ -14,6 +14,15 @@ public sealed partial class CameraDrag
 
     /// <summary>Raised with false when a drag starts to hide the main UI, and with true when it starts to come back.</summary>
     public static event Action<bool>? onCanvasHide;
+
+    // The effects are all in place by the first frame, wherever the features that own them built them.
+    protected override void OnFirstFrame()
+    {
+        var scene = Node;
+        while (scene.Parent is { } parent) scene = parent;
+        particles.AddRange(MainCanvasGroup.Node.All<ParticleEmitter>());
+        particles.AddRange(scene.All<FadesWithHud>().SelectMany(faded => faded.Node.All<ParticleEmitter>()));
+    }
 
     public void FadeOutMainUI()
     {

@@ -3,7 +3,6 @@ namespace DadidiZudu;
 /// <summary>Pans the camera over the room, with inertia. Distances are world units.</summary>
 public sealed partial class CameraDrag : Component, IPointerHandler, IDragHandler
 {
-    const float aspectRatio = Screen.Width / Screen.Height;
     const float SlowestSlide = 0.05f;
 
     static bool _Locked;
@@ -17,6 +16,9 @@ public sealed partial class CameraDrag : Component, IPointerHandler, IDragHandle
     public Node? newRoomTutorial;
 
     float limitMaxX = 10, limitMaxY = 10, timeWhenPointerDown;
+
+    // The screen's shape is known from the first room on; before that no pan may leave the middle.
+    float aspectRatio = 50;
     Vector2 oldMousePos, slideVector;
     Routine? slideRoutine;
 
@@ -34,7 +36,7 @@ public sealed partial class CameraDrag : Component, IPointerHandler, IDragHandle
     public Vector2 clampCameraPos =>
         Vector2.Max(default, new Vector2(limitMaxX - Camera.Size * aspectRatio, limitMaxY - Camera.Size) * 0.995f);
 
-    static float pixelDistance => 2 * Camera.Size * aspectRatio / Screen.Width;
+    float pixelDistance => 2 * Camera.Size * aspectRatio / Screen.Width;
 
     public static void BoxColliderEnabled(bool bcEnable) => instance.mCollider.Enabled = bcEnable;
 
@@ -43,7 +45,7 @@ public sealed partial class CameraDrag : Component, IPointerHandler, IDragHandle
     public void UpdateBoundsOnRoom(RoomObject room)
     {
         (limitMaxX, limitMaxY) = (room.data.Bounds.Width / 2, room.data.Bounds.Height / 2);
-        slideRoutine?.Stop();
+        aspectRatio = Screen.Width / Screen.Height;
         if (room.UniqueId <= 0) return;
         if (FirstTime("NewRoomTutorial"))
         {
@@ -56,6 +58,7 @@ public sealed partial class CameraDrag : Component, IPointerHandler, IDragHandle
 
     public void OnPointerDown(PointerEvent pointer)
     {
+        // The finger's place is kept even while the pan is locked, or the first move after the lock lifts would jump.
         oldMousePos = pointer.PressPosition;
         if (StopsAtLock()) return;
         (timeWhenPointerDown, slideVector) = (Clock.Time, default);

@@ -3,7 +3,7 @@ namespace DadidiZudu;
 /// <summary>The scripted camera moves. A new move replaces the running one, whose end action then never runs.</summary>
 public sealed class CameraFocus : Component
 {
-    const float LongestFlight = 3, PetsBrow = -1.4f, BesidePet = 1.75f;
+    const float LongestFlight = 3;
 
     public required CameraDrag cameraDrag;
 
@@ -29,14 +29,6 @@ public sealed class CameraFocus : Component
 
     public void CallTarget(Node PositionToTarget, Action? EndFollowCallBack = null) =>
         Restart(ref FollowRoutine, Then(GoToPosition(PositionToTarget.Position), EndFollowCallBack));
-
-    /// <summary>Like <see cref="CallTarget"/>, but a thing on the floor ends up beside the big pet, not behind it.</summary>
-    public void CallTargetBesidePet(Node target, Action arrived)
-    {
-        var aim = target.Position;
-        if (aim.Y < PetsBrow) aim.X -= MathF.CopySign(BesidePet, aim.X);
-        Restart(ref FollowRoutine, Then(GoToPosition(aim), arrived));
-    }
 
     /// <param name="Offset">How far above the target the camera aims, in world units.</param>
     /// <param name="customZoom">The camera's size at the end; 0 for <see cref="MinZoomValue"/>.</param>
@@ -76,12 +68,12 @@ public sealed class CameraFocus : Component
         done?.Invoke();
     }
 
-    // An axis also counts when the camera can go no further towards the target on it.
+    // An axis also counts when the camera stands on one of its bounds on it.
     bool IsInView(Vector2 target)
     {
         var (point, limit) = (Camera.WorldToScreen(target) - Screen.Size / 2, cameraDrag.clampCameraPos);
-        return ((point.X > FocusArea.X && point.X < FocusArea.XMax) || Camera.Position.X == MathF.CopySign(limit.X, point.X))
-            && ((point.Y > FocusArea.Y && point.Y < FocusArea.YMax) || Camera.Position.Y == MathF.CopySign(limit.Y, point.Y));
+        return ((point.X > FocusArea.X && point.X < FocusArea.XMax) || Math.Abs(Camera.Position.X) == limit.X)
+            && ((point.Y > FocusArea.Y && point.Y < FocusArea.YMax) || Math.Abs(Camera.Position.Y) == limit.Y);
     }
 
     IEnumerable<Wait> ZoomIn(Node target, float offset, float size)

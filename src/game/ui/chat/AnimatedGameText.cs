@@ -49,7 +49,6 @@ public sealed class AnimatedGameText : Component
 
     protected override void OnEnable()
     {
-        LanguageWizard.LanguageChanged += DrawText;
         label.UpdateText("");
         if (TriggerWhenEnabled) TriggerAnimation(null, null);
     }
@@ -58,7 +57,6 @@ public sealed class AnimatedGameText : Component
 
     protected override void OnDisable()
     {
-        LanguageWizard.LanguageChanged -= DrawText;
         TextFinished();
     }
 

@@ -39,11 +39,4 @@ public sealed partial class ChatUI : Component
     public void DisableChat(eGameChats chatType) => chats[(int)chatType].Node.SetActive(false);
 
     protected override void OnCreate() => instance = this;
-
-    // An arrow makes no sense without the words that go with it.
-    protected override void OnLateFrame()
-    {
-        if (Array.Exists(chats, static chat => chat.Node.Active)) return;
-        foreach (var arrow in arrows) arrow.SetActive(false);
-    }
 }

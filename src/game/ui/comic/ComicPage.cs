@@ -21,8 +21,6 @@ public static class ComicPage
 
         void TurnPage()
         {
-            // A hasty second tap must not skip a panel that has not been seen.
-            if (comic.step >= panels.Length || !panels[comic.step].Node.Active) return;
             SoundManager.Play(eSoundClips.TAP_POP_RR1_POST);
             comic.NextStep();
         }

@@ -1,19 +1,15 @@
 namespace DadidiZudu;
 
-/// <summary>Takes a step for a reader who has not, once.</summary>
+/// <summary>Takes one step of the comic six seconds after it is first shown, whatever the reader has done meanwhile.</summary>
 public sealed class ContinueComicAfterXSeconds : Component
 {
     const float Patience = 6;
 
     public required Comic theComic;
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => After(Patience, () =>
     {
-        var step = theComic.step;
-        After(Patience, () =>
-        {
-            if (theComic.step == step && step < theComic.square.Length - 1) theComic.NextStep();
-            Node.SetActive(false);
-        });
-    }
+        theComic.NextStep();
+        Node.SetActive(false);
+    });
 }

@@ -11,8 +11,6 @@ public sealed class CurveTweener(Curve mCurve)
 
     public void Play(Component host) => host.Restart(ref tweenAnimation, Steps());
 
-    public void Stop() => tweenAnimation?.Stop();
-
     IEnumerable<Wait> Steps()
     {
         for (var start = Clock.Time; Clock.Time - start < mCurve.Length;)

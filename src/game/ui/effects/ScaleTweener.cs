@@ -21,9 +21,11 @@ public sealed class ScaleTweener : Component
     /// <summary>Swells and settles when it is played.</summary>
     public static ScaleTweener Bounce() => new(new((0, 0), (0.07f, 0.16f), (0.17f, -0.05f), (0.26f, 0)));
 
-    public void PlayTween() => Switch(from: closeTween, to: tweener);
+    /// <summary>Nothing while the node is hidden. The close, if it is running, runs on beside it.</summary>
+    public void PlayTween() => Play(tweener);
 
-    public void CloseTween() => Switch(from: tweener, to: closeTween);
+    /// <summary>Nothing while the node is hidden. The opening, if it is running, runs on beside it.</summary>
+    public void CloseTween() => Play(closeTween);
 
     protected override void OnEnable()
     {
@@ -34,10 +36,9 @@ public sealed class ScaleTweener : Component
 
     protected override void OnDisable() => Node.Scale = OriginalScale;
 
-    void Switch(CurveTweener from, CurveTweener to)
+    void Play(CurveTweener tween)
     {
-        from.Stop();
-        to.Play(this);
+        if (Node.ActiveInTree) tween.Play(this);
     }
 
     void UpdateTransform(float value) => Node.Scale = OriginalScale + new Vector2(value);

@@ -3,20 +3,10 @@ namespace DadidiZudu;
 // Positions are in world units and name the spot under the fingertip.
 public sealed partial class CanvasManager
 {
-    const float LowestRow = -680, RightmostReach = 300;
-
     /// <summary>The pointing hand that stays put on the screen, and the one that stays put in the room.</summary>
     public required Node Hand, WorldHand;
 
-    public void EnableHand(Vector2 position, float angle)
-    {
-        Point(Hand, position, angle);
-
-        // At the lowest buttons it reaches down from above, or it would cover their words and run off the screen;
-        // near the right edge it reaches in from the left.
-        var upright = angle == 0;
-        Hand.Scaled(upright && Hand.X > RightmostReach ? -1 : 1, upright && Hand.Y < LowestRow ? -1 : 1);
-    }
+    public void EnableHand(Vector2 position, float angle) => Point(Hand, position, angle);
 
     public void DisableHand() => Hand.SetActive(false);
 

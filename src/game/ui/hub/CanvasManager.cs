@@ -79,10 +79,13 @@ public sealed partial class CanvasManager : Component
 
     protected override void OnFirstFrame()
     {
+        if (!TutorialStep.IsFirstTutorialFinished)
+        {
+            UpperGroup.Alpha = 0;
+            LetHudTakeTaps(false);
+        }
+
         ShowDeals();
-        if (TutorialStep.IsFirstTutorialFinished) return;
-        UpperGroup.Alpha = 0;
-        LetHudTakeTaps(false);
     }
 
     void LetHudTakeTaps(bool on) =>

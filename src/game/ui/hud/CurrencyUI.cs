@@ -19,7 +19,6 @@ public sealed class CurrencyUI : Component
     public void UpdateFish(int value)
     {
         fishLabel.Text = value.ToString(Device.Culture);
-        fishTween.Node.SetActive(value > 0);
         fishTween.CallTween(0);
     }
 

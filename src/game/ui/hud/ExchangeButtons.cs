@@ -13,7 +13,8 @@ public abstract class ExchangeButton : Component
     /// <summary>Takes the price and credits what was bought, in one frame, so that neither is saved without the other.</summary>
     protected abstract void Trade();
 
-    static string Question => LanguageWizard.GetText(ShellTexts.Exchange);
+    /// <summary>The same in every language.</summary>
+    const string Question = "You sure about this?";
 
     protected void Ask() => GenericConfirmation.instance.Ask(Question, Trade, null);
 

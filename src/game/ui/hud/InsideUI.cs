@@ -37,7 +37,6 @@ public sealed class InsideUI : Component
     public void HideShow(bool show)
     {
         heart.SetActive(false);
-        dialogExit.CallClose();
         camera?.SetActive(false);
     }
 
@@ -46,7 +45,6 @@ public sealed class InsideUI : Component
         heart.Bump(0.15f);
         if (dialog.ActiveInTree) dialogExit.CallClose();
         else dialogOpener.OpenObj();
-        SoundManager.Play(dialog.Active ? eSoundClips.Pop_Open : eSoundClips.Pop_Close);
     }
 
     protected override void OnEnable()
@@ -54,13 +52,5 @@ public sealed class InsideUI : Component
         var trips = PetTravelController.TravelCount;
         heart.SetActive(trips > 5 ? RoomController.CurrentRoomID != 0 : trips > 0);
         if (TripGates.HasSecondRoom) UpdateShareButtons();
-    }
-
-    protected override void OnDisable() => dialogExit.CallClose();
-
-    protected override void OnFrame()
-    {
-        if (Pointer.WentDown && Pointer.LastPressed != heart && Pointer.LastPressed != dialog && dialog.Active)
-            dialogExit.CallClose();
     }
 }

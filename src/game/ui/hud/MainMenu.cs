@@ -19,7 +19,10 @@ public sealed partial class MainMenu : Component
             case 1: hub.EnableItemsLog(); break;
             case 2: hub.EnableStore(); break;
             case 3: hub.EnableRoomSelector(); break;
-            case 4: PopUpManager.instance.OpenPopUp(BFDManager.instance.bfdNewCat.Node); break;
+            case 4:
+                Node.SetActive(false);
+                PopUpManager.instance.OpenPopUp(BFDManager.instance.bfdNewCat.Node);
+                break;
         }
     }
 

@@ -5,9 +5,6 @@ public sealed class SceneNameManager : Component
 {
     const float ShownSeconds = 2.5f, FadePerStep = 0.15f, ShiftInTopThird = -3.5f;
 
-    // In world units: the room that the tag needs beside its middle, and how far it may slide along its tail to get it.
-    const float HalfWidth = 0.95f, MostSlide = 0.55f;
-
     public required Node sceneNameUI, sceneNameArrowUp, sceneNameArrowDown;
     public required Label sceneNameTxt;
 
@@ -39,6 +36,8 @@ public sealed class SceneNameManager : Component
         SetPosition(pet);
     }
 
+    public void SetName(Sprite _) { }
+
     public void SetName(int petId)
     {
         dogID = petId;
@@ -58,10 +57,7 @@ public sealed class SceneNameManager : Component
         var inTopThird = Camera.WorldToScreen(stickyPosition).Y > Screen.Height / 3 * 2;
         sceneNameArrowUp.SetActive(inTopThird);
         sceneNameArrowDown.SetActive(!inTopThird);
-        var (aside, reach) = (stickyPosition.X - Camera.Position.X, Math.Max(0, Camera.View.Width / 2 - HalfWidth));
-        var slide = Math.Clamp(Math.Clamp(aside, -reach, reach) - aside, -MostSlide, MostSlide);
-        sceneNameArrowUp.X = sceneNameArrowDown.X = -slide * Camera.ArtPerWorldUnit;
-        sceneNameUI.Position = stickyPosition + offset + new Vector2(slide, inTopThird ? ShiftInTopThird : 0);
+        sceneNameUI.Position = stickyPosition + offset + new Vector2(0, inTopThird ? ShiftInTopThird : 0);
     }
 
     public void EnableUI()
@@ -83,23 +79,30 @@ public sealed class SceneNameManager : Component
         CanvasManager.instance.EnableCatInfo(dogID);
     }
 
-    protected override void OnCreate() => instance ??= this;
+    protected override void OnFirstFrame()
+    {
+        instance ??= this;
+        sceneNameUI.SetActive(false);
+        sceneNameArrowUp.SetActive(false);
+        sceneNameArrowDown.SetActive(false);
+        stickyPosition = default;
+    }
 
-    // After the camera has moved, so that the tag does not trail behind its pet.
-    protected override void OnLateFrame()
+    protected override void OnStep()
     {
         if (sceneNameUI.Active) SetPosition();
     }
 
     IEnumerable<Wait> FadeIn()
     {
+        if (!sceneNameUI.Active) yield break;
         for (; sceneNameUI.Alpha < 1; sceneNameUI.Alpha += FadePerStep) yield return Wait.Step;
     }
 
     IEnumerable<Wait> FadeOut(float delay)
     {
         yield return Wait.Seconds(delay);
-        dimInRoutine?.Stop();
+        if (!sceneNameUI.Active) yield break;
         for (; sceneNameUI.Alpha > 0; sceneNameUI.Alpha -= FadePerStep) yield return Wait.Step;
         sceneNameUI.SetActive(false);
     }

@@ -22,9 +22,8 @@ public sealed partial class PopUpManager
         else
         {
             totalOpenPopUps = popUps.Count(entry => entry is { Active: true });
-            if (confirmationPopUp.confirmation.ActiveInTree) confirmationPopUp.confirmation.SetActive(false);
-            else if (TopMost is { } top) BackOutOf(top);
-            else if (!CanvasManager.instance.catInteraction.Cancel()) BackOutOfView();
+            if (TopMost is { } top) BackOutOf(top);
+            else BackOutOfView();
         }
 
         CountPopUpsOpen();
@@ -32,10 +31,7 @@ public sealed partial class PopUpManager
 
     protected override void OnFrame()
     {
-        if (!Keyboard.Pressed(Key.Escape)) return;
-        // The key shuts a window with the sound of its close button.
-        if (BackKeyOverride is null && TopMost is not null) SoundManager.Play(eSoundClips.Pop_Close);
-        (BackKeyOverride ?? Back)();
+        if (Keyboard.Pressed(Key.Escape)) (BackKeyOverride ?? Back)();
     }
 
     void BackOutOf(Node popUp)
@@ -49,8 +45,8 @@ public sealed partial class PopUpManager
         if (momentWindow.isActive) momentWindow.CloseMomentUI();
         else if (selectLanguageInit is { ActiveInTree: true })
             selectLanguageInit.Require<SelectLanguageTutorial>().AceptLanguage();
+        else if (confirmationPopUp.confirmation.ActiveInTree) confirmationPopUp.confirmation.SetActive(false);
         else if (popItem is { ActiveInTree: true }) ActivePet.instance.OnTap();
-        else if (CatInteractionUI.lastKitty is { } cat) cat.UnselectCat();
         else ShowQuitGameAlert();
     }
 }

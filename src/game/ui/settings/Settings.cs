@@ -54,10 +54,8 @@ public sealed partial class Settings : Component
     // A volume of exactly 1 means "on" and is stored as 0.7: the slider's end must not be quieter than the notch before it.
     void OnSliderMoved(float value)
     {
-        var before = Volume;
         VolumeSlider.Value = Math.Min(value, 0.99f);
         SetVolume();
-        if (Volume != before) SoundManager.Play(eSoundClips.TAP_SOFT_RR2_POST);
     }
 
     void ApplyVolume(float value)

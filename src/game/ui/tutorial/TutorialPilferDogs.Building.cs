@@ -22,14 +22,16 @@ public sealed partial class TutorialPilferDogs
             newPetTutorial = scene.PopUps.Add(NewPetWindow.Build(scene.PopUps)),
             LanguagePopUp = scene.PopUps.selectLanguageInit = scene.Windows.Add(SelectLanguageTutorial.Build()),
             ChatUIUpperBox = upper,
-            comic = scene.Comic,
             bell = scene.Bell,
             OnStepCalled = () => scene.PopUps.OpenPopUp(scene.Comic),
         };
         hub.TutorialPilferscope = scene.Guide.Add(new Node("Tutorial").With(tutorial));
         scene.Guide.Add(new GuideFader());
         hub.RoomSelector?.Add(new WorldWindowGuide(upper));
-        scene.World.All<CameraDrag>().Single().newRoomTutorial = scene.Guide.Insert(0, WorldWelcome.Build());
+        // The greeting stands over the room but under the pet, so that the giver's balloon, and every window and balloon
+        // above that, covers it.
+        scene.World.All<CameraDrag>().Single().newRoomTutorial =
+            scene.Guide.Insert(0, WorldWelcome.Build().Sorted(Layer.UI, scene.Pet.Depth!.Value.Order - 1));
 
         tutorial.petCatButtons[0].onClick += () => tutorial.ExplainCare(Tutorial_6);
         tutorial.petCatButtons[1].onClick += () => tutorial.ExplainCare(Tutorial_9);

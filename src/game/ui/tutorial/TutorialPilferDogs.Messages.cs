@@ -24,6 +24,7 @@ public sealed partial class TutorialPilferDogs
         if (step == 0 && !Prefs.HasKey(TripKeys.Of(0).Flag))
         {
             step = ScriptedStep;
+            Pet.DogTransitions.Play(PetMoves.PlaceObject);
             Run(WaitToTutorialSteal());
         }
 
@@ -68,9 +69,7 @@ public sealed partial class TutorialPilferDogs
         if (PetTravelController.IsBack()) Hub.DisableHand();
         var upper = step is >= 2 and <= 4;
 
-        // The rows speak of the care menu, so the tap that takes the loot is not the one they wait for.
-        if (PetTravelController.CanTravel() && messages.ContainsKey((onPetTapped, step))
-            && TripGates.FirstTime(string.Format(null, onPetTappedFlagPrefix, step)))
+        if (messages.ContainsKey((onPetTapped, step)) && TripGates.FirstTime(string.Format(null, onPetTappedFlagPrefix, step)))
             Say(onPetTapped, upper ? eGameChats.uppper : eGameChats.main, upper ? "Activa el upperrrrr" : "Activa el main");
         else Chat.DisableChat(eGameChats.main);
     }

@@ -16,7 +16,7 @@ public sealed partial class TutorialPilferDogs : TutorialStep
     /// <summary>Treat, pet and wash: the order in which they are taught.</summary>
     public required AnimatedButton[] petCatButtons;
 
-    public required Node gemsAnimation, newPetTutorial, LanguagePopUp, comic;
+    public required Node gemsAnimation, newPetTutorial, LanguagePopUp;
 
     int step;
     bool analyticSent;
@@ -55,7 +55,7 @@ public sealed partial class TutorialPilferDogs : TutorialStep
         if (TripGates.FirstTime(StartedKey))
         {
             Log.Info("Cat back");
-            if (!BFDManager.instance.IsRevealing) Pet.ShowTappyHandOnPet();
+            Pet.ShowTappyHandOnPet();
         }
 
         switch (step)
@@ -112,12 +112,14 @@ public sealed partial class TutorialPilferDogs : TutorialStep
         DoggoTimmer.onCatBack += CheckCatReturn;
         RoomController.OnRoomLoaded += OnRoomLoaded;
         if (IsFirstTutorialFinished) return;
+        if (LanguageWizard.IsSystemLanguageSupported())
+        {
+            StartStep();
+            return;
+        }
 
-        // Until the script has brought it in, the pet is neither to be seen nor to be sent.
-        Pet.DogTransitions.Play(PetMoves.PlaceObject);
+        PopUpManager.instance.OpenPopUp(LanguagePopUp);
         Pet.Locked = true;
-        if (LanguageWizard.IsSystemLanguageSupported()) StartStep();
-        else PopUpManager.instance.OpenPopUp(LanguagePopUp);
     }
 
     static void LockCamera()
@@ -131,11 +133,9 @@ public sealed partial class TutorialPilferDogs : TutorialStep
     IEnumerable<Wait> WaitToTutorialSteal()
     {
         Log.Info($"Travel Count : {TravelCount}");
-        Pet.DogTransitions.Play(PetMoves.PlaceObject);
-        Pet.Locked = true;
         yield return Wait.Seconds(0.1f);
-        while (comic.Active) yield return Wait.Frame;
         PetTravelController.SendPetToSteal();
+        Pet.Locked = true;
         yield return Wait.Seconds(1);
 
         // A save that is no longer wiped must also hold the key that the return signal needs, and DoSteps writes that later.
@@ -145,9 +145,6 @@ public sealed partial class TutorialPilferDogs : TutorialStep
         FinishTutorial();
         Pet.DogTransitions.Play(PetMoves.ObjectPlaced);
         Pet.CatBackTutorial(RoomController.CurrentRoomID);
-
-        // The hand is on the pet, so it must answer now, not when the table's trip would have ended.
-        RoomPet.ReturnDate = Clock.TrustedNow;
         Log.Info($"Travel Count Back : {TravelCount}");
         yield return Wait.Until(() => HasStarted);
     }
@@ -168,6 +165,8 @@ public sealed partial class TutorialPilferDogs : TutorialStep
     IEnumerable<Wait> waitToHideUI()
     {
         yield return Wait.Seconds(StepDelay);
+
+        // Closed already, it would leave the HUD faded out with nothing to bring it back.
         if (newPetTutorial.Active) CameraDrag.instance.FadeOutMainUI();
     }
 }

@@ -33,7 +33,4 @@ public sealed class AnimatedButton : Component, IPointerHandler
     public void InvokeOnClickAction() => onClick?.Invoke();
 
     protected override void OnCreate() => m_animator = Node.Get<Animator>();
-
-    // A button that hides itself on a press never hears the release.
-    protected override void OnDisable() => animationPlayed = false;
 }

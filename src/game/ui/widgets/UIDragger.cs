@@ -26,12 +26,14 @@ public sealed class UIDragger : Component, IDragHandler
     public void FakeSwipeRight() => FakeSwipe(ArrowPush);
 
     /// <summary>
-    /// Pushes on from the page that the content is heading for, so that every one of several quick taps counts.
+    /// A swipe of <paramref name="delta"/> from where the content is, already under way. The limits do not hold it back.
     /// </summary>
     public void FakeSwipe(float delta)
     {
-        (StartTime, EndDragObjectPosition) = (Clock.Time - 0.1f, DragTarget.X);
-        EndTargetVector = NearestPage(EndTargetVector + delta * DragResistance + (delta > 0 ? Bias : -Bias) + delta);
+        StartTime = Clock.Time - 0.1f;
+        (StartDragPositon, StartDragObjectPosition, EndDragObjectPosition) = (0, DragTarget.X, DragTarget.X);
+        DragTarget.X += delta * DragResistance;
+        EndTargetVector = NearestPage(DragTarget.X + (delta > 0 ? Bias : -Bias) + delta);
     }
 
     /// <summary>Slides on by that many pages, whatever their width; forwards is to the left.</summary>

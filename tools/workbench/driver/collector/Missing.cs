@@ -32,7 +32,9 @@ public static class Missing
 
     public static IEnumerable<string> In(int room)
     {
-        if (room > 0 && !(RoomController.IsRoomUnlocked(room) && Prefs.HasKey($"Trophy_{room}"))) yield return "the trophy";
+        // A trophy comes only with a world bought in the world window, and the first world is a gift.
+        if (!RoomController.IsRoomUnlocked(room)) yield return "the room";
+        else if (room > 1 && !Prefs.HasKey($"Trophy_{room}")) yield return "the trophy";
         if (Puzzle(room)) yield return "the puzzle";
         foreach (var id in Items(room)) yield return $"item {id}";
         foreach (var id in Pets(room)) yield return $"pet {id}";

@@ -91,7 +91,10 @@ public sealed class Player(GameDriver game)
         var window = PopUpManager.instance.closing ? null : Window?.Name;
         if (BFDManager.instance.IsRevealing && window is not null) return $"{window} covers a reveal";
         if (CanvasManager.instance.MomentUI is not { isAnimating: true, isActive: false }) return null;
-        return (window ?? Foreground.FirstOrDefault(game.Sees)) is { } cover ? $"{cover} covers a moment" : null;
+        // A pet that is away stays in view, with its count-down or its loot.
+        var foreground =
+            PetTravelController.Trip.IsOpen ? Foreground.Except(["Pet", "ItemDescription", "TripView"]) : Foreground;
+        return (window ?? foreground.FirstOrDefault(game.Sees)) is { } cover ? $"{cover} covers a moment" : null;
     }
 
     Vector2? FreeSpot() => Enumerable.Range(0, 25).Select(i => (Vector2?)new Vector2(440 + i % 5 * 50, 900 + i / 5 * 120))

@@ -44,7 +44,7 @@ public static class BubblesTemplate
             Part("duck").Its(out SpriteView trash)).Swaying(1.7f, 0, 9))
         .Hidden().With(ScaleTweener.Pop()).With(new Minigame_BubblesItem
         {
-            coin = coin, bone = bone, speed = 4.6f, yCurve = new(Ease.Linear, (0, 0), (0.42f, 0.5f), (0.62f, 0.63f), (1, 1)),
+            coin = coin, bone = bone, yCurve = new(Ease.Linear, (0, 0), (0.42f, 0.5f), (0.62f, 0.63f), (1, 1)),
             bubble = skin, bubbleAnim = Arcade.Frames(Parts, "bubble", "bubble_torn", "bubble_gone"),
             trashIMG = trash, trashSprite = Arcade.Frames(Parts, "duck", "sock", "suds", "peg"),
         });

@@ -43,11 +43,7 @@ public sealed class Minigame_Bubbles : PrizeGame<Minigame_BubblesItem>
 
     protected override void OnFrame()
     {
-        if (MinigameKit.Pressed)
-        {
-            dog.Bounce();
-            SoundManager.Play(eSoundClips.TAP_SQUISHY_RR2_POST);
-        }
+        if (MinigameKit.Pressed) dog.Bounce();
 
         if (MinigameKit.Pressed || MinigameKit.Held)
             (finalDragPosition, lastTouch) = (xPixelValue * (Pointer.Position.X - (int)Screen.Width / 2), Clock.Time);

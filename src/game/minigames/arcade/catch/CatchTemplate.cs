@@ -41,7 +41,7 @@ public static class CatchTemplate
             .With(Animator.Playing(new Clip(1.2f, loop: true).Eased(Ease.Linear).Turn(prize, (0, 0), (1.2f, 360))))
             .With(new Minigame_CatchItem
             {
-                coin = coin, bone = bone, speed = 2.1f, crumbs = crumbs,
+                coin = coin, bone = bone, crumbs = crumbs,
                 landingMark = marks.Add(Part("mark").Hidden().With(ScaleTweener.Pop())),
                 xCurve = new(Ease.Out, (0, 0), (1, 1)),
                 yCurve = new(t => t * (2.3f * t - 1.3f), (0, 0), (1, 1)),

@@ -24,6 +24,7 @@ public sealed class Minigame_Catch : PrizeGame<Minigame_CatchItem>
         var lane = Math.Clamp(lineID + value, 0, finalPositions.Count - 1);
         if (lane == lineID) return;
         lineID = lane;
+        dog.Bounce();
         Restart(ref MoveTo, Slide(finalPositions[lane].X));
     }
 
@@ -50,11 +51,7 @@ public sealed class Minigame_Catch : PrizeGame<Minigame_CatchItem>
 
     protected override void OnFrame()
     {
-        if (MinigameKit.Pressed)
-        {
-            dog.Bounce();
-            Move(Pointer.Position.X < (int)Screen.Width / 2 ? -1 : 1);
-        }
+        if (MinigameKit.Pressed) Move(Pointer.Position.X < (int)Screen.Width / 2 ? -1 : 1);
 
         dog.Sprite = dogSprites[Clock.Time < lastEat + EatSeconds ? EatingFrame : Arcade.Flip];
     }

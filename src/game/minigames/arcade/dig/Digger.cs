@@ -24,6 +24,5 @@ public sealed class Digger(SpriteView dog, ParticleEmitter earth, Rect field) : 
         digsUntil = Clock.Time + 0.6f;
         earth.Node.LocalPosition = spot;
         earth.Emit(hole is null ? 3 : 9);
-        if (hole is null) SoundManager.Play(eSoundClips.TAP_SOFT_RR2_POST);
     }
 }

@@ -4,7 +4,7 @@ namespace DadidiZudu;
 public static class JumpTemplate
 {
     const string Art = "MiniGames/Jump/";
-    const float FieldScale = 0.7f, Speed = 3.6f, Pace = Speed * FieldScale * Camera.ArtPerWorldUnit;
+    const float FieldScale = 0.7f, Speed = 3, Pace = Speed * FieldScale * Camera.ArtPerWorldUnit;
 
     public static Node Build()
     {

@@ -39,11 +39,7 @@ public sealed class Minigame_Jump : PrizeGame<Minigame_JumpObstacle>
         dog.Sprite = dogSprites[isJumping ? JumpingFrame : Arcade.Flip];
         dust.Emitting = !isJumping;
         runner.OnField = Ground + new Vector2(0, JumpHeight * jumpCurve.Evaluate((Clock.Time - jumpMoment) / jumpLength));
-        if (isJumping)
-        {
-            if (MinigameKit.Pressed) MinigameKit.NotYet(dog.Node);
-            return;
-        }
+        if (isJumping) return;
 
         if (wasJumping) Kick();
         if (!MinigameKit.Pressed) return;

@@ -38,13 +38,6 @@ public sealed class MiniGame_CatcherPlayer : RewardCollector
         Run(Pose());
     }
 
-    protected override void OnFrame()
-    {
-        if (!MinigameKit.Pressed) return;
-        spRenderer.Bounce();
-        SoundManager.Play(eSoundClips.TAP_SOFT_RR2_POST);
-    }
-
     protected override void OnCollect(bool isFish)
     {
         (hugging, spRenderer.Sprite) = (true, hugSprite);

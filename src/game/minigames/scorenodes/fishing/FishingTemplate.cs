@@ -45,7 +45,6 @@ public static class FishingTemplate
             .With(new Minigame_FishBurger
             {
                 type = eMiniGameType.fishing, Player = player, Alert = alert, Waiting = waiting, Fishes = fishes, Coins = [coin],
-                minTimeBetweenFishes = 1.8f, maxTimeBetweenFishes = 4.5f,
             });
     }
 
@@ -56,7 +55,7 @@ public static class FishingTemplate
                 .Scale(ripple, (0, 0.4f), (2, 1)).Alpha(ripple, (0, 0), (0.3f, 1), (2, 0))));
 
     static Node Bite() => new Node("Alert", Part("bite").As(out var churn), Kit.Badge(96).At(0, 150).With(ScaleTweener.Pop()))
-        .Hidden().With(new OnEnablePlaySound { clip = eSoundClips.TAP_POP_RR1_POST })
+        .Hidden()
         .With(Animator.Playing(new Clip(0.2f, loop: true).Turn(churn, (0, -6), (0.1f, 6), (0.2f, -6))));
 
     static Minigame_FishBurgerReward Swimmer(string kind, float y, float seconds)

@@ -53,7 +53,9 @@ public sealed class Minigame_FishBurger : MiniGame
         LastPull = nextFishTrigger;
         nextFishTrigger = Clock.Time + Chance.Range(minTimeBetweenFishes, maxTimeBetweenFishes);
         nextFishLost = nextFishTrigger + Chance.Range(0.25f, 1.3f);
-        Alert.SetActive(false);
+
+        // Until the next frame finds that nothing bites.
+        Alert.SetActive(true);
     }
 
     void ScoreFish()

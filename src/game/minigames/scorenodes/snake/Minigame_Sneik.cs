@@ -36,7 +36,6 @@ public sealed class Minigame_Sneik : CollectingGame<Minigame_SneikPlayer>
     {
         direction = (int)swipe / 2;
         Player.ChangeHeading(direction);
-        SoundManager.Play(eSoundClips.TAP_POP_RR2_POST);
     }
 
     protected override void SpawnReward()

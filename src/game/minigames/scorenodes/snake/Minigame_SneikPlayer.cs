@@ -40,13 +40,8 @@ public sealed class Minigame_SneikPlayer : RewardCollector
         foreach (var animator in catAnimators) animator.SetTrigger("Walk");
     }
 
-    protected override void OnFrame()
-    {
+    protected override void OnFrame() =>
         Node.Position = new(Wrap(Node.Position.X, MinX, MaxX), Wrap(Node.Position.Y, MinY, MaxY));
-        if (!MinigameKit.Pressed) return;
-        cats[0].Rig.Squash();
-        SoundManager.Play(eSoundClips.TAP_SOFT_RR2_POST);
-    }
 
     protected override void OnCollect(bool isFish)
     {

@@ -17,7 +17,7 @@ public static class SnakeTemplate
         return new Node("MiniGame_Sneik",
                 Kit.Art(Art + "Backdrop"),
                 Kit.Art(Art + "Parts/yarn").At(-440, 240).Its(out SpriteView yarn)
-                    .With(new Minigame_SneikReward { spriteRenderer = yarn, target = new(-1.6f, 1.25f), speed = 0.5f }),
+                    .With(new Minigame_SneikReward { spriteRenderer = yarn, target = new(-1.6f, 1.25f) }),
                 new Node("Rewards", fishes.Concat(coins).Select(reward => reward.Node)),
                 new Node("Last", Dancer(0.19f, out var third)).At(head.LocalPosition).With(new Footsteps(head, 2 * StepsApart)),
                 new Node("Second", Dancer(0.22f, out var second)).At(head.LocalPosition).With(new Footsteps(head, StepsApart)),

@@ -41,7 +41,7 @@ public abstract class CatActor : Component
     public void PlayAction(KActions action, bool hasTrigger)
     {
         if (!animationsDict.TryGetValue(action, out var entry)) return;
-        if (action != KActions.walk) (isWalking, AnimatorHolder.Rotation, oldAngle) = (false, 0, NoAngle);
+        if (action != KActions.walk) (isWalking, AnimatorHolder.Rotation) = (false, 0);
         if (animationsDict.TryGetValue(lastAction, out var last) && last.goComponent != entry.goComponent)
             last.goComponent.SetActive(false);
         entry.goComponent.SetActive(true);

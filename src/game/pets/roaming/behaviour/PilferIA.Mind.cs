@@ -85,8 +85,8 @@ public sealed partial class PilferIA
         SwitchListTo(landing);
 
         var action = landing.GetRandomAction(staying: true)?.action;
-        if (action is null) Log.Error("If you see 999+ errors, this node needs to be fixed: " + landing.Node.Name);
         yield return Wait.Frame;
+        Log.Error("If you see 999+ errors, this node needs to be fixed: " + landing.Node.Name);
         Prefs.SetInt(ActionKey, (int)(action ?? KActions.idle));
         Prefs.SetInt(WaypointKey, currentWPoint);
         yield return Aside(TransitionToAction(action ?? KActions.idle));

@@ -50,7 +50,6 @@ public sealed class CatBody
             var name = part.Node.Name;
             if (name.Contains("mouth")) part.Color = pet.mouthColor;
             else if (name.Contains("eye")) part.Color = pet.eyesColor;
-            else if (name.Contains("whisker")) part.Color = pet.whiskersColor;
             else if (pet.textureDict.TryGetValue(name.ToLowerInvariant(), out var sprite)) part.Sprite = sprite;
         }
         foreach (var mesh in Deformers)

@@ -99,11 +99,9 @@ public sealed class CatMomentItem : Component
         Album.ShowMoment(this);
     }
 
-    // The highlight follows the moment on show, not the slot: see ShowState.
+    // A slot has no look of being chosen: the photo above says which it is.
     public void SelectItem() { }
     public void DeselectItem() { }
-
-    public void ShowState() => background.ShowSelected(unlocked && Data == Album.Shown, locked: !unlocked);
 
     static void Shade(Image image, bool locked, Color shadow) =>
         (image.Material ??= Material.Silhouette(shadow)).SetFloat(Material.OverrideAlpha, locked ? 1 : 0);
@@ -113,6 +111,6 @@ public sealed class CatMomentItem : Component
         ConfigureCatImage(moment);
         ConfigureItemImage(moment);
         ConfigureCharacterPortrait(moment);
-        ShowState();
+        background.ShowSelected(false, locked: moment is null);
     }
 }

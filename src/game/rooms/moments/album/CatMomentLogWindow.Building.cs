@@ -11,11 +11,7 @@ public sealed partial class CatMomentLogWindow
         var print = Kit.Card(870, 880, Color.White, 24).Named("AlbumPrint").At(0, 272).Holding(
             Kit.Panel(PhotoWidth, PhotoHeight, radius: 0).At(0, 108).Holding(
                 Kit.Picture(null, PhotoWidth, PhotoHeight).Named("AlbumPhoto").Its(out Image photo)),
-            Givers.NameLabel(800).At(0, -238).Its(out Label name),
-            Kit.Label(800, 160, 40, TextAlign.Left).Named("AlbumLine").At(0, -348).Its(out Label line),
-            new Node("NoMomentYet",
-                Kit.Disc(360, Palette.Glow).At(0, 108).Holding(Kit.Icon("Moments", 250)),
-                Kit.Text(Game.rowIds.Tutorial_New_Moment, 800, 210, 40).At(0, -320)).As(out var empty));
+            Kit.Label(800, 220, 40, TextAlign.Left).Named("AlbumLine").At(0, -316).Its(out Label line));
         var share = Kit.IconButton("ShareMoment", "Camera", null, Palette.Blue).At(360, 150);
         share.Shares(eTheftTypes.Moment, print, hiding: share);
         var window = Kit.Window("MomentAlbum", 960, 1600, Game.rowIds.UI_Moments, onClose,
@@ -24,7 +20,6 @@ public sealed partial class CatMomentLogWindow
             Pager.Viewport("MomentPages", 952, 440, CatMomentLogPage.Build, out CatMomentLogPage[] pages)
                 .At(0, -404).Its(out UIDragger dragger),
             Kit.Dots(MostPages).At(0, -655).As(out var dots),
-            Kit.Label(400, 70, 52).Named("MomentCount").At(0, -725).Its(out Label count),
             Pager.Arrows(step => album!.ChangePage(step)).At(0, -695));
         return window.At(0, -70).With(album = new()
         {
@@ -34,9 +29,6 @@ public sealed partial class CatMomentLogWindow
             PageCircles = dots,
             shareButton = share,
             momentDescriptionText = line,
-            speakerName = name,
-            countLabel = count,
-            emptyNotice = empty,
             portraitColor = Color.Hex("#c3b1bf"),
             itemColor = Color.Hex("#cfc0c9"),
         });

@@ -10,22 +10,16 @@ public sealed partial class CatMomentLogWindow : Component
     public required UIDragger dragger;
     public required Image backgroundImage;
     public required Node PageCircles, shareButton;
-    public required Label momentDescriptionText, speakerName, countLabel;
-
-    /// <summary>Stands in for the photo and its line while there is none.</summary>
-    public required Node emptyNotice;
+    public required Label momentDescriptionText;
 
     public Color portraitColor, itemColor;
 
     public static CatMomentItem? SelectedSlot { get; private set; }
 
-    /// <summary>The chosen moment's row, or -1.</summary>
+    /// <summary>-1 whenever the album closes.</summary>
     public static int SelectedItemID { get; private set; } = -1;
 
     public static IReadOnlyList<CatMomentData> OrderedItems => Moments.OfRoom?.GetOrderedMoments() ?? [];
-
-    /// <summary>Slots are filled anew as pages turn, so the choice is remembered by its moment.</summary>
-    public CatMomentData? Shown { get; private set; }
 
     public void NewRoomSelected()
     {
@@ -44,16 +38,20 @@ public sealed partial class CatMomentLogWindow : Component
         PageCircles.ShowPage(Page);
     }
 
-    public void ChangePage(int PagesToMove) => dragger.TurnPages(PagesToMove);
+    public void ChangePage(int PagesToMove)
+    {
+        foreach (var page in pages)
+        {
+            page.ForceToPage(PagesToMove);
+            page.DrawItems();
+        }
+    }
 
     public void ItemSlotSelected(CatMomentItem slot)
     {
         SelectedSlot = slot;
         if (slot.Data is not { } moment) return;
-        (Shown, SelectedItemID) = (moment, moment.MomentDescriptionKey);
         momentDescriptionText.UpdateText(LanguageWizard.GetMomentDescription(moment.MomentDescriptionKey));
-        speakerName.UpdateText(Givers.NameOf((eToonChar)moment.CharacterEnumId));
-        foreach (var other in pages.SelectMany(page => page.Slots)) other.ShowState();
     }
 
     public void ShowMoment(CatMomentItem slot)
@@ -66,24 +64,21 @@ public sealed partial class CatMomentLogWindow : Component
 
     public void ResetMomentSelected()
     {
-        (backgroundImage.Sprite, SelectedSlot, SelectedItemID, Shown) = (null, null, -1, null);
-        momentDescriptionText.Text = speakerName.Text = "";
+        (backgroundImage.Sprite, SelectedSlot) = (null, null);
+        momentDescriptionText.Text = "";
     }
 
     protected override void OnEnable()
     {
         CatMomentLogPage.PageChanged += UpdatePageCounter;
         NewRoomSelected();
-        var seen = Moments.OfRoom?.GetUnlockedMoments().Count ?? 0;
-        countLabel.UpdateText($"{seen}/{CatMomentLogPage.totalItems}");
-        shareButton.SetActive(seen > 0);
-        emptyNotice.SetActive(seen == 0);
+        shareButton.SetActive(Moments.OfRoom?.GetUnlockedMoments().Count > 0);
     }
 
     protected override void OnDisable()
     {
+        (SelectedSlot, SelectedItemID) = (null, -1);
         CatMomentLogPage.PageChanged -= UpdatePageCounter;
-        ResetMomentSelected();
         Assets.UnloadUnused();
     }
 }

@@ -15,9 +15,7 @@ public sealed partial class CatMomentUI
             Kit.Art("UI/Moments/PhotoRim").At(0, 160),
             Kit.Art("UI/Moments/Tape").At(-420, 490).Turned(38),
             Kit.Art("UI/Moments/Tape").At(420, 490).Turned(-38),
-            Kit.Picture(null, 210, 210).At(-340, -345).Its(out Image portrait),
-            Givers.NameLabel(650).At(115, -225).Its(out Label name),
-            Kit.Label(650, 240, 44, TextAlign.Left).Named("MomentLine").At(115, -385).Its(out Label line));
+            Kit.Label(860, 300, 44, TextAlign.Left).Named("MomentLine").At(0, -345).Its(out Label line));
         var title = Kit.Title(Game.rowIds.UI_NewMoment, 720, Palette.Coral).At(0, 700);
         var veil = Kit.Backdrop(Palette.Veil);
         var frame = new Node("Frame", veil, print, title).Hidden();
@@ -36,8 +34,6 @@ public sealed partial class CatMomentUI
             photoFrameimage = frame,
             viewfinder = viewfinder,
             photoImage = photo,
-            speakerPortrait = portrait,
-            speakerName = name,
             descriptionText = line,
             upperBlade = upper,
             lowerBlade = lower,

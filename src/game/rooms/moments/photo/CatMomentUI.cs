@@ -5,8 +5,8 @@ public sealed partial class CatMomentUI : Component
 {
     public required AnimatedButton[] exitButtons;
     public required Node photoFrameimage, viewfinder, newMomentTutorial;
-    public required Image photoImage, speakerPortrait;
-    public required Label descriptionText, speakerName;
+    public required Image photoImage;
+    public required Label descriptionText;
     public required CatMomentBehaviourLink[] links;
 
     /// <summary>The shutter's blades, just beyond the screen's upper and lower edges while there is no inset.</summary>
@@ -53,8 +53,6 @@ public sealed partial class CatMomentUI : Component
         isLerping = true;
         SoundManager.instance.PlayExtraMusicLoop(eSoundClips.SNAPSHOT_MOMENT_LOOP);
         descriptionText.UpdateText(LanguageWizard.GetMomentDescription(_currentMoment.MomentDescriptionKey));
-        speakerName.UpdateText(Givers.NameOf((eToonChar)_currentMoment.CharacterEnumId));
-        speakerPortrait.Sprite = CatMomentItem.PortraitOf(_currentMoment);
         photoImage.Sprite = Moments.PhotoOf(_currentMoment);
         if (Moments.OfRoom is { } moments && !moments.IsMomentUnlocked(_currentMoment.MomentToLoad)) moments.UnlockMoment();
         ToggleMomentFrame(true);
@@ -77,7 +75,7 @@ public sealed partial class CatMomentUI : Component
 
     public void CloseMomentUI()
     {
-        if (!photoImage.Node.ActiveInTree || isAnimating) return;
+        if (!photoImage.Node.ActiveInTree) return;
         ActivePet.instance.HideShowCatOnMoment(true);
         animator.Play("Close");
         CameraFocus.instance.CallUnfocus();
@@ -95,8 +93,10 @@ public sealed partial class CatMomentUI : Component
     {
         SoundManager.instance.StopExtraMusicLoop();
         SetAllButtonsStatus(false);
+        CameraDrag.Locked = false;
         ToggleMomentFrame(false);
-        GiveRoomBack();
+        BFDManager.instance.RestorePetTaps();
+        CameraDrag.instance.FadeInMainUI();
     }
 
     protected override void OnCreate()

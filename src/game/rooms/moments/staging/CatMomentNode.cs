@@ -3,7 +3,7 @@ namespace DadidiZudu;
 /// <summary>A moment's scene in the room. The first time it is there, the camera comes to take its picture.</summary>
 public sealed class CatMomentNode : Component
 {
-    const float FadeClearsIn = 0.5f, LongestApproach = 2;
+    const float LongestApproach = 2;
 
     public Node? customMomentPoint;
 
@@ -34,16 +34,14 @@ public sealed class CatMomentNode : Component
 
     IEnumerable<Wait> Approach()
     {
-        // Whatever staged the scene, a room load, a closing card or a swap, is still setting the camera and the HUD.
-        do yield return Wait.Frame;
-        while (ActivePet.instance.IsChangingToForeground);
+        // Whatever staged the scene finishes in this frame, and may still show the pet or open a window, as a closing pet
+        // card reopens the album: the reveal clears the room once that is done.
+        yield return Wait.Frame;
         approaching = CameraDrag.Locked = true;
-        PopUpManager.instance.CountInputBlocks(+1);
-        ActivePet.instance.HideShowCatOnMoment(false);
+        // A pet that is away keeps its count-down, or its loot, in view.
+        if (!PetTravelController.Trip.IsOpen) ActivePet.instance.HideShowCatOnMoment(false);
         CameraDrag.instance.FadeOutMainUI();
         PopUpManager.instance.CloseAll(-1);
-        while (SplashSceneLoader.CoversGame) yield return Wait.Frame;
-        yield return Wait.Seconds(FadeClearsIn);
         Log.Info(Target.Name);
         CameraFocus.instance.CallTargetAndZoom(Target, OnCameraFocusEnds, 0, Data.CameraZoomOffset);
 
@@ -56,7 +54,6 @@ public sealed class CatMomentNode : Component
     {
         if (!approaching) return false;
         approaching = false;
-        PopUpManager.instance.CountInputBlocks(-1);
         return true;
     }
 }

@@ -5,32 +5,16 @@ public sealed partial class CatMomentsManager
 {
     public CatMomentNode? currentMomentObject { get => field is { IsDestroyed: false } ? field : null; private set; }
 
-    /// <summary>The current moment, unless one of its cats is the pet in front: nobody is in two places at once.</summary>
-    public CatMomentData? StagedMoment => GetCurrentMoment() is { } moment && !moment.CatsID.Contains(RoomPet.Id) ? moment : null;
-
     RoomObject Owner => Node.Require<RoomObject>();
 
-    public bool Borrows(int item) => StagedMoment?.ItemsID.Contains(item) ?? false;
+    /// <summary>The current moment keeps its items out of the room, whether its scene is there or not.</summary>
+    public bool Borrows(int item) => GetCurrentMoment()?.ItemsID.Contains(item) ?? false;
 
     /// <summary>
-    /// A swap draws no moment, but for a room's very first: a pet out of a box does not come to the front by itself,
-    /// and that moment would wait for the room's next load.
+    /// Strikes the scene. The moment stays current, so its items and its other cats stay out of the room until a spot
+    /// of one of its cats stages it again.
     /// </summary>
-    public void StageFirstMoment()
-    {
-        if (GetCurrentMoment() is not null || GetUnlockedMoments().Count > 0) return;
-        SearchAndSetCurrentMoment();
-        if (StagedMoment is { } moment) Owner.GetIncommingCatNode(moment.CatsID[0])?.InitItem();
-    }
-
-    /// <summary>Strikes the scene, and gives the room back what was in it.</summary>
-    public void DisposeCurrentMoment()
-    {
-        if (Strike() is not { } moment) return;
-        Refresh(moment);
-        if (StagedMoment == moment) return;
-        foreach (var cat in moment.CatsID) Owner.GetIncommingCatNode(cat)?.InitItem();
-    }
+    public void DisposeCurrentMoment() => Strike();
 
     /// <summary>Shows the scene at that marker, unless the spot of another of its cats has done so already.</summary>
     public CatMomentNode? Stage(CatMomentData moment, int cat, Node marker)
@@ -48,7 +32,6 @@ public sealed partial class CatMomentsManager
         marker.Add(scene);
         node.SetData(moment);
         currentMomentObject = node;
-        Refresh(moment);
         Onlookers.MakeWay(Owner, moment);
         foreach (var other in moment.CatsID) Owner.GetIncommingCatNode(other)?.JoinMoment(node);
         return node;
@@ -61,10 +44,5 @@ public sealed partial class CatMomentsManager
         scene.Node.DestroyNow();
         Onlookers.MakeWay(Owner, null);
         return scene.Data;
-    }
-
-    void Refresh(CatMomentData moment)
-    {
-        foreach (var item in moment.ItemsID) Owner.roomItemNodes[item].InitItem();
     }
 }

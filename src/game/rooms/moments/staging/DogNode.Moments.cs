@@ -40,6 +40,6 @@ public sealed partial class DogNode
 
     void StrikeStaleMoment()
     {
-        if (MomentNode is { } scene && scene.Data != Moments.StagedMoment) Moments.DisposeCurrentMoment();
+        if (MomentNode is { } scene && scene.Data != Moments.GetCurrentMoment()) Moments.DisposeCurrentMoment();
     }
 }

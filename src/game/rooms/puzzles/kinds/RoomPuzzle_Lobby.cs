@@ -32,12 +32,6 @@ public sealed class RoomPuzzle_Lobby() : CodePuzzle([1, 8, 0, 9, 2, 2])
 
     public static Node Clue() => new RoomPuzzle_Lobby().Solution(54);
 
-    public override void Open(RoomPuzzleUI puzzleUI)
-    {
-        base.Open(puzzleUI);
-        lastIngredientID = -1;
-    }
-
     public override void EnterInput(int Code)
     {
         if (Locked) return;
@@ -47,11 +41,8 @@ public sealed class RoomPuzzle_Lobby() : CodePuzzle([1, 8, 0, 9, 2, 2])
 
     public void AddIngredient()
     {
-        // The window may have been closed while it flew.
-        if (!IsLive || lastIngredientID < 0) return;
         Locked = false;
         Append(lastIngredientID);
-        lastIngredientID = -1;
         potTween.PlayTween();
         bubbles.Emit(6);
         SoundManager.Play(eSoundClips.TAP_SQUISHY_RR1_POST);

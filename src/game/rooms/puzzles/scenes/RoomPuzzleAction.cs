@@ -13,7 +13,7 @@ public abstract class RoomPuzzleAction : Component
 
     public static IEnumerable<Wait> CurvedFade(Curve Curve, Graphic Renderer, ColorPair ColorPairData)
     {
-        for (var t = 0f; t < Curve.Length; t += Clock.Delta)
+        for (var t = 0f; t < Curve.Length; t += Clock.StepSeconds)
         {
             Renderer.Color = Color.Lerp(ColorPairData.MainColor, ColorPairData.TargetColor, Curve.Evaluate(t));
             yield return Wait.Frame;
@@ -37,11 +37,13 @@ public abstract class RoomPuzzleAction : Component
         Finish(room);
     }
 
+    /// <summary>The home room's show gives the music back before the room selector opens; the others after.</summary>
     protected static void Finish(int room)
     {
         CanvasManager.instance.ShowInterface(true);
+        if (room == 0) SoundManager.instance.UnMuteBGMusic();
         if (Prefs.GetInt($"RoomSecret_{room}") != 1) PopUpManager.instance.roomUI.OpenOn(room);
         Prefs.SetInt($"RoomSecret_{room}", 1);
-        SoundManager.instance.UnMuteBGMusic();
+        if (room != 0) SoundManager.instance.UnMuteBGMusic();
     }
 }

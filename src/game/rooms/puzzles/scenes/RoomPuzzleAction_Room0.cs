@@ -54,7 +54,6 @@ public sealed class RoomPuzzleAction_Room0 : RoomPuzzleAction
         RoomPuzzleUI.SceneCatsEnabled(true);
         yield return Fade(3);
         Finish(0);
-        Node.SetActive(false);
     }
 
     Wait Fade(int step) => Wait.For(CurvedFade(curves[step], BlackScreen, colorPairs[step]));

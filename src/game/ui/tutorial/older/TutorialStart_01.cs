@@ -58,7 +58,7 @@ public sealed class TutorialStart_01 : ChainStep
         step++;
     }
 
-    public void EnableFirstHand() => Hub.EnableWorldHand(Cat?.Middle.Position ?? new(0.317f, -0.5f), 0);
+    public void EnableFirstHand() => Hub.EnableWorldHand(new(0.317f, -0.5f), 0);
 
     public void DisableKey()
     {
