@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using DadidiZudu.TableGen;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
@@ -129,6 +130,234 @@ public sealed class TableTests
 
         Assert.Equal(columns, string.Join(' ', found.Distinct().Order(StringComparer.Ordinal)));
         if (cells > 0) Assert.Equal(cells, found.Count);
+    }
+
+    /// <summary>The few pet descriptions whose characters the fonts of their scripts must hold beyond the usual.</summary>
+    [Theory]
+    [InlineData("[0-9]", "1.3.CN_Simplified 1.3.CN_Taiwan 1.3.FR 1.3.GER 1.3.ITA 1.3.JPN 1.3.KOR 1.3.MY 1.3.SP 1.3.THAI 1.3.pt_BR")]
+    [InlineData("\"", "2.6.EN 2.6.pt_BR 3.0.EN 3.0.pt_BR")]
+    [InlineData("[A-Za-z]", "2.2.JPN 2.2.KOR 3.0.CN_Simplified 3.0.THAI", "CN_Simplified CN_Taiwan JPN KOR THAI")]
+    [InlineData("[!?:]", "0.0.FR 1.5.FR 2.2.FR 2.7.FR 3.5.FR 4.5.FR 5.0.FR 5.2.FR", "FR")]
+    public void The_pet_descriptions_use_a_character_in_these_cells_only(string pattern, string cells, string? columns = null)
+    {
+        var found =
+            from cell in DescriptionCells()
+            where columns == null || columns.Split(' ').Contains(cell.Column)
+            where Regex.IsMatch(cell.Text, pattern)
+            select $"{cell.Room}.{cell.Row}.{cell.Column}";
+
+        Assert.Equal(cells, string.Join(' ', found.Order(StringComparer.Ordinal)));
+    }
+
+    [Fact]
+    public void A_french_pet_description_keeps_a_no_break_space_before_its_high_marks()
+    {
+        Assert.Empty(
+            from cell in DescriptionCells()
+            where cell.Column == "FR" && Regex.IsMatch(cell.Text, "(?<!\u00A0)[!?:]")
+            select cell.Text);
+    }
+
+    [Fact]
+    public void Every_pet_description_is_its_own_but_for_one_wordless_row()
+    {
+        var cells = DescriptionCells().ToList();
+        var repeats =
+            from cell in cells
+            group $"{cell.Room}.{cell.Row}.{cell.Column}" by cell.Text into same
+            where same.Count() > 1
+            select string.Join(' ', same);
+
+        Assert.Equal(492, cells.Count);
+        Assert.All(cells, cell => Assert.InRange(cell.Text.Length, 3, 111));
+        Assert.Equal(["3.1.CN_Simplified 3.1.CN_Taiwan", "3.1.EN 3.1.SP 3.1.pt_BR 3.1.GER 3.1.ITA"], repeats.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void French_interface_texts_keep_a_no_break_space_before_each_high_mark_and_between_a_number_and_its_unit()
+    {
+        var french = Game.Instance.Rows.Select(row => row._FR).ToList();
+        var otherSpaces =
+            from key in Game.Instance.rowNames
+            let cell = Game.Instance.GetRow(key)!._FR
+            from match in Regex.Matches(cell, "\u00A0(?![!?:])")
+            select key;
+
+        Assert.DoesNotContain(french, cell => Regex.IsMatch(cell, "(?<!\u00A0)[!?:]"));
+        Assert.Equal((62, 23, 3), (french.Sum(cell => cell.Count(c => c == '!')), french.Sum(cell => cell.Count(c => c == '?')),
+            french.Sum(cell => cell.Count(c => c == ':'))));
+        Assert.Equal((91, 65), (french.Sum(cell => cell.Count(c => c == '\u00A0')), french.Count(cell => cell.Contains('\u00A0'))));
+        Assert.Equal(["Tutorial_1", "offerwall_exit", "General_HalfOFF"], otherSpaces);
+        Assert.DoesNotContain(Game.Instance.Rows, row => Game.Instance.ColumnNames.Any(column =>
+            column != "FR" && row.GetStringData(column).Contains('\u00A0')));
+    }
+
+    [Fact]
+    public void The_boutique_tutorial_alone_breaks_into_two_paragraphs()
+    {
+        var breaks =
+            from key in Game.Instance.rowNames
+            from column in Game.Instance.ColumnNames
+            let cell = Game.Instance.GetGenRow(key)!.GetStringData(column)
+            where cell.Contains('\n')
+            select $"{key} {column} {Regex.Match(cell, @"\n.*\n").Value.Length}";
+
+        Assert.Equal(
+            ["EN 2", "SP 3", "FR 2", "pt_BR 2", "CN_Simplified 2", "CN_Taiwan 2", "JPN 3", "GER 3", "ITA 3", "KOR 3", "THAI 3", "MY 3"],
+            breaks.Select(line => line.Replace("Tutorial_boutique ", "")));
+    }
+
+    [Fact]
+    public void The_store_description_keeps_its_four_paragraphs_and_the_keywords_their_bare_commas()
+    {
+        var store = Store.Instance;
+        var paragraphs = store.ColumnNames.Select(column =>
+            Regex.Split(store.GetRow("Long_Description")!.GetStringData(column), @" *\n *\n *").Length);
+        var spaced = store.ColumnNames.Where(column =>
+            Regex.IsMatch(store.GetRow("Long_Description")!.GetStringData(column), @" \n|\n "));
+        var keywords = store.ColumnNames.Select(column => store.GetRow("Keywords_ASO")!.GetStringData(column));
+
+        Assert.All(paragraphs, count => Assert.Equal(4, count));
+        Assert.NotEmpty(spaced);
+        Assert.All(keywords, list => Assert.InRange(list.Split(',').Length, 13, 20));
+        Assert.DoesNotContain(keywords, list => Regex.IsMatch(list, " ,|, "));
+        Assert.Equal(["Long_Description"], store.rowNames.Where(key =>
+            store.ColumnNames.Any(column => store.GetGenRow(key)!.GetStringData(column).Contains('\n'))));
+    }
+
+    [Fact]
+    public void The_title_is_written_alike_in_five_languages_only()
+    {
+        var title = Title.Instance.GetRow("title")!;
+        var alike = Title.Instance.ColumnNames.Where(column => title.GetStringData(column) == title._EN);
+
+        Assert.Equal(["EN", "SP", "CN_Taiwan", "THAI", "MY"], alike);
+        Assert.Equal(8, Title.Instance.ColumnNames.Select(title.GetStringData).Where(cell => cell != "").Distinct().Count());
+    }
+
+    /// <summary>Where the moment lines use these marks.</summary>
+    [Theory]
+    [InlineData("\u3000", "1.3.JPN 1.7.JPN")]
+    [InlineData("\"", "3.1.KOR")]
+    [InlineData("...", "1.5.JPN", "CN_Simplified JPN")]
+    public void The_moment_lines_use_a_mark_in_these_cells_only(string mark, string cells, string? columns = null)
+    {
+        Table[] tables = [Moments_Room_1.Instance, Moments_Room_2.Instance, Moments_Room_3.Instance, Moments_Room_4.Instance,
+            Moments_Room_5.Instance];
+        var found =
+            from room in Enumerable.Range(1, 5)
+            let table = tables[room - 1]
+            from row in table.GenRows.Select((row, index) => (row, index))
+            from column in table.ColumnNames.Skip(2)
+            where columns == null || columns.Split(' ').Contains(column)
+            let cell = row.row.GetStringData(column)
+            where cell.Contains(mark, StringComparison.Ordinal)
+            select $"{room}.{row.index}.{column}";
+
+        Assert.Equal(cells, string.Join(' ', found));
+    }
+
+    [Fact]
+    public void A_pet_name_is_short_and_one_of_the_market_is_written_alike_in_every_script_but_chinese()
+    {
+        var names = AllTables.Each().Where(table => table.Name.StartsWith("Cat_Names", StringComparison.Ordinal)).ToList();
+        var capitals =
+            from table in names
+            where table is not Cat_Names
+            from row in table.GenRows.Select((row, index) => (row, index))
+            let english = row.row.GetStringData("EN")
+            where english.Length > 1 && english == english.ToUpperInvariant()
+            select (table.Name, row.index, Others: table.ColumnNames.Where(column => column != "RU")
+                .Count(column => row.row.GetStringData(column) != english));
+
+        Assert.Equal([("Cat_Names_Room_4", 4, 2)], capitals);
+        Assert.Empty(
+            from table in names
+            from row in table.GenRows
+            from column in table.ColumnNames
+            let name = row.GetStringData(column)
+            where name.Length > (table is Cat_Names ? 10 : 13)
+            select $"{table.Name} {column} {name}");
+    }
+
+    /// <summary>The earlier sheets keep the English of the live ones, one line of the first world's excepted.</summary>
+    [Fact]
+    public void The_earlier_sheets_repeat_the_english_of_the_pets_in_play()
+    {
+        string[] English(Table table, int skip, int count) =>
+            table.GenRows.Skip(skip).Take(count).Select(row => row.GetStringData("EN")).ToArray();
+        var earlier = English(ZV_CAT_Description_Room_0.Instance, 1, 8);
+
+        Assert.Equal(English(Cat_Description_Room_0.Instance, 0, 1), English(Dog_Description_Room_0.Instance, 1, 1));
+        Assert.Equal(English(Cat_Description_Room_1.Instance, 0, 8), English(Dog_Description_Room_1.Instance, 1, 8));
+        Assert.Equal(English(Cat_Names_Room_1.Instance, 0, 8), English(ZV_Cat_Names_Room_0.Instance, 0, 8));
+        Assert.Equal([0, 1, 2, 3, 4, 6, 7],
+            Enumerable.Range(0, 8).Where(i => earlier[i] == English(Cat_Description_Room_1.Instance, 0, 8)[i]));
+        Assert.All(earlier, line => Assert.Matches(@"^\p{Lu}\p{L}*((,|:)? \p{L}+)*[.!]$", line));
+        Assert.All(earlier, line => Assert.InRange(line.Length, 22, 55));
+        Assert.All(English(ZV_Cat_Names_Room_0.Instance, 0, 8), name => Assert.Matches(@"^\p{Lu}\p{Ll}{2,6}$", name));
+        Assert.Equal((2, 1), (earlier.Count(line => line.EndsWith('!')),
+            English(ZV_Cat_Names_Room_0.Instance, 0, 8).Count(name => name.Any(letter => letter > 'z'))));
+        Assert.All(
+            from table in new Table[] { Dog_Description_Room_0.Instance, Dog_Description_Room_1.Instance,
+                Dog_Description_Room_2.Instance, Dog_Description_Room_3.Instance }
+            from row in table.GenRows
+            from column in table.ColumnNames
+            select row.GetStringData(column),
+            line => Assert.InRange(line.Length, 0, 63));
+    }
+
+    static IEnumerable<(int Room, int Row, string Column, string Text)> DescriptionCells() =>
+        from room in Enumerable.Range(0, 6)
+        let table = AllTables.Each().Single(table => table.Name == $"Cat_Description_Room_{room}")
+        from row in table.GenRows.Select((row, index) => (row, index))
+        from column in table.ColumnNames
+        let text = row.row.GetStringData(column)
+        where text != ""
+        select (room, row.index, column, text);
+
+    [Fact]
+    public void The_font_checker_lists_each_missing_character_once_the_line_feed_among_them()
+    {
+        var latin = new Font("Latin", Script.Latin);
+        var checker = new CheckTextFont
+        {
+            fontCN = latin, fontJP = latin, fontKO = latin, fontORG = latin, fontRU = latin,
+            fontTH = new Font("Thai", Script.Thai),
+        };
+        var lines = InfoOf(checker.CheckFont);
+
+        // Every face of the game stands behind each font, so a line feed is all that any of them lacks.
+        Assert.Equal(["China: \n", "Japan: \n", "Korean: \n", "Original: \n", "Russian: ", "Thai: \n"], lines);
+    }
+
+    [Fact]
+    public void The_font_checker_reports_nothing_before_every_script_is_looked_up()
+    {
+        var latin = new Font("Latin", Script.Latin);
+        var checker = new CheckTextFont { fontCN = latin, fontJP = latin, fontKO = latin, fontORG = latin, fontRU = latin };
+
+        Assert.Empty(InfoOf(() => Assert.Throws<NullReferenceException>(checker.CheckFont)));
+    }
+
+    static List<string> InfoOf(Action action)
+    {
+        List<string> lines = [];
+        var sink = Log.Sink;
+        Log.Sink = (level, line) =>
+        {
+            if (level == LogLevel.Info)
+                lines.Add(line);
+        };
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+        return lines;
     }
 
     [Fact]

@@ -43,10 +43,13 @@ public sealed partial class TextCheck : ILintCheck
             if (!prose || !cell.Any(char.IsLetter)) continue;
             if (cell.Count(c => char.IsLetter(c) && letters.IsMatch(c.ToString())) < 0.7 * cell.Count(char.IsLetter))
                 yield return $"{key}: wrong script";
-            if (column != "EN" && cell == english) yield return $"{key}: still English";
+            if (column != "EN" && cell == english && !SoundsAlike(table, key)) yield return $"{key}: still English";
             if (!seen.Add(cell)) yield return $"{key}: repeats an earlier line";
         }
     }
+
+    /// <summary>The wind-up cat is described by its own clicks and ticks, which most of the Latin columns write alike.</summary>
+    static bool SoundsAlike(Table table, string key) => table is Cat_Description_Room_3 && key == "skin001";
 
     static int RowsInPlay(Table table) => table.Name.Split('_') switch
     {
