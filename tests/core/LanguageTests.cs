@@ -36,10 +36,10 @@ public sealed class LanguageTests : GameTest
     }
 
     [Fact]
-    public void AnUnknownKeyIsItsOwnText()
+    public void AnUnknownKeyIsLoggedAndHasNoText()
     {
         Open(English);
-        Assert.Single(game.ErrorsOf(() => Assert.Equal("Nonesuch", LanguageWizard.GetGameText("Nonesuch"))));
+        Assert.Single(game.ErrorsOf(() => Assert.Equal("", LanguageWizard.GetGameText("Nonesuch"))));
     }
 
     [Fact]

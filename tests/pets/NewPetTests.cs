@@ -74,7 +74,11 @@ public sealed class NewPetTests : GameTest
         game.Launch(Saves.AfterTutorial.WithPets(1, 2).With("gems", 20)).Wait(1);
         ActivePet.instance.CallToFront(2);
         Assert.True(game.Tap("CatBox").Sees("OpenCatBox"));
-        game.Tap("OpenCatBox").Tap("KeepPet").Until(() => !ActivePet.instance.IsChangingToForeground).Wait(1);
+        game.Tap("OpenCatBox").Until(() => game.Sees("NewPetName"));
+        var bought = CatManager.UnlockedCats.Except([0, 2]).Single();
+        Assert.DoesNotContain(LanguageWizard.GetCatDescription(bought, 1),
+            game.Stage.Root.Find("NewCatScreen")!.All<Label>().Select(label => label.Text));
+        game.Tap("KeepPet").Until(() => !ActivePet.instance.IsChangingToForeground).Wait(1);
         Assert.Equal((2, 3), (ActivePet.instance.GetDog(), CatManager.UnlockedCats.Count));
     }
 

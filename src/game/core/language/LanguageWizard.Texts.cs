@@ -10,9 +10,9 @@ public static partial class LanguageWizard
         row.GetStringData(currentLanguage == DeviceLanguage.Faroese ? "EN" : LanguageColumns[GetCurrentLanguageID()]);
 
     public static string GetGameText(Game.rowIds id) => GetText(Game.Instance.GetRow(id));
-    public static string GetGameText(string key) => TextOrKey(Game.Instance, key);
-    public static string GetMiniGameText(string key) => TextOrKey(MiniGames.Instance, key);
-    public static string GetStoreText(string key) => TextOrKey(Store.Instance, key);
+    public static string GetGameText(string key) => TextOf(Game.Instance, key);
+    public static string GetMiniGameText(string key) => TextOf(MiniGames.Instance, key);
+    public static string GetStoreText(string key) => TextOf(Store.Instance, key);
 
     /// <summary>The page after the last room is the selector's "coming soon".</summary>
     public static string GetGameRoomName(int id) =>
@@ -68,7 +68,8 @@ public static partial class LanguageWizard
     public static string GetMomentDescription_Room4(int id) => GetText(Moments_Room_4.Instance.Rows[id]);
     public static string GetMomentDescription_Room5(int id) => GetText(Moments_Room_5.Instance.Rows[id]);
 
-    static string TextOrKey(Table table, string key) => table.GetGenRow(key) is { } row ? GetText(row) : key;
+    // A key that names no row has been logged by its table, and has no text.
+    static string TextOf(Table table, string key) => table.GetGenRow(key) is { } row ? GetText(row) : "";
 
     static string Cell(TableRow row, int columnsBefore) => row[columnsBefore + GetCurrentLanguageID()];
 

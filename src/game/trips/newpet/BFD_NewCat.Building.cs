@@ -28,7 +28,6 @@ public sealed partial class BFD_NewCat
 
         var welcome = new Node("Welcome",
             PetFigures.NamePlate(out var name).At(0, -200),
-            Kit.Label(840, 200, 44).At(0, -380).Its(out Label description),
             Kit.Button("SharePet", Game.rowIds.General_Share, null, Palette.Blue, 380).At(-PricedX, ButtonsY).As(out var share),
             Kit.Button("KeepPet", Game.rowIds.General_Ok, close, width: 380).At(PricedX, ButtonsY)).Hidden();
         kitty.NameLabel = name;
@@ -56,7 +55,7 @@ public sealed partial class BFD_NewCat
         {
             box = box, offer = offer, ShareButton = share, NotNowButton = notNow, OkButton = ok, progress = progress,
             parcelNote = note,
-            opened = [pet, welcome], kitty = kitty, NewCatLabel = title, PriceLabel = price, description = description,
+            opened = [pet, welcome], kitty = kitty, NewCatLabel = title, PriceLabel = price,
             popMngr = popUps,
             bfdAudioPre = Music(eSoundClips.BFD_NEWCAT_LOOP_A), bfdAudioOn = Music(eSoundClips.BFD_NEWCAT_LOOP_B),
             mAnimator = window.Add(new Animator().State("Waiting", box.Waiting()).State("Open", opening)

@@ -14,7 +14,7 @@ public sealed partial class BFD_NewCat : Component
     public required CatBoxView box;
     public required Animator mAnimator;
     public required ZODAzeva kitty;
-    public required Label NewCatLabel, PriceLabel, description;
+    public required Label NewCatLabel, PriceLabel;
     public required BFD_Audio bfdAudioPre, bfdAudioOn;
     public required PopUpManager popMngr;
 
@@ -49,7 +49,6 @@ public sealed partial class BFD_NewCat : Component
             // The pet is one of the current room's, and the home room's pet of the same number would be a stranger.
             var room = RoomController.CurrentRoomID;
             kitty.FillData(CatManager.GetPetData(PurchasedCatID, room)!);
-            description.UpdateText(LanguageWizard.GetCatDescription(PurchasedCatID, room));
             Analytics.Send($"NewCat_{CatManager.UnlockedCats.Count}");
         }
 
