@@ -26,7 +26,7 @@ public sealed class GemDogDailyReward : Component
 
     public void OnClaim()
     {
-        if (!Inventory.Spend(eCurrencyType.coin, costIncrements[currentReward]))
+        if (!GemTrade.IsOpen || !Inventory.Spend(eCurrencyType.coin, costIncrements[currentReward]))
         {
             Refusal.Show(claimButton);
             return;

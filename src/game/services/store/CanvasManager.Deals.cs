@@ -36,7 +36,7 @@ public sealed partial class CanvasManager
 
     static void ShowDeal(DealNotification badge, bool shown)
     {
-        if (shown) badge.EnableDeal();
+        if (shown && GemTrade.IsOpen) badge.EnableDeal();
         else badge.DisableDeal();
     }
 
