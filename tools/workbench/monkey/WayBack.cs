@@ -59,8 +59,13 @@ public sealed class WayBack(GameDriver game)
     void Learn(int attempt)
     {
         if (attempt % 4 == 3 && !game.Sees("CareMeter")) Retreat(0);
-        else if (!new Newcomer(game).Act()) game.Skip(TimeSpan.FromMinutes(1));
+        else if (!new Newcomer(game).Act() && !GoOnAlone()) game.Skip(TimeSpan.FromMinutes(1));
     }
+
+    // Random play can put the lessons' hand away before its step; their lines still say to send the pet and see what it brings.
+    bool GoOnAlone() => game.TryTap("GoOut") || (petTaps++ % 3 == 0 && game.TryTap("Pet"));
+
+    int petTaps;
 
     void Travel(int attempt)
     {
