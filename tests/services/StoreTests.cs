@@ -103,14 +103,16 @@ public sealed class StoreTests : GameTest
             EconomyValues.GetPrice(Economy.rowIds.COINS_TO_GEMS)));
 
     [Fact]
-    public void Gems_cannot_change_hands_before_the_first_world_is_bought()
+    public void Gems_change_hands_before_the_first_world_is_bought()
     {
-        game.Launch(Saves.AfterTutorial.Without("Room_1").InRoom(0).With("TravelTimes", 7).With("gems", 8))
-            .Tap("CoinCounter").Wait(0.5f);
-        Assert.False(game.CanTap("FreeGift") || game.CanTap("OpenOfferWall") || game.CanTap("NextPage"));
-        game.Drag(new(900, 1400), new(300, 1400)).Wait(0.5f).Escape().Wait(0.5f);
-        Assert.Equal(0, StorePage.mainPage);
+        game.Launch(Saves.AfterTutorial.Without("Room_1").InRoom(0).With("TravelTimes", 7).With("gems", 8).With("gold", 0))
+            .Tap("CoinCounter").Tap("FreeGift").Wait(2);
+        Assert.Equal((0, 9), Wallet);
+        game.Tap("PreviousPage").Tap("GemsToCoins").Wait(2);
+        Assert.Equal((EconomyValues.GetPrice(Economy.rowIds.GEM_TO_COIN), 8), Wallet);
+        game.Escape().Wait(0.5f);
         GemDogManager.instance.OpenWindow();
-        Assert.False(game.Wait(0.5f).CanTap("ClaimGems"));
+        game.Wait(0.5f).Tap("ClaimGems").Wait(2);
+        Assert.True(Wallet.Gems > 8);
     }
 }

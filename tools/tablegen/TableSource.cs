@@ -60,7 +60,7 @@ static class TableSource
             """;
     }
 
-    /// <summary>A feature's own texts are named in code one by one, as in ShopTexts.Closed.</summary>
+    /// <summary>A feature's own texts are named in code one by one, as in ShopTexts.Tomorrow.</summary>
     static IEnumerable<string> Shortcuts(Sheet sheet) => sheet.Name.EndsWith("Texts", StringComparison.Ordinal)
         ? sheet.Rows.Select(row => $"public static {sheet.Name}Row {row[0]} => Instance.GetRow(rowIds.{row[0]});")
         : [];

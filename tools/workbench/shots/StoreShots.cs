@@ -19,7 +19,6 @@ sealed class StoreShots : IShotList
             Shop(game, Saves.Shopper.With("GemDogSpecialDeal", variant).WithDate("GEMDOG_DealTime", TimeSpan.FromHours(60)))
                 .Tap("NextPage").Tap("Offer_0").Wait(2))),
         new("StoreExchange", game => Shop(game, Saves.Shopper).Tap("PreviousPage").Wait(0.6f)),
-        new("StoreClosed", game => Shop(game, BeforeAnyWorld).Wait(0.6f)),
         new("StoreSurvey", game => Shop(game, Saves.Shopper).Tap("OpenOfferWall").Wait(0.6f)),
         new("StoreSurveyAnswered", game => Shop(game, Saves.Shopper).Tap("OpenOfferWall").Tap("Answer_1").Wait(0.6f)),
         new("StoreSurveyPaid", game => Shop(game, Saves.Shopper).Tap("OpenOfferWall").Tap("Answer_1").Wait(3)),

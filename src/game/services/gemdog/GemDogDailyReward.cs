@@ -26,7 +26,7 @@ public sealed class GemDogDailyReward : Component
 
     public void OnClaim()
     {
-        if (!GemTrade.IsOpen || !Inventory.Spend(eCurrencyType.coin, costIncrements[currentReward]))
+        if (!Inventory.Spend(eCurrencyType.coin, costIncrements[currentReward]))
         {
             Refusal.Show(claimButton);
             return;

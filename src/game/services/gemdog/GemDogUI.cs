@@ -56,6 +56,6 @@ public sealed class GemDogUI : Component
         Prefs.SetInt(GemDogManager.UsedKey, 1);
         dailyNotification.SetActive(false);
         Payout.Burst(eCurrencyType.coin, coins, Node.Position);
-        if (gems > 0 && GemTrade.IsOpen) Payout.Fly(eCurrencyType.gem, 1, Node.Position, last: () => Inventory.AddGem(gems));
+        if (gems > 0) Payout.Fly(eCurrencyType.gem, 1, Node.Position, last: () => Inventory.AddGem(gems));
     }
 }

@@ -62,8 +62,7 @@ public static class GemDogWindow
             Kit.Tappable("ClaimGems", () => calendar.OnClaim(),
                 Kit.Card(380, 112, Palette.Green, 36, 12).Holding(Kit.Label(330, 96, 52).Outlined().Its(out Label cost)))
                     .At(0, -100).As(out var claim),
-            Kit.Label(800, 60, 40).Named("NextCalendarDay").At(0, -220).Its(out Label timeLeft),
-            GemTrade.Shutter(880, 520));
+            Kit.Label(800, 60, 40).Named("NextCalendarDay").At(0, -220).Its(out Label timeLeft));
         calendar = node.Add(new GemDogDailyReward
         {
             rewardsByDay = CalendarGems, rewardDays = days, costLabel = cost, claimButton = claim,

@@ -36,7 +36,7 @@ public sealed partial class CanvasManager
 
     static void ShowDeal(DealNotification badge, bool shown)
     {
-        if (shown && GemTrade.IsOpen) badge.EnableDeal();
+        if (shown) badge.EnableDeal();
         else badge.DisableDeal();
     }
 

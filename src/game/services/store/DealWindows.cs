@@ -13,7 +13,6 @@ public static class DealWindows
                 Kit.Label(800, 70).At(0, 420).Its(out Label name),
                 .. variants,
                 Kit.Label(800, 70, color: Palette.Coral).Named("RoomDealEnds").At(0, -518).Its(out Label ends),
-                GemTrade.Shutter(880, 940).At(0, -95),
             ])
             .At(0, -60).With(new SpecialDealUI { roomName = name, ipLogo = logo, specialDeals = variants, TimeLeftLabel = ends });
     }

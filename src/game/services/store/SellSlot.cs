@@ -28,7 +28,7 @@ public sealed partial class SellSlot : Component
     public void OnTap()
     {
         if (costType == eCurrencyType.fiat) return;
-        if (!GemTrade.IsOpen || !stock.IsInStock) Refusal.Show(Node);
+        if (!stock.IsInStock) Refusal.Show(Node);
         else if (Inventory.Spend(costType, costValue)) Sell();
         else OnNoMoney?.Invoke(this);
     }

@@ -61,7 +61,7 @@ public sealed partial class StoreUI : Component
 
     static bool Paid(eCurrencyType currency, int price, Node button)
     {
-        var paid = GemTrade.IsOpen && Inventory.Spend(currency, price);
+        var paid = Inventory.Spend(currency, price);
         if (paid) Payout.Clink();
         else Refusal.Show(button);
         return paid;

@@ -36,7 +36,6 @@ public static class StoreWindow
             new Node("StorePages", content).At(0, -5).Sized(PageWidth, 1150).With(new Mask()).With(new TapArea()).With(dragger),
             new Node("Dots", dots).At(0, -655).Holding(Kit.Disc(36, Palette.Teal).At(-DotPitch, 0).As(out var marker)),
             Pager.Arrows(Turn, apart: 730).At(0, -650),
-            GemTrade.Shutter(920, 1390).At(0, -35),
             Kit.Art("UI/Store/Awning").At(0, 750));
 
         // In front of any window whose price the player could not meet.
