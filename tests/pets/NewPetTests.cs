@@ -55,17 +55,16 @@ public sealed class NewPetTests : GameTest
         Assert.Equal((9, 1, false), (game.Prefs.GetInt("gems"), CatManager.UnlockedCats.Count, CameraDrag.Locked));
     }
 
-    // The gems of the lessons must buy the second room; the parcel costs none.
+    // The parcel costs nothing, and a pet is for sale before the second room as after it.
     [Fact]
-    public void NothingIsSoldBeforeTheSecondRoomButTheParcelGivesItsPet()
+    public void BeforeTheSecondRoomTheParcelGivesItsPetAndAnotherIsForSale()
     {
         var save = Saves.AfterTutorial.Without("Room_1").InRoom(0).With("TravelTimes", 5).With("gems", 20);
-        game.Launch(save).Tap("Menu").Wait(0.5f);
-        Assert.False(game.Sees("OpenNewCat") || game.Sees("CatBox") || game.Sees("Mascot"));
-        Assert.False(game.Tap("OpenAlbum").Wait(0.5f).Sees("BuyPet"));
-
         game.Launch(save).Tap("FreeCatBox").Tap("OpenCatBox").Until(() => game.Sees("NewPetName"));
         Assert.Equal((20, 2), (game.Prefs.GetInt("gems"), CatManager.UnlockedCats.Count));
+
+        game.Tap("KeepPet").Wait(1).Tap("Menu").Tap("OpenNewCat").Wait(0.5f).Tap("OpenCatBox").Until(() => game.Sees("NewPetName"));
+        Assert.Equal((20 - 5, 3), (game.Prefs.GetInt("gems"), CatManager.UnlockedCats.Count));
     }
 
     [Fact]

@@ -14,8 +14,8 @@ public static class CatPurchaser
     /// <summary>The room has a pet that nobody owns yet.</summary>
     public static bool HasPetLeft => CatManager.LockedDogs.Count > 0;
 
-    /// <summary>A pet can be bought. None is sold before the second room, which the tutorial's gems must buy.</summary>
-    public static bool IsOnOffer => TripGates.HasSecondRoom && HasPetLeft;
+    /// <summary>A pet can be bought: no gems are taken when the room has none left to give.</summary>
+    public static bool IsOnOffer => HasPetLeft;
 
     public static bool CanPurchaseCat() => IsOnOffer && Inventory.CanUseGems(Price);
 
