@@ -14,6 +14,7 @@ public sealed partial class Renderer : IDisposable
 
     readonly Painter painter = new();
     readonly Patches patches = new();
+    readonly SKPixmap target = new();
     DrawList list = new(), before = new();
     Rect whole, view;
     long frame = 1, resizeSettlesAt;
@@ -69,6 +70,7 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Paints that part of the prepared frame.</summary>
     public void Paint(SKCanvas canvas, Rect area)
     {
+        painter.Target = canvas.Surface?.PeekPixels(target) == true ? target : null;
         var saved = canvas.Save();
         canvas.ClipRect(Painter.ToSkia(area));
         canvas.Clear(Backdrop);
@@ -78,7 +80,11 @@ public sealed partial class Renderer : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        target.Dispose();
+    }
 
     int FrontmostCover(Rect area)
     {

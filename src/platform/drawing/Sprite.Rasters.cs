@@ -3,15 +3,26 @@ using SkiaSharp;
 namespace DadidiZudu.Platform;
 
 /// <summary>A sprite's pixels at one scale. Left and Top say where they begin, in pixels from its origin.</summary>
-sealed class Raster(SKImage image, float scale, int left, int top)
+sealed class Raster(SKImage image, float scale, int left, int top) : IDisposable
 {
+    SKPixmap? pixels;
+
     public SKImage Image => image;
+
+    /// <summary>The pixels themselves, for painting them by hand.</summary>
+    public SKPixmap? Map => pixels ??= image.PeekPixels();
     public float Scale => scale;
     public int Left => left;
     public int Top => top;
     public long Pixels { get; } = (long)image.Width * image.Height;
 
     public bool IsAt(float wanted) => Math.Abs(wanted / scale - 1) < 0.0005f;
+
+    public void Dispose()
+    {
+        pixels?.Dispose();
+        image.Dispose();
+    }
 }
 
 public sealed partial class Sprite
@@ -105,7 +116,7 @@ public sealed partial class Sprite
     void DropOldest()
     {
         Interlocked.Add(ref residentPixels, -rasters[0].Pixels);
-        rasters[0].Image.Dispose();
+        rasters[0].Dispose();
         rasters.RemoveAt(0);
     }
 
