@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
@@ -64,11 +65,20 @@ static unsafe class TurnedRaster
                 }
 
                 if ((upper | lower) == 0) continue;
+
+                // Flat colour fills most of a drawing, and between four texels of one opaque colour lies that colour.
+                if (upper == lower && (uint)upper == (uint)(upper >> 32) && (uint)upper >= 0xFF000000 && alpha == 255)
+                {
+                    row[x] = (uint)upper;
+                    continue;
+                }
+
                 row[x] = Blend(upper, lower, (ushort)((u >> 8) & 0xFF), (ushort)((v >> 8) & 0xFF), alpha, faded, row[x]);
             }
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static uint Blend(ulong upper, ulong lower, ushort across, ushort down, byte alpha, Vector128<ushort> faded, uint under)
     {
         // Each holds two texels, as eight 16-bit channels.
