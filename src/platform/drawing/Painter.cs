@@ -74,11 +74,10 @@ sealed class Painter : IDisposable
         }
 
         var raster = sprite.RasterAt(scale, exact: spriteMotion != Motion.Scaling);
-        var crisp = m.M12 == 0 && m.M21 == 0 && raster.IsAt(m.M11) && raster.IsAt(m.M22)
-            && (spriteMotion == Motion.None || raster.Pixels > Sprite.LargePixels / 4);
-        if (crisp)
+        if (IsCrisp(m, raster, spriteMotion))
         {
-            canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Floor(m.M31 + 0.51f), MathF.Floor(m.M32 + 0.51f)));
+            var (x, y) = CrispOrigin(m);
+            canvas.SetMatrix(SKMatrix.CreateTranslation(x, y));
             canvas.DrawImage(raster.Image, raster.Left, raster.Top, Crisp, imagePaint);
             return;
         }
@@ -110,6 +109,14 @@ sealed class Painter : IDisposable
         Local().DrawVertices(triangles, SKBlendMode.Modulate, imagePaint);
         imagePaint.Shader = null;
     }
+
+    /// <summary>Whether the raster is copied pixel for pixel, as it is when it stands still at its own scale.</summary>
+    public static bool IsCrisp(in Matrix3x2 m, Raster raster, Motion motion) =>
+        m.M12 == 0 && m.M21 == 0 && raster.IsAt(m.M11) && raster.IsAt(m.M22)
+        && (motion == Motion.None || raster.Pixels > Sprite.LargePixels / 4);
+
+    /// <summary>The whole pixel on which a crisp raster's origin lands.</summary>
+    public static (float X, float Y) CrispOrigin(in Matrix3x2 m) => (MathF.Floor(m.M31 + 0.51f), MathF.Floor(m.M32 + 0.51f));
 
     public static float ScaleOf(in Matrix3x2 m) =>
         MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));

@@ -90,11 +90,34 @@ public sealed partial class Renderer : IDisposable
     {
         var items = list.Items;
         for (var i = items.Length - 1; i > 0; i--)
-            if (items[i] is { Graphic.IsOpaque: true, Alpha: 1, Matrix.M12: 0 } item
+        {
+            ref var item = ref items[i];
+            if (item.Alpha != 1) continue;
+            if (item is { Graphic.IsOpaque: true, Matrix.M12: 0 }
                 && item.Graphic.Bounds.Transformed(item.Matrix).Intersect(item.Clip).Grown(0.01f) is var cover
-                && cover.Contains(new(area.X, area.Y)) && cover.Contains(new(area.XMax, area.YMax)))
+                && Covers(cover, area))
                 return i;
+            if (IsSolidOver(item, area)) return i;
+        }
+
         return 0;
+    }
+
+    static bool Covers(Rect cover, Rect area) => cover.Contains(new(area.X, area.Y)) && cover.Contains(new(area.XMax, area.YMax));
+
+    // A room's backdrop hides the far view behind it wherever its own pixels are opaque, as they are under the pets.
+    static bool IsSolidOver(in Placed item, Rect area)
+    {
+        if (item.Graphic is not SpriteView { Sprite: { } sprite } view || view.Color != Color.White || item.Material is not null
+            || !Covers(item.Graphic.Drawn.Area, area) || !Covers(item.Clip, area) || item.Graphic.Drawn.Motion == Motion.Scaling)
+            return false;
+        var m = Painter.FlipY * item.Matrix;
+        if (sprite.ExactRaster(Painter.ScaleOf(m)) is not { } raster || !Painter.IsCrisp(m, raster, item.Graphic.Drawn.Motion))
+            return false;
+        var (x, y) = Painter.CrispOrigin(m);
+        var (left, top) = ((int)x + raster.Left, (int)y + raster.Top);
+        return raster.IsSolid(new SKRectI((int)MathF.Floor(area.X) - left, (int)MathF.Floor(area.Y) - top,
+            (int)MathF.Ceiling(area.XMax) - left, (int)MathF.Ceiling(area.YMax) - top));
     }
 
     void Compare()
