@@ -71,11 +71,14 @@ public sealed partial class Renderer : IDisposable
     public void Paint(SKCanvas canvas, Rect area)
     {
         painter.Target = canvas.Surface?.PeekPixels(target) == true ? target : null;
+        var shown = area.Intersect(view);
+        var first = FrontmostCover(shown, out var solid);
         var saved = canvas.Save();
         canvas.ClipRect(Painter.ToSkia(area));
-        canvas.Clear(Backdrop);
+        // Opaque pixels over all of it leave nothing of the backdrop to see.
+        if (!solid || shown != area) canvas.Clear(Backdrop);
         canvas.ClipRect(Painter.ToSkia(view));
-        foreach (ref var item in list.Items[FrontmostCover(area.Intersect(view))..])
+        foreach (ref var item in list.Items[first..])
             if (item.Graphic.Drawn.Area.Overlaps(area)) painter.Paint(canvas, item, item.Graphic.Drawn.Motion);
         canvas.RestoreToCount(saved);
     }
@@ -86,8 +89,9 @@ public sealed partial class Renderer : IDisposable
         target.Dispose();
     }
 
-    int FrontmostCover(Rect area)
+    int FrontmostCover(Rect area, out bool solid)
     {
+        solid = false;
         var items = list.Items;
         for (var i = items.Length - 1; i > 0; i--)
         {
@@ -97,7 +101,7 @@ public sealed partial class Renderer : IDisposable
                 && item.Graphic.Bounds.Transformed(item.Matrix).Intersect(item.Clip).Grown(0.01f) is var cover
                 && Covers(cover, area))
                 return i;
-            if (IsSolidOver(item, area)) return i;
+            if (solid = IsSolidOver(item, area)) return i;
         }
 
         return 0;
