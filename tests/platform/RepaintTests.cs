@@ -12,9 +12,8 @@ public sealed class RepaintTests : GameTest
     {
         game.Launch(Saves.Everything.InRoom(4));
         using var renderer = new Renderer();
-        using var patched = Target();
-        var (now, before) = (Target(), Target());
-        var frame = 0;
+        using SKSurface patched = Target(), one = Target(), other = Target();
+        var (now, before, frame) = (one, other, 0);
         game.RunFrame = () =>
         {
             game.Stage.Frame(game.FrameSeconds);
@@ -22,7 +21,8 @@ public sealed class RepaintTests : GameTest
             foreach (var patch in renderer.Changed) renderer.Paint(patched.Canvas, patch);
             renderer.Paint(now.Canvas, new(0, 0, Width, Height));
 
-            if (frame++ > 0) Assert.True(Unchanged(now, before, renderer.Changed) is var (x, y) && x < 0, $"Frame {frame} changed at ({x}, {y}), outside what it repainted.");
+            if (frame++ > 0 && Unchanged(now, before, renderer.Changed) is var (x, y) && x >= 0)
+                Assert.Fail($"Frame {frame} changed at ({x}, {y}), outside what it repainted.");
             // Smoothed edges may differ a little along a patch's edge.
             Assert.InRange(MostDifferent(patched, now), 0, 16);
             (now, before) = (before, now);
@@ -30,8 +30,6 @@ public sealed class RepaintTests : GameTest
 
         game.Wait(2);
         game.Press(new(540, 1300)).MoveTo(new(1100, 1300), seconds: 0.5f).MoveTo(new(200, 1250), seconds: 0.5f).Release().Wait(1);
-        now.Dispose();
-        before.Dispose();
     }
 
     [Fact]
