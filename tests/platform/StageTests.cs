@@ -45,6 +45,30 @@ public sealed class StageTests : GameTest
     }
 
     [Fact]
+    public void ABlinkThatSwapsDrawingsAndABumpThatComesBackCostNoMemory()
+    {
+        Node open = null!, closed = null!, button = null!;
+        game.Open(() => new Node("Eye", open = Kit.Art("UI/Icons/Coin"), closed = Kit.Art("UI/Icons/Gem").Hidden(),
+            button = Kit.Icon("Coin").With(TweenCaller.Bump())));
+        var bump = button.Require<TweenCaller>();
+
+        void Blink()
+        {
+            var wasOpen = open.Active;
+            open.SetActive(!wasOpen);
+            closed.SetActive(wasOpen);
+            bump.CallTween(0);
+            game.Wait(0.5f);
+        }
+
+        Blink();
+        Blink();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 4; i++) Blink();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void AFaultIsLoggedAndTheFrameGoesOn()
     {
         var (faulty, steady) = (new Probe([]), new Probe([]));

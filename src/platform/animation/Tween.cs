@@ -9,11 +9,12 @@ public sealed class Tween
     readonly Easing ease;
     float elapsed;
     Action? then;
+    bool listed;
 
     internal Tween(Node node, float seconds, Action<float> apply, Easing ease)
     {
         (this.node, this.seconds, this.apply, this.ease) = (node, seconds, apply, ease);
-        Stage.Current.Tweens.Add(this);
+        Enlist();
     }
 
     public bool IsRunning { get; private set; } = true;
@@ -27,6 +28,15 @@ public sealed class Tween
     public Tween Then(Action action)
     {
         then += action;
+        return this;
+    }
+
+    /// <summary>Plays a tween that has ended once more from its start, with what it is to do when it ends.</summary>
+    public Tween Replay()
+    {
+        if (IsRunning) throw new InvalidOperationException("Only a tween that has ended can be played again.");
+        (elapsed, IsRunning) = (0, true);
+        Enlist();
         return this;
     }
 
@@ -50,7 +60,14 @@ public sealed class Tween
     internal static void AdvanceAll(List<Tween> tweens)
     {
         for (int i = 0, count = tweens.Count; i < count; i++) Guard.Run(tweens[i], static tween => tween.Advance());
-        tweens.RemoveAll(static tween => !tween.IsRunning);
+        tweens.RemoveAll(static tween => !(tween.listed = tween.IsRunning));
+    }
+
+    void Enlist()
+    {
+        if (listed) return;
+        listed = true;
+        Stage.Current.Tweens.Add(this);
     }
 
     void Advance()

@@ -22,6 +22,9 @@ sealed class Painter : IDisposable
     /// <summary>Draws the vectors themselves and keeps no rasters: for a picture that is made once.</summary>
     public bool Direct { get; init; }
 
+    /// <summary>The pixels behind the canvas, when it paints into memory.</summary>
+    public SKPixmap? Target { get; set; }
+
     public void Paint(SKCanvas target, in Placed placed, Motion placedMotion)
     {
         (canvas, item, motion) = (target, placed, placedMotion);
@@ -71,12 +74,25 @@ sealed class Painter : IDisposable
         }
 
         var raster = sprite.RasterAt(scale, exact: spriteMotion != Motion.Scaling);
-        var crisp = m.M12 == 0 && m.M21 == 0 && raster.IsAt(m.M11) && raster.IsAt(m.M22)
-            && (spriteMotion == Motion.None || raster.Pixels > Sprite.LargePixels / 4);
-        canvas.SetMatrix(crisp
-            ? SKMatrix.CreateTranslation(MathF.Floor(m.M31 + 0.51f), MathF.Floor(m.M32 + 0.51f))
-            : ToSkia(Matrix3x2.CreateScale(1 / raster.Scale) * m));
-        canvas.DrawImage(raster.Image, raster.Left, raster.Top, crisp ? Crisp : Smooth, imagePaint);
+        if (IsCrisp(m, raster, spriteMotion))
+        {
+            var (x, y) = CrispOrigin(m);
+            canvas.SetMatrix(SKMatrix.CreateTranslation(x, y));
+            canvas.DrawImage(raster.Image, raster.Left, raster.Top, Crisp, imagePaint);
+            return;
+        }
+
+        var toTarget = Matrix3x2.CreateScale(1 / raster.Scale) * m;
+        if ((m.M12 != 0 || m.M21 != 0) && imagePaint.ColorFilter is null && Target is { } target && raster.Map is { } pixels
+            && TurnedRaster.CanPaint(target, pixels) && canvas.IsClipRect)
+        {
+            TurnedRaster.Paint(target, canvas.DeviceClipBounds, pixels,
+                Matrix3x2.CreateTranslation(raster.Left, raster.Top) * toTarget, imagePaint.Color.Alpha);
+            return;
+        }
+
+        canvas.SetMatrix(ToSkia(toTarget));
+        canvas.DrawImage(raster.Image, raster.Left, raster.Top, Smooth, imagePaint);
     }
 
     /// <summary>The sprite's pixels at about the size it is shown in; null when that is too small to be seen.</summary>
@@ -93,6 +109,14 @@ sealed class Painter : IDisposable
         Local().DrawVertices(triangles, SKBlendMode.Modulate, imagePaint);
         imagePaint.Shader = null;
     }
+
+    /// <summary>Whether the raster is copied pixel for pixel, as it is when it stands still at its own scale.</summary>
+    public static bool IsCrisp(in Matrix3x2 m, Raster raster, Motion motion) =>
+        m.M12 == 0 && m.M21 == 0 && raster.IsAt(m.M11) && raster.IsAt(m.M22)
+        && (motion == Motion.None || raster.Pixels > Sprite.LargePixels / 4);
+
+    /// <summary>The whole pixel on which a crisp raster's origin lands.</summary>
+    public static (float X, float Y) CrispOrigin(in Matrix3x2 m) => (MathF.Floor(m.M31 + 0.51f), MathF.Floor(m.M32 + 0.51f));
 
     public static float ScaleOf(in Matrix3x2 m) =>
         MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));

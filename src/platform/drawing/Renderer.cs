@@ -14,6 +14,7 @@ public sealed partial class Renderer : IDisposable
 
     readonly Painter painter = new();
     readonly Patches patches = new();
+    readonly SKPixmap target = new();
     DrawList list = new(), before = new();
     Rect whole, view;
     long frame = 1, resizeSettlesAt;
@@ -69,26 +70,58 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Paints that part of the prepared frame.</summary>
     public void Paint(SKCanvas canvas, Rect area)
     {
+        painter.Target = canvas.Surface?.PeekPixels(target) == true ? target : null;
+        var shown = area.Intersect(view);
+        var first = FrontmostCover(shown, out var solid);
         var saved = canvas.Save();
         canvas.ClipRect(Painter.ToSkia(area));
-        canvas.Clear(Backdrop);
+        // Opaque pixels over all of it leave nothing of the backdrop to see.
+        if (!solid || shown != area) canvas.Clear(Backdrop);
         canvas.ClipRect(Painter.ToSkia(view));
-        foreach (ref var item in list.Items[FrontmostCover(area.Intersect(view))..])
+        foreach (ref var item in list.Items[first..])
             if (item.Graphic.Drawn.Area.Overlaps(area)) painter.Paint(canvas, item, item.Graphic.Drawn.Motion);
         canvas.RestoreToCount(saved);
     }
 
-    public void Dispose() => painter.Dispose();
-
-    int FrontmostCover(Rect area)
+    public void Dispose()
     {
+        painter.Dispose();
+        target.Dispose();
+    }
+
+    int FrontmostCover(Rect area, out bool solid)
+    {
+        solid = false;
         var items = list.Items;
         for (var i = items.Length - 1; i > 0; i--)
-            if (items[i] is { Graphic.IsOpaque: true, Alpha: 1, Matrix.M12: 0 } item
+        {
+            ref var item = ref items[i];
+            if (item.Alpha != 1) continue;
+            if (item is { Graphic.IsOpaque: true, Matrix.M12: 0 }
                 && item.Graphic.Bounds.Transformed(item.Matrix).Intersect(item.Clip).Grown(0.01f) is var cover
-                && cover.Contains(new(area.X, area.Y)) && cover.Contains(new(area.XMax, area.YMax)))
+                && Covers(cover, area))
                 return i;
+            if (solid = IsSolidOver(item, area)) return i;
+        }
+
         return 0;
+    }
+
+    static bool Covers(Rect cover, Rect area) => cover.Contains(new(area.X, area.Y)) && cover.Contains(new(area.XMax, area.YMax));
+
+    // A room's backdrop hides the far view behind it wherever its own pixels are opaque, as they are under the pets.
+    static bool IsSolidOver(in Placed item, Rect area)
+    {
+        if (item.Graphic is not SpriteView { Sprite: { } sprite } view || view.Color != Color.White || item.Material is not null
+            || !Covers(item.Graphic.Drawn.Area, area) || !Covers(item.Clip, area) || item.Graphic.Drawn.Motion == Motion.Scaling)
+            return false;
+        var m = Painter.FlipY * item.Matrix;
+        if (sprite.ExactRaster(Painter.ScaleOf(m)) is not { } raster || !Painter.IsCrisp(m, raster, item.Graphic.Drawn.Motion))
+            return false;
+        var (x, y) = Painter.CrispOrigin(m);
+        var (left, top) = ((int)x + raster.Left, (int)y + raster.Top);
+        return raster.IsSolid(new SKRectI((int)MathF.Floor(area.X) - left, (int)MathF.Floor(area.Y) - top,
+            (int)MathF.Ceiling(area.XMax) - left, (int)MathF.Ceiling(area.YMax) - top));
     }
 
     void Compare()

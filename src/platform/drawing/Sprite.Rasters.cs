@@ -3,15 +3,63 @@ using SkiaSharp;
 namespace DadidiZudu.Platform;
 
 /// <summary>A sprite's pixels at one scale. Left and Top say where they begin, in pixels from its origin.</summary>
-sealed class Raster(SKImage image, float scale, int left, int top)
+sealed class Raster(SKImage image, float scale, int left, int top) : IDisposable
 {
+    const int SolidBlock = 16;
+
+    SKPixmap? pixels;
+    bool[]? solid;
+
     public SKImage Image => image;
+
+    /// <summary>The pixels themselves, for painting them by hand.</summary>
+    public SKPixmap? Map => pixels ??= image.PeekPixels();
     public float Scale => scale;
     public int Left => left;
     public int Top => top;
     public long Pixels { get; } = (long)image.Width * image.Height;
 
     public bool IsAt(float wanted) => Math.Abs(wanted / scale - 1) < 0.0005f;
+
+    /// <summary>Whether every pixel of that part, in the raster's own pixels, is opaque.</summary>
+    public bool IsSolid(SKRectI part)
+    {
+        if (part.IsEmpty || part.Left < 0 || part.Top < 0 || part.Right > image.Width || part.Bottom > image.Height) return false;
+        var blocks = solid ??= SolidBlocks();
+        var across = (image.Width + SolidBlock - 1) / SolidBlock;
+        for (var y = part.Top / SolidBlock; y <= (part.Bottom - 1) / SolidBlock; y++)
+        for (var x = part.Left / SolidBlock; x <= (part.Right - 1) / SolidBlock; x++)
+            if (!blocks[y * across + x]) return false;
+        return true;
+    }
+
+    public void Dispose()
+    {
+        pixels?.Dispose();
+        image.Dispose();
+    }
+
+    // Which squares of the raster hold no pixel that lets anything through.
+    bool[] SolidBlocks()
+    {
+        var (width, height) = (image.Width, image.Height);
+        var across = (width + SolidBlock - 1) / SolidBlock;
+        var blocks = new bool[across * ((height + SolidBlock - 1) / SolidBlock)];
+        if (Map is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 } map) return blocks;
+        Array.Fill(blocks, true);
+        var all = map.GetPixelSpan<uint>();
+        for (var y = 0; y < height; y++)
+        {
+            var row = all.Slice(y * map.RowBytes / 4, width);
+            for (var x = 0; x < width; x += SolidBlock)
+            {
+                ref var block = ref blocks[y / SolidBlock * across + x / SolidBlock];
+                if (block && row.Slice(x, Math.Min(SolidBlock, width - x)).IndexOfAnyInRange(0u, 0xFEFFFFFFu) >= 0) block = false;
+            }
+        }
+
+        return blocks;
+    }
 }
 
 public sealed partial class Sprite
@@ -23,6 +71,7 @@ public sealed partial class Sprite
     internal const float LargePixels = 400_000;
 
     static readonly HashSet<Sprite> Resident = [];
+    static readonly List<Sprite> Unseen = [];
     static long residentPixels;
 
     // The one used last stands last.
@@ -53,12 +102,22 @@ public sealed partial class Sprite
         }
     }
 
+    /// <summary>The raster that is at that scale, if there is one already.</summary>
+    internal Raster? ExactRaster(float scale)
+    {
+        scale = Math.Min(scale, MathF.Sqrt(MostPixels / (Box.Width * Box.Height)));
+        lock (gate) return Nearest(scale) is { } raster && raster.IsAt(scale) ? raster : null;
+    }
+
     /// <summary>Frees the sprites that have not been on the stage since that frame.</summary>
     internal static void ReleaseUnseenSince(long frame)
     {
-        Sprite[] unseen;
-        lock (Resident) unseen = [.. Resident.Where(sprite => sprite.LastSeen < frame)];
-        foreach (var sprite in unseen) sprite.Release();
+        // A room that fills the budget by itself is swept every few seconds: the list is kept.
+        lock (Resident)
+            foreach (var sprite in Resident)
+                if (sprite.LastSeen < frame) Unseen.Add(sprite);
+        foreach (var sprite in Unseen) sprite.Release();
+        Unseen.Clear();
     }
 
     internal static void DropAllRasters()
@@ -105,7 +164,7 @@ public sealed partial class Sprite
     void DropOldest()
     {
         Interlocked.Add(ref residentPixels, -rasters[0].Pixels);
-        rasters[0].Image.Dispose();
+        rasters[0].Dispose();
         rasters.RemoveAt(0);
     }
 

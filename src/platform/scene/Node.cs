@@ -117,16 +117,29 @@ public sealed partial class Node
 
     public override string ToString() => Path;
 
+    [ThreadStatic] static List<Component>? changing;
+
     bool ShouldBeActive => Active && !IsDestroyed && Parent is { ActiveInTree: true };
 
     // Everything that wakes together is created before any of it is enabled, so that it can find its neighbours.
+    // A pet blinks by showing one drawing and hiding another: the list is kept, and a change within a change takes the
+    // end of it.
     void Refresh()
     {
         if (ShouldBeActive == ActiveInTree) return;
-        var affected = new List<Component>();
+        var affected = changing ??= [];
+        var start = affected.Count;
         Spread(affected);
-        foreach (var component in affected) component.Create();
-        foreach (var component in affected) component.Sync();
+        var end = affected.Count;
+        try
+        {
+            for (var i = start; i < end; i++) affected[i].Create();
+            for (var i = start; i < end; i++) affected[i].Sync();
+        }
+        finally
+        {
+            affected.RemoveRange(start, affected.Count - start);
+        }
     }
 
     void Spread(List<Component> affected)

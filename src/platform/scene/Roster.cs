@@ -40,10 +40,9 @@ sealed class Roster
         }
     }
 
-    static bool Wants(Type type)
-    {
-        if (WantsCalls.TryGetValue(type, out var wants)) return wants;
-        return WantsCalls[type] = Calls.Any(name =>
-            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component));
-    }
+    // The lookup is apart from the reflection, whose lambda would otherwise cost an object at every call.
+    static bool Wants(Type type) => WantsCalls.TryGetValue(type, out var wants) ? wants : WantsCalls[type] = Overrides(type);
+
+    static bool Overrides(Type type) => Calls.Any(name =>
+        type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component));
 }

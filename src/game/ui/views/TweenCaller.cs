@@ -7,7 +7,17 @@ public sealed class TweenCaller(params Func<Node, Tween>[] tweens) : Component
 
     Tween? running;
 
-    public static TweenCaller Bump(float amount = 0.2f) => new(node => node.PunchScale(amount, 0.3f));
+    /// <summary>A punch of the scale. A punch that has ended plays again, so that a bump every few seconds costs no memory.</summary>
+    public static TweenCaller Bump(float amount = 0.2f)
+    {
+        var (punch, rest) = (null as Tween, Vector2.Zero);
+        return new(node =>
+        {
+            if (punch is { IsRunning: false } && node.Scale == rest) return punch.Replay();
+            rest = node.Scale;
+            return punch = node.PunchScale(amount, 0.3f);
+        });
+    }
 
     public void CallTween(int id)
     {
