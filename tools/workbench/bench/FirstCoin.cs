@@ -19,7 +19,8 @@ sealed class FirstCoin : IBenchmark
         var game = new GameDriver { Seed = seed };
         game.Launch(Saves.Everything.With("gold", 0).PetOut()).OpenMinigame(name);
         var start = Clock.Time;
-        game.PlayMinigameUntil(() => Inventory.GoldCount > 0, seconds: 90);
+        // A fish may take twenty seconds to bite at each pull.
+        game.PlayMinigameUntil(() => Inventory.GoldCount > 0, seconds: 300);
         return Clock.Time - start;
     }
 }
