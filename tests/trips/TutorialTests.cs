@@ -159,10 +159,23 @@ public sealed class TutorialTests : GameTest
     public void TheGemsOfTheSeventhTripAreGivenOnce()
     {
         var save = Saves.AfterTutorial.With("TravelTimes", 6).Without("FirstMomentUnlocked").Without("NewPetGemsGiven");
-        game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial")).Wait(1);
+        game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial"));
+        game.Until(() => !BFDManager.instance.IsRevealing, 20).Wait(1);
         Assert.Equal(10, game.Prefs.GetInt("gems"));
         game.Relaunch().Until(() => game.Sees("NewPetTutorial")).Wait(1).Escape().Wait(1);
         Assert.Equal(10, game.Prefs.GetInt("gems"));
+        Assert.True(game.CanTap("Menu") && game.CanTap("Pet"));
+    }
+
+    [Fact]
+    public void TheNewPetWindowComesWithTheSeventhFindAndTheRevealEndsUnderIt()
+    {
+        var save = Saves.AfterTutorial.With("TravelTimes", 6).Without("FirstMomentUnlocked");
+        game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial"));
+        Assert.True(BFDManager.instance.IsRevealing);
+        game.Until(() => !BFDManager.instance.IsRevealing, 20).Wait(1);
+        Assert.Equal(7, game.Prefs.GetInt("TravelTimes"));
+        game.Escape().Wait(1);
         Assert.True(game.CanTap("Menu") && game.CanTap("Pet"));
     }
 
