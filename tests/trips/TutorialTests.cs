@@ -108,6 +108,26 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void TheScopesLineComesASecondLaterWhateverIsOpen()
+    {
+        game.Launch(Saves.InTutorial(6)).Wait(4).Tap("Menu").Tap("OpenWorlds").Wait(0.5f);
+        CanvasManager.instance.Tutorial.DisableAllBoxes();
+        CanvasManager.instance.Tutorial.OnPilferScopeAppear();
+        var upper = ChatUI.instance.chats[(int)eGameChats.uppper];
+        Assert.False(game.Wait(0.9f).Sees("UpperBalloon"));
+        Assert.True(game.Wait(0.2f).Sees("WorldWindow") && upper.IsLive && upper.id == Tutorial_18);
+    }
+
+    [Fact]
+    public void TheFirstBellIsTaughtByItsLineAlone()
+    {
+        game.Launch(Saves.InTutorial(5)).Wait(2).Tap("Pet").Wait(1).Tap("GoOut").Wait(3);
+        var main = ChatUI.instance.chats[(int)eGameChats.main];
+        Assert.True(main.IsLive && main.id == Tutorial_16 && game.Sees("Bell"));
+        Assert.False(game.Sees("Hand"));
+    }
+
+    [Fact]
     public void TheScopesHandIsShownOnceAndTheScopeStillOpensTheWorldWindow()
     {
         game.Launch(Saves.InTutorial(6)).Wait(4);

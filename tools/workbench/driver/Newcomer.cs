@@ -11,6 +11,9 @@ public sealed class Newcomer(GameDriver game)
 
     float lastHint = -1;
 
+    /// <summary>The last thing a balloon said, for what a player remembers after it has gone.</summary>
+    Game.rowIds? lastLine;
+
     public static int Trips => PetTravelController.TravelCount;
 
     /// <summary>In the first bought world, with the pet sent on its first trip there.</summary>
@@ -36,6 +39,7 @@ public sealed class Newcomer(GameDriver game)
     /// <summary>Does what the screen asks for. False when it asks for nothing.</summary>
     public bool Act()
     {
+        if (ChatUI.instance.chats.LastOrDefault(chat => chat.IsLive) is { } said) lastLine = said.id;
         if (game.Sees("ExitPopUp")) return game.TryTap("ExitPopUp/No");
         if (game.Sees("FirstLanguage")) return game.TryTap("AcceptLanguage");
         if (game.Sees("Comic")) return game.TryTap("Comic");
@@ -51,6 +55,9 @@ public sealed class Newcomer(GameDriver game)
             game.TapAt(GameDriver.PointOf(hand)).Wait(Glance);
             return true;
         }
+
+        // "Tap the bell below to call your cat home."
+        if (lastLine == Game.rowIds.Tutorial_16 && !PetTravelController.IsBack() && game.TryTap("Bell")) return true;
 
         // The balloon that showed the scope said to tap it, and its portal stays open until a world is bought.
         if (TripGates.MustChooseWorld && game.TryTap("Scope")) return true;

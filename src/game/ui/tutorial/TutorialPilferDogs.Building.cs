@@ -22,7 +22,6 @@ public sealed partial class TutorialPilferDogs
             newPetTutorial = scene.PopUps.Add(NewPetWindow.Build(scene.PopUps)),
             LanguagePopUp = scene.PopUps.selectLanguageInit = scene.Windows.Add(SelectLanguageTutorial.Build()),
             ChatUIUpperBox = upper,
-            bell = scene.Bell,
             OnStepCalled = () => scene.PopUps.OpenPopUp(scene.Comic),
         };
         hub.TutorialPilferscope = scene.Guide.Add(new Node("Tutorial").With(tutorial));

@@ -38,7 +38,6 @@ public sealed partial class TutorialPilferDogs
     {
         step = TravelCount;
         if (!Say(catSent, eGameChats.main, "Cat sent")) Chat.DisableChat(eGameChats.main);
-        if (step == OnCatSentBell.FirstBellTrip) Run(PointAtBell());
     }
 
     public void CheckCatReturn(int value)
@@ -104,7 +103,7 @@ public sealed partial class TutorialPilferDogs
     IEnumerable<Wait> WaitPilferScope(TravelMessage row)
     {
         yield return Wait.Seconds(1);
-        if (TripGates.MustChooseWorld && Hub.RoomSelector is not { Active: true }) Show(row, eGameChats.uppper);
+        Show(row, eGameChats.uppper);
     }
 
     /// <returns>False when there is no row for that event at this step.</returns>

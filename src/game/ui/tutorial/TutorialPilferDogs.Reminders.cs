@@ -4,8 +4,6 @@ namespace DadidiZudu;
 // where things stand.
 public sealed partial class TutorialPilferDogs
 {
-    public required Node bell;
-
     Routine? reminder;
 
     /// <summary>The care games bring the upper balloon back, and it must not come back empty.</summary>
@@ -36,11 +34,5 @@ public sealed partial class TutorialPilferDogs
             Say(step < GiftTrip ? onShowText.objectplaced : onShowText.onCall, eGameChats.main, "Reminder");
             if (step == TripGates.ScopeTrip) Pet.ShowTappyHandOnPet();
         }
-    }
-
-    IEnumerable<Wait> PointAtBell()
-    {
-        yield return Wait.Seconds(1.2f);
-        if (bell.ActiveInTree) Hub.EnableHand(bell.Position + new Vector2(0.4f, 0.25f), 0);
     }
 }
