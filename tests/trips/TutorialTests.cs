@@ -162,6 +162,14 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(pointedAt, buttons.MinBy(button => Math.Abs(game.Find(button)!.Position.X - hand)));
     }
 
+    [Fact]
+    public void TheFullCareMenuOfTheFifthTripPointsAtNothing()
+    {
+        game.Launch(Saves.InTutorial(5)).Wait(2).Tap("Pet").Wait(1);
+        Assert.True(game.Sees("GoOut"));
+        Assert.False(game.Sees("Hand"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -32,7 +32,7 @@ public sealed class Newcomer(GameDriver game)
     public void Step()
     {
         if (lastHint < 0 || lastHint > Clock.Time || Act()) lastHint = Clock.Time;
-        else if (Clock.Time - lastHint > Patience) throw new DriverException($"Nothing shows the way on at trip count {Trips}.");
+        else if (Clock.Time - lastHint > Patience) throw new DriverException($"Nothing shows the way on at trip count {Trips}, after {lastLine?.ToString() ?? "no line"}.");
         game.Wait(Glance);
     }
 
@@ -58,6 +58,11 @@ public sealed class Newcomer(GameDriver game)
 
         // "Tap the bell below to call your cat home."
         if (lastLine == Game.rowIds.Tutorial_16 && !PetTravelController.IsBack() && game.TryTap("Bell")) return true;
+
+        // "Tap Go out", "send your cat out again": the pet's menu has the button for it.
+        if (lastLine is Game.rowIds.Tutorial_2 or Game.rowIds.Tutorial_15 or Game.rowIds.Tutorial_20
+            && PetTravelController.CanTravel())
+            return game.TryTap("GoOut") || game.TryTap("Pet");
 
         // The balloon that showed the scope said to tap it, and its portal stays open until a world is bought.
         if (TripGates.MustChooseWorld && game.TryTap("Scope")) return true;

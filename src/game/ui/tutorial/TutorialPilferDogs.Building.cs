@@ -40,7 +40,6 @@ public sealed partial class TutorialPilferDogs
             feedButton = lessons.Treat, petButton = lessons.Stroke, washButton = lessons.Wash, goOutButton = lessons.GoOut,
             handDistanceFromCenter = OnButton, timeToShowHand = MenuOpening,
         });
-        scene.CareMenu.After.Node.Add(new GoOutHint(scene.CareMenu.After.GoOut, OnButton, MenuOpening));
     }
 
     static TravelMessage[] Script() =>
