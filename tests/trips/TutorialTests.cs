@@ -162,6 +162,15 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(pointedAt, buttons.MinBy(button => Math.Abs(game.Find(button)!.Position.X - hand)));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void ALaunchInTheTutorialSaysNothingUntilThePlayerActs(int trips)
+    {
+        game.Launch(Saves.InTutorial(trips)).Wait(4);
+        Assert.DoesNotContain(ChatUI.instance.chats, chat => chat.IsLive);
+    }
+
     [Fact]
     public void TheFullCareMenuOfTheFifthTripPointsAtNothing()
     {

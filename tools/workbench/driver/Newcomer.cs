@@ -32,9 +32,16 @@ public sealed class Newcomer(GameDriver game)
     public void Step()
     {
         if (lastHint < 0 || lastHint > Clock.Time || Act()) lastHint = Clock.Time;
-        else if (Clock.Time - lastHint > Patience) throw new DriverException($"Nothing shows the way on at trip count {Trips}, after {lastLine?.ToString() ?? "no line"}.");
+        else if (Clock.Time - lastHint > Patience / 2 && CarryOn()) lastHint = Clock.Time;
+        else if (Clock.Time - lastHint > Patience) throw new DriverException($"Nothing shows the way on at trip count {Trips}, after {lastLine?.ToString() ?? "no line"}, in room {RoomController.CurrentRoomID} under {PopUpManager.instance.TopMost?.Name ?? "no window"}.");
         game.Wait(Glance);
     }
+
+    /// <summary>
+    /// What a player who has sent the pet out before does when nothing is pointed at: taps the pet, and sends it out.
+    /// </summary>
+    bool CarryOn() => Trips > 0 && !AnimatedGameText.noTap && PopUpManager.instance.TopMost is null
+        && (game.TryTap("GoOut") || game.TryTap("Pet"));
 
     /// <summary>Does what the screen asks for. False when it asks for nothing.</summary>
     public bool Act()

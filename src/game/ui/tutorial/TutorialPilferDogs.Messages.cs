@@ -85,6 +85,13 @@ public sealed partial class TutorialPilferDogs
         }
     }
 
+    /// <summary>The care games bring the upper balloon back, and it must not come back empty.</summary>
+    public void ExplainCare(Game.rowIds line)
+    {
+        if (ChatUIUpperBox.Active && !AnimatedGameText.noTap && ChatUIUpperBox.Require<AnimatedGameText>().label.Text.Length == 0)
+            ShowUpperBoxWithText(line.ToString());
+    }
+
     public void ShowUpperBoxWithText(string text) => Show(new(step, onCall, text), eGameChats.uppper);
 
     public void DisableAllBoxes()

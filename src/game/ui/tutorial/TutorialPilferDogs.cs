@@ -111,7 +111,6 @@ public sealed partial class TutorialPilferDogs : TutorialStep
         ActivePet.onPetSent += CheckCatSent;
         ActivePet.onPetTapped += OnPetTapped;
         DoggoTimmer.onCatBack += CheckCatReturn;
-        RoomController.OnRoomLoaded += OnRoomLoaded;
         if (IsFirstTutorialFinished) return;
         if (LanguageWizard.IsSystemLanguageSupported())
         {
