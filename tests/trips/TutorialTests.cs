@@ -119,6 +119,21 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void BothBalloonsSpeakAtOnceEachInItsOwnPlace()
+    {
+        game.Launch(Saves.InTutorial(2)).Wait(2);
+        var tutorial = CanvasManager.instance.Tutorial;
+        tutorial.ShowUpperBoxWithText(nameof(Tutorial_2));
+        tutorial.ItemPlaced(null);
+        var (main, upper) = (ChatUI.instance.chats[(int)eGameChats.main], ChatUI.instance.chats[(int)eGameChats.uppper]);
+        Assert.True(game.Wait(0.5f).Sees("MainBalloon") && game.Sees("UpperBalloon"));
+        Assert.Equal((Tutorial_4, Tutorial_2), (main.id, upper.id));
+
+        var (low, high) = (main.Node.Find("Balloon")!, upper.Node.Find("Balloon")!);
+        Assert.True(high.LocalToWorld(new(0, -high.Size.Y / 2)).Y > low.LocalToWorld(new(0, low.Size.Y / 2)).Y);
+    }
+
+    [Fact]
     public void TheFirstBellIsTaughtByItsLineAlone()
     {
         game.Launch(Saves.InTutorial(5)).Wait(2).Tap("Pet").Wait(1).Tap("GoOut").Wait(3);

@@ -136,8 +136,6 @@ public sealed partial class TutorialPilferDogs
             return;
         }
 
-        // Both balloons hang in the one place where they hide neither the pet nor its finds.
-        Chat.DisableChat(balloon == eGameChats.main ? eGameChats.uppper : eGameChats.main);
         Chat.TriggerChat(balloon, line, null, row.callMessageAfter && row.when != onCall ? CallMessage : null, row.arrow);
     }
 }
