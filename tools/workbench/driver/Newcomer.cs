@@ -28,20 +28,25 @@ public sealed class Newcomer(GameDriver game)
         return game;
     }
 
+    public string Situation =>
+        $"trip count {Trips}, after {lastLine?.ToString() ?? "no line"}, in room {RoomController.CurrentRoomID}, under "
+        + $"{PopUpManager.instance.TopMost?.Name ?? "no window"}, with the pet "
+        + (PetTravelController.CanTravel() ? "home" : "away");
+
     /// <summary>Looks at the screen and does one thing, or waits a moment.</summary>
     public void Step()
     {
         if (lastHint < 0 || lastHint > Clock.Time || Act()) lastHint = Clock.Time;
         else if (Clock.Time - lastHint > Patience / 2 && CarryOn()) lastHint = Clock.Time;
-        else if (Clock.Time - lastHint > Patience) throw new DriverException($"Nothing shows the way on at trip count {Trips}, after {lastLine?.ToString() ?? "no line"}, in room {RoomController.CurrentRoomID} under {PopUpManager.instance.TopMost?.Name ?? "no window"}.");
+        else if (Clock.Time - lastHint > Patience) throw new DriverException($"Nothing shows the way on at {Situation}.");
         game.Wait(Glance);
     }
 
     /// <summary>
     /// What a player who has sent the pet out before does when nothing is pointed at: taps the pet, and sends it out.
     /// </summary>
-    bool CarryOn() => Trips > 0 && !AnimatedGameText.noTap && PopUpManager.instance.TopMost is null
-        && (game.TryTap("GoOut") || game.TryTap("Pet"));
+    public bool CarryOn() => Trips > 0 && !TripGates.MustChooseWorld && !AnimatedGameText.noTap
+        && PopUpManager.instance.TopMost is null && (game.TryTap("GoOut") || game.TryTap("Pet"));
 
     /// <summary>Does what the screen asks for. False when it asks for nothing.</summary>
     public bool Act()
@@ -71,8 +76,10 @@ public sealed class Newcomer(GameDriver game)
             && PetTravelController.CanTravel())
             return game.TryTap("GoOut") || game.TryTap("Pet");
 
-        // The balloon that showed the scope said to tap it, and its portal stays open until a world is bought.
-        if (TripGates.MustChooseWorld && game.TryTap("Scope")) return true;
+        // The balloon that showed the scope said to tap it, and its portal stays open until a world is bought. Out of
+        // sight, with the camera held, the menu has the same window.
+        if (TripGates.MustChooseWorld && (game.TryTap("Scope") || game.TryTap("OpenWorlds") || game.TryTap("Menu")))
+            return true;
 
         // Past the first world, the world window's beckoning button is what there is to do.
         return game.Sees("WorldWindow") && game.TryTap("BuyWorld");
