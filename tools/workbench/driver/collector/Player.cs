@@ -96,6 +96,8 @@ public sealed class Player(GameDriver game)
         // A pet that is away stays in view, with its count-down or its loot.
         var foreground =
             PetTravelController.Trip.IsOpen ? Foreground.Except(["ActivePet/Figure", "ItemDescription", "TripView"]) : Foreground;
+        // The gem dog's gift window opens by itself in place of whatever is open, and the moment goes on under it.
+        if (window == "GemDogWindow") window = null;
         return (window ?? foreground.FirstOrDefault(game.Sees)) is { } cover ? $"{cover} covers a moment" : null;
     }
 
