@@ -42,7 +42,6 @@ public sealed class GameScene
     public DogHappyness Happiness { get; set; } = null!;
     public Node Comic { get; set; } = null!;
     public OutsideUI Outside { get; set; } = null!;
-    public Node Bell { get; set; } = null!;
 
     GameScene()
     {

@@ -99,9 +99,15 @@ public sealed class BoutiqueTests : GameTest
         Assert.NotEqual(1, game.Find("TabFace")!.Scale.X, 3);
     }
 
-    [Fact]
-    public void TheBoutiqueIsShutUntilASecondRoomIsOwned() =>
-        Assert.False(game.Launch(Saves.AfterTutorial.Without("Room_1").InRoom(0)).Tap("Menu").Wait(0.4f).Sees("OpenBoutique"));
+    [Theory]
+    [InlineData("Menu", "OpenBoutique")]
+    [InlineData("Pet", "Dress")]
+    public void TheBoutiqueAndThePhotoOpenBeforeASecondRoomIsOwned(string menu, string entry)
+    {
+        var save = Saves.InTutorial(5);
+        Assert.True(game.Launch(save).Wait(1).Tap(menu).Tap(entry).Wait(0.5f).Sees("Boutique"));
+        Assert.True(game.Escape().Wait(1).Tap("Menu").Tap("OpenPhoto").Wait(0.5f).Sees("ShareCatWindow"));
+    }
 
     [Fact]
     public void ThePetsDressButtonIsMarkedNewOnceItIsThereUntilTapped()

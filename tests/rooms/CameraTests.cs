@@ -36,7 +36,7 @@ public sealed class CameraTests : GameTest
     [Fact]
     public void AFlightThatIsReplacedReleasesTheBlockerAndSkipsItsEnd()
     {
-        game.Launch(Saves.AfterTutorial);
+        game.Launch(Saves.AfterTutorial).Wait(1);
         var (focus, blocker) = (CameraFocus.instance, PopUpManager.instance.topBlockRaycaster);
         var far = RoomController.CurrentRoom!.roomItemNodes.MaxBy(item => item.Node.X)!.Node;
         var ends = 0;
@@ -48,6 +48,17 @@ public sealed class CameraTests : GameTest
         focus.CallTargetAndZoom(far);
         game.Wait(4);
         Assert.Equal((false, 0, 3), (blocker.CatchesTaps, ends, Camera.Size));
+    }
+
+    [Fact]
+    public void AWindowThatEndsItsCloseDuringAFlightLetsTapsInAgain()
+    {
+        game.Launch(Saves.AfterTutorial).Wait(1);
+        var (popUps, album) = (PopUpManager.instance, PopUpManager.instance.popUps[PopUpManager.AlbumEntry]!);
+        popUps.OpenPopUp(album);
+        CameraFocus.instance.CallTarget(RoomController.CurrentRoom!.roomItemNodes.MaxBy(item => item.Node.X)!.Node);
+        popUps.CloseGO(album);
+        Assert.False(game.Wait(0.3f).Sees("Album") || popUps.topBlockRaycaster.CatchesTaps);
     }
 
     [Fact]

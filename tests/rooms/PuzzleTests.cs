@@ -65,6 +65,20 @@ public sealed class PuzzleTests : GameTest
         Assert.Equal([LanguageWizard.GetText(PuzzleTexts.Title)], lines.Select(label => label.Text));
     }
 
+    // The interface only fades during a show: a tap let through would open windows from its unseen buttons.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void NoTapReachesTheFadedInterfaceWhileAShowPlaysThoughTheWindowsCloseAndTheCameraArrives(int room)
+    {
+        var menu = GameDriver.PointOf(Open(game, room).Find("Menu")!);
+        Enter(game, Solutions[room]).Until(() => !game.Sees("Menu")).Escape().Wait(3);
+        Assert.False(PopUpManager.instance.closing || PopUpManager.instance.topBlockRaycaster.CatchesTaps);
+        game.TapAt(menu).Wait(0.5f);
+        Assert.False(game.Sees("MainMenu"));
+        game.Until(() => game.Sees("RoomSelectorPopUp"), seconds: 20);
+    }
+
     [Fact]
     public void ASecondSolvingLeavesTheSelectorShut()
     {

@@ -40,10 +40,10 @@ public sealed class CodeTests : OnlineTest
     }
 
     [Fact]
-    public void TheSafeStaysShutUntilASecondWorldIsOwned()
+    public void TheSafeOpensBeforeASecondWorldIsOwned()
     {
-        game.Launch(Saves.InTutorial(5)).OpenSafe();
-        Assert.False(game.Sees("CodeField"));
+        game.Launch(Saves.InTutorial(5)).OpenSafe().Wait(0.5f);
+        Assert.True(game.Sees("CodeField"));
     }
 
     [Fact]

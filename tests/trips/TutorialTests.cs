@@ -108,6 +108,41 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void TheScopesLineComesASecondLaterWhateverIsOpen()
+    {
+        game.Launch(Saves.InTutorial(6)).Wait(4).Tap("Menu").Tap("OpenWorlds").Wait(0.5f);
+        CanvasManager.instance.Tutorial.DisableAllBoxes();
+        CanvasManager.instance.Tutorial.OnPilferScopeAppear();
+        var upper = ChatUI.instance.chats[(int)eGameChats.uppper];
+        Assert.False(game.Wait(0.9f).Sees("UpperBalloon"));
+        Assert.True(game.Wait(0.2f).Sees("WorldWindow") && upper.IsLive && upper.id == Tutorial_18);
+    }
+
+    [Fact]
+    public void BothBalloonsSpeakAtOnceEachInItsOwnPlace()
+    {
+        game.Launch(Saves.InTutorial(2)).Wait(2);
+        var tutorial = CanvasManager.instance.Tutorial;
+        tutorial.ShowUpperBoxWithText(nameof(Tutorial_2));
+        tutorial.ItemPlaced(null);
+        var (main, upper) = (ChatUI.instance.chats[(int)eGameChats.main], ChatUI.instance.chats[(int)eGameChats.uppper]);
+        Assert.True(game.Wait(0.5f).Sees("MainBalloon") && game.Sees("UpperBalloon"));
+        Assert.Equal((Tutorial_4, Tutorial_2), (main.id, upper.id));
+
+        var (low, high) = (main.Node.Find("Balloon")!, upper.Node.Find("Balloon")!);
+        Assert.True(high.LocalToWorld(new(0, -high.Size.Y / 2)).Y > low.LocalToWorld(new(0, low.Size.Y / 2)).Y);
+    }
+
+    [Fact]
+    public void TheFirstBellIsTaughtByItsLineAlone()
+    {
+        game.Launch(Saves.InTutorial(5)).Wait(2).Tap("Pet").Wait(1).Tap("GoOut").Wait(3);
+        var main = ChatUI.instance.chats[(int)eGameChats.main];
+        Assert.True(main.IsLive && main.id == Tutorial_16 && game.Sees("Bell"));
+        Assert.False(game.Sees("Hand"));
+    }
+
+    [Fact]
     public void TheScopesHandIsShownOnceAndTheScopeStillOpensTheWorldWindow()
     {
         game.Launch(Saves.InTutorial(6)).Wait(4);
@@ -143,6 +178,23 @@ public sealed class TutorialTests : GameTest
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void ALaunchInTheTutorialSaysNothingUntilThePlayerActs(int trips)
+    {
+        game.Launch(Saves.InTutorial(trips)).Wait(4);
+        Assert.DoesNotContain(ChatUI.instance.chats, chat => chat.IsLive);
+    }
+
+    [Fact]
+    public void TheFullCareMenuOfTheFifthTripPointsAtNothing()
+    {
+        game.Launch(Saves.InTutorial(5)).Wait(2).Tap("Pet").Wait(1);
+        Assert.True(game.Sees("GoOut"));
+        Assert.False(game.Sees("Hand"));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void AnUnsupportedLanguageIsAskedAboutFirst(bool byEscape)
@@ -159,10 +211,23 @@ public sealed class TutorialTests : GameTest
     public void TheGemsOfTheSeventhTripAreGivenOnce()
     {
         var save = Saves.AfterTutorial.With("TravelTimes", 6).Without("FirstMomentUnlocked").Without("NewPetGemsGiven");
-        game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial")).Wait(1);
+        game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial"));
+        game.Until(() => !BFDManager.instance.IsRevealing, 20).Wait(1);
         Assert.Equal(10, game.Prefs.GetInt("gems"));
         game.Relaunch().Until(() => game.Sees("NewPetTutorial")).Wait(1).Escape().Wait(1);
         Assert.Equal(10, game.Prefs.GetInt("gems"));
+        Assert.True(game.CanTap("Menu") && game.CanTap("Pet"));
+    }
+
+    [Fact]
+    public void TheNewPetWindowComesWithTheSeventhFindAndTheRevealEndsUnderIt()
+    {
+        var save = Saves.AfterTutorial.With("TravelTimes", 6).Without("FirstMomentUnlocked");
+        game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial"));
+        Assert.True(BFDManager.instance.IsRevealing);
+        game.Until(() => !BFDManager.instance.IsRevealing, 20).Wait(1);
+        Assert.Equal(7, game.Prefs.GetInt("TravelTimes"));
+        game.Escape().Wait(1);
         Assert.True(game.CanTap("Menu") && game.CanTap("Pet"));
     }
 

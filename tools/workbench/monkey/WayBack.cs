@@ -9,6 +9,8 @@ public sealed class WayBack(GameDriver game)
 
     static readonly Vector2 Wall = new(540, 1300);
 
+    Newcomer? newcomer;
+
     static bool InTutorial => RoomController.GetUnlockedRooms().Count < 2;
 
     bool AtEase => game.CanTap("Menu") && !CameraDrag.Locked && Camera.Size == Camera.RestSize
@@ -19,7 +21,14 @@ public sealed class WayBack(GameDriver game)
         if (InTutorial)
         {
             var trips = Newcomer.Trips;
-            return Insist("go on with the tutorial", () => Newcomer.Trips > trips || !InTutorial, Learn);
+            try
+            {
+                return Insist("go on with the tutorial", () => Newcomer.Trips > trips || !InTutorial, Learn);
+            }
+            catch (DriverException stuck) when (newcomer is not null)
+            {
+                throw new DriverException($"{stuck.Message} It stands at {newcomer.Situation}.");
+            }
         }
 
         ToRoom();
@@ -58,14 +67,17 @@ public sealed class WayBack(GameDriver game)
 
     void Learn(int attempt)
     {
-        if (attempt % 4 == 3 && !game.Sees("CareMeter")) Retreat(0);
-        else if (!new Newcomer(game).Act() && !GoOnAlone()) game.Skip(TimeSpan.FromMinutes(1));
+        // Gems spent before the first world is bought are given back at the next launch: a player comes back later.
+        if (TripGates.MustChooseWorld && ZephSave.GetInt(ZephSaveNames.IntKeys.gems) < TutorialPilferDogs.FirstWorldGems)
+        {
+            game.Skip(TimeSpan.FromHours(8)).Relaunch();
+            newcomer = null;
+        }
+        // The world window is the way on, not a thing to get out of.
+        else if (attempt % 4 == 3 && !game.Sees("CareMeter") && !game.Sees("WorldWindow")) Retreat(0);
+        // The same newcomer throughout, for it remembers what the balloons said.
+        else if (!(newcomer ??= new Newcomer(game)).Act() && !newcomer.CarryOn()) game.Skip(TimeSpan.FromMinutes(1));
     }
-
-    // Random play can put the lessons' hand away before its step; their lines still say to send the pet and see what it brings.
-    bool GoOnAlone() => game.TryTap("GoOut") || (petTaps++ % 3 == 0 && game.TryTap("Pet"));
-
-    int petTaps;
 
     void Travel(int attempt)
     {

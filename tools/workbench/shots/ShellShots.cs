@@ -40,6 +40,7 @@ sealed class ShellShots : IShotList
     static void Speak()
     {
         ChatUI.instance.TriggerChat(eGameChats.main, Game.rowIds.Tutorial_17, null, () => { }, showArrow.bottomRight);
+        ChatUI.instance.TriggerChat(eGameChats.uppper, Game.rowIds.Tutorial_2, null, null, showArrow.bottomRight);
         CanvasManager.instance.EnableHand(Camera.Position + new Vector2(0.5f, -2), 0);
     }
 

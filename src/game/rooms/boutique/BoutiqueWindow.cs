@@ -32,9 +32,6 @@ public sealed partial class BoutiqueWindow : Component
 
     public static BoutiqueWindow instance { get; private set; } = null!;
 
-    /// <summary>Until a second room is owned, the player's gems are meant for that.</summary>
-    public static bool IsOpenForBusiness => TripGates.HasSecondRoom;
-
     public bool isShop { get; private set; }
     public eBoutiqueTypes actualShop { get; private set; }
     public int goldCost { get; private set; }

@@ -1,7 +1,7 @@
 namespace DadidiZudu;
 
 /// <summary>The way into the boutique from the pet's own menu. It bears a mark the first time that it is there.</summary>
-public sealed class DressButton(Node button) : Component
+public static class DressButton
 {
     public const string SeenKey = "DressButtonSeen";
 
@@ -15,8 +15,6 @@ public sealed class DressButton(Node button) : Component
         return new Node("DressButton", button.With(ScaleTweener.Pop()).With(new OpenOnce
         {
             prefString = SeenKey, objectsToShow = [badge],
-        })).With(new DressButton(button));
+        }));
     }
-
-    protected override void OnEnable() => button.SetActive(BoutiqueWindow.IsOpenForBusiness);
 }

@@ -17,7 +17,7 @@ public sealed partial class CanvasManager
     public void ShowInterface(bool shown)
     {
         foreach (var layer in InterfaceLayers) layer.FadeTo(shown ? 1 : 0, 0.3f);
-        PopUpManager.instance.CountInputBlocks(shown ? -1 : +1);
+        PopUpManager.instance.HoldShow(shown ? -1 : +1);
         PopUpManager.instance.BackKeyOverride = shown ? null : () => { };
     }
 }

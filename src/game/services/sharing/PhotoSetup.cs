@@ -18,7 +18,7 @@ sealed class PhotoSetup : IDisposable
 
     void Switch(bool posing)
     {
-        PopUpManager.instance.CountInputBlocks(posing ? +1 : -1);
+        PopUpManager.instance.HoldShow(posing ? +1 : -1);
         foreach (var node in hidden) node.SetActive(!posing);
         foreach (var node in shown) node.SetActive(posing);
         foreach (var (group, alpha, interactable) in faded)

@@ -21,7 +21,7 @@ public sealed class OnCatSentBell : Component
             () => bells.OnAdTap(), Palette.Lilac);
         bells = new()
         {
-            NormalBell = scene.Bell = Bell("Bell", () => bells.OnBellTapNoAd(), price),
+            NormalBell = Bell("Bell", () => bells.OnBellTapNoAd(), price),
             AdBell = Bell("AdBell", () => bells.OnBellTap(), Kit.Card(230, 68, Palette.Lilac, 34).Holding(
                 Kit.Icon("Video", 64).At(-70, 2), Kit.Text(Game.rowIds.General_Free, 132, 58, 40).Outlined().At(34, 0))),
             NormalAd = ad.Hidden(),

@@ -13,6 +13,7 @@ public sealed class CameraFocus : Component
     public float MinZoomValue = 3;
 
     Routine? FollowRoutine;
+    int flights;
 
     public static CameraFocus instance { get; private set; } = null!;
 
@@ -40,10 +41,14 @@ public sealed class CameraFocus : Component
 
     public void CallUnfocus(Action? EndCallback = null) => Restart(ref FollowRoutine, Then(ZoomOut(), EndCallback));
 
-    /// <summary>A flight for the caller's own routine. Input is blocked while any flight lasts, however it ends.</summary>
+    /// <summary>
+    /// A flight for the caller's own routine. Input is blocked while it lasts, however it ends; a flight that is stopped
+    /// lifts the block too, unless another has started since.
+    /// </summary>
     public IEnumerable<Wait> GoToPosition(Vector2 Target)
     {
-        PopUpManager.instance.CountInputBlocks(+1);
+        var flight = ++flights;
+        PopUpManager.instance.BlockTaps(true);
         try
         {
             var deadline = Clock.Time + LongestFlight;
@@ -56,7 +61,7 @@ public sealed class CameraFocus : Component
         }
         finally
         {
-            PopUpManager.instance.CountInputBlocks(-1);
+            if (flight == flights) PopUpManager.instance.BlockTaps(false);
         }
     }
 

@@ -30,10 +30,8 @@ public sealed partial class MainMenu
         menu.tiles.Find("OpenWorlds")!.Add(DogBackRoomAlert.Build().At(104, 96));
         menu.Entry("OpenStore", "Store", Game.rowIds.UI_Album_Shop, Palette.Teal, () => menu.TriggerMenu(2),
             () => PetTravelController.TravelCount > 5);
-        menu.Entry("OpenBoutique", "Boutique", Game.rowIds.UI_Boutique, Palette.Blue, hub.EnableBoutique,
-            () => BoutiqueWindow.IsOpenForBusiness);
-        menu.Entry("OpenPhoto", "Camera", Game.rowIds.UI_Album_Screenshot, Palette.Orange, hub.EnableShareCatUI,
-            () => TripGates.HasSecondRoom);
+        menu.Entry("OpenBoutique", "Boutique", Game.rowIds.UI_Boutique, Palette.Blue, hub.EnableBoutique);
+        menu.Entry("OpenPhoto", "Camera", Game.rowIds.UI_Album_Screenshot, Palette.Orange, hub.EnableShareCatUI);
         menu.Entry("OpenSettings", "Settings", Game.rowIds.UI_Album_Settings, Palette.Pink, () => popUps.OpenPopUp(settings));
         foreach (var entry in AlertedEntries) hub.AddAlert(menu.tiles.Find(entry)!);
 

@@ -10,12 +10,15 @@ public sealed partial class PopUpManager
     {
         var veil = new Node("Veil").Sized(Screen.Size).With(new NonDrawingGraphic { CatchesTaps = false }, out var behind);
         var blocker = new Node("TopBlocker").Sized(Screen.Size).Sorted(Layer.UI, AboveEverything);
+        var showBlocker = new Node("ShowBlocker").Sized(Screen.Size).Sorted(Layer.UI, AboveEverything);
         scene.Overlay.Add(blocker);
+        scene.Overlay.Add(showBlocker);
         return scene.Windows.Add(new Node("PopUps", veil.With(new Box { Color = Palette.Veil }).With(new Veil()).Faded(0)))
             .Add(new PopUpManager
             {
                 backRaycaster = behind,
                 topBlockRaycaster = blocker.Add(new NonDrawingGraphic { CatchesTaps = false }),
+                showBlocker = showBlocker.Add(new NonDrawingGraphic { CatchesTaps = false }),
                 mainCanvas = scene.Hud.Add(new Group()),
             });
     }

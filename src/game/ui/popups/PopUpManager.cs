@@ -14,13 +14,16 @@ public sealed partial class PopUpManager : Component
 
     public readonly List<Node> popUpsBackToAlbum = [];
     public required NonDrawingGraphic backRaycaster, topBlockRaycaster;
+
+    /// <summary>Above everything too: holds off every tap while a show or a picture has the screen.</summary>
+    public required NonDrawingGraphic showBlocker;
     public required Group mainCanvas;
     public GenericConfirmation confirmationPopUp = null!;
     public Node? exitPopUp, rateMe, minigameUI, miniGameContainer, selectLanguageInit, popItem, cloudSaveCompare;
 
     Routine? closeRoutine;
     Node? shrinking;
-    int inputBlocks;
+    int shows;
 
     public bool closing => shrinking is not null;
     public Node? isntantiatedGO { get => field is { IsDestroyed: false } ? field : null; private set; }
@@ -92,10 +95,14 @@ public sealed partial class PopUpManager : Component
         minigameUI?.SetActive(false);
     }
 
+    /// <summary>Swallows every tap while on: a close runs it, and so does a camera flight. Whichever ends turns it off.</summary>
+    public void BlockTaps(bool on) => topBlockRaycaster.CatchesTaps = on;
+
     /// <summary>
-    /// +1 to swallow every tap, and -1 when done. A close that ends does not lift the block of a camera flight.
+    /// +1 when a show or a picture takes the screen, and -1 when it is done. The interface only fades for them, so no
+    /// close or camera flight that ends meanwhile may let a tap through to its unseen buttons.
     /// </summary>
-    public void CountInputBlocks(int change) => topBlockRaycaster.CatchesTaps = (inputBlocks += change) > 0;
+    public void HoldShow(int change) => showBlocker.CatchesTaps = (shows += change) > 0;
 
     public void HideAll(bool on) => backRaycaster.CatchesTaps = on;
     public void HideAllNotBg() => HideAll(false);
@@ -127,7 +134,7 @@ public sealed partial class PopUpManager : Component
     void BeginClose(Node go)
     {
         shrinking = go;
-        CountInputBlocks(+1);
+        BlockTaps(true);
         go.Get<ScaleTweener>()?.CloseTween();
         closeRoutine = After(CloseSeconds, EndClose);
     }
@@ -137,7 +144,7 @@ public sealed partial class PopUpManager : Component
         closeRoutine?.Stop();
         (var go, shrinking) = (shrinking, null);
         go?.SetActive(false);
-        CountInputBlocks(-1);
+        BlockTaps(false);
         CountPopUpsOpen();
     }
 }

@@ -22,7 +22,6 @@ public sealed partial class TutorialPilferDogs
             newPetTutorial = scene.PopUps.Add(NewPetWindow.Build(scene.PopUps)),
             LanguagePopUp = scene.PopUps.selectLanguageInit = scene.Windows.Add(SelectLanguageTutorial.Build()),
             ChatUIUpperBox = upper,
-            bell = scene.Bell,
             OnStepCalled = () => scene.PopUps.OpenPopUp(scene.Comic),
         };
         hub.TutorialPilferscope = scene.Guide.Add(new Node("Tutorial").With(tutorial));
@@ -41,7 +40,6 @@ public sealed partial class TutorialPilferDogs
             feedButton = lessons.Treat, petButton = lessons.Stroke, washButton = lessons.Wash, goOutButton = lessons.GoOut,
             handDistanceFromCenter = OnButton, timeToShowHand = MenuOpening,
         });
-        scene.CareMenu.After.Node.Add(new GoOutHint(scene.CareMenu.After.GoOut, OnButton, MenuOpening));
     }
 
     static TravelMessage[] Script() =>

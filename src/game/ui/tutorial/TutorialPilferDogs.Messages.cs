@@ -38,7 +38,6 @@ public sealed partial class TutorialPilferDogs
     {
         step = TravelCount;
         if (!Say(catSent, eGameChats.main, "Cat sent")) Chat.DisableChat(eGameChats.main);
-        if (step == OnCatSentBell.FirstBellTrip) Run(PointAtBell());
     }
 
     public void CheckCatReturn(int value)
@@ -86,6 +85,13 @@ public sealed partial class TutorialPilferDogs
         }
     }
 
+    /// <summary>The care games bring the upper balloon back, and it must not come back empty.</summary>
+    public void ExplainCare(Game.rowIds line)
+    {
+        if (ChatUIUpperBox.Active && !AnimatedGameText.noTap && ChatUIUpperBox.Require<AnimatedGameText>().label.Text.Length == 0)
+            ShowUpperBoxWithText(line.ToString());
+    }
+
     public void ShowUpperBoxWithText(string text) => Show(new(step, onCall, text), eGameChats.uppper);
 
     public void DisableAllBoxes()
@@ -104,7 +110,7 @@ public sealed partial class TutorialPilferDogs
     IEnumerable<Wait> WaitPilferScope(TravelMessage row)
     {
         yield return Wait.Seconds(1);
-        if (TripGates.MustChooseWorld && Hub.RoomSelector is not { Active: true }) Show(row, eGameChats.uppper);
+        Show(row, eGameChats.uppper);
     }
 
     /// <returns>False when there is no row for that event at this step.</returns>
@@ -130,8 +136,6 @@ public sealed partial class TutorialPilferDogs
             return;
         }
 
-        // Both balloons hang in the one place where they hide neither the pet nor its finds.
-        Chat.DisableChat(balloon == eGameChats.main ? eGameChats.uppper : eGameChats.main);
         Chat.TriggerChat(balloon, line, null, row.callMessageAfter && row.when != onCall ? CallMessage : null, row.arrow);
     }
 }

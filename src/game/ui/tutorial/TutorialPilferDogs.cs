@@ -80,7 +80,8 @@ public sealed partial class TutorialPilferDogs : TutorialStep
                 break;
             case NewPetTrip when !Prefs.HasKey(Moments.FirstSeenKey):
                 if (Prefs.GetInt("NewRoomTutorial") == 1 && TripGates.FirstTime(NewPetGemsKey)) Inventory.AddGem(NewPetGems);
-                Run(OfferNewPet());
+                newPetTutorial.SetActive(true);
+                Run(waitToHideUI());
                 break;
         }
     }
@@ -110,7 +111,6 @@ public sealed partial class TutorialPilferDogs : TutorialStep
         ActivePet.onPetSent += CheckCatSent;
         ActivePet.onPetTapped += OnPetTapped;
         DoggoTimmer.onCatBack += CheckCatReturn;
-        RoomController.OnRoomLoaded += OnRoomLoaded;
         if (IsFirstTutorialFinished) return;
         if (LanguageWizard.IsSystemLanguageSupported())
         {
@@ -147,19 +147,6 @@ public sealed partial class TutorialPilferDogs : TutorialStep
         Pet.CatBackTutorial(RoomController.CurrentRoomID);
         Log.Info($"Travel Count Back : {TravelCount}");
         yield return Wait.Until(() => HasStarted);
-    }
-
-    IEnumerable<Wait> OfferNewPet()
-    {
-        // The first find in the new world is to be seen before anything covers it.
-        if (BFDManager.instance.IsRevealing)
-        {
-            yield return Wait.Until(() => !BFDManager.instance.IsRevealing);
-            yield return Wait.Seconds(1.5f);
-        }
-
-        newPetTutorial.SetActive(true);
-        Run(waitToHideUI());
     }
 
     IEnumerable<Wait> waitToHideUI()

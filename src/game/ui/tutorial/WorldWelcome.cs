@@ -1,6 +1,8 @@
 namespace DadidiZudu;
 
-/// <summary>The first bought world greets the player with its emblem and a shower of confetti.</summary>
+/// <summary>
+/// The first bought world greets the player with its emblem and a shower of confetti, then says what to do there.
+/// </summary>
 public static class WorldWelcome
 {
     const float Seconds = 4.4f;
@@ -20,7 +22,17 @@ public static class WorldWelcome
             .Scale(emblem, (0.6f, 0.3f), (1.05f, 1))
             .At(0.5f, () => logo.Sprite = RoomController.GetIPSprite(RoomController.GetRoomIdByIp(RoomController.CurrentRoomID)))
             .At(0.75f, () => confetti.Emit(60))
-            .At(Seconds, end.Trigger);
+            .At(Seconds, () =>
+            {
+                SayWhatToDo();
+                end.Trigger();
+            });
         return welcome.With(end).With(Animator.Playing(greeting));
+    }
+
+    static void SayWhatToDo()
+    {
+        CanvasManager.instance.Tutorial.DisableAllBoxes();
+        ChatUI.instance.TriggerChat(eGameChats.main, Game.rowIds.Tutorial_20, null, null, showArrow.none);
     }
 }

@@ -90,7 +90,8 @@ public sealed class Player(GameDriver game)
     string? Clash()
     {
         var window = PopUpManager.instance.closing ? null : Window?.Name;
-        if (BFDManager.instance.IsRevealing && window is not null) return $"{window} covers a reveal";
+        // The new-pet window comes with the seventh find, whose reveal goes on under it.
+        if (BFDManager.instance.IsRevealing && window is not (null or "NewPetTutorial")) return $"{window} covers a reveal";
         if (CanvasManager.instance.MomentUI is not { isAnimating: true, isActive: false }) return null;
         // The gem dog's visit waits for nothing but the pet's return, so it may come over a moment.
         if (window == "GemDogWindow") window = null;
