@@ -340,26 +340,6 @@ public sealed class TableTests
         Assert.Empty(InfoOf(() => Assert.Throws<NullReferenceException>(checker.CheckFont)));
     }
 
-    static List<string> InfoOf(Action action)
-    {
-        List<string> lines = [];
-        var sink = Log.Sink;
-        Log.Sink = (level, line) =>
-        {
-            if (level == LogLevel.Info)
-                lines.Add(line);
-        };
-        try
-        {
-            action();
-        }
-        finally
-        {
-            Log.Sink = sink;
-        }
-        return lines;
-    }
-
     [Fact]
     public void Quotes_commas_and_line_breaks_reach_the_generated_code()
     {
@@ -404,14 +384,18 @@ public sealed class TableTests
     static EconomyRow NewRow(string value, string currency) =>
         new("key", value, currency, "", "", "", "", "", "", "", "", "", "", "", "", "");
 
-    static List<string> ErrorsOf(Action action)
+    static List<string> ErrorsOf(Action action) => Logged(LogLevel.Error, action);
+
+    static List<string> InfoOf(Action action) => Logged(LogLevel.Info, action);
+
+    static List<string> Logged(LogLevel wanted, Action action)
     {
-        List<string> errors = [];
+        List<string> lines = [];
         var sink = Log.Sink;
         Log.Sink = (level, line) =>
         {
-            if (level == LogLevel.Error)
-                errors.Add(line);
+            if (level == wanted)
+                lines.Add(line);
         };
         try
         {
@@ -421,7 +405,7 @@ public sealed class TableTests
         {
             Log.Sink = sink;
         }
-        return errors;
+        return lines;
     }
 
     static GeneratorDriverRunResult Generate(params (string Path, string Csv)[] files) =>
