@@ -7,7 +7,7 @@ public sealed partial class ChatUI
         var chat = new ChatUI
         {
             // Each has its place, clear of the pet and its finds, so that both can speak at once.
-            chats = [Balloon("MainBalloon", y: 350), Balloon("UpperBalloon", y: 630)],
+            chats = [Balloon("MainBalloon", y: 300), Balloon("UpperBalloon", y: 630)],
             arrows =
             [
                 Pointing("TopArrow", 180).At(0, 800), Pointing("BottomRightArrow", 0).At(350, -570),
