@@ -52,6 +52,21 @@ public sealed class SharingTests : GameTest
         Assert.True(game.CanTap("Menu") && game.CanTap("Pet"));
     }
 
+    // What a picture hides is shown again after it, and what it fades is whole and tappable, whatever they were before.
+    [Fact]
+    public void ThePictureEndsByShowingWhatItHidAndRestoringWhatItFaded()
+    {
+        game.Launch(Back).Wait(0.5f);
+        var spare = game.Stage.Root.Add(new Node("Spare").With(new Group(), out var group));
+        (group.Alpha, group.Interactable) = (0.5f, false);
+        spare.SetActive(false);
+        foreach (var share in game.Stage.Root.All<BFDTakeScreenshotAndShare>())
+            (share.goToHide, share.canvasToHide) = ([.. share.goToHide, spare], [.. share.canvasToHide, group]);
+        game.Tap("ShareItem").Wait(0.5f).Escape().Wait(1);
+
+        Assert.Equal((true, 1f, true), (spare.Active, group.Alpha, group.Interactable));
+    }
+
     [Theory]
     [InlineData(eTheftTypes.GenericItem, 4, "ShareSlotItem")]
     [InlineData(eTheftTypes.Memento, 7, "ShareMemento")]

@@ -1,16 +1,19 @@
 namespace DadidiZudu;
 
-/// <summary>Arranges the screen for a picture and holds off taps. Disposing of it puts back exactly what it changed.</summary>
+/// <summary>
+/// Arranges the screen for a picture and holds off taps. Disposing of it does the reverse: what it hid is shown, what it
+/// showed is hidden, and the faded groups are whole and tappable again.
+/// </summary>
 sealed class PhotoSetup : IDisposable
 {
     readonly Node[] hidden, shown;
-    readonly (Group Group, float Alpha, bool Interactable)[] faded;
+    readonly Group[] faded;
 
     public PhotoSetup(IEnumerable<Node?> hide, IEnumerable<Node?> show, IEnumerable<Group?> fade)
     {
-        hidden = [.. hide.OfType<Node>().Where(node => node.Active)];
-        shown = [.. show.OfType<Node>().Where(node => !node.Active)];
-        faded = [.. fade.OfType<Group>().Select(group => (group, group.Alpha, group.Interactable))];
+        hidden = [.. hide.OfType<Node>()];
+        shown = [.. show.OfType<Node>()];
+        faded = [.. fade.OfType<Group>()];
         Switch(posing: true);
     }
 
@@ -21,7 +24,6 @@ sealed class PhotoSetup : IDisposable
         PopUpManager.instance.HoldShow(posing ? +1 : -1);
         foreach (var node in hidden) node.SetActive(!posing);
         foreach (var node in shown) node.SetActive(posing);
-        foreach (var (group, alpha, interactable) in faded)
-            (group.Alpha, group.Interactable) = posing ? (0, false) : (alpha, interactable);
+        foreach (var group in faded) (group.Alpha, group.Interactable) = posing ? (0, false) : (1, true);
     }
 }
