@@ -343,17 +343,18 @@ public sealed class TableTests
     [Fact]
     public void Quotes_commas_and_line_breaks_reach_the_generated_code()
     {
-        var result = Generate(("Sheet.csv", "key,EN,FR\r\nHello,\"Say \"\"hi\"\",\r\nthen go\",a\\b\r\n\r\nLast,,"));
+        var result = Generate(("Sheet.csv", "ID,EN,FR\r\nHello,\"Say \"\"hi\"\",\r\nthen go\",a\\b\r\n\r\nLast,,"));
         var code = string.Concat(result.GeneratedTrees);
 
         Assert.Empty(result.Diagnostics);
+        Assert.Contains("public SheetRow(string __ID, string __EN, string __FR)", code);
         Assert.Contains("""("Hello", "Say \"hi\",\nthen go", "a\\b")""", code);
         Assert.Contains("""("Last", "", "")""", code);
     }
 
     [Theory]
     [InlineData("", 1, "empty")]
-    [InlineData("id,EN\n", 1, "header")]
+    [InlineData("ID\n", 1, "header")]
     [InlineData("key,EN,EN\n", 1, "column 'EN' appears twice")]
     [InlineData("key,EN\nA,\"two\nlines\"\n\nB,one,too many\n", 5, "3 cells")]
     [InlineData("key,EN\nA,x\nA,y\n", 3, "key 'A' appears twice")]

@@ -11,6 +11,9 @@ sealed class Sheet
 
     public string Name { get; }
 
+    /// <summary>The name of the key column, the header's first cell; the row constructor takes the key under it.</summary>
+    public string KeyColumn { get; }
+
     /// <summary>The column names, without the key column.</summary>
     public List<string> Columns { get; }
 
@@ -24,7 +27,9 @@ sealed class Sheet
         RequireName(1, "sheet name", name, []);
 
         var records = new CsvReader(csv).Records().ToList();
-        Columns = ReadHeader(records.FirstOrDefault() ?? throw new SheetException(1, "the sheet is empty"));
+        var header = records.FirstOrDefault() ?? throw new SheetException(1, "the sheet is empty");
+        Columns = ReadHeader(header);
+        KeyColumn = header.Cells[0];
 
         var keys = new HashSet<string>();
         foreach (var record in records.Skip(1))
@@ -33,8 +38,8 @@ sealed class Sheet
 
     static List<string> ReadHeader(CsvRecord header)
     {
-        if (header.Cells[0] != "key" || header.Cells.Count < 2)
-            throw new SheetException(header.Line, "the header must be 'key' followed by the column names");
+        if (header.Cells.Count < 2)
+            throw new SheetException(header.Line, "the header must name the key column, then the others");
 
         var names = new HashSet<string>();
         foreach (var name in header.Cells)

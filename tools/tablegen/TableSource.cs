@@ -70,8 +70,8 @@ static class TableSource
         {
             internal static readonly TableColumns Columns = new([{{Literals(sheet.Columns)}}]);
 
-            public {{sheet.Name}}Row(string key, {{string.Join(", ", sheet.Columns.Select(column => "string " + column))}})
-                : base({{sheet.Name}}Row.Columns, [{{string.Join(", ", sheet.Columns)}}])
+            public {{sheet.Name}}Row({{string.Join(", ", sheet.Columns.Prepend(sheet.KeyColumn).Select(column => "string __" + column))}})
+                : base({{sheet.Name}}Row.Columns, [{{string.Join(", ", sheet.Columns.Select(column => "__" + column))}}])
             {
                 {{Lines(2, sheet.Columns.Select(Assignment))}}
             }
