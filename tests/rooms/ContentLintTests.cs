@@ -49,6 +49,7 @@ public sealed class ContentLintTests : IDisposable
     [InlineData("EN", "A spoon.|A fork.", "FR", "Une cuillère.|Une cuillère.", "Item_1: repeats an earlier line")]
     [InlineData("EN", "A spoon.|A fork.", "FR", "Une cuillère.|A fork.", "Item_1: still English")]
     [InlineData("EN", "A spoon.|A fork.", "KOR", "숟가락이에요.|A fork, in English.", "Item_1: wrong script")]
+    [InlineData("EN", "A spoon.|A fork.", "FR", "Une cuillère.|Une fourchette\u00A0!", "Item_1: special space U+00A0")]
     [InlineData("EN", "A spoon.|A fork.", "THAI", "ช้อนคันนี้|ส้อม \U0001F374", "Item_1: no glyph for U+1F374")]
     public void A_faulty_line_is_found(string first, string firstCells, string column, string cells, string problem)
     {
