@@ -8,5 +8,15 @@ public sealed class LanguageLocalizeStoreTitle : LocalizedLabel
 
     protected override string Text => LanguageWizard.GetStoreText(id) + addAtTheEnd;
 
+    /// <summary>A look that the pack does not have leaves the label's own.</summary>
+    public override void DrawText()
+    {
+        if (label is null) return;
+        label.Font = LanguageWizard.CurrentFont;
+        if (MaterialId >= 0 && MaterialId < LanguageWizard.MaterialPack.materials.Count)
+            label.Look = LanguageWizard.MaterialPack.GetMaterial(MaterialId);
+        label.UpdateText(Text);
+    }
+
     protected override void OnEnable() => DrawText();
 }
