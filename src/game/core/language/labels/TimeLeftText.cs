@@ -2,10 +2,11 @@ using static DadidiZudu.Game.rowIds;
 
 namespace DadidiZudu;
 
-/// <summary>Keeps a count-down label up to date, writing it only when a second has gone by.</summary>
+/// <summary>Keeps a count-down label up to date, writing it only when a second has gone by or the language has changed.</summary>
 public sealed class TimeLeftText(Game.rowIds prefix, Func<TimeSpan, string> format)
 {
     long shownSeconds = long.MinValue;
+    string? shownPrefix;
 
     public static string Weekly(TimeSpan left) => left switch
     {
@@ -33,10 +34,11 @@ public sealed class TimeLeftText(Game.rowIds prefix, Func<TimeSpan, string> form
 
     public void Draw(Label label, DateTime end, int material = 0)
     {
-        var left = Until(end);
-        if ((long)left.TotalSeconds == shownSeconds) return;
-        shownSeconds = (long)left.TotalSeconds;
-        label.UpdateText($"{Word(prefix)} {format(left)}", material);
+        var (left, word) = (Until(end), Word(prefix));
+        if ((long)left.TotalSeconds == shownSeconds && ReferenceEquals(word, shownPrefix) && label.Font == LanguageWizard.CurrentFont)
+            return;
+        (shownSeconds, shownPrefix) = ((long)left.TotalSeconds, word);
+        label.UpdateText($"{word} {format(left)}", material);
     }
 
     static string Word(Game.rowIds id) => LanguageWizard.GetGameText(id);
