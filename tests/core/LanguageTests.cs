@@ -35,6 +35,17 @@ public sealed class LanguageTests : GameTest
         Assert.Equal(("Mog", ""), (LanguageWizard.GetCatName(3, 1), LanguageWizard.GetCatName(4, 1)));
     }
 
+    /// <summary>The selector's page after the last room, and a room deal spoilt in the save, have no row of their own.</summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(9)]
+    [InlineData(-1)]
+    public void ARoomWithoutARowIsUnnamed(int room)
+    {
+        Open(English);
+        Assert.Equal("???", LanguageWizard.GetGameRoomName(room));
+    }
+
     [Fact]
     public void AnUnknownKeyIsLoggedAndHasNoText()
     {
@@ -46,6 +57,7 @@ public sealed class LanguageTests : GameTest
     public void EveryItemHasAGiverWithAPortrait()
     {
         Open(English);
+        Assert.Equal((47, 5), (LanguageWizard.CharacterPairs.Count, LanguageWizard.CharacterPairs.Keys.Count(key => key.Contains(' '))));
         for (var room = 1; room < RoomController.TotalRooms; room++)
             foreach (var giver in Enumerable.Range(0, 120).Select(item => LanguageWizard.GetItemToonGiver(item, room)).Distinct())
                 Assets.Picture(
@@ -85,6 +97,8 @@ public sealed class LanguageTests : GameTest
         {
             var label = game.Tap(language.ToString()).Find("Day")!.Require<Label>();
             Assert.Equal((text, script, (int)language), (label.Text, label.Font.Script, game.Prefs.GetInt("SAVED_LANGUAGE")));
+            // The stepper beside the buttons names the language that they chose.
+            Assert.Equal(ChangeLanguageBox.NameOf(language), game.TextOf("LanguageName"));
         }
     }
 

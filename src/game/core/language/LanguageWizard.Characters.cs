@@ -18,7 +18,7 @@ public static partial class LanguageWizard
 
         ["DIBBER"] = Toon50, ["NIBBIN"] = Toon51, ["HONKORIA"] = Toon54, ["TOCKLEY"] = Toon56, ["CONSTABLE DABBLE"] = Toon57,
         ["CRUMBLEY"] = Toon58, ["MAYOR BRINDLEBY"] = Toon59, ["FILBERTA"] = Toon61, ["MULLOW"] = Toon52, ["TANSEL"] = Toon53,
-        ["WELTER"] = Toon55, ["FLUEBERT"] = Toon60,
+        ["DOCTOR WELTER"] = Toon55, ["FLUEBERT"] = Toon60,
 
         ["Dovetail"] = Toon70, ["Mimsy"] = Toon71, ["Quiver"] = Toon72, ["Bouncewick"] = Bouncewick, ["Argyle"] = Toon74,
         ["Aspic"] = Toon75, ["Trifle"] = Toon76, ["Thimble"] = Toon77,
