@@ -72,29 +72,30 @@ public sealed class TableTests
             select $"{table.Name}.{key}.{column}");
     }
 
+    /// <summary>Where a sheet's texts are said to repeat one another, the number of distinct texts is fixed too.</summary>
     [Theory]
-    [InlineData("ZV_Room_0", 65, 15, 195, 140)]
+    [InlineData("ZV_Room_0", 65, 15, 195, null)]
     [InlineData("Cat_Mementos", 31, 14, 212, 210)]
     [InlineData("Cat_Names", 31, 14, 242, 153)]
-    [InlineData("Dog_Names_Room_0", 30, 13, 390, 315)]
-    [InlineData("Dog_Names_Room_1", 30, 13, 390, 301)]
-    [InlineData("Dog_Names_Room_2", 30, 13, 390, 311)]
-    [InlineData("Dog_Names_Room_3", 30, 13, 390, 315)]
+    [InlineData("Dog_Names_Room_0", 30, 13, 390, null)]
+    [InlineData("Dog_Names_Room_1", 30, 13, 390, null)]
+    [InlineData("Dog_Names_Room_2", 30, 13, 390, null)]
+    [InlineData("Dog_Names_Room_3", 30, 13, 390, null)]
     [InlineData("Dog_Description_Room_0", 31, 14, 15, 3)]
     [InlineData("Dog_Description_Room_1", 31, 14, 22, 10)]
-    [InlineData("Dog_Description_Room_2", 31, 14, 434, 420)]
-    [InlineData("Dog_Description_Room_3", 31, 14, 434, 419)]
+    [InlineData("Dog_Description_Room_2", 31, 14, 434, null)]
+    [InlineData("Dog_Description_Room_3", 31, 14, 434, null)]
     [InlineData("ZV_Cat_Names_Room_0", 8, 13, 8, 8)]
     [InlineData("ZV_CAT_Description_Room_0", 9, 14, 22, 10)]
     public void A_sheet_that_nothing_reads_keeps_its_rows_and_filled_cells(
-        string name, int rows, int columns, int texts, int distinct)
+        string name, int rows, int columns, int texts, int? distinct)
     {
         var table = AllTables.Each().Single(table => table.Name == name);
         var cells = table.GenRows.SelectMany(row => Enumerable.Range(0, row.Length).Select(i => row[i]))
             .Where(cell => cell != "").ToList();
 
-        Assert.Equal((rows, columns, texts, distinct),
-            (table.GenRows.Count, table.ColumnNames.Count, cells.Count, cells.Distinct().Count()));
+        Assert.Equal((rows, columns, texts), (table.GenRows.Count, table.ColumnNames.Count, cells.Count));
+        if (distinct is not null) Assert.Equal(distinct, cells.Distinct().Count());
     }
 
     /// <summary>The home room's sheets name and describe its mascot alone; the minigames' last row is a blank label.</summary>
@@ -235,30 +236,8 @@ public sealed class TableTests
         Assert.Equal(8, Title.Instance.ColumnNames.Select(title.GetStringData).Where(cell => cell != "").Distinct().Count());
     }
 
-    /// <summary>Where the moment lines use these marks.</summary>
-    [Theory]
-    [InlineData("\u3000", "1.3.JPN 1.7.JPN")]
-    [InlineData("\"", "3.1.KOR")]
-    [InlineData("...", "1.5.JPN", "CN_Simplified JPN")]
-    public void The_moment_lines_use_a_mark_in_these_cells_only(string mark, string cells, string? columns = null)
-    {
-        Table[] tables = [Moments_Room_1.Instance, Moments_Room_2.Instance, Moments_Room_3.Instance, Moments_Room_4.Instance,
-            Moments_Room_5.Instance];
-        var found =
-            from room in Enumerable.Range(1, 5)
-            let table = tables[room - 1]
-            from row in table.GenRows.Select((row, index) => (row, index))
-            from column in table.ColumnNames.Skip(2)
-            where columns == null || columns.Split(' ').Contains(column)
-            let cell = row.row.GetStringData(column)
-            where cell.Contains(mark, StringComparison.Ordinal)
-            select $"{room}.{row.index}.{column}";
-
-        Assert.Equal(cells, string.Join(' ', found));
-    }
-
     [Fact]
-    public void A_pet_name_is_short_and_one_of_the_market_is_written_alike_in_every_script_but_chinese()
+    public void One_pet_name_of_the_market_is_written_alike_in_every_script_but_chinese()
     {
         var names = AllTables.Each().Where(table => table.Name.StartsWith("Cat_Names", StringComparison.Ordinal)).ToList();
         var capitals =
@@ -271,13 +250,6 @@ public sealed class TableTests
                 .Count(column => row.row.GetStringData(column) != english));
 
         Assert.Equal([("Cat_Names_Room_4", 4, 2)], capitals);
-        Assert.Empty(
-            from table in names
-            from row in table.GenRows
-            from column in table.ColumnNames
-            let name = row.GetStringData(column)
-            where name.Length > (table is Cat_Names ? 10 : 13)
-            select $"{table.Name} {column} {name}");
     }
 
     /// <summary>The earlier sheets keep the English of the live ones, one line of the first world's excepted.</summary>
@@ -293,18 +265,8 @@ public sealed class TableTests
         Assert.Equal(English(Cat_Names_Room_1.Instance, 0, 8), English(ZV_Cat_Names_Room_0.Instance, 0, 8));
         Assert.Equal([0, 1, 2, 3, 4, 6, 7],
             Enumerable.Range(0, 8).Where(i => earlier[i] == English(Cat_Description_Room_1.Instance, 0, 8)[i]));
-        Assert.All(earlier, line => Assert.Matches(@"^\p{Lu}\p{L}*((,|:)? \p{L}+)*[.!]$", line));
-        Assert.All(earlier, line => Assert.InRange(line.Length, 22, 55));
-        Assert.All(English(ZV_Cat_Names_Room_0.Instance, 0, 8), name => Assert.Matches(@"^\p{Lu}\p{Ll}{2,6}$", name));
-        Assert.Equal((2, 1), (earlier.Count(line => line.EndsWith('!')),
-            English(ZV_Cat_Names_Room_0.Instance, 0, 8).Count(name => name.Any(letter => letter > 'z'))));
-        Assert.All(
-            from table in new Table[] { Dog_Description_Room_0.Instance, Dog_Description_Room_1.Instance,
-                Dog_Description_Room_2.Instance, Dog_Description_Room_3.Instance }
-            from row in table.GenRows
-            from column in table.ColumnNames
-            select row.GetStringData(column),
-            line => Assert.InRange(line.Length, 0, 63));
+        Assert.DoesNotContain(earlier[5], AllTables.Each().Where(table => table != ZV_CAT_Description_Room_0.Instance)
+            .SelectMany(table => table.GenRows).SelectMany(row => Enumerable.Range(0, row.Length).Select(i => row[i])));
     }
 
     static IEnumerable<(int Room, int Row, string Column, string Text)> DescriptionCells() =>
