@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace DadidiZudu;
 
 /// <summary>Chooses the moment of its room, and knows which moments have been seen.</summary>
