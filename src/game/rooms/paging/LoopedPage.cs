@@ -17,8 +17,15 @@ public abstract class LoopedPage : Component
     /// <summary>How far from the middle, in world units, a view may stray before it changes sides.</summary>
     public float limit = 8;
 
+    /// <summary>The page shown, as a window sets it before the first showing: no wrapping here.</summary>
+    public int _CurrentPage;
+
     /// <summary>Past the last page comes the first, and before the first the last.</summary>
-    public int CurrentPage { get; set => field = value >= PageCount ? 0 : value < 0 ? PageCount - 1 : value; }
+    public int CurrentPage
+    {
+        get => _CurrentPage;
+        set => _CurrentPage = value >= PageCount ? 0 : value < 0 ? PageCount - 1 : value;
+    }
 
     public bool IsInMiddle => Vector2.Distance(Node.Position, Viewport.Position) < MiddleReach;
 
