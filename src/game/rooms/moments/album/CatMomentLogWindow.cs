@@ -24,8 +24,6 @@ public sealed partial class CatMomentLogWindow : Component
     public void NewRoomSelected()
     {
         dragger.ResetContent();
-        // The views come back beside the content too, or the first steps would count their way back and open another page.
-        pages[0].BringBack();
         var (first, linked) = (pages[0], pages[0].LinkedPage!);
         first.CurrentPage = 0;
         linked.CurrentPage = linked.Node.Position.X > first.Node.Position.X ? 1 : -1;
