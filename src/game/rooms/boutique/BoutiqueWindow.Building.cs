@@ -40,7 +40,6 @@ public sealed partial class BoutiqueWindow
             Kit.Button("BuyOutfit", Game.rowIds.General_Buy, () => instance.Buy(), Palette.Orange, 290, 116).At(302, FootY)
                 .As(out var buy),
             Kit.Button("Ready", Game.rowIds.General_Ready, Finish, null, 290, 116).At(302, FootY).As(out var ready)]);
-        pages[1]._CurrentPage = 1;
         return window.At(0, -84).With(new Boutique()).With(new BoutiqueWindow
         {
             catName = name.FitsPetName(), dogObj = figure,
