@@ -119,6 +119,28 @@ public sealed class BoutiqueTests : GameTest
         Assert.False(game.Relaunch().Tap("Pet").Wait(0.4f).Sees("NewDress"));
     }
 
+    [Theory]
+    [InlineData(8, 1)]
+    [InlineData(9, 2)]
+    public void TheWardrobeHasADotForEachPageEvenALoneOne(int owned, int dots)
+    {
+        var save = Enumerable.Range(0, owned).Aggregate(Saves.AfterTutorial, (next, id) => next.With($"Wereable_0ID_{id}", 1));
+        Open(save).Tap("BoutiqueMode").Wait(0.3f);
+        Assert.Equal(dots, BoutiqueWindow.instance.PageCircles.Children.Count(dot => dot.Active));
+    }
+
+    // A tab lights only when it is tapped, and the window may come back on another slot's list, or a marker turn to it.
+    [Fact]
+    public void TheLitTabIsAlwaysTheOneWhoseListShows()
+    {
+        Open(Saves.AfterTutorial).Tap("TabFace").Tap("Ready").Wait(0.3f).OpenBoutique().Wait(0.3f);
+        Assert.Equal((true, false), (Lit(eBoutiqueTypes.Head), Lit(eBoutiqueTypes.Face)));
+        game.Tap("MarkerTorso/ShowTab").Wait(0.3f);
+        Assert.Equal((true, false), (Lit(eBoutiqueTypes.Torso), Lit(eBoutiqueTypes.Head)));
+    }
+
+    bool Lit(eBoutiqueTypes slot) => game.Find($"Marker{slot}")!.Children.Single(part => part.Name == "ChosenSlot").Active;
+
     static string? HatInRoom => ActivePet.instance.Node.Find("Hat")!.Require<SpriteView>().Sprite?.Path;
 
     GameDriver Open(Save save) => game.Launch(save).OpenBoutique();

@@ -54,5 +54,40 @@ public sealed class ItemLogTests : GameTest
         Assert.Equal("", game.TextOf("ItemLog/ItemLine"));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 10)]
+    public void ThereIsACircleForEveryPageEvenALoneOne(int room, int pages)
+    {
+        Open(Saves.Everything.InRoom(room));
+        Assert.Equal(pages, ItemLogWindow.instance!.PageCircles.Children.Count(circle => circle.Active));
+    }
+
+    [Theory]
+    [InlineData(400, 0)]
+    [InlineData(600, 9)]
+    public void TheSpareViewChangesSidesOnlyOnceItHasStrayedFarEnough(float pulled, int pageOnTheLeft)
+    {
+        Open(Saves.Everything.InRoom(4));
+        var log = ItemLogWindow.instance!;
+        log.dragger.DragTarget.X = pulled;
+        game.Frame().Frame();
+        var spare = log.pages[1];
+        Assert.Equal((pageOnTheLeft == 0 ? 1000 : -1000, pageOnTheLeft == 0 ? 1 : pageOnTheLeft),
+            (spare.Node.X, spare.CurrentPage));
+    }
+
+    [Fact]
+    public void OpenedAgainAfterSwipesItStartsOnTheFirstPage()
+    {
+        Open(Saves.Everything.InRoom(4));
+        for (var i = 0; i < 3; i++) game.Drag(new(800, 700), new(500, 700)).Wait(0.4f);
+        Assert.Equal(Enumerable.Range(36, 12), ItemsInView);
+
+        game.Tap("ItemLog/Close").Wait(0.3f).OpenItemLog().Wait(0.2f);
+        Assert.Equal(Enumerable.Range(0, 12), ItemsInView);
+        Assert.Equal(0, ItemLogWindow.SelectedItemID);
+    }
+
     GameDriver Open(Save save) => game.Launch(save).OpenItemLog();
 }

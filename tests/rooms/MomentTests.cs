@@ -211,4 +211,14 @@ public sealed class MomentTests : GameTest
         var slot = CanvasManager.instance.CatMomentLogWindow.pages[0].Slots[2];
         Assert.Equal((0, 0), (CatMomentLogPage.mainPage, slot.itemImage.Material!.GetFloat(Material.OverrideAlpha)));
     }
+
+    [Fact]
+    public void TheAlbumOpensOnItsFirstPageAgainAfterSwipes()
+    {
+        game.Launch(Saves.Everything.WithMoments(1, "Countdown", "MelonPatch")).Tap("Menu").Tap("OpenMoments").Wait(0.4f);
+        for (var i = 0; i < 2; i++) game.Drag(new(800, 560), new(500, 560)).Wait(0.4f);
+        game.Tap("MomentAlbum/Close").Wait(0.3f).Tap("Menu").Tap("OpenMoments").Wait(0.4f);
+        var middle = CanvasManager.instance.CatMomentLogWindow.pages.Single(page => page.IsInMiddle);
+        Assert.Equal((0, 0), (CatMomentLogPage.mainPage, middle.CurrentPage));
+    }
 }

@@ -142,4 +142,20 @@ public sealed class PuzzleTests : GameTest
             game.Drag(ball, ball + new Vector2(x, y) * 150);
         game.Until(() => !game.Sees("PuzzleWindow"), seconds: 2);
     }
+
+    // Hidden, the layers would stop the routines that count down to the pet's return, until the next room load.
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(3, 6)]
+    public void APetThatIsDueDuringAShowComesBackOnTime(int room, float dueInShow)
+    {
+        var save = Saves.Everything.OnTrip(room, TimeSpan.FromHours(1));
+        Enter(Open(game, room, save), Solutions[room]).Until(() => !game.Sees("Menu"));
+        DateEvents.UpdateDatePair($"SteallingRoom_{room}", Clock.TrustedNow.AddSeconds(dueInShow));
+        List<int> signals = [];
+        DoggoTimmer.onCatBack += signals.Add;
+        game.Wait(dueInShow + 1);
+        DoggoTimmer.onCatBack -= signals.Add;
+        Assert.Equal([room], signals);
+    }
 }

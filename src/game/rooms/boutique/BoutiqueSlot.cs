@@ -24,7 +24,7 @@ public sealed class BoutiqueSlot : Component
             background = Kit.Panel(208, 218, radius: 34).Require<Box>(),
         };
         var face = slot.background.Node.Holding(slot.ItemRenderer.Node, slot.cost.Node, slot.isNewObj);
-        return Kit.Tappable("EmptySlot", slot.OnTap, face, sound: null).With(slot);
+        return Kit.Tappable("EmptySlot", slot.OnTap, face, eSoundClips.TAP_POP_RR1_POST).With(slot);
     }
 
     public static string PriceText(int price, eCurrencyType currency) =>
@@ -71,7 +71,6 @@ public sealed class BoutiqueSlot : Component
     public void OnTap()
     {
         if (!canBePicked) return;
-        SoundManager.Play(eSoundClips.TAP_POP_RR1_POST);
         BoutiqueWindow.instance.ItemSlotSelected(this);
     }
 }

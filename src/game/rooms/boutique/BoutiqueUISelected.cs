@@ -12,13 +12,12 @@ public sealed class BoutiqueUISelected(Image itemImg, Node typeImg, Node unequip
         return new Node($"Marker{type}",
                 Kit.Tappable("ShowTab", () => BoutiqueWindow.instance.SetShop((int)type), face),
                 Kit.Tappable($"TakeOff{type}", () => BoutiqueWindow.instance.UnEquipObj((int)type), cross, eSoundClips.Puff_1)
-                    .At(62, 62).With(ScaleTweener.Pop()).As(out var takeOff))
+                    .At(62, 62).As(out var takeOff))
             .With(new BoutiqueUISelected(item, placeholder, takeOff));
     }
 
     public void Equip(Sprite? img, Color? baseColor = null)
     {
-        if (img != itemImg.Sprite) itemImg.Node.SpringFrom(0.6f);
         (itemImg.Sprite, itemImg.Color) = (img, baseColor ?? Color.White);
         typeImg.SetActive(img is null);
         unequipBtn.SetActive(img is not null);

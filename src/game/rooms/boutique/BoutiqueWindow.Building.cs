@@ -20,11 +20,10 @@ public sealed partial class BoutiqueWindow
         var mostPages = Slots.Max(slot => BoutiqueLogPage.PagesFor(BoutiqueManager.Catalogue(slot).Clothes.Count));
         var window = Kit.Window("Boutique", Width, Height, null, scene.PopUps.Back, [
             Kit.Art("Boutique/FittingRoom").At(0, StageY),
-            PetAvatarUI.Build(out var figure, "BoutiquePet").At(0, StageY - 200).Scaled(0.72f)
-                .With(new FittingRoomPose(figure.Rig)),
-            Kit.Title(out var title, 520, lip: 12).At(0, Height / 2),
+            PetAvatarUI.Build(out var figure, "BoutiquePet").At(0, StageY - 200).Scaled(0.72f),
+            Kit.Title(Game.rowIds.UI_Boutique).At(0, Height / 2),
             Kit.NameTag("BoutiquePetName", () => scene.PopUps.OpenPopUp(picker), Palette.Coral, out var name).At(0, NameY),
-            Arrows("Cat", 262, () => instance.PreviousCat(), () => instance.NextCat()).At(0, NameY).As(out var catArrows),
+            Arrows("Cat", 262, () => instance.PreviousCat(), () => instance.NextCat()).At(0, NameY),
             .. markers,
             new Node("Tabs", [.. tabs.Select(tab => tab.Node)]).With(selector), selector.FrontWindow,
             Pager.Viewport("Wearables", Width - 8, 480, BoutiqueLogPage.Build, out BoutiqueLogPage[] pages).At(0, ListY)
@@ -32,7 +31,7 @@ public sealed partial class BoutiqueWindow
             Notice("SoldOut", "Boutique", Game.rowIds.General_OutOfStock).As(out var soldOut),
             Notice("EmptyWardrobe", "Wardrobe", Game.rowIds.General_NoStuff).As(out var nothingOwned),
             Kit.Dots(mostPages).At(0, PagerY).As(out var dots),
-            Arrows("Page", 130, () => dragger.TurnPages(-1), () => dragger.TurnPages(+1)).At(0, PagerY).As(out var pageArrows),
+            Arrows("Page", 130, () => dragger.TurnPages(-1), () => dragger.TurnPages(+1)).At(0, PagerY),
             Kit.Tappable("BoutiqueMode", () => instance.ToggleShop(), Kit.Card(350, 116, Palette.Lilac, 36, 12).Holding(
                 Kit.Picture(null, 80, 80).At(-118, 0).Its(out Image modeIcon),
                 Kit.Label(222, 64, 44).Outlined().At(50, 0).Its(out Label mode))).At(-272, FootY),
@@ -43,11 +42,11 @@ public sealed partial class BoutiqueWindow
             Kit.Button("Ready", Game.rowIds.General_Ready, Finish, null, 290, 116).At(302, FootY).As(out var ready)]);
         return window.At(0, -84).With(new Boutique()).With(new BoutiqueWindow
         {
-            catName = name.FitsPetName(), dogObj = figure, catArrows = catArrows, title = title,
+            catName = name.FitsPetName(), dogObj = figure,
             boutiqueType = mode, dresserIcon = modeIcon, shop = Kit.IconSprite("Wardrobe"), house = Kit.IconSprite("Boutique"),
             markers = [.. markers.Select(marker => marker.Require<BoutiqueUISelected>())],
             tabs = tabs, tabSelector = selector,
-            pagesShop = pages, shopDragger = dragger, PageCircles = dots, pageArrows = pageArrows, noItemsShop = soldOut,
+            pagesShop = pages, shopDragger = dragger, PageCircles = dots, noItemsShop = soldOut,
             noItemsOwn = nothingOwned,
             goldTxt = coins, gemsTxt = gems, goldBtn = coins.Node.Parent!, gemsBtn = gems.Node.Parent!, buyBtn = buy,
             readyBtn = ready,
@@ -84,6 +83,6 @@ public sealed partial class BoutiqueWindow
     static Node Notice(string name, string icon, Words words) => Kit.Panel(886, 460).Named(name).At(0, ListY)
         .Holding(Kit.Icon(icon, 190).At(0, 90), Kit.Text(words, 780, 170).At(0, -115));
 
-    static Node Sum(string name, out Label sum) => Kit.Panel(210, 62, Palette.Glow, 31).Named(name).With(ScaleTweener.Pop())
+    static Node Sum(string name, out Label sum) => Kit.Panel(210, 62, Palette.Glow, 31).Named(name)
         .Holding(Kit.Label(190, 60, 44).Its(out sum));
 }

@@ -5,13 +5,9 @@ public sealed partial class BoutiqueWindow
     public void SetColors(bool value)
     {
         isShop = value;
-        var (here, there) = (Game.rowIds.UI_Boutique, Game.rowIds.UI_Boutique_Wardrobe);
-        if (!isShop) (here, there) = (there, Game.rowIds.UI_Boutique_Boutique);
         dresserIcon.Sprite = isShop ? shop : house;
-        boutiqueType.UpdateText(LanguageWizard.GetGameText(there));
-        title.UpdateText(LanguageWizard.GetGameText(here));
-        title.Node.Parent!.Require<Box>().Color = isShop ? Palette.Teal : Palette.Lilac;
-        boutiqueType.Node.Parent!.Require<Box>().Color = isShop ? Palette.Lilac : Palette.Teal;
+        boutiqueType.UpdateText(
+            LanguageWizard.GetGameText(isShop ? Game.rowIds.UI_Boutique_Wardrobe : Game.rowIds.UI_Boutique_Boutique));
     }
 
     /// <summary>What is new comes first in the shop, the latest ahead.</summary>
@@ -25,14 +21,16 @@ public sealed partial class BoutiqueWindow
             else shopBoutiqueObjects.Insert(wearable.isNew ? 0 : shopBoutiqueObjects.Count, wearable);
         }
 
-        PageCircles.ShowCount(BoutiqueLogPage.PageLimit);
+        foreach (var (i, dot) in PageCircles.Children.Index()) dot.SetActive(i < BoutiqueLogPage.PageLimit);
     }
 
     public void ChangePage(int PagesToMove)
     {
-        shopDragger.ResetContent();
-        pagesShop[0].Rewind(BoutiqueLogPage.mainPage + PagesToMove);
-        UpdatePageCounter(BoutiqueLogPage.mainPage = pagesShop[0].CurrentPage);
+        foreach (var page in pagesShop)
+        {
+            page.ForceToPage(PagesToMove);
+            page.DrawItems();
+        }
     }
 
     public void UpdatePageCounter(int Page) => PageCircles.ShowPage(Page);
@@ -58,11 +56,12 @@ public sealed partial class BoutiqueWindow
         SetColors(isShop);
         CreateLists(actualShop);
         ChangePage(0);
+        // A tab lights itself only when tapped: reopened, or turned to from a marker, the window would list one slot and
+        // light another's tab.
         tabSelector.TriggerTab(tabs[(int)actualShop]);
         noItemsShop.SetActive(ShownList.Count == 0 && isShop);
         noItemsOwn.SetActive(ShownList.Count == 0 && !isShop);
         shopDragger.Node.SetActive(ShownList.Count > 0);
-        pageArrows.SetActive(BoutiqueLogPage.PageLimit > 1);
         CheckPrice();
     }
 

@@ -8,7 +8,7 @@ public sealed partial class BoutiqueWindow : Component
     const int PurchaseHappiness = 100;
     static readonly eBoutiqueTypes[] Slots = Enum.GetValues<eBoutiqueTypes>();
 
-    public required Label catName, boutiqueType, title, goldTxt, gemsTxt;
+    public required Label catName, boutiqueType, goldTxt, gemsTxt;
     public required PetAvatarUI dogObj;
     public required Image dresserIcon;
 
@@ -24,7 +24,7 @@ public sealed partial class BoutiqueWindow : Component
     public required TabSelector tabSelector;
     public required BoutiqueLogPage[] pagesShop;
     public required UIDragger shopDragger;
-    public required Node noItemsShop, noItemsOwn, PageCircles, pageArrows, catArrows, goldBtn, gemsBtn, buyBtn, readyBtn;
+    public required Node noItemsShop, noItemsOwn, PageCircles, goldBtn, gemsBtn, buyBtn, readyBtn;
 
     readonly BoutiqueSObject?[] selections = new BoutiqueSObject?[Slots.Length];
     readonly List<BoutiqueSObject> shopBoutiqueObjects = [], ownBoutiqueObjects = [];
@@ -90,7 +90,6 @@ public sealed partial class BoutiqueWindow : Component
         ActivePet.instance.DressUp();
         SoundManager.Play(eSoundClips.Coin_1);
         DogHappyness.instance.AddHappyness(PurchaseHappiness);
-        dogObj.Node.Require<FittingRoomPose>().Celebrate();
     }
 
     /// <summary>An empty slot means that the pet wears nothing there.</summary>
@@ -110,7 +109,6 @@ public sealed partial class BoutiqueWindow : Component
     {
         Select(actualShop, value.GetSlotObj());
         ShowSelections();
-        dogObj.Node.Require<FittingRoomPose>().Admire();
     }
 
     public void UnEquipObj(int objID)
@@ -153,14 +151,12 @@ public sealed partial class BoutiqueWindow : Component
     {
         catID = Maths.Wrap(catID + step, Math.Max(1, CatManager.UnlockedCats.Count));
         SetCat();
-        dogObj.Node.Require<FittingRoomPose>().Admire();
     }
 
     void SetCat()
     {
         dogObj.SetDog(PetId, -1);
         catName.UpdateText(Markup.Literal(LanguageWizard.GetCatName(PetId, RoomController.CurrentRoomID)), 7);
-        catArrows.SetActive(CatManager.UnlockedCats.Count > 1);
         DressForShop();
         SetShop();
     }

@@ -12,8 +12,7 @@ public sealed class ItemDescriptionBox : Component
         .Holding(
             Kit.Picture(null, 220, 220).At(-340, 0).Its(out Image avatar),
             Kit.Label(650, 240, 42, TextAlign.Left).Named("ItemLine").At(125, 0).Its(out Label line))
-        .With(new ItemDescriptionBox { ToonAvatar = avatar, DescriptionLabel = line })
-        .With(ScaleTweener.Pop());
+        .With(new ItemDescriptionBox { ToonAvatar = avatar, DescriptionLabel = line });
 
     public void TriggerDescription(int itemID)
     {
@@ -24,8 +23,8 @@ public sealed class ItemDescriptionBox : Component
 
     public void GetAvatar(eToonChar Character)
     {
-        if (RoomController.CurrentRoom is not { } room) return;
-        ToonAvatar.Sprite = Givers.PortraitOf(Character, room.Franchise.ToString(), Node);
+        if (ToonAvatar.Sprite is { } shown) Assets.Unload(shown);
+        ToonAvatar.Sprite = Givers.PortraitOf(Character, RoomController.CurrentRoom!.Franchise.ToString(), Node);
     }
 
     public void UpdateText() => TriggerDescription(currentItemID);

@@ -20,6 +20,7 @@ public sealed partial class ItemLogWindow
         return window.At(0, -50).With(log = new()
         {
             pages = pages,
+            deselectingSlot = pages[0].slots[0],
             dragger = dragger,
             PageCircles = dots,
             SelectedItemImage = item,

@@ -12,6 +12,9 @@ public sealed partial class ItemLogWindow : Component
     public required Label DescriptionLabel, ItemCountLabel;
     public Sprite? defaultCharacterPortrait;
 
+    /// <summary>The slot whose item's giver shows when the log opens, before anything is chosen.</summary>
+    public required ItemSlot deselectingSlot;
+
     public static ItemLogWindow? instance { get; private set; }
 
     /// <summary>The room on show; the current one until the log has been opened.</summary>
@@ -19,7 +22,16 @@ public sealed partial class ItemLogWindow : Component
 
     public static int SelectedItemID { get; private set; } = -1;
 
-    public static IReadOnlyList<int> OrderedItems => _OrderedItems ??= OwnedFirst();
+    public static ItemSlot? SelectedSlot { get; private set; }
+
+    public static IReadOnlyList<int> OrderedItems
+    {
+        get
+        {
+            if (_OrderedItems is null || _OrderedItems.Count != ItemManager.GetTotalItemsOnRoom(roomId)) OrderItems(-1);
+            return _OrderedItems!;
+        }
+    }
 
     public static string CurrentBrand => RoomController.GetFranchiseIndexByRoomID(roomId);
 
@@ -27,15 +39,22 @@ public sealed partial class ItemLogWindow : Component
 
     public void NewRoomSelected(int id)
     {
-        (roomId, _OrderedItems, ItemLogPage.mainPage) = (id, null, 0);
-        ForgetLastRoomsItem();
+        roomId = id;
         dragger.ResetContent();
-        pages[0].Rewind();
+        ComeBackToRest();
+        var (first, linked) = (pages[0], pages[0].LinkedPage!);
+        first.CurrentPage = 0;
+        linked.CurrentPage = linked.Node.Position.X > first.Node.Position.X ? 1 : -1;
+        ItemLogPage.mainPage = 0;
+        foreach (var page in pages) page.DrawItems();
         CleanPageCounters();
         UpdatePageCounter(0);
     }
 
-    public void CleanPageCounters() => PageCircles.ShowCount(ItemLogPage.PageLimit);
+    public void CleanPageCounters()
+    {
+        foreach (var (i, circle) in PageCircles.Children.Index()) circle.SetActive(i < ItemLogPage.PageLimit);
+    }
 
     public void UpdatePageCounter(int Page)
     {
@@ -43,7 +62,8 @@ public sealed partial class ItemLogWindow : Component
         PageCircles.ShowPage(Page);
         ItemCountLabel.UpdateText($"{ItemManager.GetTotalUnlockedItemsOnRoom(roomId)}/{ItemManager.GetTotalItemsOnRoom(roomId)}");
         Log.Info($"{dragger.DragTarget.X}");
-        pages.FirstOrDefault(page => page.IsInMiddle)?.ForceItemSelected();
+        var n = (int)MathF.Round(dragger.DragTarget.X / pages[0].positionXOffset);
+        pages[n % 2 == 0 ? 0 : 1].ForceItemSelected();
     }
 
     public void ChangePage(int PagesToMove)
@@ -58,17 +78,18 @@ public sealed partial class ItemLogWindow : Component
 
     public void ItemSlotSelected(ItemSlot slot)
     {
-        SelectedItemID = slot.ItemId;
-        foreach (var other in pages.SelectMany(page => page.slots)) other.ShowState();
+        SelectedSlot?.DeselectSlot();
+        slot.SelectSlot();
+        (SelectedItemID, SelectedSlot) = (slot.ItemId, slot);
         SelectedItemImage.Sprite = slot.ItemRenderer.Sprite;
-        SelectedItemImage.Node.SpringFrom(0.7f);
+        SelectedItemImage.Node.SetActive(true);
         DescriptionLabel.UpdateText(ItemManager.GetItemDescription(slot.ItemId, roomId));
-        GetAvatar(LanguageWizard.GetItemToonGiver(slot.ItemId, roomId));
+        GetAvatar(LanguageWizard.GetItemToonGiver(slot.ItemId, RoomController.CurrentRoomID));
     }
 
     public void GetAvatar(eToonChar Character)
     {
-        ToonAvatar.Node.SetActive(true);
+        if (ToonAvatar.Sprite is { } shown) Assets.Unload(shown);
         ToonAvatar.Sprite = Givers.PortraitOf(Character, CurrentBrand, Node) ?? defaultCharacterPortrait;
     }
 
@@ -79,7 +100,15 @@ public sealed partial class ItemLogWindow : Component
         ItemLogPage.PageChanged += UpdatePageCounter;
     }
 
-    protected override void OnEnable() => NewRoomSelected(Math.Max(0, RoomController.CurrentRoomID));
+    protected override void OnEnable()
+    {
+        _OrderedItems = null;
+        var room = RoomController.CurrentRoomID;
+        var anyOwned = ItemManager.GetUnlockedItems(room).Count > 0;
+        ToonAvatar.Node.SetActive(anyOwned);
+        if (anyOwned) GetAvatar(LanguageWizard.GetItemToonGiver(deselectingSlot.ItemId, room));
+        NewRoomSelected(room);
+    }
 
     protected override void OnDisable()
     {
@@ -91,10 +120,12 @@ public sealed partial class ItemLogWindow : Component
 
     static List<int> OwnedFirst() => [.. ItemManager.GetUnlockedItems(roomId), .. ItemManager.GetLockedItems(roomId)];
 
-    // A room with nothing owned yet would otherwise show, large, the item last chosen in another room.
-    void ForgetLastRoomsItem()
+    // The content is back at rest, but the views stay where the last swipes left them, which may be pages away: the
+    // first step would then bring them round one by one, counting pages as they go, and the log would open on another
+    // page than the first. And a room with nothing owned yet would show, large, the item last chosen in another room.
+    void ComeBackToRest()
     {
+        pages[0].BringBack();
         SelectedItemImage.Sprite = ItemManager.UnknownSprite;
-        ToonAvatar.Node.SetActive(ItemManager.GetUnlockedItems(RoomController.CurrentRoomID).Count > 0);
     }
 }

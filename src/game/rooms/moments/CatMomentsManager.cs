@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace DadidiZudu;
 
 /// <summary>Chooses the moment of its room, and knows which moments have been seen.</summary>
@@ -34,11 +32,11 @@ public sealed partial class CatMomentsManager : Component
 
     /// <summary>A stored time that is missing, unreadable or set by a wrong clock means that the wait is over.</summary>
     public bool CanChangeToNewMoment() =>
-        !DateTime.TryParse(Prefs.GetString(DateKey), CultureInfo.InvariantCulture, out var last)
+        !DateTime.TryParse(Prefs.GetString(DateKey), Device.Culture, out var last)
         || (Clock.TrustedNow - last).TotalSeconds > secondsBetweenMoments
         || last - Clock.TrustedNow > DateEvents.FurthestAhead;
 
-    public void SaveShowMomentDate() => Prefs.SetString(DateKey, Clock.TrustedNow.ToString(CultureInfo.InvariantCulture));
+    public void SaveShowMomentDate() => Prefs.SetString(DateKey, Clock.TrustedNow.ToString(Device.Culture));
 
     public void DeleteCurrentIfExist() => Prefs.DeleteKey(CurrentKey);
 

@@ -31,9 +31,6 @@ public abstract class ItemLogGridWindow<P, I, W> : ItemLogWindowCore
             page.OnPageChanged += UpdatePageCounter;
             page.SetParentWindow((W)this);
         }
-
-        pages[0].Rewind();
-        PageCircles?.ShowPage(0);
     }
 
     public virtual void UpdatePageCounter(int Page)

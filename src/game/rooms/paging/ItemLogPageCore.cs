@@ -22,6 +22,11 @@ public abstract class ItemLogPageCore<W, I> : ItemLogPageBase where W : ItemLogW
 
     public W? ParentWindow { get; private set; }
 
+    /// <summary>The wrap limit.</summary>
+    public float horizontalOffset { get => limit; set => limit = value; }
+
+    protected ItemLogPageCore() => horizontalOffset = 3;
+
     public void SetParentWindow(W p) => ParentWindow = p;
 
     public override void DrawItems()

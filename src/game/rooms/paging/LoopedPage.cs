@@ -6,21 +6,35 @@ namespace DadidiZudu;
 /// </summary>
 public abstract class LoopedPage : Component
 {
-    const float MiddleReach = Camera.ArtPerWorldUnit;
+    /// <summary>How near the viewport's centre, in world units, a view counts as the one in the middle.</summary>
+    const float MiddleReach = 1;
 
     public LoopedPage? LinkedPage;
 
     /// <summary>The width of a page.</summary>
     public float positionXOffset = 1000;
 
-    /// <summary>Past the last page comes the first, and before the first the last.</summary>
-    public int CurrentPage { get; set => field = value >= PageCount ? 0 : value < 0 ? PageCount - 1 : value; }
+    /// <summary>How far from the middle, in world units, a view may stray before it changes sides.</summary>
+    public float limit = 8;
 
-    public bool IsInMiddle => Math.Abs(FromMiddle) < MiddleReach;
+    /// <summary>The page shown, as a window sets it before the first showing: no wrapping here.</summary>
+    public int _CurrentPage;
+
+    /// <summary>Past the last page comes the first, and before the first the last.</summary>
+    public int CurrentPage
+    {
+        get => _CurrentPage;
+        set => _CurrentPage = value >= PageCount ? 0 : value < 0 ? PageCount - 1 : value;
+    }
+
+    public bool IsInMiddle => Vector2.Distance(Node.Position, Viewport.Position) < MiddleReach;
 
     protected abstract int PageCount { get; }
 
-    float FromMiddle => Node.X + Node.Parent!.X;
+    /// <summary>The limit for this screen: a little less on a tall one.</summary>
+    protected virtual float Limit => (int)Screen.Height / (int)Screen.Width < 2 ? 8.0f : 7.5f;
+
+    Node Viewport => Node.Parent!.Parent!;
 
     public abstract void DrawItems();
 
@@ -42,13 +56,22 @@ public abstract class LoopedPage : Component
         LinkedPage?.ComeRound(+1);
     }
 
-    /// <summary>Called in every frame in which this view is the one in the middle.</summary>
+    /// <summary>For content that is back at rest: this view lies in the middle and the other on its right.</summary>
+    public void BringBack()
+    {
+        Node.X = 0;
+        LinkedPage?.Node.X = positionXOffset;
+    }
+
+    /// <summary>Called at every step at which this view is the one in the middle.</summary>
     protected abstract void OnInMiddle();
 
-    // With only two views, the spare one has to change sides the moment the other uncovers that side, or a gap would show.
-    protected override void OnLateFrame()
+    protected override void OnStep()
     {
-        if (Math.Abs(FromMiddle) > positionXOffset + 1) ComeRound(-Math.Sign(FromMiddle));
+        limit = Limit;
+        var fromMiddle = Node.Position.X - Viewport.Position.X;
+        if (fromMiddle > limit) ComeRound(-1);
+        else if (fromMiddle < -limit) ComeRound(+1);
         if (IsInMiddle) OnInMiddle();
     }
 

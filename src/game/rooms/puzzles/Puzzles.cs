@@ -34,7 +34,9 @@ public static class Puzzles
         if (Secrets.ElementAtOrDefault(room.UniqueId) is not { } secret || layout is not { Puzzle: { } puzzle, Clue: { } clue })
             return;
         room.Node.Holding(
-            Fixture(puzzle, "Puzzle", $"{secret.Sheet}/prop").With(new Button(room.OpenRoomPuzzleUI)).As(out var prop),
+            Fixture(puzzle, "Puzzle", $"{secret.Sheet}/prop")
+                .With(new TapWiggle(eSoundClips.P_CRYSTAL_TAP_RR4) { Degrees = 4 })
+                .With(new Button(room.OpenRoomPuzzleUI)).As(out var prop),
             Fixture(clue, "Clue", $"{secret.Sheet}/clue").Holding(secret.Clue()));
         if (room.UniqueId == 0) prop.Add(Kit.Icon("Lock", 48).At(0, -52).With(new HideLock()));
         room.RoomPuzzleObject = room.Node.Add(secret.Reward(puzzle.Position)).Require<RoomPuzzleAction>();
@@ -45,6 +47,5 @@ public static class Puzzles
     public static Node Art(string name) => Kit.Art($"RoomPuzzles/{name}");
 
     static Node Fixture(RoomLayout.Spot spot, string name, string picture) => spot.Stand(name)
-        .With(new SpriteView(Picture(picture)) { CatchesTaps = true })
-        .With(new TapWiggle(eSoundClips.P_CRYSTAL_TAP_RR4) { Degrees = 4 });
+        .With(new SpriteView(Picture(picture)) { CatchesTaps = true });
 }

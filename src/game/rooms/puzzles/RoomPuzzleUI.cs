@@ -13,12 +13,7 @@ public sealed class RoomPuzzleUI(Node PuzzleParent) : Component
             new Node("PuzzleParent").At(0, 20).As(out var parent))
         .At(0, -20).With(new RoomPuzzleUI(parent));
 
-    /// <summary>The cats that roam, and with them those that sit about.</summary>
-    public static void SceneCatsEnabled(bool value)
-    {
-        SceneCats?.SetActive(value);
-        RoomController.CurrentRoom?.DogNode?.SetActive(value);
-    }
+    public static void SceneCatsEnabled(bool value) => SceneCats?.SetActive(value);
 
     public void EnableRoomPuzzle() => Node.SetActive(true);
 

@@ -15,6 +15,8 @@ public sealed class CatMomentLogPage : LoopedPage
     /// <summary>The number of pages.</summary>
     public static int PageLimit => Pager.PagesFor(totalItems, totalSlots);
 
+    public CatMomentLogPage() => limit = 7;
+
     public CatMomentItem[] Slots => field ??= [.. Node.All<CatMomentItem>()];
 
     // An empty album still has a page 0 to show.

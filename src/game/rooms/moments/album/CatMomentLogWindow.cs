@@ -24,13 +24,19 @@ public sealed partial class CatMomentLogWindow : Component
     public void NewRoomSelected()
     {
         dragger.ResetContent();
+        var (first, linked) = (pages[0], pages[0].LinkedPage!);
+        first.CurrentPage = 0;
+        linked.CurrentPage = linked.Node.Position.X > first.Node.Position.X ? 1 : -1;
         CatMomentLogPage.mainPage = 0;
-        pages[0].Rewind();
+        foreach (var page in pages) page.DrawItems();
         CleanPageCounters();
         UpdatePageCounter(0);
     }
 
-    public void CleanPageCounters() => PageCircles.ShowCount(CatMomentLogPage.PageLimit);
+    public void CleanPageCounters()
+    {
+        foreach (var (i, circle) in PageCircles.Children.Index()) circle.SetActive(i < CatMomentLogPage.PageLimit);
+    }
 
     public void UpdatePageCounter(int Page)
     {
@@ -58,8 +64,6 @@ public sealed partial class CatMomentLogWindow : Component
     {
         if (slot.Data is not { } moment) return;
         backgroundImage.Sprite = Moments.PhotoOf(moment);
-        backgroundImage.Node.KillTweens();
-        backgroundImage.Node.Faded(0.3f).FadeTo(1, 0.25f);
     }
 
     public void ResetMomentSelected()

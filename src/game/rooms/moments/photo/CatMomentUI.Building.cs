@@ -20,7 +20,7 @@ public sealed partial class CatMomentUI
         var veil = Kit.Backdrop(Palette.Veil);
         var frame = new Node("Frame", veil, print, title).Hidden();
         var keep = Kit.Tappable("KeepMoment", null, Kit.Card(300, 130, Palette.Green, lip: 14).Holding(Kit.Icon("Check", 84)))
-            .At(0, -680).With(ScaleTweener.Pop());
+            .At(0, -680);
         var anywhere = Kit.Blocker("BesideMoment").With(new AnimatedButton());
         var flash = Kit.Backdrop(Color.White).Faded(0);
         var buttons = new Node("Buttons", anywhere, keep);

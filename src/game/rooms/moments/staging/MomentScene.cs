@@ -63,7 +63,7 @@ public static class MomentScene
             actor.Add(Animator.Playing(loop));
         if (piece.Item is { } item) actor.Add(TapWiggle.Voiced(item)).Degrees = 3;
         if (piece.Cat is { } cat)
-            actor.With(new TapWiggle(eSoundClips.Meow_1, eSoundClips.Meow_2) { Degrees = 3 }).With(new NamedAtTap(cat));
+            actor.With(new NamedAtTap(cat));
         return actor.At(piece.Position);
     }
 

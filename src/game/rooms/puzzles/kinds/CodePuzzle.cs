@@ -80,7 +80,7 @@ public abstract class CodePuzzle(IReadOnlyList<int> combination) : RoomPuzzle
     protected Node Assemble(string sheet, Color socket, params IEnumerable<Node> controls)
     {
         display = Layout.Grid("Display", Length, new(120),
-            [.. indicators.Select(indicator => Kit.Disc(112, socket).Holding(indicator.Node.With(ScaleTweener.Pop())))]);
+            [.. indicators.Select(indicator => Kit.Disc(112, socket).Holding(indicator.Node))]);
         return new Node(sheet, [Puzzles.Art($"{sheet}/board"), display.At(0, DisplayY), .. controls]).With(this);
     }
 
@@ -92,8 +92,6 @@ public abstract class CodePuzzle(IReadOnlyList<int> combination) : RoomPuzzle
         Lock(true);
         yield return Wait.Seconds(0.5f);
         foreach (var indicator in indicators) indicator.Color = solved ? CorrectColors : WrongColor;
-        if (solved) display.PunchScale(0.1f, 0.8f, 4);
-        else display.ShakeNo(22, 0.4f);
         yield return Wait.Seconds(solved ? 1 : 0.5f);
         Lock(false);
         if (solved) TriggerSecret();

@@ -17,11 +17,7 @@ public sealed class PuzzleBoardNode : Component
     public void MoveChipToNextNode()
     {
         if (TheChip is not { } chip || Array.Find(Nodes, cell => !cell.IsFilled) is not { } free) return;
-        var from = chip.Node.Position;
-        chip.Node.KillTweens();
         free.InjectChip(chip);
-        chip.Node.Position = from;
-        chip.Node.MoveTo(Vector2.Zero, 0.14f);
         TheChip = null;
         PuzzleChanged?.Invoke();
     }

@@ -44,8 +44,6 @@ public sealed class RoomPuzzle_Lobby() : CodePuzzle([1, 8, 0, 9, 2, 2])
         Locked = false;
         Append(lastIngredientID);
         potTween.PlayTween();
-        bubbles.Emit(6);
-        SoundManager.Play(eSoundClips.TAP_SQUISHY_RR1_POST);
     }
 
     protected override void Draw(Image image, int code) => (image.Sprite, image.Color) = (SpriteOf(code), Color.White);

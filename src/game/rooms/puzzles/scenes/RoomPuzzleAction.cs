@@ -28,7 +28,7 @@ public abstract class RoomPuzzleAction : Component
         node.SetActive(true);
     }
 
-    /// <summary>Waits out the figure's number in place of the room's music, and puts the figure away.</summary>
+    /// <summary>Waits out the figure's number in place of the room's music.</summary>
     protected IEnumerable<Wait> Sing(int room, eSoundClips? song, float seconds)
     {
         if (song is { } clip) SoundManager.Play(clip);

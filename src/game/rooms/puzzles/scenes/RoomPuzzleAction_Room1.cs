@@ -12,7 +12,7 @@ public sealed class RoomPuzzleAction_Room1 : RoomPuzzleAction
             Puzzles.Art("Garden/glow").At(0, 60),
             Puzzles.Art("Garden/chorus").At(-230, -90).Dancing(12, Beat * 3),
             Puzzles.Art("Garden/chorus").At(250, -90).Scaled(-1, 1).Dancing(12, Beat * 3),
-            Stagecraft.Notes().At(-60, 80),
+            clip.Notes().At(-60, 80),
             Puzzles.Art("Garden/singer").Holding(Stagecraft.SingingMouth(Beat).At(-65, 62)).Dancing(5, Beat * 1.5f));
         var show = new Node("Show", clip.Dimmer(), choir).Sorted(Layer.UI, FigureOrder).Hidden();
         return new Node("Reward", show).At(place)
@@ -31,9 +31,5 @@ public sealed class RoomPuzzleAction_Room1 : RoomPuzzleAction
         Run(ToySingRoutine());
     }
 
-    IEnumerable<Wait> ToySingRoutine()
-    {
-        yield return Wait.For(Sing(1, eSoundClips.P_PLOMSTICK_Song, Seconds));
-        controller.Node.SetActive(false);
-    }
+    IEnumerable<Wait> ToySingRoutine() => Sing(1, eSoundClips.P_PLOMSTICK_Song, Seconds);
 }

@@ -10,7 +10,7 @@ public sealed class RoomPuzzleAction_Room2 : RoomPuzzleAction
         var clip = new Clip(Seconds);
         var cook = new Node("Cook",
             Puzzles.Art("Lobby/singer").Holding(Stagecraft.SingingMouth(Beat / 2).At(0, 22)).Dancing(7, Beat)).At(0, 70);
-        var pot = new Node("Pot", Puzzles.Art("Garden/glow").At(0, 70), Stagecraft.Notes().At(0, 140),
+        var pot = new Node("Pot", Puzzles.Art("Garden/glow").At(0, 70), clip.Notes().At(0, 140),
             Puzzles.Art("Lobby/pot").At(0, -70), cook);
         clip.PopOut(pot, 1.5f).Scale(cook, (0.15f, 0), (0.5f, 1.1f), (0.65f, 1));
         var show = new Node("Show", clip.Dimmer(), pot).Sorted(Layer.UI, FigureOrder);
@@ -30,9 +30,5 @@ public sealed class RoomPuzzleAction_Room2 : RoomPuzzleAction
         Run(FigureSingRoutine());
     }
 
-    IEnumerable<Wait> FigureSingRoutine()
-    {
-        yield return Wait.For(Sing(2, eSoundClips.P_VEXBREW_PUZZLE, Seconds));
-        Node.SetActive(false);
-    }
+    IEnumerable<Wait> FigureSingRoutine() => Sing(2, eSoundClips.P_VEXBREW_PUZZLE, Seconds);
 }

@@ -17,7 +17,7 @@ public sealed class RoomPuzzleAction_Room3 : RoomPuzzleAction
             show.Add(Lowered(clip, Puzzles.Art($"Kitchen/robot{i}").Scaled(1.3f).Dancing(i == 1 ? -12 : 12, Beat), 1 + i * Beat)
                 .At((i - 1) * 330, i == 1 ? -1000 : -740));
         show.Add(Lowered(clip,
-            new("Ball", beams, Stagecraft.Notes().Scaled(1.6f), Puzzles.Art("Kitchen/ball").Dancing(6, Beat)), 0).At(0, -230));
+            new("Ball", beams, clip.Notes().Scaled(1.6f), Puzzles.Art("Kitchen/ball").Dancing(6, Beat)), 0).At(0, -230));
         clip.Alpha(beams, (0.6f, 0), (1, 1), (Seconds - 1.2f, 1), (Seconds - 0.8f, 0));
         return new Node("Reward", show.Playing(clip, "Dance")).Hidden()
             .With(new RoomPuzzleAction_Room3 { controller = show.Require<Animator>() });
@@ -40,7 +40,7 @@ public sealed class RoomPuzzleAction_Room3 : RoomPuzzleAction
     IEnumerable<Wait> FigureSingRoutine()
     {
         yield return Wait.For(Sing(3, null, Seconds));
-        OriginalParent.Add(Node.Hidden());
+        OriginalParent.Add(Node);
     }
 
     static Node Beam(Color color, int i)

@@ -33,11 +33,17 @@ static class Stagecraft
         new Clip(2 * beat, loop: true)
             .ScaleY(mouth, (0, 0.3f), (0.3f * beat, 1), (beat, 0.4f), (1.4f * beat, 1.25f), (2 * beat, 0.3f))));
 
-    public static Node Notes() => new Node("Notes").With(new ParticleEmitter(Puzzles.Picture("Garden/note"))
+    /// <summary>Notes that rise for as long as the clip plays, and stop with its last beat.</summary>
+    public static Node Notes(this Clip clip)
     {
-        Rate = 5, Direction = (20, 160), Speed = (200, 300), Life = (1.1f, 1.5f), Spin = (-40, 40), Scale = (0.9f, 1.3f),
-        Tints = Lights,
-    });
+        var notes = new ParticleEmitter(Puzzles.Picture("Garden/note"))
+        {
+            Rate = 5, Direction = (20, 160), Speed = (200, 300), Life = (1.1f, 1.5f), Spin = (-40, 40), Scale = (0.9f, 1.3f),
+            Tints = Lights,
+        };
+        clip.At(0, () => notes.Emitting = true).At(clip.Seconds - 0.4f, () => notes.Emitting = false);
+        return new Node("Notes").With(notes);
+    }
 
     /// <summary>A tune that plays from the moment the node is shown.</summary>
     public static Node Playing(this Node node, Clip clip, string tune)
