@@ -43,7 +43,7 @@ public sealed partial class Kitty
     IEnumerable<Wait> JumpIntoPortal()
     {
         OnCatPortalEnabled?.Invoke();
-        CatOptionCanvas.HidePrice();
+        CatOptionCanvas.PortalPrice?.SetActive(false);
         Locked = SelectionLocked = true;
         CameraDrag.BoxColliderEnabled(false);
         Hide(eCatMenus.Interactable, eCatMenus.Mood);
