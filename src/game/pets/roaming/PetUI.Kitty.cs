@@ -53,7 +53,7 @@ public sealed partial class PetUI
     public void PortalCall()
     {
         UpdatePrice();
-        if (LinkedKitty is not { IsReadyToGo: true } || Kitty.SelectionLocked) return;
+        if (LinkedKitty?.CanCatTravel() is not true || Kitty.SelectionLocked) return;
         if (FreeSlots < TravelPrices.Length && !Inventory.PurchaseWithCoins(TravelPrice))
         {
             CanvasManager.instance.EnableStore();
