@@ -133,6 +133,33 @@ public sealed class RoamingTests : GameTest
         Assert.False(cat.IsSelected || cat.Locked || Kitty.SelectionLocked);
     }
 
+    // Hidden on its way into the portal, it would leave every roaming cat deaf for good.
+    [Fact]
+    public void ACatHiddenInMidJumpLeavesNothingLocked()
+    {
+        var cat = game.LetCatIn(Sitting);
+        game.Select(cat).Tap("Portal").Wait(0.2f);
+        SceneCatController.instance.DisableActiveCats();
+        game.Wait(2);
+        Assert.False(Kitty.SelectionLocked || cat.Locked || cat.IsSelected || CameraDrag.Locked);
+        Assert.Equal(0, game.Prefs.GetInt("IsStealingAtRoom_1"));
+    }
+
+    // The first cat's letting go ends after the second has been chosen, and would let that one go too.
+    [Fact]
+    public void ACatChosenWhileAnotherIsLetGoStaysChosen()
+    {
+        var first = game.LetCatIn(Sitting);
+        Assert.True(game.Select(first).Sees("Portal"));
+        first.UnselectCat();
+        SceneCatController.instance.FillCatData(1, 1);
+        var second = SceneCatController.instance.SceneCats[1];
+        second.OnTap();
+        game.Wait(1);
+        Assert.Equal((false, true), (first.Locked, second.IsSelected));
+        Assert.True(game.Sees("KittyOptions"));
+    }
+
     // Petting leaves a cat locked, and only its own letting go would free it.
     [Fact]
     public void ACatLeftLockedByCareIsFreedWhenAnotherIsChosen()
@@ -145,6 +172,29 @@ public sealed class RoamingTests : GameTest
         second.OnTap();
         game.Wait(0.5f);
         Assert.Equal((false, true), (first.Locked, second.IsSelected));
+    }
+
+    // Each worn item has its own place on the cat, whatever part of the head or which paw it was made for.
+    [Fact]
+    public void ARoamingCatWearsEachItemInItsOwnPlace()
+    {
+        var cat = game.LetCatIn(Sitting.With("CatHat_0", 2).With("CatMask_0", 0).With("CatNeck_0", 2).With("CatShoes_0", 1));
+        (eBoutiqueTypes Slot, int Worn, List<SpriteView> Front, List<SpriteView>? Side)[] places =
+        [
+            (eBoutiqueTypes.Head, 2, cat.bHatFront, cat.bHatSide), (eBoutiqueTypes.Face, 0, cat.bMask, null),
+            (eBoutiqueTypes.Torso, 2, cat.bNeck, null), (eBoutiqueTypes.Hand, 1, cat.bShoesFront, cat.bShoesSide),
+        ];
+        foreach (var (slot, worn, front, side) in places)
+        {
+            var item = BoutiqueManager.GetWereable(slot, worn)!;
+            Assert.All(front, part => Assert.Equal((item.GetFrontSprite(), item.baseColor), (part.Sprite, part.Color)));
+            Assert.All(side ?? [], part => Assert.Equal(item.GetSideSprite(), part.Sprite));
+        }
+        Assert.All(cat.Body.Outfits.SelectMany(outfit => outfit.Layers).Except(places.SelectMany(place => place.Front)),
+            part => Assert.True(part.Sprite is null || cat.bHatSide.Contains(part) || cat.bShoesSide.Contains(part)));
+
+        cat.SetHat(-1);
+        Assert.All(cat.bHatFront.Concat(cat.bHatSide), part => Assert.Equal((null, Color.White), (part.Sprite, part.Color)));
     }
 
     // A roaming cat takes only its mouth and eye colours; its whiskers keep the figure's own.

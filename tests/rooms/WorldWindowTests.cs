@@ -7,9 +7,8 @@ public sealed class WorldWindowTests : GameTest
     public void ABoughtWorldShowsItsTrophyAndIsNeverSavedByHalves(int from)
     {
         Open(Saves.AfterTutorial.InRoom(from).With("gems", 13));
-        var saved = new HashSet<(int, int, int, int)>();
-        game.Disk.Written += save =>
-            saved.Add((save.GetInt("gems"), save.GetInt("Room_5"), save.GetInt("Trophy_5"), save.GetInt("LastRoom")));
+        var saved = new HashSet<(int, int, int)>();
+        game.Disk.Written += save => saved.Add((save.GetInt("gems"), save.GetInt("Room_5"), save.GetInt("Trophy_5")));
         game.Tap("PreviousWorld").Wait(0.3f).Tap("BuyWorld").Until(() => RoomController.CurrentRoomID == 0);
         Assert.False(RoomController.CurrentRoom!.TrophyOf(5)!.IsLive);
 
@@ -17,8 +16,8 @@ public sealed class WorldWindowTests : GameTest
         Assert.False(game.Wait(0.5f).CanTap("Scope"));
         game.Until(() => RoomController.CurrentRoomID == 5 && !CameraDrag.Locked)
             .Until(() => CameraDrag.instance.MainCanvasGroup.Interactable);
-        saved.Remove((13, 0, 0, from));
-        Assert.Equal([(1, 1, 1, 5)], saved);
+        saved.Remove((13, 0, 0));
+        Assert.Equal([(1, 1, 1)], saved);
     }
 
     [Fact]
@@ -44,6 +43,19 @@ public sealed class WorldWindowTests : GameTest
         game.Drag(new(400, 1000), new(700, 1000)).Wait(0.4f);
         Assert.True(game.Sees("CatIsBack"));
         game.Tap("GoToWorld").Until(() => RoomController.CurrentRoomID == 5);
+    }
+
+    // A trip is marked with 1; any other mark is no trip, and shows no badge.
+    [Theory]
+    [InlineData(1, -1, true, false)]
+    [InlineData(1, 1, false, true)]
+    [InlineData(2, -1, true, false)]
+    [InlineData(-1, -1, false, false)]
+    [InlineData(0, -1, false, false)]
+    public void TheBadgesShowATripMarkedAtLeastOnce(int mark, int hours, bool back, bool away)
+    {
+        Open(Saves.Everything.InRoom(0).With("IsStealingAtRoom_0", mark).WithDate("SteallingRoom_0", TimeSpan.FromHours(hours)));
+        Assert.Equal((back, away), (game.Sees("CatIsBack"), game.Sees("CatIsOut")));
     }
 
     [Fact]

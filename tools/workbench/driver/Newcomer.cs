@@ -81,7 +81,13 @@ public sealed class Newcomer(GameDriver game)
         if (TripGates.MustChooseWorld && (game.TryTap("Scope") || game.TryTap("OpenWorlds") || game.TryTap("Menu")))
             return true;
 
-        // Past the first world, the world window's beckoning button is what there is to do.
+        // A world bought just before the game was left is waiting in the menu's world window, a turn or more along.
+        if (Trips == TripGates.ScopeTrip && TripGates.HasSecondRoom && RoomController.CurrentRoomID == 0)
+            return game.Sees("WorldWindow")
+                ? game.TryTap("GoToWorld") || game.TryTap("NextWorld")
+                : game.TryTap("OpenWorlds") || game.TryTap("Menu");
+
+        // Past the first world, the world window's Buy button is what there is to do.
         return game.Sees("WorldWindow") && game.TryTap("BuyWorld");
     }
 }

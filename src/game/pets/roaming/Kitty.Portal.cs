@@ -13,9 +13,6 @@ public sealed partial class Kitty
 
     public event Action? OnCatPortalEnabled;
 
-    /// <summary>Whether <see cref="TrySendToSteal"/> would send it now.</summary>
-    public bool IsReadyToGo => Clock.Time - lastPortalCall >= SendGuardSeconds && CanCatTravel();
-
     public bool CanCatTravel() => Care.CanCatTravel();
 
     public void TryEnablePortal()
@@ -30,7 +27,7 @@ public sealed partial class Kitty
 
     public void TrySendToSteal()
     {
-        if (!IsReadyToGo) return;
+        if (Clock.Time - lastPortalCall < SendGuardSeconds || !CanCatTravel()) return;
         Mood.OnTravelDamageHappy();
         lastPortalCall = Clock.Time;
         TriggerPortalAnimation();
@@ -43,7 +40,7 @@ public sealed partial class Kitty
     IEnumerable<Wait> JumpIntoPortal()
     {
         OnCatPortalEnabled?.Invoke();
-        CatOptionCanvas.HidePrice();
+        CatOptionCanvas.PortalPrice?.SetActive(false);
         Locked = SelectionLocked = true;
         CameraDrag.BoxColliderEnabled(false);
         Hide(eCatMenus.Interactable, eCatMenus.Mood);

@@ -93,7 +93,8 @@ public sealed partial class Kitty : IPointerHandler
 
     public void OnCatSwaped()
     {
-        // Petting and washing leave a cat locked, and nothing else would free one that is no longer selected.
+        // Petting and washing leave a cat locked, and nothing else would free one that is no longer selected; its
+        // letting go, were it still under way, would end by letting go of the cat chosen in its place.
         closing?.Stop();
         Locked = false;
         DisablePortal();

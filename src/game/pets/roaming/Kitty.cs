@@ -25,6 +25,16 @@ public sealed partial class Kitty : Component
     public List<SpriteView> catRenderers => Body.Renderers;
     public List<SpriteMesh> catDeformers => Body.Deformers;
 
+    /// <summary>Where the worn items are drawn.</summary>
+    public List<SpriteView> bHatFront => Body.HatFront;
+    public List<SpriteView> bHatSide => Body.HatSide;
+    public List<SpriteView> bMask => Body.Masks;
+    public List<SpriteView> bNeck => Body.Necks;
+    public List<SpriteView> bShoesFront => Body.ShoesFront;
+    public List<SpriteView> bShoesSide => Body.ShoesSide;
+
+    IEnumerable<SpriteView> Worn => [.. bHatFront, .. bHatSide, .. bMask, .. bNeck, .. bShoesFront, .. bShoesSide];
+
     public void FillData(PetData data)
     {
         Node.Name = NameOf(data.UniqueID);
@@ -33,18 +43,22 @@ public sealed partial class Kitty : Component
         DressUp();
     }
 
+    /// <summary>A home pet's key is its number, which is what the figure passes.</summary>
     public void DressUp()
     {
-        foreach (var outfit in Body.Outfits) outfit.DressUp(SkinID);
+        SetHat(BoutiqueManager.GetCatWear(eBoutiqueTypes.Head, SkinID));
+        SetMask(BoutiqueManager.GetCatWear(eBoutiqueTypes.Face, SkinID));
+        SetNeck(BoutiqueManager.GetCatWear(eBoutiqueTypes.Torso, SkinID));
+        SetShoes(BoutiqueManager.GetCatWear(eBoutiqueTypes.Hand, SkinID));
     }
 
-    public void SetHat(int hatID) => Array.ForEach(Body.Outfits, outfit => outfit.SetHat(hatID));
+    public void SetHat(int hatID) => Wear(BoutiqueManager.GetWereable(eBoutiqueTypes.Head, hatID), bHatFront, bHatSide);
 
-    public void SetMask(int maskID) => Array.ForEach(Body.Outfits, outfit => outfit.SetFace(maskID));
+    public void SetMask(int maskID) => Wear(BoutiqueManager.GetWereable(eBoutiqueTypes.Face, maskID), bMask, null);
 
-    public void SetNeck(int neckID) => Array.ForEach(Body.Outfits, outfit => outfit.SetShirt(neckID));
+    public void SetNeck(int neckID) => Wear(BoutiqueManager.GetWereable(eBoutiqueTypes.Torso, neckID), bNeck, null);
 
-    public void SetShoes(int shoesID) => Array.ForEach(Body.Outfits, outfit => outfit.SetHands(shoesID));
+    public void SetShoes(int shoesID) => Wear(BoutiqueManager.GetWereable(eBoutiqueTypes.Hand, shoesID), bShoesFront, bShoesSide);
 
     public void SetClothes(IEnumerable<SpriteView> renderers, Sprite? cloth, Color baseColor) =>
         PetOutfit.SetClothes(renderers, cloth, baseColor);
@@ -52,8 +66,14 @@ public sealed partial class Kitty : Component
     public void SetMaterial(Material? material, Material? deformerMaterial)
     {
         foreach (var part in catRenderers) part.Material = material;
-        foreach (var part in catDeformers.Concat<Graphic>(Body.Outfits.SelectMany(outfit => outfit.Layers)))
-            part.Material = deformerMaterial;
+        foreach (var part in catDeformers.Concat<Graphic>(Worn)) part.Material = deformerMaterial;
+    }
+
+    // Nothing worn, or nothing in the catalogue under that number, leaves the lists empty and white.
+    void Wear(BoutiqueSObject? worn, List<SpriteView> front, List<SpriteView>? side)
+    {
+        SetClothes(front, worn?.GetFrontSprite(), worn?.baseColor ?? Color.White);
+        if (side is not null) SetClothes(side, worn?.GetSideSprite(), worn?.baseColor ?? Color.White);
     }
 
     /// <summary>Refills the two lists of body parts from what the figure holds now.</summary>
@@ -61,8 +81,8 @@ public sealed partial class Kitty : Component
     {
         catRenderers.Clear();
         catDeformers.Clear();
-        catRenderers.AddRange(Body.Holder.All<SpriteView>().Where(part => !Is(part, "tongue")));
-        catDeformers.AddRange(Body.Holder.All<SpriteMesh>().Where(part => !Is(part, "tongue", "eyebrows", "mouth")));
+        catRenderers.AddRange(Body.Holder.All<SpriteView>().Where(part => !Is(part, "tounge")));
+        catDeformers.AddRange(Body.Holder.All<SpriteMesh>().Where(part => !Is(part, "tounge", "eyebrows", "mouth")));
 
         static bool Is(Graphic part, params string[] kinds) => kinds.Any(part.Node.Name.Contains);
     }

@@ -30,18 +30,13 @@ public sealed partial class PetUI
 
     public void CheckPortalPrice()
     {
+        // The foreground pet's menu has no badge.
         if (PortalPrice is null) return;
-        HidePrice();
+        PortalPrice.SetActive(false);
         if (UpdatePrice() == 0 || !Node.ActiveInTree) return;
+        StopRoutines();
         PriceLabel?.UpdateText($"{TravelPrice}");
         Run(EnableOnDelay(PortalPrice, PriceDelay));
-    }
-
-    /// <summary>Also the price that was about to show.</summary>
-    public void HidePrice()
-    {
-        StopRoutines();
-        PortalPrice?.SetActive(false);
     }
 
     public void InteractionCall()
@@ -58,7 +53,7 @@ public sealed partial class PetUI
     public void PortalCall()
     {
         UpdatePrice();
-        if (LinkedKitty is not { IsReadyToGo: true } || Kitty.SelectionLocked) return;
+        if (LinkedKitty?.CanCatTravel() is not true || Kitty.SelectionLocked) return;
         if (FreeSlots < TravelPrices.Length && !Inventory.PurchaseWithCoins(TravelPrice))
         {
             CanvasManager.instance.EnableStore();

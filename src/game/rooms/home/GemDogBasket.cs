@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-/// <summary>The gem dog's basket. It is empty until he follows the cat home.</summary>
+/// <summary>The gem dog's basket. It is empty until the fifth trip.</summary>
 public sealed class GemDogBasket(Node dog) : Component
 {
     public const int TripsUntilDog = 5;
@@ -15,22 +15,6 @@ public sealed class GemDogBasket(Node dog) : Component
         return place.Holding(basket, dog).With(new GemDogBasket(dog));
     }
 
-    protected override void OnEnable()
-    {
-        dog.SetActive(DogHasCome);
-        ItemNode.OnItemSpawned += OnItemSpawned;
-    }
-
-    protected override void OnDisable() => ItemNode.OnItemSpawned -= OnItemSpawned;
-
-    void OnItemSpawned(ItemNode item)
-    {
-        if (dog.Active || !DogHasCome) return;
-        After(0.8f, () =>
-        {
-            dog.SetActive(true);
-            Arrival.Play(dog);
-            dog.Require<GemDogRig>().Bark();
-        });
-    }
+    /// <summary>He is there or not as the room is entered.</summary>
+    protected override void OnEnable() => dog.SetActive(DogHasCome);
 }

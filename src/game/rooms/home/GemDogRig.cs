@@ -2,8 +2,8 @@ using static DadidiZudu.eSoundClips;
 
 namespace DadidiZudu;
 
-/// <summary>The gem dog, put together from his sheet. He breathes, blinks and wags, and barks when he is tapped.</summary>
-public sealed class GemDogRig : Component, IPointerHandler
+/// <summary>The gem dog, put together from his sheet. He breathes, blinks and wags, and can be made to bark.</summary>
+public sealed class GemDogRig : Component
 {
     const string Sheet = "Rooms/Room_0/GemDog/";
 
@@ -43,8 +43,6 @@ public sealed class GemDogRig : Component, IPointerHandler
         return new Node("GemDog", figure).Sized(240, 250).With(new TapArea { Offset = new(0, 120) })
             .With(animator).With(new GemDogRig { animator = animator, eyes = eyes, mouth = mouth });
     }
-
-    public void OnPointerClick(PointerEvent pointer) => Bark();
 
     public void Bark()
     {

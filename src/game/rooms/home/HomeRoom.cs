@@ -24,7 +24,5 @@ public static class HomeRoom
 
     static Node Safe(RoomLayout.Spot spot) => spot.Stand("Safe")
         .With(new SpriteView(Assets.Picture("Rooms/Room_0/Safe/closed")) { CatchesTaps = true })
-        .With(new TapWiggle(eSoundClips.TAP_METAL_LOUD_RR1_POST, eSoundClips.TAP_METAL_LOUD_RR2_POST)
-            { Degrees = 3, Wobbles = 5 })
         .With(new OpenCanvas(), out var opener).With(new Button(opener.OpenSafeBox));
 }

@@ -45,5 +45,9 @@ public sealed class LevelPage(Image LevelSplashRenderer, Node blueWash) : Looped
         PageChanged?.Invoke(mainPage);
     }
 
-    protected override void OnDisable() => LevelSplashRenderer.Sprite = null;
+    protected override void OnDisable()
+    {
+        LevelSplashRenderer.Sprite = null;
+        Assets.UnloadUnused();
+    }
 }

@@ -40,7 +40,6 @@ public sealed partial class RoomSelectorUI
                     .Holding(Kit.Text(Game.rowIds.General_HalfOFF, 220, 58, 36).Outlined()))).At(0, ButtonY).As(out var buy),
             Kit.Panel(560, 110, radius: 55).Named("ComingSoon").At(0, ButtonY).As(out var soon)
                 .Holding(Kit.Text(Game.rowIds.General_ComingSoon, 500, 90, 52, color: Palette.Wood)),
-            DealTag().At(0, -690).As(out var deal),
             RoomList(out var dropDown, out var name).At(0, NameY));
         Label[] captions = [cats, things, name];
         ColorSwaper[] cards = [.. captions.Select(label => label.Node.Parent!.Add(new ColorSwaperImage()))];
@@ -48,7 +47,6 @@ public sealed partial class RoomSelectorUI
         popUps.roomUI = window.Add(new RoomSelectorUI
         {
             pages = pages, dragger = dragger, PageCircles = dots, PageAlerts = alerts, DropDown = dropDown, tripView = trip,
-            dealTag = deal,
             RoomPriceLabel = price, CatNodesLabel = cats, ItemsCountLabel = things,
             GoLabel = go, priceGroup = buy, SoonLabel = soon, lockSprite = padlock, itemsBadge = complete, halfOFFGO = halfOff,
             freeGO = free,
@@ -69,12 +67,6 @@ public sealed partial class RoomSelectorUI
     static Node Count(string name, Node icon, Func<Node?> opens, out Label count) =>
         Kit.Tappable(name, () => PopUpManager.instance.roomUI.ChangeRoomAndOpenUI(opens()),
             Kit.Card(392, 136, lip: 12).Holding(icon.At(-122, 0), Kit.Label(236, 100, 54).At(56, 0).Its(out count)));
-
-    static Node DealTag() =>
-        Kit.Tappable("DealTag", () => PopUpManager.instance.CloseAllAndOpen(CanvasManager.instance.specialDealPopUp),
-            Kit.Card(640, 96, Palette.Gold, 48, 10).Holding(
-                Kit.Picture(Assets.Picture("UI/Store/RoomDeal_0"), 140, 120).At(-240, 14),
-                Kit.Label(450, 80, 42).At(66, 0).Its(out Label room).With(new RoomDealRoomName(room))));
 
     static Node Award(Node badge) => badge.With(new Animator().State("Rest", new(0)).State(BadgeState,
         new Clip(0.9f).Scale(badge, (0, 0), (0.35f, 1.8f), (0.65f, 0.9f), (0.9f, 1)).Turn(badge, (0, -200), (0.5f, 0)),

@@ -32,7 +32,6 @@ public sealed partial class RoomSelectorUI
         else DrawLockedRoom(newPage);
 
         DrawSecretGems(newPage);
-        DrawDropDown(newPage);
         PageCircles.ShowPage(newPage);
         RoomNamed?.Invoke(LanguageWizard.GetGameRoomName(newPage));
     }
@@ -76,7 +75,7 @@ public sealed partial class RoomSelectorUI
     void DrawDropDown(int page)
     {
         for (var id = 0; id < RoomController.TotalRooms; id++)
-            DropDown.SetButton(id, (TripKeys.Of(id).HasComeBack ? "<sprite=34> " : "") + LanguageWizard.GetGameRoomName(id), id,
+            DropDown.SetButton(id, (WorldTravel.HasComeBack(id) ? "<sprite=34> " : "") + LanguageWizard.GetGameRoomName(id), id,
                 id == page ? ZephDropDown.eButtonState.Selected : ZephDropDown.eButtonState.Enabled);
     }
 }

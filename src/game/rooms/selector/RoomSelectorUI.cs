@@ -7,7 +7,7 @@ public sealed partial class RoomSelectorUI : Component
 
     public required LevelPage[] pages;
     public required UIDragger dragger;
-    public required Node PageCircles, dealTag;
+    public required Node PageCircles;
     public required Node[] PageAlerts;
     public required ZephDropDown DropDown;
 
@@ -26,6 +26,7 @@ public sealed partial class RoomSelectorUI : Component
         dragger.ResetContent();
         pages[0].Rewind(Index);
         UpdatePage(LevelPage.mainPage = pages[0].CurrentPage);
+        DrawDropDown(LevelPage.mainPage);
     }
 
     /// <summary>Each picture moves on by that many rooms where it stands; the one in the middle then names its room.</summary>
@@ -83,7 +84,6 @@ public sealed partial class RoomSelectorUI : Component
     protected override void OnEnable()
     {
         DropDown.Close();
-        dealTag.SetActive(SpecialDealUI.NextDealTime > Clock.TrustedNow);
         ForcePage(RoomController.CurrentRoomID);
         Run(CheckNotifications());
     }
@@ -99,7 +99,7 @@ public sealed partial class RoomSelectorUI : Component
     {
         while (true)
         {
-            for (var room = 0; room < PageAlerts.Length; room++) PageAlerts[room].SetActive(TripKeys.Of(room).HasComeBack);
+            for (var room = 0; room < PageAlerts.Length; room++) PageAlerts[room].SetActive(WorldTravel.HasComeBack(room));
             yield return Wait.Seconds(1);
         }
     }

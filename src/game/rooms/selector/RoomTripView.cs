@@ -28,7 +28,7 @@ public sealed class RoomTripView : Component
     {
         var (keys, pet) = (TripKeys.Of(room), RoomPet.IdIn(room));
         uiDog.SetDog(pet, room);
-        for (var frame = 0; keys.IsStillOut; frame++)
+        for (var frame = 0; WorldTravel.IsStillOut(room); frame++)
         {
             ShowState(away: true, back: false);
             var end = DateEvents.GetDate(keys.ReturnTime);
@@ -37,7 +37,7 @@ public sealed class RoomTripView : Component
             yield return Wait.Seconds(0.25f);
         }
 
-        ShowState(away: false, back: keys.IsOpen);
+        ShowState(away: false, back: WorldTravel.HasComeBack(room));
     }
 
     // The gait changes with each leg of the trip, and for the last two the pet is heading home.

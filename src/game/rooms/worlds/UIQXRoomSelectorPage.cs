@@ -9,5 +9,13 @@ public sealed class UIQXRoomSelectorPage : ItemLogPageCore<UIQXRoomSelectorWindo
 
 public sealed class UIQXRoomSelectorItem(Image ipImage) : ItemLogCore
 {
-    public override void Configure(int i, int startIndex) => ipImage.Sprite = RoomController.GetIPSprite(startIndex);
+    /// <summary>The world whose logo is drawn; −1 before any.</summary>
+    public int currentIndex = -1;
+
+    public override void Configure(int i, int startIndex)
+    {
+        if (startIndex == currentIndex) return;
+        currentIndex = startIndex;
+        ipImage.Sprite = RoomController.GetIPSprite(startIndex);
+    }
 }

@@ -8,6 +8,8 @@ public sealed class UIQXRoomSelectorWindow : ItemLogGridWindow<UIQXRoomSelectorP
     /// <summary>From the right arrow to the hand's fingertip, in world units.</summary>
     public Vector2 tappyHandOffset = Vector2.UnitX;
 
+    public InsideUI? petOnHouseCanvas;
+
     Routine? hint;
 
     public int currentIpIndex { get; private set; }
@@ -17,13 +19,18 @@ public sealed class UIQXRoomSelectorWindow : ItemLogGridWindow<UIQXRoomSelectorP
     public void OnRoomChange(int id)
     {
         dragger.ResetContent();
-        pages[0].Rewind(mainPage);
-        CanvasManager.instance.UI.UpdateShareButtons();
+        petOnHouseCanvas?.UpdateShareButtons();
     }
 
     public void OnIpChanged(int IpIndex) => roomWindow.OnIpChanged(currentIpIndex = IpIndex);
 
     /// <summary>While only the home room is owned, the hand points on to the next world.</summary>
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        petOnHouseCanvas ??= CanvasManager.instance.UI;
+    }
+
     protected override void OnEnable()
     {
         if (TripGates.HasSecondRoom) return;

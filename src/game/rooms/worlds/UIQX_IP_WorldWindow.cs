@@ -3,12 +3,13 @@ namespace DadidiZudu;
 /// <summary>The room of the world in view, with the way to go there or to buy it.</summary>
 public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, UIQX_IP_WorldItem, UIQX_IP_WorldWindow>
 {
-    /// <summary>The gems button is the price tag: tapping it buys as well.</summary>
-    public required AnimatedButton goButton, buyButton, gemsButton;
+    /// <summary>The gems button is a second way to buy; the gold one comes and goes with the Buy button.</summary>
+    public required AnimatedButton goButton, buyButton, gemsButton, goldButton;
 
     public required Label gemsCostText, roomNameText;
     public required Node notificationCatIsOut, notificationIcon, leftNotification, rightNotification;
-    public required Node padlock;
+
+    public CameraFocus cameraDragFocus = null!;
 
     public int currentIpIndex { get; private set; }
     public int currentSelectedRoomId { get; private set; }
@@ -20,8 +21,11 @@ public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, U
     public void ResetDragContent()
     {
         dragger.ResetContent();
-        pages[0].Rewind();
-        OnNewRoomSelected(mainPage = 0);
+        foreach (var page in pages)
+        {
+            page.ForceToPage(0);
+            page.DrawItems();
+        }
     }
 
     public void OnIpChanged(int newIpIndex)
@@ -30,35 +34,36 @@ public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, U
         ResetDragContent();
         var roomId = RoomController.GetRoomIdByIp(newIpIndex);
         PageCircles?.ShowCount(RoomsInView.Count);
-        notificationIcon.SetActive(HasComeBack(roomId));
+        notificationIcon.SetActive(WorldTravel.HasComeBack(roomId));
         SetLateralNotifications();
         SetNotification(roomId);
     }
 
     public void SetLateralNotifications()
     {
-        leftNotification.SetActive(HasComeBack(Maths.Wrap(currentIpIndex - 1, RoomController.Worlds.Count)));
-        rightNotification.SetActive(HasComeBack(Maths.Wrap(currentIpIndex + 1, RoomController.Worlds.Count)));
+        leftNotification.SetActive(WorldTravel.HasComeBack(Maths.Wrap(currentIpIndex - 1, RoomController.Worlds.Count)));
+        rightNotification.SetActive(WorldTravel.HasComeBack(Maths.Wrap(currentIpIndex + 1, RoomController.Worlds.Count)));
     }
 
-    public void SetNotification(int roomId) => notificationCatIsOut.SetActive(TripKeys.Of(roomId).IsStillOut);
+    public void SetNotification(int roomId) => notificationCatIsOut.SetActive(WorldTravel.IsStillOut(roomId));
 
     public void OnNewRoomSelected(int i)
     {
         if (i < 0) return;
         var room = currentSelectedRoomId = RoomsInView[i];
-        SetTravelButton(RoomController.IsRoomUnlocked(room));
+        var owned = RoomController.IsRoomUnlocked(room);
+        SetTravelButton(owned);
         if (WorldTravel.NextPrice is { } price) gemsCostText.UpdateText($"{price}");
         roomNameText.UpdateText(LanguageWizard.GetGameRoomName(room));
         if (room == RoomController.CurrentRoomID) goButton.Node.SetActive(false);
+        else if (owned) goButton.Node.SetActive(true);
     }
 
     public void SetTravelButton(bool status)
     {
         goButton.Node.SetActive(status && TripGates.HasSecondRoom);
         buyButton.Node.SetActive(!status);
-        gemsButton.Node.SetActive(!status);
-        padlock.SetActive(!status);
+        goldButton.Node.SetActive(!status);
     }
 
     public void OnGoButton()
@@ -69,9 +74,10 @@ public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, U
 
     public void OnBuyButton()
     {
+        var can = WorldTravel.CanAffordNext;
         PopUpManager.instance.CloseAll(-1);
-        if (WorldTravel.TryBuy(currentSelectedRoomId)) return;
-        CanvasManager.instance.SendToStore();
+        if (can) WorldTravel.Buy(currentSelectedRoomId, cameraDragFocus.cameraDrag);
+        else CanvasManager.instance.SendToStore();
     }
 
     public void GotToNewTrophyToUnlock() => RoomController.CurrentRoom?.ShowNewTrophy(currentSelectedRoomId);
@@ -86,6 +92,7 @@ public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, U
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        cameraDragFocus = CameraFocus.instance;
         goButton.onClick += OnGoButton;
         buyButton.onClick += OnBuyButton;
         gemsButton.onClick += OnBuyButton;
@@ -96,6 +103,4 @@ public sealed class UIQX_IP_WorldWindow : ItemLogGridWindow<UIQX_IP_WorldPage, U
         ResetDragContent();
         roomNameText.UseCurrentFont(7);
     }
-
-    static bool HasComeBack(int room) => TripKeys.Of(room).HasComeBack;
 }

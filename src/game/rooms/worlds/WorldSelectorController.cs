@@ -5,6 +5,12 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
 {
     const float Width = 960, LogoY = 418, PostcardY = -45, ButtonY = -520;
 
+    /// <summary>
+    /// Both carousels open as if their first page had already come to the middle: a page that comes there puts the lessons'
+    /// balloon away, and the scope's lesson is said in that balloon as the window opens for the first time.
+    /// </summary>
+    const int FirstPage = 0;
+
     public static Node Build(Action onClose)
     {
         var rooms = RoomView().Its(out UIQX_IP_WorldWindow worldWindow);
@@ -24,7 +30,7 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
             leftArrow = left.Require<AnimatedButton>(),
             rightArrow = right.Require<AnimatedButton>(),
             tappyHandOffset = new(0.05f, -0.1f),
-            mainPage = 0,
+            mainPage = FirstPage,
         });
 
         var window = Kit.Window("WorldWindow", Width, 1280, Game.rowIds.UI_Worlds, onClose, carousel, rooms).At(0, 70);
@@ -36,6 +42,7 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
     protected override void OnEnable()
     {
         worldWindow.OnIpChanged(worldWindow.currentIpIndex);
+        worldWindow.SetLateralNotifications();
         if (TripGates.HasSecondRoom) closeButton.SetActive(true);
     }
 
@@ -61,7 +68,6 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
             new Node("Postcard",
                 pictures,
                 Frame(),
-                Seal("Padlock", Kit.Icon("Lock", 78), Palette.Gold).At(-335, 235).As(out var padlock),
                 Seal("CatIsOut", Kit.Picture(PetPictures.Pose(0, 0, "run_a"), 100, 100), Palette.Lilac)
                     .At(335, 235).As(out var catIsOut),
                 Kit.Badge(96).Named("CatIsBack").At(345, 245).As(out var catIsBack)).At(0, PostcardY),
@@ -71,13 +77,12 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
                     Kit.Icon("Gem", 84).At(-62, 0),
                     Kit.Label(130, 100, 64).At(48, 0).Its(out Label price)))
                 .At(-215, ButtonY).Its(out AnimatedButton gems),
-            Beckoning(Kit.Button("BuyWorld", Game.rowIds.General_Buy, null, width: 390).Its(out AnimatedButton buy))
-                .At(155, ButtonY));
+            Kit.Button("BuyWorld", Game.rowIds.General_Buy, null, width: 390).At(155, ButtonY).Its(out AnimatedButton buy));
 
         return view.With(new UIQX_IP_WorldWindow
         {
-            pages = pages, dragger = dragger, padlock = padlock,
-            goButton = go, buyButton = buy, gemsButton = gems, gemsCostText = price, roomNameText = name,
+            pages = pages, dragger = dragger, mainPage = FirstPage,
+            goButton = go, buyButton = buy, gemsButton = gems, goldButton = gems, gemsCostText = price, roomNameText = name,
             notificationCatIsOut = catIsOut, notificationIcon = catIsBack,
             leftNotification = Kit.Badge().Named("CatIsBackLeft"), rightNotification = Kit.Badge().Named("CatIsBackRight"),
         });
@@ -87,8 +92,4 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
     static Node Frame() => Kit.Art("UI/PostcardFrame");
 
     static Node Seal(string name, Node picture, Color color) => Kit.Card(128, 128, color, 64).Named(name).Holding(picture);
-
-    static Node Beckoning(Node button) =>
-        new Node("Beckoning", button)
-            .With(Animator.Playing(new Clip(1.4f, loop: true).Scale(button, (0, 1), (0.2f, 1.05f), (0.6f, 1))));
 }

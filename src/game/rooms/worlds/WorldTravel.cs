@@ -25,21 +25,25 @@ public static class WorldTravel
         });
     }
 
+    /// <summary>The pet of that room has come back with something, and it has not been taken yet.</summary>
+    public static bool HasComeBack(int room) => IsMarked(room) && TripKeys.Of(room).IsOver;
+
+    public static bool IsStillOut(int room) => IsMarked(room) && !TripKeys.Of(room).IsOver;
+
     /// <summary>
-    /// The gems, the room and its trophy change in one frame, and so are saved together: a power cut anywhere in the
-    /// show that follows (home, the trophy, and on into the new room) can neither take the gems without the room nor
-    /// lose the trophy for good. Until the trophy pops up at home it is held back from view. A launch in the middle of
-    /// the show starts in the new room, where the first lessons go on; at home they would have nothing more to show.
+    /// Pays for the next room with <paramref name="drag"/>'s HUD faded, and goes home to show its trophy. The gems, the
+    /// room and its trophy change in one frame, and so are saved together: a power cut anywhere in the show that follows
+    /// (home, the trophy, and on into the new room) can neither take the gems without the room nor lose the trophy for
+    /// good. Until the trophy pops up at home it is held back from view.
     /// </summary>
-    public static bool TryBuy(int room)
+    public static void Buy(int room, CameraDrag drag)
     {
-        if (RoomController.IsRoomUnlocked(room) || NextPrice is not { } price || !Inventory.Spend(eCurrencyType.gem, price))
-            return false;
+        if (NextPrice is not { } price) return;
+        CameraDrag.Locked = true;
+        drag.FadeOutMainUI();
+        Inventory.Spend(eCurrencyType.gem, price);
         RoomController.UnlockRoom(room);
         TrophyNode.Award(room);
-        RoomController.LastRoom = room;
-        CameraDrag.Locked = true;
-        CameraDrag.instance.FadeOutMainUI();
         if (RoomController.CurrentRoomID == 0)
         {
             Prefs.SetInt("IsUnlockingTrophie", 0);
@@ -47,14 +51,10 @@ public static class WorldTravel
         }
         else GoTo(0, loaded: HoldBackTrophy, arrived: ShowTrophy);
 
-        return true;
-
         void ShowTrophy() => RoomController.CurrentRoom!.ShowNewTrophy(room);
 
-        void HoldBackTrophy()
-        {
-            RoomController.LastRoom = room;
-            RoomController.CurrentRoom!.TrophyOf(room)?.Node.SetActive(false);
-        }
+        void HoldBackTrophy() => RoomController.CurrentRoom!.TrophyOf(room)?.Node.SetActive(false);
     }
+
+    static bool IsMarked(int room) => Prefs.GetInt(TripKeys.Of(room).Flag) >= 1;
 }

@@ -13,9 +13,16 @@ public sealed class CatBody
         var (resting, sleeping) = (new LyingFigure(asleep: false), new LyingFigure(asleep: true));
         order.idleTail = idling.TailMesh;
 
-        CatFigure[] figures = [idling, licking, hanging, travelling, hunting, resting, sleeping];
+        CatFigure[] front = [idling, licking, hanging], side = [travelling, hunting, resting, sleeping];
+        CatFigure[] figures = [.. front, .. side];
         Holder = new Node("AnimatorHolder", figures.Select(figure => figure.Node)).Scaled(Scale).With(order);
         Outfits = [.. figures.Select(figure => figure.Outfit)];
+        HatFront = [.. front.Select(figure => figure.Outfit.bHat[0])];
+        HatSide = [.. side.Select(figure => figure.Outfit.bHat[0])];
+        Masks = [.. figures.Select(figure => figure.Outfit.bMask[0])];
+        Necks = [.. figures.Select(figure => figure.Outfit.bNeck[0])];
+        ShoesFront = [.. front.SelectMany(figure => figure.Outfit.bHands)];
+        ShoesSide = [.. travelling.Outfit.bHands, .. hunting.Outfit.bHands];
         Renderers = [.. Holder.All<SpriteView>().Except(Outfits.SelectMany(outfit => outfit.Layers))
             .Where(part => part.Node.Name != "shadow")];
         Deformers = [.. Holder.All<SpriteMesh>()];
@@ -37,6 +44,16 @@ public sealed class CatBody
     public Node Holder { get; }
     public AnimationComponent[] Actions { get; }
     public PetOutfit[] Outfits { get; }
+
+    /// <summary>Where a hat is drawn on the figures seen from the front; the others see it from the side.</summary>
+    public List<SpriteView> HatFront { get; }
+    public List<SpriteView> HatSide { get; }
+    public List<SpriteView> Masks { get; }
+    public List<SpriteView> Necks { get; }
+
+    /// <summary>Both front paws of the figures seen from the front; the others show them from the side.</summary>
+    public List<SpriteView> ShoesFront { get; }
+    public List<SpriteView> ShoesSide { get; }
     public List<SpriteView> Renderers { get; }
     public List<SpriteMesh> Deformers { get; }
 

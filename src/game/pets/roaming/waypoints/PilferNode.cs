@@ -19,14 +19,11 @@ public sealed class PilferNode : Component
     /// <summary>Never the goal of a stroll.</summary>
     public bool isTransition;
 
-    Vector2 lastPlace, lastSpot;
-
-    // A cat can outlive the room whose waypoints it walks; they then stay where they were.
-    public Vector2 nPosition => Node.IsDestroyed ? lastPlace : Node.Position;
+    public Vector2 nPosition => Node.Position;
 
     public Vector2 GetPosition() => nPosition;
 
-    public Vector2 GetFinalPosition() => Node.IsDestroyed ? lastSpot : (actionPosition ?? Node).Position;
+    public Vector2 GetFinalPosition() => (actionPosition ?? Node).Position;
 
     /// <param name="staying">Leaves out the actions that lead away from here.</param>
     public ActionPos? GetRandomAction(bool staying = false)
@@ -58,6 +55,4 @@ public sealed class PilferNode : Component
         void Mark(float radius, string color) =>
             Node.Add(Kit.Disc(2 * radius * Camera.ArtPerWorldUnit, Color.Hex(color)).Sorted(Layer.Default, short.MaxValue));
     }
-
-    protected override void OnCreate() => (lastPlace, lastSpot) = (nPosition, GetFinalPosition());
 }
