@@ -14,7 +14,7 @@ public sealed class ArcadeGameTests : GameTest
     public void APlayerEarnsACoinWhereverTheCameraStood(string name)
     {
         game.Launch(PetOut);
-        Camera.Position = new(1.5f, 0.2f);
+        (Camera.Position, Camera.Size) = (new(1.5f, 0.6f), Camera.RestSize * 0.7f);
 
         // Six fish make a coin, and a fish bites 3 to 20 s after the last pull.
         var seconds = name == "Fishing" ? 150 : 35;
@@ -138,7 +138,7 @@ public sealed class ArcadeGameTests : GameTest
         game.Launch(PetOut).OpenMinigame("Dig");
         game.Until(() => Playing<Minigame_Dig>().usingHoles.Count > 0, seconds: 8);
         var mound = Playing<Minigame_Dig>().usingHoles[0];
-        var hand = mound.hint.toShow;
+        var hand = mound.hand.Node;
         game.Wait(Minigame_DigHole.HintAfter - 0.5f);
         Assert.False(hand.Active);
         game.Wait(1);

@@ -12,7 +12,7 @@ public sealed class WorldGameTests : GameTest
     public void APlayerEarnsACoinWithinHalfAMinuteWhereverTheCameraStood(string name)
     {
         game.Launch(PetOut);
-        Camera.Position = new(1.5f, 0.2f);
+        (Camera.Position, Camera.Size) = (new(1.5f, 0.6f), Camera.RestSize * 0.7f);
         game.OpenMinigame(name).PlayMinigameUntil(() => Inventory.GoldCount > 0, seconds: 30).Wait(0.4f);
         Assert.Equal(1, game.Prefs.GetInt("gold"));
         Assert.Contains("Coin_2", game.Sounds);
@@ -69,6 +69,22 @@ public sealed class WorldGameTests : GameTest
             Assert.Equal(hits, whack.Score);
             Assert.Equal(Camera.ScreenToWorld(point).Y - 2, whack.InputPosition.Position.Y, 0.01f);
             Assert.Single(game.Sounds, sound => sound.Contains("Hit") || sound.StartsWith("TAP_"));
+        }
+    }
+
+    [Fact]
+    public void TheHitBurstShowsAtTheFoeStruck()
+    {
+        game.Launch(PetOut).OpenMinigame("Whack");
+        var whack = Playing<Minigame_Whack>();
+        Node? last = null;
+        while (whack.Score < 3)
+        {
+            game.Until(() => whack.Puppets.Any(foe => foe.isShowing && foe.Node != last));
+            last = whack.Puppets.First(foe => foe.isShowing && foe.Node != last).Node;
+            game.TapAt(MinigamePlayer.AboveTheHammer(last) + new Vector2(0, 100));
+            Assert.InRange(whack.HitParticles.Bounds.Center.Length(), 0, 150);
+            game.Wait(0.8f);
         }
     }
 

@@ -12,12 +12,17 @@ public sealed class ComponentUseTests
          typeof(SetDogNodesLocalID), typeof(SetItemNodesLocalID), typeof(SetTrophyNodeLocalID), typeof(TestingResourceLoad),
          typeof(TestNotifications), typeof(TestScreenShot), typeof(ZephSaveTest)];
 
+    /// <summary>Small views that only the minigames wore, on screens that now show just what their games give.</summary>
+    static readonly Type[] MinigameViews =
+        [typeof(ColorLerp), typeof(DisableOfterXSeconds), typeof(OnHoldChangeSprite), typeof(TapTapNow), typeof(threeDots),
+         typeof(ToggleImagesInTime)];
+
     /// <summary>
     /// Views that no screen needs: the game lists its items and pieces otherwise, its intro is drawn for its own screen
     /// rather than for a narrower film, and the room offer's window names its room itself.
     /// </summary>
-    static readonly Type[] Unneeded =
-        [typeof(UILogScroll), typeof(UILogNode), typeof(MementoPuzzle), typeof(QXIntroScaler), typeof(RoomDealRoomName)];
+    static readonly Type[] Unneeded = [typeof(UILogScroll), typeof(UILogNode), typeof(MementoPuzzle), typeof(QXIntroScaler),
+        typeof(RoomDealRoomName), ..MinigameViews];
 
     const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;

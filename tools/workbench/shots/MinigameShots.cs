@@ -7,7 +7,8 @@ sealed class MinigameShots : IShotList
         new("MinigameMenu", game => game.Launch(Saves.AfterTutorial.InRoom(2).InRoom(3).InRoom(1).PetOut()).OpenMinigameMenu()),
         new("MinigameMelon", game => Play(game, "WaterMelon", 14).Press(new(300, 640)).Wait(1.6f)),
         new("MinigameSword", game =>
-            Play(game, "Sword", 3).Until(() => game.Sees("zone_lit")).Wait(0.1f).TapAt(default).Wait(0.1f)),
+            Play(game, "Sword", 3).Until(() => ((Minigame_Sword)MinigamePlayer.Playing!).area.OnArea.Count > 0).Wait(0.1f)
+                .TapAt(default).Wait(0.1f)),
         new("MinigameWhack", game => Play(game, "Whack", 9).Wait(1.1f).PlayMinigame().Wait(0.1f)),
         new("MinigamePizza", game => Play(game, "Pizza", 3.5f).Wait(0.1f)),
         new("MinigameMemory", game => Open(game, "SimonSays").Wait(3.2f)),

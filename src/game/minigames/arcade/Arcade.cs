@@ -25,9 +25,7 @@ public static class Arcade
 
     public static List<Sprite?> DogFrames(params string[] ids) => Frames(Art + "Dog", ids);
 
-    /// <summary>The dog's picture, which bounces when its <see cref="ScaleTweener"/> is played.</summary>
-    public static Node Dog(string frame, out SpriteView view) =>
-        Kit.Art($"{Art}Dog/{frame}").Named("Dog").Its(out view).With(ScaleTweener.Bounce());
+    public static Node Dog(string frame, out SpriteView view) => Kit.Art($"{Art}Dog/{frame}").Named("Dog").Its(out view);
 
     public static Node Part(string id) => Kit.Art($"{Art}Parts/{id}");
 
@@ -38,6 +36,4 @@ public static class Arcade
     {
         Life = (0.3f, 0.55f), Speed = (120, 340), Direction = (10, 170), Drag = 3, Spread = new(50, 8), Tints = [tint],
     };
-
-    public static void Bounce(this Component component) => component.Node.Get<ScaleTweener>()?.PlayTween();
 }

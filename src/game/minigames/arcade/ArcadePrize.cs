@@ -24,10 +24,7 @@ public abstract class ArcadePrize : Component
 
     protected void Pay()
     {
-        var host = MinigameManager.instance;
-        var paidAt = host.lastPay;
-        if (isCoin) host.GiveCoin(1);
-        else host.AddScore(1);
-        Node.GetAbove<PrizeEffects>()?.Play(coin.Position, bone: !isCoin, coin: isCoin || host.lastPay > paidAt);
+        if (isCoin) MinigameManager.instance.GiveCoin(1);
+        else MinigameManager.instance.AddScore(1);
     }
 }

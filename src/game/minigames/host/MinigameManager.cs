@@ -22,8 +22,6 @@ public sealed partial class MinigameManager : Component
     public int score { get; private set; }
     public int lastPay { get; private set; }
 
-    Node ScorePlate => scoreText.Node.Parent!;
-
     public static NearestDistance GetNearestWaypoint(Vector2 v, IEnumerable<Node> transforms) =>
         transforms.Select(node => new NearestDistance(Vector2.Distance(v, node.Position), node)).MinBy(one => one.distance);
 
@@ -44,7 +42,6 @@ public sealed partial class MinigameManager : Component
     {
         score += value;
         scoreText.Text = score.ToString("###,###", Device.Culture);
-        ScorePlate.Get<ScaleTweener>()?.PlayTween();
         var steps = (score - lastPay) / PointsPerCoin;
         if (steps > 0)
         {

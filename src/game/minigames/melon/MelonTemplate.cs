@@ -35,9 +35,7 @@ public static class MelonTemplate
                 new Node("Water").With(water),
                 basket,
                 Carrier().With(new Follower(basket, 24)).Its(out Animator tilt),
-                pops,
-                MinigameKit.Hint(MinigameTexts.Hint_Melon, Gesture.Hold,
-                    places[2] + new Vector2(20, 30)))
+                pops)
             .With(new Minigame_WaterMelon
             {
                 WaterSystem = water, WaterBasket = basket, WaterPoint = spout, BasketAnimator = tilt, Slots = slots,
@@ -69,11 +67,6 @@ public static class MelonTemplate
     static WaterMelonSlot AddBed(Node beds, Vector2 place, ParticleScheduler coins)
     {
         var creature = Creature(coins);
-        var splash = new ParticleEmitter(Picture("spray"))
-        {
-            Life = (0.3f, 0.45f), Speed = (250, 420), Direction = (25, 155), Gravity = 1400, Spread = new(50, 10),
-            Scale = (1, 1.4f),
-        };
         var plant = new Node("Plant",
             Part("bed"), Part("wet").Faded(0).As(out var wet), Part("leaves").As(out var leaves),
             Part("melon").At(0, -8).Holding(Part("asleep").As(out var asleep), Part("awake").As(out var awake))
@@ -82,8 +75,8 @@ public static class MelonTemplate
             .State("Dry", new(0))
             .State("Watered", new Clip(0.5f, loop: true).Alpha(wet, (0, 1)).ScaleY(leaves, (0, 1), (0.25f, 1.18f), (0.5f, 1)))
             .When(soil => soil.GetBool("Water"), "Watered", fade: 0.15f).When(soil => !soil.GetBool("Water"), "Dry", fade: 0.6f));
-        melon.Add(new MelonView(bed, creature, asleep, awake, splash));
-        beds.Add(new Node("Bed", plant, new Node("Splash").At(0, 60).With(splash), creature).At(place)
+        melon.Add(new MelonView(bed, creature, asleep, awake));
+        beds.Add(new Node("Bed", plant, creature).At(place)
             .With(new Minigame_WaterArea()));
         var reach = Rect.Around((place + new Vector2(0, Drop + 65)) / Camera.ArtPerWorldUnit,
             new Vector2(460, 330) / Camera.ArtPerWorldUnit);

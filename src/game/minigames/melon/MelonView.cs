@@ -1,7 +1,7 @@
 namespace DadidiZudu;
 
 /// <summary>Swells a melon towards its bed's growth. It wakes up and trembles shortly before it pops.</summary>
-public sealed class MelonView(Animator bed, Node creature, Node asleep, Node awake, ParticleEmitter splash) : Component
+public sealed class MelonView(Animator bed, Node creature, Node asleep, Node awake) : Component
 {
     const float Seedling = 0.36f;
 
@@ -10,11 +10,7 @@ public sealed class MelonView(Animator bed, Node creature, Node asleep, Node awa
     protected override void OnFrame()
     {
         var now = bed.GetFloat("Growth") / WaterMelonSlot.Ripe;
-        if (now > growth)
-        {
-            swelling += 1.2f;
-            splash.Emit(4);
-        }
+        if (now > growth) swelling += 1.2f;
 
         growth = now;
         var seconds = Math.Min(Clock.Delta, 0.04f);

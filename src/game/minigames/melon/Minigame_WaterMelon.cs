@@ -50,7 +50,6 @@ public sealed class Minigame_WaterMelon : MiniGame
         {
             BasketAnimator.SetBool("Tap", true);
             LastWaterDrop = Clock.Time + 0.4f;
-            SoundManager.Play(eSoundClips.INTRO_WATERPOUR);
         }
 
         if (Pointer.WentUp && !Pointer.Held) BasketAnimator.SetBool("Tap", false);

@@ -11,7 +11,6 @@ public static class MemoryTemplate
 
     public static Node Build()
     {
-        Minigame_SimonSays game = null!;
         var colours = Enum.GetValues<eSimonSaysAnimation>();
         Performer mimsy = new("mimsy", 54), bouncewick = new("wick", 80, Part("flame").At(0, 196).Swaying(0.5f, 2, 7));
         var link = new SimonSaysBehaviourLink();
@@ -29,55 +28,20 @@ public static class MemoryTemplate
             Enumerable.Range(0, 4).Select(i => MinigameKit.Indicator(Part("dot"), Part("dot_lit")).At(i * 110 - 165, 0)));
         var root = MinigameKit.Raised("MiniGame_SimonSays", Minigame_SimonSays.Drop,
             Kit.Art(Art + "Backdrop"),
-            Turns(() => game.cpuAnimation),
             mimsy.Node.At(-235, -270), bouncewick.Node.At(235, -270),
             dots.At(0, 500), drums,
             Verdict().At(0, -230).Its(out Animator verdict),
             CountDown().At(0, 300).Its(out CountDownController countdown),
-            MinigameKit.Fanfare().As(out var fanfare),
-            MinigameKit.CoinPops(out var coins).At(0, -120),
-            Hint());
-        return root.With(performance).With(game = new()
+            MinigameKit.CoinPops(out var coins).At(0, -120));
+        return root.With(performance).With(new Minigame_SimonSays
         {
             interactionMask = DrumLayer, countdown = countdown, indicators = [.. dots.All<Animator>()],
             particleDispatcher = coins, link = link,
-            buttons = [.. drums.All<Animator>()], verdict = verdict, fanfare = fanfare,
+            buttons = [.. drums.All<Animator>()], verdict = verdict,
         });
     }
 
     internal static Node Part(string id) => Kit.Art($"{Art}Parts/{id}");
-
-    // The hand tries each drum in turn, so as to recommend none.
-    static Node Hint()
-    {
-        var hint = MinigameKit.Hint(MinigameTexts.Hint_Memory, Gesture.Tap, new(0, -570));
-        var hand = hint.Find("HintHand")!;
-        hand.Add(Animator.Playing(new Clip(3, loop: true)
-            .X(hand, (0.6f, -335), (1, 0), (1.6f, 0), (2, 335), (2.6f, 335), (3, -335))));
-        return hint;
-    }
-
-    // The spotlight and the placard say whose turn it is.
-    static Node Turns(Func<bool> mimsysTurn)
-    {
-        var turns = new Node("Turns", Turn(-235, MinigameTexts.Memory_Watch, Palette.Lilac, out var mimsy),
-            Turn(235, MinigameTexts.Memory_YourTurn, Palette.Green, out var player));
-
-        // The player's placard glows softly, for the drums are waiting.
-        var placard = player.Find("Card")!;
-        placard.Add(new ColorLerp
-        {
-            ImageToLerp = placard.Require<Box>(), FirstColor = Palette.Green,
-            SecondColor = Color.Lerp(Palette.Green, Palette.Cream, 0.35f), speed = 0.025f,
-        });
-        return turns.With(new Animator()
-            .State("Mimsy", new Clip(0).Alpha(mimsy, (0, 1))).State("Player", new Clip(0).Alpha(player, (0, 1)))
-            .When(_ => mimsysTurn(), "Mimsy", fade: 0.2f).When(_ => !mimsysTurn(), "Player", fade: 0.2f));
-
-        static Node Turn(float x, Words words, Color color, out Node turn) => turn = new Node("Turn",
-            Kit.Art(Art + "Spotlight").At(x, -270),
-            Kit.Card(460, 100, color, 50, 10).At(0, 620).Holding(Kit.Text(words, 400, 88, 56).Outlined())).Faded(0);
-    }
 
     static Node Drum(eSimonSaysAnimation colour)
     {
@@ -99,7 +63,7 @@ public static class MemoryTemplate
         Part("good").Faded(0).As(out var good), Part("bad").Faded(0).As(out var bad)).With(new Animator()
         .State("None", new(0))
         .State("Good", new Clip(0.6f).Scale(good, (0, 0.5f), (0.12f, 1.1f), (0.22f, 1)).Alpha(good, (0.4f, 1), (0.6f, 0)))
-        .State("Bad", new Clip(1.2f).At(0, () => SoundManager.Play(eSoundClips.P_PUZZLE_FAIL))
+        .State("Bad", new Clip(1.2f)
             .Scale(bad, (0, 0.6f), (0.12f, 1.4f)).Turn(bad, (0.1f, 0), (0.2f, 14), (0.35f, -14), (0.5f, 8), (0.65f, 0))
             .Alpha(bad, (0.9f, 1), (1.2f, 0)))
         .OnTrigger("Good", "Good").OnTrigger("Bad", "Bad"));

@@ -35,7 +35,6 @@ public sealed class Minigame_SimonSays : MiniGame
     public required Animator[] buttons;
 
     public required Animator verdict;
-    public required Node fanfare;
 
     readonly List<eSimonSaysAnimation> animationsToDo = [], executedUserAnimations = [];
     Animator animator = null!;
@@ -172,7 +171,7 @@ public sealed class Minigame_SimonSays : MiniGame
     }
 
     IEnumerable<Wait> PlayCoinSound() =>
-        MinigameKit.CelebrateCoin(0.3f, particleDispatcher, particleDispatcher.Node.Position, fanfare);
+        MinigameKit.CelebrateCoin(0.3f, particleDispatcher, particleDispatcher.Node.Position);
 
     IEnumerable<Wait> PlayCPUAnimationCo(eSimonSaysAnimation colour)
     {

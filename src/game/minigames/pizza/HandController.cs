@@ -33,7 +33,6 @@ public sealed class HandController : Component
     {
         (status, reach.Enabled) = (eHandStatus.Taking, true);
         animator.Play("HandTake");
-        SoundManager.Play(eSoundClips.Grab_Pizza);
     }
 
     public void OnStateExit(eHandStatus ended)
@@ -75,7 +74,6 @@ public sealed class HandController : Component
         var slice = currentDistance.transform;
         slice.Rotation += slice.Parent!.Rotation - takerPivot.Parent!.Rotation;
         slice.MoveUnder(takerPivot);
-        slice.MoveTo(new(0, -60), 0.2f);
         animator.Play("HandHide");
         if (++points >= minigameController.TotalChunks) minigameController.OnGiveCoin();
     }

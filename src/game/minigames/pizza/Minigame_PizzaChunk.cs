@@ -7,11 +7,8 @@ public sealed class Minigame_PizzaChunk : Component
     float originalRotation, originalScale;
     Node originalParent = null!;
 
-    public void OnMiniGameStart()
-    {
-        originalParent.Add(Node.At(originalPosition).Turned(originalRotation).Scaled(originalScale / 2));
-        Node.ScaleTo(originalScale, 0.3f, Ease.OutBack);
-    }
+    public void OnMiniGameStart() =>
+        originalParent.Add(Node.At(originalPosition).Turned(originalRotation).Scaled(originalScale));
 
     protected override void OnCreate() =>
         (originalPosition, originalRotation, originalScale, originalParent) =

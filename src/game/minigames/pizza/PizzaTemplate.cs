@@ -27,8 +27,7 @@ public static class PizzaTemplate
                 Part("target").At(0, GrabY).Faded(0.85f).With(reach),
                 Hand(head, reach).Its(out HandController hand),
                 MinigameKit.Fanfare().As(out var fanfare),
-                MinigameKit.CoinPops(out var coins).At(0, PlateY),
-                MinigameKit.Hint(MinigameTexts.Hint_Pizza, Gesture.Tap, new(300, -540)))
+                MinigameKit.CoinPops(out var coins).At(0, PlateY))
             .With(new Minigame_Pizza
             {
                 pizzaChunks = [.. plate.All<Minigame_PizzaChunk>()], plateRotator = rotator, hand = hand, particles = coins,
@@ -66,7 +65,7 @@ public static class PizzaTemplate
                 .ScaleY(head, (0, 1), (0.1f, 0.92f), (0.2f, 1), (0.3f, 0.92f), (0.4f, 1), (0.48f, 0.95f), (0.55f, 1)),
                 "HandIdle", appearing.OnStateExit)
             .State("HandFailed", new Clip(0.6f)
-                .At(0, Looks("paw_grip", "head_oops")).At(0, () => SoundManager.Play(eSoundClips.TablaGira_Pizza))
+                .At(0, Looks("paw_grip", "head_oops"))
                 .Y(paw, (0.2f, Down), (0.6f, 0)).X(paw, (0, 0), (0.07f, -22), (0.16f, 22), (0.26f, -14), (0.36f, 0))
                 .Turn(head, (0, 0), (0.15f, 6), (0.35f, -6), (0.6f, 0)), "HandIdle", failing.OnStateExit);
         return new Node("Hand",

@@ -36,7 +36,7 @@ public sealed class Bubble : Component, IPointerHandler
     /// <summary>Starts the bubble. It draws its own life time and speed, whatever it is given.</summary>
     public void EnableObject(Vector2 position, float lifeTime = 0, float rising = 0)
     {
-        (Taped, Node.Position, Node.Alpha) = (false, position, 1);
+        (Taped, Node.Position) = (false, position);
         Node.SetActive(true);
         mAnimator.SetTrigger("Reset");
         (speed, TimeToKill) = (Chance.Range(1, 2.1f), Clock.Time + Chance.Range(5, 7.1f));
@@ -69,9 +69,7 @@ public sealed class Bubble : Component, IPointerHandler
     protected override void OnStep()
     {
         Node.Position += new Vector2(0, speed * 0.01f);
-        if (Taped) return;
-        Node.Alpha = (TimeToKill - Clock.Time) * 4;
-        if (Clock.Time <= TimeToKill) return;
+        if (Taped || Clock.Time <= TimeToKill) return;
         bubbleLost?.Invoke(this);
         DisableObject();
     }

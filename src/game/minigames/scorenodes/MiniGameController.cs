@@ -42,9 +42,9 @@ public sealed class MiniGameController : Component
         if (!OnMiniGame) roomCamera = (Camera.Position, Camera.Size);
         OnMiniGame = true;
         RoomController.UnloadRoom();
-        (Camera.Position, Camera.Size) = (Vector2.Zero, CameraSize);
         PopUpManager.instance.OpenMinigameUI((int)CurrentMiniGameType);
         LoadMiniGame(CurrentMiniGameType);
+        (Camera.Position, Camera.Size) = (Vector2.Zero, CameraSize);
     }
 
     public void LoadMiniGame(eMiniGameType type)

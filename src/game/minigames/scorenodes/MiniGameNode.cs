@@ -8,13 +8,10 @@ public sealed class MiniGameNode : Component
 
     public static Node Build() => Kit.Card(92, 92, radius: 46).Named("ScoreNode").Its(out Box background)
         .Holding(Kit.Picture(null, 76, 76).Its(out Image icon))
-        .With(ScaleTweener.Bounce()).With(new MiniGameNode { Renderer = icon, Background = background });
+        .With(new MiniGameNode { Renderer = icon, Background = background });
 
-    public void Fill(Sprite? Icon, Color FillColor)
-    {
+    public void Fill(Sprite? Icon, Color FillColor) =>
         (Renderer.Sprite, Renderer.Enabled, Background.Color) = (Icon, Icon is not null, FillColor);
-        Node.Get<ScaleTweener>()?.PlayTween();
-    }
 
     public void Clean(Color CleanColor) => (Renderer.Enabled, Background.Color) = (false, CleanColor);
 

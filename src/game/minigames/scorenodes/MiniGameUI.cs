@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-/// <summary>The HUD of the score-node games: the game's name and picture, and the row of points that ends in a coin.</summary>
+/// <summary>The HUD of the score-node games: the instructions, and the row of points that ends in a coin.</summary>
 public sealed class MiniGameUI : Component
 {
     public required MiniGameNode[] ScoreNodes;
@@ -27,11 +27,10 @@ public sealed class MiniGameUI : Component
                     .With(new Mask(20))),
             new Node("ScoreNodes", Enumerable.Range(0, 6).Select(_ => MiniGameNode.Build())).At(0, 730).With(Layout.Row(gap: 20))
                 .As(out var row)
-                .Holding(Kit.Card(116, 116, Palette.Mist, 58).Named("Goal").Its(out Box goal).With(ScaleTweener.Bounce())
+                .Holding(Kit.Card(116, 116, Palette.Mist, 58).Named("Goal").Its(out Box goal)
                     .Holding(Kit.Icon("Coin", 86))),
             CatFaceUI.Build(130, out var face).At(450, 730).With(ScaleTweener.Pop()).Hidden(),
-            MinigameKit.LeaveButton(leave),
-            MinigameKit.Curtain())
+            MinigameKit.LeaveButton(leave))
         .Hidden()
         .With(new MiniGameUI
         {
@@ -43,9 +42,7 @@ public sealed class MiniGameUI : Component
     public void SetInstructions(int value)
     {
         instructionsIMG.Sprite = instructionSprites[Maths.Wrap(value, instructionSprites.Length)];
-
-        // The minigame sheet's rows 1 to 3 name the menu's first three games, so this host's games show their own names.
-        if (MinigameList.ScoreNodeGames.ElementAtOrDefault(value - 1) is { } game) label.UpdateText(game.Title.Read());
+        label.UpdateText(LanguageWizard.GetMiniGameText("MiniGame_" + value), 0);
     }
 
     public void SetScoreNodeImg(int value) { }
@@ -77,7 +74,6 @@ public sealed class MiniGameUI : Component
     public IEnumerable<Wait> GiveCoinAnimation()
     {
         ScoreGoalNode.Color = FilledColor;
-        ScoreGoalNode.Node.Get<ScaleTweener>()?.PlayTween();
         yield return Wait.Seconds(0.15f);
         ScoreGoalNode.Color = CleanColor;
         ClearNodes();

@@ -22,24 +22,43 @@ public sealed class Minigame_CatcherReward : MiniGameReward
 
     public static Minigame_CatcherReward Coin() => Build(CoinName, Arcade.Part("coin").Scaled(0.66f));
 
-    public override void Spawn(Vector2 SpawnPosition, Vector2 Target) => Spawn(SpawnPosition, Target, false, true);
+    public override void Spawn(Vector2 SpawnPosition, Vector2 Target)
+    {
+        Place(SpawnPosition, localPos: false);
+        (ellapsedTime, startingPos, endingPos) = (0, SpawnPosition, Target);
+        DrawFlight();
+        MirrorAndTilt();
+    }
 
     public override void Spawn(Vector2 SpawnPosition, Vector2 Target, bool localPosition, bool changeRotationAndScale)
     {
         Place(SpawnPosition, localPosition);
         (ellapsedTime, startingPos, endingPos) = (0, SpawnPosition, Target);
-        timeToReachTarget = Chance.Range(minTimeToGetToTarget, maxTimeToGetToTarget) + 1;
-        animationCurveItt = Chance.Range(0, fishSpeed.Count);
-        if (!changeRotationAndScale) return;
-        if (Chance.Range(0, 50) < 26) Node.Scale *= new Vector2(-1, 1);
-        Node.Rotation = Chance.Range(-10.5f, 10.5f);
-        Node.Get<Animator>()?.Play("Appear");
+        if (changeRotationAndScale)
+        {
+            MirrorAndTilt();
+            Node.Get<Animator>()?.Play("Appear");
+        }
+
+        DrawFlight();
     }
 
     public override void Touched()
     {
         touched?.Invoke(this);
         ellapsedTime = Collected;
+    }
+
+    void DrawFlight()
+    {
+        timeToReachTarget = Chance.Range(minTimeToGetToTarget, maxTimeToGetToTarget) + 1;
+        animationCurveItt = Chance.Range(0, fishSpeed.Count);
+    }
+
+    void MirrorAndTilt()
+    {
+        if (Chance.Range(0, 50) < 26) Node.Scale *= new Vector2(-1, 1);
+        Node.Rotation = Chance.Range(-10.5f, 10.5f);
     }
 
     protected override void OnStep()
@@ -56,9 +75,9 @@ public sealed class Minigame_CatcherReward : MiniGameReward
     static Minigame_CatcherReward Build(string name, Node picture) => new Node(name, picture).Hidden()
         .With(new Collider { Radius = 36 })
         .With(new Animator()
-            .State("Appear", new Clip(0.35f).Scale(picture, (0, 0.2f), (0.2f, 1.2f), (0.35f, 1)), then: "Flop")
             .State("Flop", new Clip(1, loop: true).Y(picture, (0, 0), (0.15f, 12), (0.3f, 0))
-                .Turn(picture, (0, 0), (0.12f, 14), (0.28f, -12), (0.45f, 0))))
+                .Turn(picture, (0, 0), (0.12f, 14), (0.28f, -12), (0.45f, 0)))
+            .State("Appear", new Clip(0.35f).Scale(picture, (0, 0.2f), (0.2f, 1.2f), (0.35f, 1)), then: "Flop"))
         .Add(new Minigame_CatcherReward
         {
             spriteRenderer = picture.Require<SpriteView>(),

@@ -10,14 +10,12 @@ public static class MinigameKit
 
     const string Art = "MiniGames/Shared/";
 
-    /// <summary>A press that is meant for the game and not for a button. Good in a frame and in a fixed step.</summary>
-    public static bool Pressed => Pointer.WentDown && !OnButton;
+    /// <summary>The pointer went down. Good in a frame and in a fixed step.</summary>
+    public static bool Pressed => Pointer.WentDown;
 
-    public static bool Held => Pointer.Held && !OnButton;
+    public static bool Held => Pointer.Held;
 
     public static bool IsTallScreen => (int)Screen.Height / (int)Screen.Width >= 2;
-
-    static bool OnButton => Pointer.LastPressed?.Get<AnimatedButton>() is not null;
 
     /// <summary>Pays a coin at once; its sound and its effect follow.</summary>
     public static void PayCoin(this Component payer, float delay, ParticleScheduler effect, Vector2 position,
@@ -27,7 +25,8 @@ public static class MinigameKit
         payer.Run(CelebrateCoin(delay, effect, position, fanfare));
     }
 
-    public static IEnumerable<Wait> CelebrateCoin(float delay, ParticleScheduler effect, Vector2 position, Node? fanfare)
+    public static IEnumerable<Wait> CelebrateCoin(float delay, ParticleScheduler effect, Vector2 position,
+        Node? fanfare = null)
     {
         yield return Wait.Seconds(delay);
         SoundManager.Play(eSoundClips.Coin_2);
@@ -61,20 +60,6 @@ public static class MinigameKit
         .State("Empty", new(0))
         .State("Full", new Clip(0.3f).Alpha(lit, (0, 1)).Scale(lit, (0, 1), (0.1f, 1.5f), (0.3f, 1)))
         .When(dot => dot.GetBool(Fill), "Full").When(dot => !dot.GetBool(Fill), "Empty", fade: 0.3f));
-
-    /// <summary>
-    /// How the game is played: a line at the foot of the screen, and a hand that shows the gesture.
-    /// It is a canvas of its own, so <paramref name="at"/> is in screen units about the centre whatever the camera does.
-    /// </summary>
-    public static Node Hint(Words words, Gesture gesture, Vector2 at)
-    {
-        var hint = Node.Canvas("HowToPlay", 0,
-            Kit.Card(960, 124, radius: 62, lip: 10).Named("HintLine").At(0, -860).Holding(Kit.Text(words, 880, 108, 44))
-                .As(out var banner),
-            PointingHand(gesture).At(at).As(out var hand));
-        hint.Depth = null;
-        return hint.With(new HowToPlay(banner, hand));
-    }
 
     /// <summary>A coin that leaps out of a burst of sparks wherever its <see cref="ParticleScheduler"/> is triggered.</summary>
     public static Node CoinPops(out ParticleScheduler scheduler)
@@ -112,10 +97,6 @@ public static class MinigameKit
     public static Node Backing() =>
         new Node("Backing").Sized(Screen.Size).With(new Box { Color = Palette.Ink, IsOpaque = true, CatchesTaps = true });
 
-    /// <summary>Hides the cut from the room to a game.</summary>
-    public static Node Curtain() => Kit.Backdrop(Palette.Ink).Named("Curtain").As(out var curtain)
-        .With(Animator.Playing(new Clip(0.35f).Alpha(curtain, (0, 1), (0.35f, 0))));
-
     static Node CoinPop()
     {
         var sparks = Sparks(Palette.Gold, Palette.Cream);
@@ -128,16 +109,5 @@ public static class MinigameKit
             .Y(prize, (0, 0), (0.35f, 190), (0.6f, 170), (1.1f, 240)).Scale(prize, (0, 0.5f), (0.2f, 1.12f), (0.35f, 1))
             .ScaleX(coin, (0, 1), (0.09f, 0.3f), (0.2f, 1)).Alpha(prize, (0.8f, 1), (1.1f, 0))
             .At(0, () => sparks.Emit(10)).At(1.1f, end.Trigger)));
-    }
-
-    static Node PointingHand(Gesture gesture)
-    {
-        var mover = new Node("Mover", Kit.Art(Art + "ring").As(out var ring), Kit.Art(Art + "hand").As(out var hand));
-        var (seconds, lift) = gesture == Gesture.Tap ? (1, 0.45f) : (2, 1.7f);
-        var clip = new Clip(seconds, loop: true)
-            .Scale(hand, (0, 1), (0.25f, 0.84f), (lift, 0.84f), (lift + 0.25f, 1))
-            .Scale(ring, (0.2f, 0.5f), (0.7f, 1.1f)).Alpha(ring, (0.18f, 0), (0.25f, 1), (lift, 0.9f), (lift + 0.3f, 0));
-        if (gesture == Gesture.Swipe) clip.X(mover, (0.3f, 0), (0.7f, 170), (1.3f, -170), (1.7f, 0));
-        return new Node("HintHand", mover).With(Animator.Playing(clip));
     }
 }

@@ -3,13 +3,9 @@ namespace DadidiZudu;
 /// <summary>The line that tells a player, in the middle of a game, that the pet is home.</summary>
 public static class PetReturnNotice
 {
-    const float ShownSeconds = 5;
-
-    /// <summary>Hidden until something is announced on its label; then it is read, and makes way for the game.</summary>
+    /// <summary>Its card is hidden while its label is empty.</summary>
     public static Node Build(out Label line) => Kit.Card(900, 104, Palette.Gold, 52, 10).Named("PetIsBack").Hidden()
-        .Holding(Kit.Label(830, 92, 44).Its(out line), Kit.Badge().At(-430, 40))
-        .With(ScaleTweener.Pop()).With(new OnEnablePlaySound { clip = eSoundClips.Meow_1 })
-        .With(new DisableOfterXSeconds { timeToHide = ShownSeconds });
+        .Holding(Kit.Label(830, 92, 44).Its(out line), Kit.Badge().At(-430, 40));
 
     public static void Announce(Label line, int room)
     {

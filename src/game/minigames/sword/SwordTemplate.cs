@@ -28,8 +28,7 @@ public static class SwordTemplate
             new Node("Splash").At(Lane, -690).With(splash),
             Kit.Art(Art + "Waves").At(0, -680).As(out var waves)
                 .With(Animator.Playing(new Clip(5, loop: true).X(waves, (0, -60), (2.5f, 60), (5, -60)))),
-            MinigameKit.CoinPops(out var coins),
-            MinigameKit.Hint(MinigameTexts.Hint_Sword, Gesture.Tap, new(370, -190)));
+            MinigameKit.CoinPops(out var coins));
         return root.With(game = new()
         {
             DropObjects = [.. flotsam.All<Minigame_SwordItem>()], Toon20 = jibsy, CatDropper = cat, DropPoint = dropPoint,
@@ -38,15 +37,11 @@ public static class SwordTemplate
         });
     }
 
-    // It lights up while a swing would cut something.
     static Node Zone(out TriggerArea area)
     {
-        var inside = area = new();
-        var zone = new Node("CutZone", Part("zone").As(out var ring), Part("zone_lit").Faded(0).As(out var lit));
-        return zone.With(new Collider { Radius = 150 }).With(area).With(new Animator()
-            .State("Empty", new Clip(1.6f, loop: true).Scale(ring, (0, 1), (0.8f, 1.05f), (1.6f, 1)))
-            .State("Full", new Clip(0.1f).Alpha(lit, (0, 1)).Alpha(ring, (0, 0)).Scale(lit, (0, 1), (0.1f, 1.08f)))
-            .When(_ => inside.OnArea.Count > 0, "Full").When(_ => inside.OnArea.Count == 0, "Empty"));
+        var zone = new Node("CutZone", Part("zone").As(out var ring));
+        return zone.With(new Collider { Radius = 150 }).With(area = new())
+            .With(Animator.Playing(new Clip(1.6f, loop: true).Scale(ring, (0, 1), (0.8f, 1.05f), (1.6f, 1))));
     }
 
     // Each push is a little quicker or slower than the last, so that the rhythm cannot be tapped blind.

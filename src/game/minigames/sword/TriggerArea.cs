@@ -11,6 +11,4 @@ public sealed class TriggerArea : Component
         shape.Entered += OnArea.Add;
         shape.Exited += other => OnArea.Remove(other);
     }
-
-    protected override void OnDisable() => OnArea.Clear();
 }

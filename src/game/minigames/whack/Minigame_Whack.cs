@@ -20,7 +20,6 @@ public sealed class Minigame_Whack : MiniGame
     /// <summary>The hammer's head.</summary>
     public required Node InputPosition;
 
-    public required Animator hammer;
     public required ParticleEmitter HitParticles, SubHitParticlesOne, SubHitParticlesTwo;
 
     float NextPuppetSpawn;
@@ -78,7 +77,6 @@ public sealed class Minigame_Whack : MiniGame
 
     void Strike()
     {
-        hammer.SetTrigger("Strike");
         if (Physics.OverlapCircle(InputPosition.Position, 0.2f, SmashMask) is not { } target)
         {
             SoundManager.Play(eSoundClips.FailHit_Whack_A_Foe);

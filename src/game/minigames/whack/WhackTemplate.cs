@@ -32,17 +32,16 @@ public static class WhackTemplate
             Kit.Art(Art + "Machine"),
             new Node("Buttons", Buttons.Select((colour, i) => Button(colour).At(190 + 110 * i, -865))),
             bulbs, new Node("Bang").With(bang), holes, aim,
-            Hammer().With(new Follower(aim, 70)).Its(out Animator hammer),
+            Hammer().With(new Follower(aim, 70)),
             new Node("Nuts").With(nuts), new Node("Stars").With(stars),
             MinigameKit.Fanfare().As(out var fanfare),
-            MinigameKit.CoinPops(out var coins),
-            MinigameKit.Hint(MinigameTexts.Hint_Whack, Gesture.Tap, new(0, -250 + 2 * Camera.ArtPerWorldUnit)));
+            MinigameKit.CoinPops(out var coins));
         return root.With(new Minigame_Whack
         {
             Puppets = [.. holes.All<Minigame_WhackPuppets>()], indicatorDots = [.. bulbs.All<Animator>()],
             idleSprites = [.. foes.Select(foe => Assets.Picture($"{Art}Foes/{foe}"))],
             hitSprites = [.. foes.Select(foe => Assets.Picture($"{Art}Foes/{foe}_hit"))],
-            particleDispatcher = coins, particleBFD = fanfare, SmashMask = FoeLayer, InputPosition = aim, hammer = hammer,
+            particleDispatcher = coins, particleBFD = fanfare, SmashMask = FoeLayer, InputPosition = aim,
             HitParticles = stars, SubHitParticlesOne = nuts, SubHitParticlesTwo = bang,
         });
     }
@@ -74,15 +73,12 @@ public static class WhackTemplate
             Part("lip"));
     }
 
-    // The mallet turns about its grip, and rests with its head in the air.
+    // The mallet rests with its head in the air.
     static Node Hammer()
     {
         var mallet = Part("mallet").At(236, 70).Turned(-34).Scaled(0.88f);
-        return new Node("Hammer", mallet).With(new Animator()
-            .State("Raised", new Clip(1.6f, loop: true).Turn(mallet, (0, 0), (0.8f, 4), (1.6f, 0)))
-            .State("Strike", new Clip(0.36f).Turn(mallet, (0, 18), (0.04f, 40), (0.1f, 36), (0.26f, -8), (0.36f, 0)),
-                then: "Raised")
-            .OnTrigger("Strike", "Strike"));
+        return new Node("Hammer", mallet)
+            .With(Animator.Playing(new Clip(1.6f, loop: true).Turn(mallet, (0, 0), (0.8f, 4), (1.6f, 0))));
     }
 
     static Node Twindle() => new Node("Twindle",
@@ -93,16 +89,7 @@ public static class WhackTemplate
             Part("twindle"))
         .Swaying(1.8f, 6, 3);
 
-    // The panel's buttons go down while they are held, and nothing else.
-    static Node Button(string colour)
-    {
-        var view = new SpriteView();
-        var press = new OnHoldChangeSprite
-        {
-            spRenderer = view, idle = Picture($"button_{colour}"), hold = Picture($"button_{colour}_down"),
-        };
-        return new Node($"Button_{colour}").Sized(90, 90).With(view).With(new TapArea()).With(press);
-    }
+    static Node Button(string colour) => new Node($"Button_{colour}").With(new SpriteView(Picture($"button_{colour}")));
 
     static Node Gear(float x, float y, float scale, float degrees) =>
         Part("gear").At(x, y).Scaled(scale).Turning(degrees * 9, 108);

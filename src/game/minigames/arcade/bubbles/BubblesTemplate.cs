@@ -28,9 +28,8 @@ public static class BubblesTemplate
                     Part("tub"),
                     new Node("Fizz").At(0, 150).With(fizz)).With(new Follower(dragPoint, 24))).At(0, -740).Scaled(-1, 1),
             field.At(0, 330).Scaled(FieldScale),
-            Part("pipe").At(0, 520),
-            MinigameKit.Hint(ArcadeTexts.Hint_Bubbles, Gesture.Swipe, new(0, -640)));
-        return PrizeEffects.AddTo(root).With(new Minigame_Bubbles
+            Part("pipe").At(0, 520));
+        return root.With(new Minigame_Bubbles
         {
             items = [.. field.All<Minigame_BubblesItem>()], minItemTime = 1.6f, maxItemTime = 2.4f,
             dog = dog, dogSprites = Arcade.DogFrames("beg_a", "beg_b", "chomp", "asleep"), dragPoint = dragPoint,
@@ -42,7 +41,7 @@ public static class BubblesTemplate
             Arcade.Prizes(out var coin, out var bone),
             Part("bubble").Its(out SpriteView skin),
             Part("duck").Its(out SpriteView trash)).Swaying(1.7f, 0, 9))
-        .Hidden().With(ScaleTweener.Pop()).With(new Minigame_BubblesItem
+        .Hidden().With(new Minigame_BubblesItem
         {
             coin = coin, bone = bone, yCurve = new(Ease.Linear, (0, 0), (0.42f, 0.5f), (0.62f, 0.63f), (1, 1)),
             bubble = skin, bubbleAnim = Arcade.Frames(Parts, "bubble", "bubble_torn", "bubble_gone"),

@@ -43,8 +43,6 @@ public sealed class Minigame_Bubbles : PrizeGame<Minigame_BubblesItem>
 
     protected override void OnFrame()
     {
-        if (MinigameKit.Pressed) dog.Bounce();
-
         if (MinigameKit.Pressed || MinigameKit.Held)
             (finalDragPosition, lastTouch) = (xPixelValue * (Pointer.Position.X - (int)Screen.Width / 2), Clock.Time);
         dragPoint.X = finalDragPosition;
@@ -58,7 +56,6 @@ public sealed class Minigame_Bubbles : PrizeGame<Minigame_BubblesItem>
         if (frame == spriteID) return;
         spriteID = frame;
         dog.Sprite = dogSprites[hit && IsAwake ? CatchFrame : frame];
-        if (hit) dog.Bounce();
         hit = false;
     }
 }

@@ -56,7 +56,6 @@ public sealed class Minigame_BubblesItem : ArcadePrize
 
         bubble.Enabled = false;
         Pay();
-        Node.Require<ScaleTweener>().CloseTween();
         yield return Wait.Seconds(0.25f);
         HidePrize();
         Node.OnField = endPos;

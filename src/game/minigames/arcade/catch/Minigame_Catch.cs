@@ -15,7 +15,6 @@ public sealed class Minigame_Catch : PrizeGame<Minigame_CatchItem>
     public required Sprite? idleAnubis, actionAnubis;
     public required Node shootingPivot, catcher;
     public required List<Node> finalPositions;
-    public required ParticleEmitter dust;
 
     Routine? MoveTo;
 
@@ -24,7 +23,6 @@ public sealed class Minigame_Catch : PrizeGame<Minigame_CatchItem>
         var lane = Math.Clamp(lineID + value, 0, finalPositions.Count - 1);
         if (lane == lineID) return;
         lineID = lane;
-        dog.Bounce();
         Restart(ref MoveTo, Slide(finalPositions[lane].X));
     }
 
@@ -39,7 +37,6 @@ public sealed class Minigame_Catch : PrizeGame<Minigame_CatchItem>
         while (true)
         {
             anubis.Sprite = actionAnubis;
-            anubis.Bounce();
             var lane = Chance.Range(0, finalPositions.Count);
             if (lane == lineID) lane = (lane + 1) % finalPositions.Count;
             NextItem().Clean(shootingPivot.OnField, finalPositions[lane].OnField, lane);
@@ -59,15 +56,13 @@ public sealed class Minigame_Catch : PrizeGame<Minigame_CatchItem>
     IEnumerable<Wait> Slide(float target)
     {
         SoundManager.Play(eSoundClips.TAP_DUST_RR1_POST);
-        var start = dust.Node.X = catcher.X;
-        dust.Emit(6);
+        var start = catcher.X;
         for (var elapsed = 0f; elapsed < SlideSeconds; elapsed += Clock.Delta)
         {
             catcher.X = float.Lerp(start, target, elapsed / SlideSeconds);
-            dog.Node.Y = 60 * MathF.Sin(MathF.PI * elapsed / SlideSeconds);
             yield return Wait.Frame;
         }
 
-        (catcher.X, dog.Node.Y) = (target, 0);
+        catcher.X = target;
     }
 }

@@ -8,11 +8,6 @@ public sealed class Minigame_CatchItem : ArcadePrize
 
     public required Curve xCurve, yCurve;
 
-    /// <summary>Stays on the ground where the prize will come down.</summary>
-    public required Node landingMark;
-
-    public required ParticleEmitter crumbs;
-
     Vector2 startPos, endPos, difference;
     float startTime;
 
@@ -21,14 +16,10 @@ public sealed class Minigame_CatchItem : ArcadePrize
     public void Clean(Vector2 start, Vector2 end, int lane)
     {
         (startPos, endPos, difference, startTime, lineID) = (start, end, end - start, Clock.Time, lane);
-        (Node.OnField, landingMark.OnField) = (start, end);
+        Node.OnField = start;
         DrawPrize();
         Node.SetActive(true);
     }
-
-    protected override void OnEnable() => landingMark.SetActive(true);
-
-    protected override void OnDisable() => landingMark.SetActive(false);
 
     protected override void OnFrame()
     {
@@ -37,7 +28,7 @@ public sealed class Minigame_CatchItem : ArcadePrize
 
         // The whole way since the last frame counts, or a slow frame would step over the dog's mouth.
         if (lineID == Minigame_Catch.lineID && wasAt > -6 && Node.OnField.Y < -5) Catch();
-        else if (progress >= 1) Crumble();
+        else if (progress >= 1) Node.SetActive(false);
     }
 
     void Catch()
@@ -47,12 +38,5 @@ public sealed class Minigame_CatchItem : ArcadePrize
         HidePrize();
         Node.SetActive(false);
         Node.OnField = endPos;
-    }
-
-    void Crumble()
-    {
-        crumbs.Node.OnField = endPos;
-        crumbs.Emit(9);
-        Node.SetActive(false);
     }
 }

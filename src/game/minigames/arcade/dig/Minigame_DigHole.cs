@@ -7,37 +7,35 @@ public sealed class Minigame_DigHole : ArcadePrize, IPointerHandler
 
     public const float HintAfter = 5;
 
-    const float OpenSeconds = 1.1f, ClosingSeconds = 0.2f, BlinkSeconds = 0.25f;
+    const float OpenSeconds = 1.1f, BlinkSeconds = 0.25f;
 
     public required Minigame_Dig master;
 
-    /// <summary>The near rim of the finished hole, from behind which the prize rises.</summary>
+    /// <summary>The near rim of the finished hole, from behind which the prize shows.</summary>
     public required Node mask;
 
     public required SpriteView hole;
     public required List<Sprite?> holeOrder;
 
-    /// <summary>Shows the pressing hand once the mound has waited a while for its next tap.</summary>
-    public required TapTapNow hint;
+    /// <summary>A pointing hand that hints at the mound.</summary>
+    public required SpriteView hand;
 
-    float lastShineUpdate;
-    int nextShine;
+    public required Sprite?[] handSprites;
+
+    float lastTap, lastShineUpdate;
+    int nextShine, nextHand;
 
     public int taps { get; private set; }
 
-    public void OnPointerDown(PointerEvent pointer) => hole.Bounce();
-
     public void OnPointerClick(PointerEvent pointer)
     {
-        taps++;
-        AwaitNextTap();
+        (taps, lastTap) = (taps + 1, Clock.Time);
         hole.Sprite = holeOrder[Math.Clamp(taps + 1, 2, holeOrder.Count - 1)];
         if (taps < TapsToDig) SoundManager.Play(eSoundClips.TAP_DUST_RR1_POST);
         if (taps != TapsToDig) return;
         mask.SetActive(true);
         DrawPrize();
         Pay();
-        After(OpenSeconds - ClosingSeconds, Node.Require<ScaleTweener>().CloseTween);
         After(OpenSeconds, () => master.Free(this));
     }
 
@@ -45,22 +43,20 @@ public sealed class Minigame_DigHole : ArcadePrize, IPointerHandler
     {
         HidePrize();
         mask.SetActive(false);
-        (taps, hole.Sprite) = (0, holeOrder[0]);
-        AwaitNextTap();
+        hand.Node.SetActive(false);
+        (taps, lastTap, hole.Sprite) = (0, Clock.Time, holeOrder[0]);
     }
 
     protected override void OnFrame()
     {
-        if (Clock.Time <= lastShineUpdate + BlinkSeconds) return;
-        (nextShine, lastShineUpdate) = (1 - nextShine, Clock.Time);
-        if (taps == 0) hole.Sprite = holeOrder[nextShine];
-    }
+        var waited = Clock.Time > lastTap + HintAfter;
+        if (!hand.Node.Active && waited) hand.Node.SetActive(true);
+        else if (hand.Node.Active && (!waited || taps >= TapsToDig)) hand.Node.SetActive(false);
 
-    // The hint's wait starts over at every tap, and ends with the digging.
-    void AwaitNextTap()
-    {
-        hint.toShow.SetActive(false);
-        hint.Node.SetActive(false);
-        hint.Node.SetActive(taps < TapsToDig);
+        if (Clock.Time <= lastShineUpdate + BlinkSeconds) return;
+        nextShine = (nextShine + 1) % 2;
+        if (nextShine == 0) hand.Sprite = handSprites[nextHand++ % 2];
+        if (taps == 0) hole.Sprite = holeOrder[nextShine];
+        lastShineUpdate = Clock.Time;
     }
 }

@@ -24,9 +24,8 @@ public static class JumpTemplate
             Passing("fence", period: 360, Pace * 0.7f).At(0, -390),
             Passing("pebbles", period: 540, Pace).At(0, -590),
             field.At(140, -290).Scaled(FieldScale),
-            Passing("flowers", period: 540, Pace * 1.3f).At(0, -770),
-            MinigameKit.Hint(ArcadeTexts.Hint_Jump, Gesture.Tap, new(260, -480)));
-        return PrizeEffects.AddTo(root).With(new Minigame_Jump
+            Passing("flowers", period: 540, Pace * 1.3f).At(0, -770));
+        return root.With(new Minigame_Jump
         {
             items = [.. field.All<Minigame_JumpObstacle>()], minItemTime = 1.2f, maxItemTime = 2.5f,
             dog = dog, dogSprites = Arcade.DogFrames("run_a", "run_b", "leap"), runner = runner, dust = dust,
@@ -38,11 +37,9 @@ public static class JumpTemplate
     static Node Prize(string color)
     {
         var (balloon, load) = (Part($"balloon_{color}"), Arcade.Prizes(out var coin, out var bone));
-        var animator = new Animator()
-            .State("Laden", new Clip(1.4f, loop: true).Turn(load, (0, -10), (0.7f, 10), (1.4f, -10)))
-            .State("Free", new Clip(1.4f).Eased(Ease.In).Y(balloon, (0, 0), (1.4f, 1300)));
-        return Arcade.Marker("Balloon", 0, 2.1f).Scaled(1.35f).Holding(balloon, load).Hidden().With(animator)
-            .With(new Minigame_JumpObstacle { coin = coin, bone = bone, speed = Speed, balloon = animator });
+        var sway = Animator.Playing(new Clip(1.4f, loop: true).Turn(load, (0, -10), (0.7f, 10), (1.4f, -10)));
+        return Arcade.Marker("Balloon", 0, 2.1f).Scaled(1.35f).Holding(balloon, load).Hidden().With(sway)
+            .With(new Minigame_JumpObstacle { coin = coin, bone = bone, speed = Speed });
     }
 
     // A strip whose drawing repeats, so that it can slide by for ever.

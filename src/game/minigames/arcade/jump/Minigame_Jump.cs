@@ -34,23 +34,12 @@ public sealed class Minigame_Jump : PrizeGame<Minigame_JumpObstacle>
 
     protected override void OnFrame()
     {
-        var wasJumping = isJumping;
         isJumping = Clock.Time <= jumpMoment + jumpLength;
         dog.Sprite = dogSprites[isJumping ? JumpingFrame : Arcade.Flip];
         dust.Emitting = !isJumping;
         runner.OnField = Ground + new Vector2(0, JumpHeight * jumpCurve.Evaluate((Clock.Time - jumpMoment) / jumpLength));
-        if (isJumping) return;
-
-        if (wasJumping) Kick();
-        if (!MinigameKit.Pressed) return;
+        if (isJumping || !MinigameKit.Pressed) return;
         jumpMoment = Clock.Time;
         SoundManager.Play(eSoundClips.TAP_DUST_RR1_POST);
-        Kick();
-    }
-
-    void Kick()
-    {
-        dog.Bounce();
-        dust.Emit(5);
     }
 }

@@ -8,9 +8,6 @@ public sealed class Minigame_JumpObstacle : ArcadePrize
     /// <summary>Units a second.</summary>
     public float speed = 3;
 
-    /// <summary>Lets the balloon go once its load is taken.</summary>
-    public required Animator balloon;
-
     public bool hit { get; private set; }
 
     public void Clean()
@@ -33,6 +30,5 @@ public sealed class Minigame_JumpObstacle : ArcadePrize
         hit = true;
         Pay();
         HidePrize();
-        balloon.Play("Free");
     }
 }

@@ -13,14 +13,11 @@ public static class CatcherTemplate
         string[] kinds = ["blue", "coral", "gold", "blue", "teal"];
         List<Minigame_CatcherReward> fishes = [.. kinds.Select(kind => Minigame_CatcherReward.Fish($"MiniGames/Fish/{kind}"))];
         List<Minigame_CatcherReward> coins = [Minigame_CatcherReward.Coin(), Minigame_CatcherReward.Coin()];
-        var sparks = MinigameKit.Sparks(Palette.Cream, Palette.Gold);
         return new Node("MiniGame_Catcher",
                 Kit.Art(Art + "Backdrop"),
                 new Node("Lanes", lanes),
-                Cat(lanes, sparks).At(0, -430).Its(out MiniGame_CatcherPlayer player),
-                new Node("Rewards", fishes.Concat(coins).Select(reward => reward.Node)),
-                new Node("Sparks").With(sparks),
-                MinigameKit.Hint(ArcadeTexts.Hint_Catcher, Gesture.Tap, new(330, -330)))
+                Cat(lanes).At(0, -430).Its(out MiniGame_CatcherPlayer player),
+                new Node("Rewards", fishes.Concat(coins).Select(reward => reward.Node)))
             .Hidden()
             .With(new MiniGame_Catcher
             {
@@ -30,25 +27,23 @@ public static class CatcherTemplate
 
     static Node Gull(string cap, float x)
     {
-        var gull = new Node("Gull", Part($"gull_{cap}"), Part("squawk").Faded(0).As(out var squawk)).At(0, -20);
+        var gull = new Node("Gull", Part($"gull_{cap}")).At(0, -20);
         var nod = 1.6f + x / 800;
-        return new Node("Lane", gull).At(x, 290).With(new Animator()
-            .State("Perch", new Clip(nod, loop: true).Turn(gull, (0, 0), (nod / 4, 3), (nod * 3 / 4, -3), (nod, 0)))
-            .State("Drop", new Clip(0.7f).Y(gull, (0, 0), (0.14f, 34), (0.34f, 0))
-                .Eased(Ease.Hold).Alpha(squawk, (0, 1), (0.65f, 0)), then: "Perch"));
+        return new Node("Lane", gull).At(x, 290).With(Animator.Playing(
+            new Clip(nod, loop: true).Turn(gull, (0, 0), (nod / 4, 3), (nod * 3 / 4, -3), (nod, 0))));
     }
 
-    static Node Cat(List<Node> lanes, ParticleEmitter sparks)
+    static Node Cat(List<Node> lanes)
     {
         var (sit, wave) = (Pose("sit"), Pose("wave"));
         var view = new SpriteView(sit);
-        var figure = new Node("Figure", new Node("Pose").With(view).With(ScaleTweener.Bounce()).Holding(
-            Kit.Art("MiniGames/Fish/blue").At(0, 120).Scaled(2.4f).Turned(-14).As(out var fish),
-            Arcade.Part("coin").At(0, 120).Scaled(1.5f).As(out var coin))).Scaled(0.42f);
+        var figure = new Node("Figure", new Node("Pose").With(view).Holding(
+            Kit.Art("MiniGames/Fish/blue").At(0, 120).Scaled(2.4f).Turned(-14).Hidden().As(out var fish),
+            Arcade.Part("coin").At(0, 120).Scaled(1.5f).Hidden().As(out var coin))).Scaled(0.42f);
         return new Node("Catcher", figure).Sized(110, 170).With(new Collider { Offset = new(0, 90) })
             .With(new MiniGame_CatcherPlayer
             {
-                Nodes = lanes, SpeedCurve = new(Ease.Linear, (0, 0), (0.33f, 0.5f), (0.67f, 0.82f), (1, 1)), sparks = sparks,
+                Nodes = lanes, SpeedCurve = new(Ease.Linear, (0, 0), (0.33f, 0.5f), (0.67f, 0.82f), (1, 1)),
                 spRenderer = view, idleAnimation = [sit, sit, sit, sit, sit, wave, wave, wave], hugSprite = Pose("cheer"),
                 fish = fish, coin = coin,
             });

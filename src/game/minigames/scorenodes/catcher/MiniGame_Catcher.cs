@@ -55,6 +55,5 @@ public sealed class MiniGame_Catcher : CollectingGame<MiniGame_CatcherPlayer>
         if (lane == Player.CurrentTarget) lane = (lane + 1) % Nodes.Count;
         var reward = DrawCoin() ? Coins[coinItt++ % Coins.Count] : Fishes[fishItt++ % Fishes.Count];
         reward.Spawn(Nodes[lane].Position, Nodes[lane].Position with { Y = Floor });
-        Nodes[lane].Get<Animator>()?.Play("Drop");
     }
 }

@@ -3,8 +3,6 @@ namespace DadidiZudu;
 /// <summary>The cat that hops from lane to lane, and hugs what it catches.</summary>
 public sealed class MiniGame_CatcherPlayer : RewardCollector
 {
-    const float Hops = 3, HopHeight = 26;
-
     static readonly Wait AnimationWaitTime = Wait.Seconds(0.2f);
 
     public required Curve SpeedCurve;
@@ -32,9 +30,7 @@ public sealed class MiniGame_CatcherPlayer : RewardCollector
 
     protected override void OnEnable()
     {
-        (OldTarget, CurrentTarget, Node.X, MoveNum, hugging) = (1, 1, Nodes[1].X, null, false);
-        Lean(0, 0);
-        Hold(null);
+        (OldTarget, CurrentTarget, Node.X, MoveNum) = (1, 1, Nodes[1].X, null);
         Run(Pose());
     }
 
@@ -42,7 +38,6 @@ public sealed class MiniGame_CatcherPlayer : RewardCollector
     {
         (hugging, spRenderer.Sprite) = (true, hugSprite);
         Hold(isFish ? fish : coin);
-        spRenderer.Bounce();
     }
 
     void Hold(Node? prize)
@@ -51,20 +46,15 @@ public sealed class MiniGame_CatcherPlayer : RewardCollector
         coin.SetActive(prize == coin);
     }
 
-    void Lean(float height, float degrees) => (spRenderer.Node.Parent!.Y, spRenderer.Node.Parent.Rotation) = (height, degrees);
-
     IEnumerable<Wait> ChangeLane()
     {
         for (var t = 0f; t < 1; t += speed * Clock.Delta)
         {
             Node.X = Maths.Lerp(Nodes[OldTarget].X, Nodes[CurrentTarget].X, SpeedCurve.Evaluate(t));
-            var hop = Math.Abs(MathF.Sin(t * Hops * MathF.PI));
-            Lean(hop * HopHeight, hop * 9 * (OldTarget - CurrentTarget));
             yield return Wait.Frame;
         }
 
         Node.X = Nodes[CurrentTarget].X;
-        Lean(0, 0);
     }
 
     IEnumerable<Wait> Pose()

@@ -13,10 +13,6 @@ public static class FishingTemplate
         List<Minigame_FishBurgerReward> fishes = [Swimmer("blue", 60, 11), Swimmer("coral", -40, 15), Swimmer("gold", -120, 8)];
         var coin = Reward(Arcade.Part("coin").At(-270, -170).Scaled(0.45f).Faded(0.55f));
         var (cat, line) = (new SpriteView(Pose("sit")), new Line { Width = 3, Color = Palette.Cream });
-        var splash = new ParticleEmitter(Assets.Picture(Art + "Parts/drop"))
-        {
-            Speed = (260, 560), Direction = (55, 125), Gravity = 1500, Spread = new(26, 4), Life = (0.4f, 0.65f),
-        };
         var fireflies = new ParticleEmitter(Assets.Picture(Art + "Parts/firefly"))
         {
             Rate = 1.6f, Life = (2, 3.5f), Speed = (10, 40), Spread = new(380, 200),
@@ -28,23 +24,19 @@ public static class FishingTemplate
                 Part("reeds").At(285, 30),
                 new Node("Line").With(line),
                 Part("rod").At(-150, -10).Holding(new Node("Tip").At(320, 270).As(out var tip)).As(out var rod),
-                new Node("Cat", new Node("Pose").With(cat).With(ScaleTweener.Bounce())).At(-205, -62).Scaled(0.46f),
+                new Node("Cat", new Node("Pose").With(cat)).At(-205, -62).Scaled(0.46f),
                 Bobber().At(Cast).As(out var bobber),
                 Bite().At(Cast).As(out var alert),
-                Kit.Label(160, 90, 76, TextAlign.Left).Outlined().Named("Waiting").At(Cast + new Vector2(100, 100))
-                    .With(new threeDots()).As(out var waiting),
-                new Node("Splash").At(Cast).With(splash),
-                new Node("Fireflies").At(0, 180).With(fireflies),
-                MinigameKit.Hint(ArcadeTexts.Hint_Fishing, Gesture.Tap, new(-60, -420)))
+                new Node("Fireflies").At(0, 180).With(fireflies))
             .Hidden()
             .With(new Minigame_FishBurgerPlayer
             {
-                StringRod = line, Bobber = bobber, EndStick = tip, Rod = rod, splash = splash,
+                StringRod = line, Bobber = bobber, EndStick = tip, Rod = rod,
                 CatRenderer = cat, IdleSprite = cat.Sprite, PullSprite = Pose("cheer"),
             }, out var player)
             .With(new Minigame_FishBurger
             {
-                type = eMiniGameType.fishing, Player = player, Alert = alert, Waiting = waiting, Fishes = fishes, Coins = [coin],
+                type = eMiniGameType.fishing, Player = player, Alert = alert, Fishes = fishes, Coins = [coin],
             });
     }
 
@@ -54,7 +46,7 @@ public static class FishingTemplate
             .State("Afloat", new Clip(2, loop: true).Y(cork, (0, 0), (1, -6), (2, 0))
                 .Scale(ripple, (0, 0.4f), (2, 1)).Alpha(ripple, (0, 0), (0.3f, 1), (2, 0))));
 
-    static Node Bite() => new Node("Alert", Part("bite").As(out var churn), Kit.Badge(96).At(0, 150).With(ScaleTweener.Pop()))
+    static Node Bite() => new Node("Alert", Part("bite").As(out var churn), Kit.Badge(96).At(0, 150))
         .Hidden()
         .With(Animator.Playing(new Clip(0.2f, loop: true).Turn(churn, (0, -6), (0.1f, 6), (0.2f, -6))));
 

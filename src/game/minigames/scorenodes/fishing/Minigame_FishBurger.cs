@@ -6,8 +6,6 @@ public sealed class Minigame_FishBurger : MiniGame
     public required Minigame_FishBurgerPlayer Player;
     public required Node Alert;
 
-    /// <summary>The dots over the bobber, while nothing bites.</summary>
-    public required Node Waiting;
     public required List<Minigame_FishBurgerReward> Fishes, Coins;
     public float minTimeBetweenFishes = 3, maxTimeBetweenFishes = 20;
 
@@ -44,7 +42,6 @@ public sealed class Minigame_FishBurger : MiniGame
     {
         if (MinigameKit.Pressed) Tap();
         Alert.SetActive(CanGrabFish);
-        Waiting.SetActive(!CanGrabFish && !Player.Pulling);
         if (nextFishLost < Clock.Time) ScheduleFish();
     }
 
@@ -68,9 +65,7 @@ public sealed class Minigame_FishBurger : MiniGame
         // A fish that is still in the air when the player leaves must not count towards the next game.
         void Land()
         {
-            if (!IsLive) return;
-            Player.CatRenderer.Bounce();
-            AddToScore(1, from, fish);
+            if (IsLive) AddToScore(1, from, fish);
         }
     }
 }

@@ -9,7 +9,6 @@ public sealed class Minigame_FishBurgerPlayer : Component
     public required Node Bobber, EndStick, Rod;
     public required Sprite? IdleSprite, PullSprite;
     public required SpriteView CatRenderer;
-    public required ParticleEmitter splash;
     public float PullDelay = 0.6f;
 
     float PullTime;
@@ -18,9 +17,7 @@ public sealed class Minigame_FishBurgerPlayer : Component
 
     public void Pull()
     {
-        if (!Pulling) splash.Emit(10);
         PullTime = Clock.Time + PullDelay;
-        CatRenderer.Bounce();
         Show(pulling: true);
     }
 
@@ -35,7 +32,6 @@ public sealed class Minigame_FishBurgerPlayer : Component
     {
         (Pulling, CatRenderer.Sprite, StringRod.Enabled) = (pulling, pulling ? PullSprite : IdleSprite, !pulling);
         Bobber.SetActive(!pulling);
-        Rod.KillTweens();
-        Rod.TurnTo(pulling ? PulledDegrees : 0, pulling ? 0.06f : 0.15f);
+        Rod.Rotation = pulling ? PulledDegrees : 0;
     }
 }

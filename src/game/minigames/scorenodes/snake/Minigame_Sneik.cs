@@ -44,7 +44,8 @@ public sealed class Minigame_Sneik : CollectingGame<Minigame_SneikPlayer>
         var point = new Vector2(AwayFrom(head.X, MinSpawns.X, MaxSpawns.X), AwayFrom(head.Y, MinSpawns.Y, MaxSpawns.Y));
         var pool = DrawCoin() && Coins.Count > 0 ? Coins : Fishes;
         if (pool is not [var reward, ..]) return;
-        reward.Spawn(point, point);
+        if (pool == Coins) reward.Spawn(point, point);
+        else reward.Spawn(point, point, false, true);
         pool.RemoveAt(0);
         onField.Add(reward);
     }

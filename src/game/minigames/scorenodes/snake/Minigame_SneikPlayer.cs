@@ -43,11 +43,5 @@ public sealed class Minigame_SneikPlayer : RewardCollector
     protected override void OnFrame() =>
         Node.Position = new(Wrap(Node.Position.X, MinX, MaxX), Wrap(Node.Position.Y, MinY, MaxY));
 
-    protected override void OnCollect(bool isFish)
-    {
-        cats[0].Rig.Snap();
-        for (var i = 1; i < cats.Count; i++) After(0.1f * i, cats[i].Rig.Cheer);
-    }
-
     static float Wrap(float value, float min, float max) => value < min ? max : value > max ? min : value;
 }

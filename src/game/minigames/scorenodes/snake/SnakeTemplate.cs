@@ -11,7 +11,7 @@ public static class SnakeTemplate
         string[] kinds = ["blue", "coral", "gold", "teal", "blue"];
         List<Minigame_CatcherReward> fishes = [.. kinds.Select(kind => Minigame_CatcherReward.Fish($"MiniGames/Fish/{kind}"))];
         List<Minigame_CatcherReward> coins = [Minigame_CatcherReward.Coin(), Minigame_CatcherReward.Coin()];
-        var (sparks, body) = (MinigameKit.Sparks(Palette.Cream, Palette.Gold), new Body());
+        var body = new Body();
         var head = new Node("Snake", Dancer(0.27f, out var first)).At(200, -40).With(body)
             .With(new Collider { Radius = 48, Offset = new(0, Minigame_SneikPlayer.CentreHeight * Camera.ArtPerWorldUnit) });
         return new Node("MiniGame_Sneik",
@@ -23,16 +23,14 @@ public static class SnakeTemplate
                 new Node("Second", Dancer(0.22f, out var second)).At(head.LocalPosition).With(new Footsteps(head, StepsApart)),
                 head,
                 Kit.Art(Art + "Sofa"),
-                Kit.Art(Art + "Cushions"),
-                new Node("Sparks").With(sparks),
-                MinigameKit.Hint(ArcadeTexts.Hint_Snake, Gesture.Swipe, new(0, -300)))
+                Kit.Art(Art + "Cushions"))
             .Hidden()
             .With(new Minigame_Sneik
             {
                 type = eMiniGameType.sneik, Fishes = fishes, Coins = coins,
                 Player = head.Add(new Minigame_SneikPlayer
                 {
-                    cats = [first, second, third], rBody = body, sparks = sparks,
+                    cats = [first, second, third], rBody = body,
                     MinX = -2.3f, MaxX = 2.3f, MinY = -2.4f, MaxY = 1.65f,
                 }),
             });
