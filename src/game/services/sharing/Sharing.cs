@@ -7,11 +7,14 @@ public static class Sharing
     {
         scene.Systems.Add(new Node("ScreenTaker").With(new ScreenTaker()));
         scene.Hub.ShareSheet = ShareSheet.CreateIn(scene);
-        scene.Hub.ShareCatWindow = scene.PopUps.Add(ShareCatSceneManager.Build(scene.PopUps.Back));
 
-        var room = new BFDTakeScreenshotAndShare { rewardType = eTheftTypes.Other };
-        var camera = PhotoMenu.Build(room).With(Hud.LowerOnTallScreen());
-        scene.Hub.UI.camera = scene.ActivePet.dogInHouse.Add(camera.At(278, Hud.Top + 4).Hidden());
+        // The rooms stand about the middle of the world, where the camera that pictures them waits.
+        scene.World.Add(new Node("RoomCamera").Hidden().With(new ShotCamera(), out ShotCamera roomCamera));
+        scene.Hub.ShareCatWindow = scene.PopUps.Add(ShareCatSceneManager.Build(scene.PopUps.Back, roomCamera));
+
+        var room = new BFDTakeScreenshotAndShare { rewardType = eTheftTypes.Other, screenshotCamera = roomCamera };
+        var photos = PhotoMenu.Build(room).With(Hud.LowerOnTallScreen());
+        scene.Hub.UI.camera = scene.ActivePet.dogInHouse.Add(photos.At(278, Hud.Top + 4).Hidden());
 
         var loot = scene.Pet.Add(new Node("LootShare").At(405, -260).With(new FadesWithHud(scene.PopUps.mainCanvas)));
         Group[] chrome = [scene.PopUps.mainCanvas, scene.Guide.Get<Group>() ?? scene.Guide.Add(new Group())];
