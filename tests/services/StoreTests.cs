@@ -21,6 +21,20 @@ public sealed class StoreTests : GameTest
     }
 
     [Fact]
+    public void The_stores_own_texts_are_drawn_as_it_opens_and_not_when_the_language_changes()
+    {
+        game.Launch(Saves.AfterTutorial).Tap("CoinCounter").Wait(0.5f);
+        var label = game.Stage.Root.All<LanguageLocalizeStoreTitle>().First(text => text.id == "DailyGift_desc").label!;
+        var english = label.Text;
+        LanguageWizard.SetLanguage(DeviceLanguage.German);
+        game.Wait(0.1f);
+        Assert.Equal(english, label.Text);
+        game.Escape().Wait(1).Tap("CoinCounter").Wait(0.5f);
+        Assert.Equal(LanguageWizard.GetStoreText("DailyGift_desc"), label.Text);
+        Assert.NotEqual(english, label.Text);
+    }
+
+    [Fact]
     public void The_exchange_trades_both_ways_and_refuses_what_cannot_be_paid()
     {
         game.Launch(Saves.AfterTutorial.With("gold", 2760)).Tap("CoinCounter").Wait(0.5f);
