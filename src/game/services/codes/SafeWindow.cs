@@ -11,7 +11,7 @@ public sealed class SafeWindow(SpriteView safe, TextField typing) : Component
         var line = Kit.Field("CodeField", Game.rowIds.UI_Safe_TextBox, 740, ZephNetInputField.MostLetters)
             .Its(out TextField typing);
         typing.Label.ShrinkTo = 0.25f;
-        var send = Kit.Button("SendCode", ServiceTexts.Send, null, width: 420, icon: "Key");
+        var send = Kit.Button("SendCode", Game.rowIds.UI_Submit, null, width: 420, icon: "Key");
         var input = line.Add(new ZephNetInputField
         {
             secretKeys = SecretWords.All, Shake = line.Add(new Shaker()), sendButton = send,
@@ -25,13 +25,10 @@ public sealed class SafeWindow(SpriteView safe, TextField typing) : Component
             new Node("SafeDoor").At(0, 150).Scaled(1.1f).With(new SpriteView(), out var safe),
             Kit.Text(Game.rowIds.UI_Safe_Text, 760, 80).At(0, 40),
             line.At(0, -75),
-            send.At(0, -230),
-            Kit.Panel(780, 170).At(0, -425).Holding(
-                Kit.Icon("Key", 110).At(-305, 0).Turned(35),
-                Kit.Text(ServiceTexts.Hint, 590, 150, 38, TextAlign.Left).At(70, 0)));
-        if (extra > 0) body.Add(Invitation(page).At(0, -620));
+            send.At(0, -230));
+        if (extra > 0) body.Add(Invitation(page).At(0, -395));
 
-        var window = Kit.Window("SafeWindow", 880, 1130 + extra, Game.rowIds.UI_Code, scene.PopUps.Back, body.At(0, extra / 2f))
+        var window = Kit.Window("SafeWindow", 880, 905 + extra, Game.rowIds.UI_Code, scene.PopUps.Back, body.At(0, extra / 2f - 112))
             .At(0, -20).With(new SafeWindow(safe, typing), out var view);
         input.Paid += view.OpenDoor;
         scene.Hub.SafeWindow = scene.PopUps.Add(window);
