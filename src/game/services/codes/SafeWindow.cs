@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-/// <summary>What the home room's safe opens: a line for a code, under a safe whose door swings open when one pays.</summary>
+/// <summary>What the home room's safe opens: a line for a code, under the safe.</summary>
 public sealed class SafeWindow(SpriteView safe, TextField typing) : Component
 {
     const int VisitCoins = 50;
@@ -29,8 +29,7 @@ public sealed class SafeWindow(SpriteView safe, TextField typing) : Component
         if (extra > 0) body.Add(Invitation(page).At(0, -395));
 
         var window = Kit.Window("SafeWindow", 880, 905 + extra, Game.rowIds.UI_Code, scene.PopUps.Back, body.At(0, extra / 2f - 112))
-            .At(0, -20).With(new SafeWindow(safe, typing), out var view);
-        input.Paid += view.OpenDoor;
+            .At(0, -20).With(new SafeWindow(safe, typing));
         scene.Hub.SafeWindow = scene.PopUps.Add(window);
     }
 
@@ -49,12 +48,5 @@ public sealed class SafeWindow(SpriteView safe, TextField typing) : Component
             Kit.Text(Game.rowIds.UI_Safe_Text2, 420, 160, 38, TextAlign.Left).At(-150, 0),
             Kit.Button("VisitPage", Game.rowIds.General_FollowUs, link.OpenWebPage, Palette.Blue, 280, 104).At(225, -4)
                 .Holding(tag).With(link));
-    }
-
-    void OpenDoor()
-    {
-        safe.Sprite = Assets.Picture("Rooms/Room_0/Safe/open");
-        safe.Node.KillTweens(complete: true);
-        safe.Node.PunchScale(0.2f, 0.5f, 3);
     }
 }
