@@ -18,7 +18,8 @@ public sealed class SpecialDealUI : Component
 
     protected override void OnEnable()
     {
-        var room = Math.Max(0, RoomController.CurrentRoomID);
+        var room = RoomController.CurrentRoomID;
+        roomName.Font = LanguageWizard.CurrentFont;
         roomName.UpdateText(LanguageWizard.GetGameRoomName(room));
         ipLogo.Sprite = RoomController.GetIPSprite(room);
         Deal.ShowVariant(specialDeals, Prefs.GetInt(VariantKey));
@@ -42,6 +43,5 @@ public sealed class SpecialDealUI : Component
         Prefs.SetInt(StoreUI.RoomBadgeKey, 1);
         NextDealTime = Clock.TrustedNow.Date.AddDays(1);
         Deal.ShowVariant(specialDeals, variant);
-        CanvasManager.instance.ShowRoomDeal();
     }
 }
