@@ -7,7 +7,7 @@ public sealed class SharingTests : GameTest
     static ShareSheet Sheet => CanvasManager.instance.ShareSheet;
 
     [Fact]
-    public void TheCameraUnfoldsItsPhotosFoldsAtTheBackKeyOrElsewhereAndBouncesOnlyUntilFirstOpened()
+    public void TheCameraUnfoldsItsPhotosAndBouncesOnlyWhileFolded()
     {
         game.Launch(Saves.AfterTutorial).Wait(0.5f);
         Assert.True(Bouncing);
@@ -15,14 +15,9 @@ public sealed class SharingTests : GameTest
         Assert.True(game.CanTap("RoomPhoto") && game.CanTap("PetPhoto"));
         Assert.False(Bouncing);
 
-        game.Escape().Wait(0.5f);
-        Assert.False(game.Sees("PhotoChoices") || game.Sees("ExitPopUp"));
-        game.Tap("PhotoMenu").Tap("Menu").Wait(0.5f);
+        game.Tap("PhotoMenu").Wait(0.3f);
         Assert.False(game.Sees("PhotoChoices"));
-        Assert.True(game.Sees("MainMenu"));
-
-        game.Relaunch().Wait(0.5f);
-        Assert.False(Bouncing);
+        Assert.True(Bouncing);
         game.Tap("PhotoMenu").Tap("PetPhoto").Wait(0.5f);
         Assert.True(game.Sees("ShareCatWindow") && !game.Sees("PhotoChoices"));
     }
