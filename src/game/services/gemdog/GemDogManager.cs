@@ -42,7 +42,7 @@ public sealed class GemDogManager : Component
     public string TimeLeft => TimeLeftText.Visit(TimeLeftText.Until(TriggerTime));
 
     static DateTime TomorrowMorning => Clock.TrustedNow.Date + new TimeSpan(1, 10, 10, 0);
-    static bool InMinigame => PopUpManager.instance.miniGameContainer is { ActiveInTree: true } || MiniGameController.OnMiniGame;
+    static bool InMinigame => PopUpManager.instance.miniGameContainer is { ActiveInTree: true };
 
     public void OnGemDogPlaced(int PlacedID)
     {
