@@ -23,7 +23,6 @@ public sealed class SpecialDealUI : Component
         roomName.UpdateText(LanguageWizard.GetGameRoomName(room));
         ipLogo.Sprite = RoomController.GetIPSprite(room);
         Deal.ShowVariant(specialDeals, Prefs.GetInt(VariantKey));
-        OnStep();
     }
 
     // On the step that lays out a new offer the label still counts down the old one; the next step shows the new.

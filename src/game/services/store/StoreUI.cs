@@ -13,9 +13,7 @@ public sealed partial class StoreUI : Component
 
     public void UpdatePage(int Page)
     {
-        if (PageCircles.ElementAtOrDefault(Page) is not { } circle) return;
-        PageSelector.KillTweens();
-        PageSelector.MoveTo(circle.LocalPosition, 0.2f, Ease.OutBack);
+        if (PageCircles.ElementAtOrDefault(Page) is { } circle) PageSelector.LocalPosition = circle.LocalPosition;
     }
 
     public void TransformGemsToCoins(Node caller)
