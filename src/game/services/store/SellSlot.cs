@@ -34,9 +34,6 @@ public sealed partial class SellSlot : Component
         }
 
         CalLReward();
-
-        // The next gift pays the amount of the day it is taken on.
-        DrawData();
         OnExchanged?.Invoke(this);
     }
 
@@ -75,12 +72,11 @@ public sealed partial class SellSlot : Component
 
     public void ResetCostValue() { }
 
+    protected override void OnCreate() => DrawData();
+
     protected override void OnEnable()
     {
         RestartFinishedStreak();
         SetDailyReward(DailyDay);
-
-        // Drawn again, not only once: a slot made on an earlier day would pay that day's gift.
-        DrawData();
     }
 }

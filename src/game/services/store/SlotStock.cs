@@ -10,8 +10,8 @@ public sealed class SlotStock(string key, Func<DateTime> periodEnd)
 }
 
 /// <summary>
-/// How the store offers a slot: once for each period of its stock. While the piece is taken, the slot is greyed, says
-/// when there will be another, and cannot be tapped.
+/// How the store offers a slot: once for each period of its stock, laid out afresh each time, so that the day's gift is
+/// that day's. While the piece is taken, the slot is greyed, says when there will be another, and cannot be tapped.
 /// </summary>
 public sealed class OfferedOnce(SellSlot slot, SlotStock stock, AnimatedButton button) : Component
 {
