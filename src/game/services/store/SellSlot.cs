@@ -72,7 +72,12 @@ public sealed partial class SellSlot : Component
 
     public void ResetCostValue() { }
 
-    protected override void OnCreate() => DrawData();
+    // A streak beyond the week, which only a spoilt save holds, would have no gift to draw.
+    protected override void OnCreate()
+    {
+        RestartFinishedStreak();
+        DrawData();
+    }
 
     protected override void OnEnable()
     {
