@@ -25,7 +25,7 @@ public static class GemDogWindow
             Chest("Chest", "#ffedbd", $"<sprite=29>{GemDogUI.NormalCoins}", normal, 3).At(-222, 110),
             Chest("PremiumChest", "#e4d6f7", $"<sprite=29>{GemDogUI.PremiumCoins} + <sprite=26>?", premium, 2.3f).At(222, 110),
             Kit.Panel(880, 550, Palette.Cream.WithAlpha(0.72f), 0).Named("Stamp").At(0, 110).With(new TapArea()).As(out var stamp)
-                .Holding(Kit.Art("UI/Store/Stamp").Turned(12).With(ScaleTweener.Pop())),
+                .Holding(Kit.Art("UI/Store/Stamp").Turned(12)),
             Calendar().At(0, -455));
         window.Require<OnEnablePlaySound>().Enabled = false;
         ui = scene.PopUps.Add(window.At(0, -70)).Add(new GemDogUI

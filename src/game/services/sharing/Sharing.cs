@@ -42,7 +42,7 @@ public static class Sharing
         var share = new BFDTakeScreenshotAndShare { rewardType = kind, canvasToHide = [.. chrome], logo = logo };
         var button = Kit.TileButton(name, "Camera", Game.rowIds.General_Share, share.TakeScreenshot, Palette.Blue).With(share);
         if (kind == eTheftTypes.GenericItem) button.Add(new ShareRewardTag(button.Add(PriceTag().At(0, 106))));
-        return new Node(name + "Spot", button).Hidden().With(ScaleTweener.Pop());
+        return new Node(name + "Spot", button).Hidden();
     }
 
     static Node PriceTag() => Kit.Card(160, 60, Palette.Gold, 30).Named("ShareReward").Turned(5)
