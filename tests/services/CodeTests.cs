@@ -22,7 +22,7 @@ public sealed class CodeTests : OnlineTest
     [Fact]
     public void AClaimIsPaidEvenAfterTheWindowHasClosedAndLeavesNothingInTheLog()
     {
-        Launch().Type("Big Fish 7").PressKey(Key.Enter).Escape();
+        Launch().Type("Big Fish 7").Tap("SendCode").Escape();
         Await(() => Field == "Enjoy!");
         Assert.Equal((350, int.MaxValue), (game.Wait(4).Prefs.GetInt("gold"), game.Prefs.GetInt("gems")));
         var id = game.Prefs.GetString("DeviceId");
@@ -34,7 +34,7 @@ public sealed class CodeTests : OnlineTest
     public void ACodeIsClaimedAlikeInEveryLanguageOfTheDevice()
     {
         game.Device.Culture = new("tr-TR");
-        Launch().Type("BIG FISH 7").PressKey(Key.Enter);
+        Launch().Type("BIG FISH 7").Tap("SendCode");
         Await(() => !server.Requests.IsEmpty);
         Assert.EndsWith("&reward=bigfish7", Assert.Single(server.Requests).Body);
     }

@@ -131,6 +131,17 @@ public sealed class CrossPromotionTests : OnlineTest
         Assert.Single(server.Requests);
     }
 
+    [Fact]
+    public void AGamesNameIsShownAsItsLettersAndNotAtAnyLength()
+    {
+        var name = "<sprite=5>" + new string('o', 100);
+        server.Serve(List, $$"""{"games":[{"name":"{{name}}","cross_promotion":1,"androidLink":"https://a.example/"}]}""");
+        Launch(Saves.AfterTutorial).Wait(4).Tap("OpenMoreGames").Wait(0.5f);
+        var shown = game.Find("Game_0")!.All<ZephCrossGameName>().Single().text.Text;
+        Assert.DoesNotContain('<', shown);
+        Assert.InRange(shown.Length, 40, 60);
+    }
+
     [Theory]
     [InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
     public void TheBannersShowOnlyOtherGamesAndTheirDrawEndsWhenThereAreTooFew(int others)

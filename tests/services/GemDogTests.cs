@@ -82,6 +82,20 @@ public sealed class GemDogTests : GameTest
         Assert.Equal(0, game.Prefs.GetInt("GEMDOG_COUNT"));
     }
 
+    [Fact]
+    public void While_an_older_game_is_played_his_bubble_shows_but_his_window_waits()
+    {
+        game.Launch(NewToHim).Wait(1);
+        var host = game.Stage.Root.All<MiniGameController>().Single();
+        host.TemplatePaths[1] = "EmptyGame";
+        Assets.RegisterTemplate("EmptyGame", () => new Node("EmptyGame").With(new MiniGame { type = eMiniGameType.catcher }));
+        host.OpenMiniGame(eMiniGameType.catcher);
+        host.TryLoadMinigame();
+        game.Wait(35);
+        var (window, bubble) = (GemDogManager.instance.DogUI.Node, GemDogManager.instance.Notification.Node);
+        Assert.Equal((true, false, true), (host.miniGameUI.Node.ActiveInTree, window.Active, bubble.Active));
+    }
+
     GameDriver Visit()
     {
         if (!game.Wait(0.5f).CanTap("GemDog")) Camera.Position = new(RoomController.CurrentRoom!.GemDogNode!.Position.X, 0);

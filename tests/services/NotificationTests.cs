@@ -38,14 +38,12 @@ public sealed class NotificationTests : GameTest
         Assert.Contains(seen, notice => notice is { FireDate.Hour: 12, Body: "Ada and Bo are back with something for you!" });
     }
 
-    [Theory]
-    [InlineData(false, true), InlineData(true, false)]
-    public void OnlyADeveloperCanMakeTheCatsForgetWhatTheyWereDoing(bool developer, bool kept)
+    [Fact]
+    public void ShiftWithKMakesTheCatsForgetWhatTheyWereDoing()
     {
-        game.Settings = new() { Developer = developer };
         game.Launch(Saves.AfterTutorial.With("ActualAction_3-4", 2)).Stage.Input.KeyDown(Key.Shift);
         game.PressKey(Key.K).Stage.Input.KeyUp(Key.Shift);
-        Assert.Equal(kept, game.Wait(0.1f).Prefs.HasKey("ActualAction_3-4"));
+        Assert.False(game.Wait(0.1f).Prefs.HasKey("ActualAction_3-4"));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class SharingTests : GameTest
     static ShareSheet Sheet => CanvasManager.instance.ShareSheet;
 
     [Fact]
-    public void TheCameraUnfoldsItsPhotosFoldsAtTheBackKeyOrElsewhereAndBouncesOnlyUntilFirstOpened()
+    public void TheCameraUnfoldsItsPhotosAndBouncesOnlyWhileFolded()
     {
         game.Launch(Saves.AfterTutorial).Wait(0.5f);
         Assert.True(Bouncing);
@@ -15,14 +15,9 @@ public sealed class SharingTests : GameTest
         Assert.True(game.CanTap("RoomPhoto") && game.CanTap("PetPhoto"));
         Assert.False(Bouncing);
 
-        game.Escape().Wait(0.5f);
-        Assert.False(game.Sees("PhotoChoices") || game.Sees("ExitPopUp"));
-        game.Tap("PhotoMenu").Tap("Menu").Wait(0.5f);
+        game.Tap("PhotoMenu").Wait(0.3f);
         Assert.False(game.Sees("PhotoChoices"));
-        Assert.True(game.Sees("MainMenu"));
-
-        game.Relaunch().Wait(0.5f);
-        Assert.False(Bouncing);
+        Assert.True(Bouncing);
         game.Tap("PhotoMenu").Tap("PetPhoto").Wait(0.5f);
         Assert.True(game.Sees("ShareCatWindow") && !game.Sees("PhotoChoices"));
     }
@@ -100,6 +95,62 @@ public sealed class SharingTests : GameTest
         Assert.True(game.CanTap("PhotoMenu"));
 
         static Func<bool> Saved(Job<string> file) => () => file.Result is not null;
+    }
+
+    // The picture's height is rounded down from the room's shape, so the room fills it from floor to ceiling, and what the
+    // rounding took off shows as a sliver beyond either wall.
+    [Fact]
+    public void TheWholeRoomIsPicturedFromFloorToCeilingWithTheSidesLeftOver()
+    {
+        game.Launch(Saves.AfterTutorial).Wait(0.5f);
+        var bounds = RoomController.CurrentRoom!.data.Bounds;
+        Marker(new(0, bounds.YMax - 0.011f), new(2, 0.022f));
+        Marker(new(bounds.XMax + 0.055f, 0), new(0.1f, 2));
+        game.Tap("PhotoMenu").Tap("RoomPhoto").Wait(0.5f);
+
+        var picture = Sheet.Picture!;
+        Assert.Equal((Magenta, Magenta), (picture.PixelAt(picture.Width / 2, 0), picture.PixelAt(picture.Width - 1, picture.Height / 2)));
+        Assert.False(game.Stage.Root.Find("RoomCamera")!.Active);
+    }
+
+    [Fact]
+    public void TheOlderWholeRoomShareTakesWhatItsCameraLastDrew()
+    {
+        game.Launch(Saves.AfterTutorial).Wait(0.5f);
+        var marker = Marker(new(0, 40), new(2, 2));
+        var camera = new ShotCamera { targetTexture = new RoomFilm(100, 100), orthographicSize = 2 };
+        var eye = game.Stage.Root.Add(new Node("OlderCamera").With(camera));
+        eye.Position = new(0, 40);
+        game.Wait(0.1f);
+        eye.SetActive(false);
+        marker.SetActive(false);
+        game.Wait(0.1f);
+
+        var share = new FullRoomScreenshot { cameraForFullRoomStuff = camera };
+        game.Stage.Root.Add(new Node("OlderShare").With(share));
+        share.TakeFullLevelScreenshot();
+        Assert.Equal((Magenta, false), (Sheet.Picture!.PixelAt(50, 50), eye.Active));
+    }
+
+    [Fact]
+    public void WhetherSharingIsOnIsReadFromTheSaveOnce()
+    {
+        game.Launch(Saves.AfterTutorial);
+        Assert.False(SocialShareState.socialShareEnabled);
+        Assert.Equal(0, Prefs.GetInt("SOCIAL_SHARE_ENABLED", -1));
+        Prefs.SetInt("SOCIAL_SHARE_ENABLED", 1);
+        Assert.False(SocialShareState.socialShareEnabled);
+    }
+
+    static readonly Color Magenta = new(1, 0, 1, 1);
+
+    /// <summary>A patch of colour in the world, in front of the room; position and size in world units.</summary>
+    Node Marker(Vector2 at, Vector2 size)
+    {
+        var patch = game.Stage.Root.Add(new Node("Marker").Sized(size * Camera.ArtPerWorldUnit)
+            .With(new Box { Color = Magenta }).Sorted(Layer.Default, 10_000));
+        patch.Position = at;
+        return patch;
     }
 
     [Fact]

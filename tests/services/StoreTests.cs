@@ -21,6 +21,34 @@ public sealed class StoreTests : GameTest
     }
 
     [Fact]
+    public void The_stores_own_texts_are_drawn_as_it_opens_and_not_when_the_language_changes()
+    {
+        game.Launch(Saves.AfterTutorial).Tap("CoinCounter").Wait(0.5f);
+        var label = game.Stage.Root.All<LanguageLocalizeStoreTitle>().First(text => text.id == "DailyGift_desc").label!;
+        var english = label.Text;
+        LanguageWizard.SetLanguage(DeviceLanguage.German);
+        game.Wait(0.1f);
+        Assert.Equal(english, label.Text);
+        game.Escape().Wait(1).Tap("CoinCounter").Wait(0.5f);
+        Assert.Equal(LanguageWizard.GetStoreText("DailyGift_desc"), label.Text);
+        Assert.NotEqual(english, label.Text);
+    }
+
+    // A badge's count-down is a routine of the area it stands in, which stops whenever that is hidden.
+    [Fact]
+    public void A_badge_counts_on_after_its_area_was_hidden_and_goes_when_its_offer_ends()
+    {
+        game.Launch(Saves.AfterTutorial.With(StoreUI.RoomBadgeKey, 1).WithDate(StoreUI.RoomEndKey, TimeSpan.FromSeconds(20))
+            .WithDate("NextRoomDealTime", TimeSpan.FromDays(2)));
+        Assert.True(game.Wait(0.5f).Sees("OpenRoomDeal"));
+        var area = CanvasManager.instance.NotificationsArea;
+        area.SetActive(false);
+        game.Wait(1);
+        area.SetActive(true);
+        Assert.False(game.Wait(10).Sees("OpenRoomDeal"));
+    }
+
+    [Fact]
     public void The_exchange_trades_both_ways_and_refuses_what_cannot_be_paid()
     {
         game.Launch(Saves.AfterTutorial.With("gold", 2760)).Tap("CoinCounter").Wait(0.5f);

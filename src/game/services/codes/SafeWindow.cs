@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-/// <summary>What the home room's safe opens: a line for a code, under a safe whose door swings open when one pays.</summary>
+/// <summary>What the home room's safe opens: a line for a code, under the safe.</summary>
 public sealed class SafeWindow(SpriteView safe, TextField typing) : Component
 {
     const int VisitCoins = 50;
@@ -11,7 +11,7 @@ public sealed class SafeWindow(SpriteView safe, TextField typing) : Component
         var line = Kit.Field("CodeField", Game.rowIds.UI_Safe_TextBox, 740, ZephNetInputField.MostLetters)
             .Its(out TextField typing);
         typing.Label.ShrinkTo = 0.25f;
-        var send = Kit.Button("SendCode", ServiceTexts.Send, null, width: 420, icon: "Key");
+        var send = Kit.Button("SendCode", Game.rowIds.UI_Submit, null, width: 420, icon: "Key");
         var input = line.Add(new ZephNetInputField
         {
             secretKeys = SecretWords.All, Shake = line.Add(new Shaker()), sendButton = send,
@@ -25,15 +25,11 @@ public sealed class SafeWindow(SpriteView safe, TextField typing) : Component
             new Node("SafeDoor").At(0, 150).Scaled(1.1f).With(new SpriteView(), out var safe),
             Kit.Text(Game.rowIds.UI_Safe_Text, 760, 80).At(0, 40),
             line.At(0, -75),
-            send.At(0, -230),
-            Kit.Panel(780, 170).At(0, -425).Holding(
-                Kit.Icon("Key", 110).At(-305, 0).Turned(35),
-                Kit.Text(ServiceTexts.Hint, 590, 150, 38, TextAlign.Left).At(70, 0)));
-        if (extra > 0) body.Add(Invitation(page).At(0, -620));
+            send.At(0, -230));
+        if (extra > 0) body.Add(Invitation(page).At(0, -395));
 
-        var window = Kit.Window("SafeWindow", 880, 1130 + extra, Game.rowIds.UI_Code, scene.PopUps.Back, body.At(0, extra / 2f))
-            .At(0, -20).With(new SafeWindow(safe, typing), out var view);
-        input.Paid += view.OpenDoor;
+        var window = Kit.Window("SafeWindow", 880, 905 + extra, Game.rowIds.UI_Code, scene.PopUps.Back, body.At(0, extra / 2f - 112))
+            .At(0, -20).With(new SafeWindow(safe, typing));
         scene.Hub.SafeWindow = scene.PopUps.Add(window);
     }
 
@@ -52,12 +48,5 @@ public sealed class SafeWindow(SpriteView safe, TextField typing) : Component
             Kit.Text(Game.rowIds.UI_Safe_Text2, 420, 160, 38, TextAlign.Left).At(-150, 0),
             Kit.Button("VisitPage", Game.rowIds.General_FollowUs, link.OpenWebPage, Palette.Blue, 280, 104).At(225, -4)
                 .Holding(tag).With(link));
-    }
-
-    void OpenDoor()
-    {
-        safe.Sprite = Assets.Picture("Rooms/Room_0/Safe/open");
-        safe.Node.KillTweens(complete: true);
-        safe.Node.PunchScale(0.2f, 0.5f, 3);
     }
 }

@@ -15,8 +15,6 @@ public sealed class ZephNetInputField : Component
 
     public TextField inputField => field ??= Node.Require<TextField>();
 
-    public event Action? Paid;
-
     string Typed => inputField.Text;
 
     public void CallPromoCode()
@@ -46,7 +44,7 @@ public sealed class ZephNetInputField : Component
         if (Prefs.GetInt(word.PaidKey) == 1 || !word.IsEarned) return true;
 
         Prefs.SetInt(word.PaidKey, 1);
-        Pay(eCurrencyType.gem, 1, burst: true);
+        Pay(eCurrencyType.gem, 1);
         var popUps = PopUpManager.instance;
         popUps.CloseAllAndOpen(popUps.roomUI.Node);
         popUps.roomUI.NewSecretGemBFD(word.roomID, word.secretID);
@@ -72,7 +70,7 @@ public sealed class ZephNetInputField : Component
         // A bundle can only give: one of less than nothing would take from the wallet.
         foreach (var bundle in reward.bundles.Where(bundle => bundle.quantity >= 0))
         {
-            Pay(bundle.IsCoins ? eCurrencyType.coin : eCurrencyType.gem, bundle.quantity, burst: true);
+            Pay(bundle.IsCoins ? eCurrencyType.coin : eCurrencyType.gem, bundle.quantity);
             SoundManager.Play(eSoundClips.BFD_regalo_abierto);
         }
 
@@ -89,7 +87,6 @@ public sealed class ZephNetInputField : Component
     {
         NetState.SuccesfullPromoEvent += OnRewardSuccess;
         NetState.FailedPromoEvent += OnRewardFailed;
-        inputField.Submitted += _ => CallPromoCode();
     }
 
     protected override void OnEnable() => inputField.UpdateText("");
@@ -116,12 +113,10 @@ public sealed class ZephNetInputField : Component
         SoundManager.Play(sound);
     }
 
-    void Pay(eCurrencyType currency, int amount, bool burst)
+    void Pay(eCurrencyType currency, int amount)
     {
         Payout.Credit(currency, amount);
-        if (!burst) return;
         Payout.Fly(currency, Math.Min(amount, MostParticles), Node.Position);
-        Paid?.Invoke();
     }
 
     IEnumerable<Wait> Shaking()

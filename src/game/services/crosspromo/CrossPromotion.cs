@@ -41,14 +41,8 @@ public static class CrossPromotion
     static Node Entry(int row)
     {
         var badge = Kit.Icon("StoreBadge", 64).Named("StoreBadge");
-        var entry = new ZephCrossGameEntry
-        {
-            storeIcon = new(), gameName = new(), installButton = new(),
-            storeBadge = badge.Add(new ImageSwapGoogleiOS
-            {
-                img = badge.Require<Image>(), google = Kit.IconSprite("StoreBadge"), googleGray = Kit.IconSprite("StoreBadgeGrey"),
-            }),
-        };
+        badge.Add(new ImageSwapGoogleiOS { img = badge.Require<Image>(), google = Kit.IconSprite("StoreBadge") });
+        var entry = new ZephCrossGameEntry { storeIcon = new(), gameName = new(), installButton = new() };
         return Kit.Panel(840, 168).Named($"Game_{row}").Hidden().With(entry).Holding(
             Frame(132, 132, entry.storeIcon, Kit.Icon("Minigames", 84)).At(-334, 0),
             badge.At(-278, -46),

@@ -66,9 +66,6 @@ public sealed class ZephCrossGameEntry : Component
     public ZephCrossGameName? gameName;
     public ZephCrossInstallButton? installButton;
 
-    /// <summary>Lit for a game that the store has, grey for one that it has not yet.</summary>
-    public ImageSwapGoogleiOS? storeBadge;
-
     public ZephGame? game { get; set { field = value; Refresh(); } }
 
     public void Refresh()
@@ -76,6 +73,5 @@ public sealed class ZephCrossGameEntry : Component
         storeIcon?.game = game;
         gameName?.game = game;
         installButton?.game = game;
-        storeBadge?.SetGoogleColor(game is not null && Device.IsWebAddress(game.androidLink));
     }
 }

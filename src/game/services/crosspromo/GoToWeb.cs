@@ -54,7 +54,7 @@ public sealed class GoToWeb : Component
 
     void PayIfDue()
     {
-        if (clicked && !IsPaid) GiveReward();
+        if (clicked) GiveReward();
     }
 
     void Celebrate(eCurrencyType currency, eSoundClips sound)

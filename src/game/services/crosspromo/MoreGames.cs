@@ -52,7 +52,7 @@ public sealed class MoreGames : Component
             Kit.Picture(Assets.Picture($"NewBG/BCKG_{index % 6 + 1}"), 780, 722).At(0, 130),
             Kit.Picture(PetPictures.Pose(index % 5 + 1, index, "cheer"), 480, 480).At(0, 90),
             Kit.Title(Words.Fixed(Markup.Literal(game.Name)), 700, Palette.Coral).At(0, -225));
-        return new Node("GamePage", poster.With(ScaleTweener.Pop()),
+        return new Node("GamePage", poster,
             Kit.Button("OpenGame", CrossPromotion.GetIt, link.OpenWebPage + (Action)(() => TapInGame(game.Name)), width: 440)
                 .At(0, -400).With(link)).Hidden();
     }

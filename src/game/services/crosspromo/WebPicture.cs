@@ -30,11 +30,7 @@ public class WebPicture : Component
         standIn?.SetActive(image.Sprite is null);
         if (download is not { IsDone: true } done) return;
         download = null;
-        if (done.Result is { } picture)
-        {
-            (image.Sprite, image.Enabled) = (picture.Sprite, true);
-            Node.Faded(0).FadeTo(1, 0.25f);
-        }
+        if (done.Result is { } picture) (image.Sprite, image.Enabled) = (picture.Sprite, true);
         else address = null;
     }
 }

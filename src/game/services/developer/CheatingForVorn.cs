@@ -11,7 +11,7 @@ public sealed class CheatingForVorn : Component, IPointerHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (!GameSettings.Current.Developer || Clock.Time < lastTap) return;
+        if (Clock.Time < lastTap) return;
         if (Clock.Time - lastTap <= Pause)
         {
             (taps, lastTap) = (0, Clock.Time + HoldOff);

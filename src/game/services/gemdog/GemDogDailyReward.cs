@@ -11,7 +11,7 @@ public sealed class GemDogDailyReward : Component
     public required int[] rewardsByDay;
     public required IReadOnlyList<GemDogDailyItem> rewardDays;
     public required Label costLabel, timeLeftLabel;
-    public required Node timeLabelContainer, claimButton;
+    public required Node timeLabelContainer;
     readonly TimeLeftText timeLeft = new(Game.rowIds.UI_GemDog_Time, TimeLeftText.Calendar);
 
     public int currentReward
@@ -26,11 +26,7 @@ public sealed class GemDogDailyReward : Component
 
     public void OnClaim()
     {
-        if (!Inventory.Spend(eCurrencyType.coin, costIncrements[currentReward]))
-        {
-            Refusal.Show(claimButton);
-            return;
-        }
+        if (!Inventory.Spend(eCurrencyType.coin, costIncrements[currentReward])) return;
 
         if (currentReward == 0) NextDay = Clock.TrustedNow.Date.AddDays(1);
         Payout.Fly(eCurrencyType.gem, 1, rewardDays[Day].Node.Position);
@@ -64,11 +60,7 @@ public sealed class GemDogDailyReward : Component
     void Draw()
     {
         var claimed = currentReward > 0;
-        foreach (var (day, tile) in rewardDays.Index())
-        {
-            tile.MarkClaimed(day < Day || (day == Day && claimed));
-            tile.MarkToday(day == Day);
-        }
+        foreach (var (day, tile) in rewardDays.Index()) tile.MarkClaimed(day < Day || (day == Day && claimed));
 
         timeLabelContainer.SetActive(claimed);
         costLabel.Text = claimed

@@ -42,7 +42,7 @@ public sealed class GemDogManager : Component
     public string TimeLeft => TimeLeftText.Visit(TimeLeftText.Until(TriggerTime));
 
     static DateTime TomorrowMorning => Clock.TrustedNow.Date + new TimeSpan(1, 10, 10, 0);
-    static bool InMinigame => PopUpManager.instance.miniGameContainer is { ActiveInTree: true } || MiniGameController.OnMiniGame;
+    static bool InMinigame => PopUpManager.instance.miniGameContainer is { ActiveInTree: true };
 
     public void OnGemDogPlaced(int PlacedID)
     {
@@ -52,7 +52,12 @@ public sealed class GemDogManager : Component
 
     public void CheckGemDogTimes()
     {
-        if (CanTrigger) SetGemDogFutureData();
+        if (CanTrigger)
+        {
+            SetGemDogFutureData();
+            ReadyToPlay();
+        }
+
         CheckDailyRewardTimes();
     }
 
@@ -74,12 +79,12 @@ public sealed class GemDogManager : Component
 
         if (CanTriggerDailyReward) NextDailyReward();
         if (IsChestFree) TriggerNotification();
-        if (DogUI.IsLive) DogUI.Draw();
     }
 
     public void SetDailyReward()
     {
         NextDailyReward();
+        ReadyToPlay();
         SetGemDogFutureData();
     }
 
@@ -103,33 +108,28 @@ public sealed class GemDogManager : Component
 
     public void OpenGemDogStore() => Restart(ref opening, OpenShortly());
 
-    /// <summary>Makes his window the only one. Once open, it is left as it is.</summary>
-    public void OpenWindow()
-    {
-        opening?.Stop();
-        if (!DogUI.Node.Active) PopUpManager.instance.CloseAllAndOpen(DogUI.Node);
-    }
+    /// <summary>Makes his window the only one.</summary>
+    public void OpenWindow() => PopUpManager.instance.CloseAllAndOpen(DogUI.Node);
 
     protected override void OnCreate()
     {
         instance = this;
         RoomController.OnRoomLoaded += OnRoomLoaded;
-        BFD_Item.BFDEnded += OnGemDogPlaced;
-        Prefs.SetInt(GemDogKey + "READYTOPLAY", 1);
+        ReadyToPlay();
     }
 
-    protected override void OnDestroy()
-    {
-        RoomController.OnRoomLoaded -= OnRoomLoaded;
-        BFD_Item.BFDEnded -= OnGemDogPlaced;
-    }
+    protected override void OnDestroy() => RoomController.OnRoomLoaded -= OnRoomLoaded;
 
     protected override void OnStep()
     {
-        if (LastCheck >= Clock.Time || PetTravelController.TravelCount < FromTrip) return;
+        if (PetTravelController.TravelCount < FromTrip) return;
+        ReadyToPlay();
+        if (LastCheck >= Clock.Time) return;
         LastCheck = Clock.Time + CheckSeconds;
         CheckGemDogTimes();
     }
+
+    static void ReadyToPlay() => Prefs.SetInt(GemDogKey + "READYTOPLAY", 1);
 
     void OnRoomLoaded(RoomObject room) => OnGemDogPlaced(room.UniqueId);
 

@@ -5,7 +5,7 @@ public sealed class GemDogUI : Component
 {
     public const int NormalCoins = 150, PremiumCoins = 250;
 
-    public required Node stamp, dailyNotification, invitation;
+    public required Node stamp, dailyNotification;
     public required AnimatedButton premiumButton;
 
     public void GetNormalChest()
@@ -33,18 +33,11 @@ public sealed class GemDogUI : Component
     /// <summary>Any news of the videos makes the button usable again; a tap with none ready shows nothing.</summary>
     public void AdIsReady(bool isReady) => premiumButton.interactable = true;
 
-    public void Draw()
-    {
-        GemDogManager.instance.DrawGemDogTimer();
-        stamp.SetActive(!GemDogManager.IsChestFree);
-        GemDogManager.instance.TimeLeftLabel.Node.SetActive(!GemDogManager.IsChestFree);
-        invitation.SetActive(GemDogManager.IsChestFree);
-    }
-
     protected override void OnEnable()
     {
         ZephAds.instance.Provider.VideoAvailabilityChanged += AdIsReady;
-        Draw();
+        GemDogManager.instance.DrawGemDogTimer();
+        stamp.SetActive(!GemDogManager.IsChestFree);
         SoundManager.Play(GemDogManager.IsChestFree ? eSoundClips.BFD_regalo_abierto : eSoundClips.Pop_Open);
         if (!ZephAds.instance.Provider.IsRewardedVideoAvailable) premiumButton.interactable = false;
     }

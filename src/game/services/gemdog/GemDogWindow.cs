@@ -11,11 +11,7 @@ public static class GemDogWindow
         GemDogUI ui = null!;
         var notification = new GemDogNotification();
         var bubble = DealNotification.Badge("GemDogBubble", Palette.Pink, Kit.Picture(Assets.Picture("UI/Store/Chest"), 104, 90),
-            Kit.Text(Game.rowIds.General_Free, 168, 48, 32), () =>
-            {
-                SoundManager.Play(ActivePet.RandomBark());
-                GemDogManager.instance.OpenWindow();
-            });
+            Kit.Text(Game.rowIds.General_Free, 168, 48, 32), () => notification.OnTap());
         scene.Hub.notificationGroups[0].Node.Insert(0, bubble.With(notification));
 
         var normal = Kit.Button("NormalChest", Game.rowIds.General_Free, () => ui.GetNormalChest(), height: 108);
@@ -25,17 +21,16 @@ public static class GemDogWindow
             Kit.Disc(250, Palette.Glow).At(-290, 535),
             GemDogRig.Build().Named("Host").At(-290, 405).As(out var dog),
             Kit.Card(540, 170, Color.White, 56).At(150, 540).Holding(
-                Kit.Text(ShopTexts.PickAChest, 480, 140, 54).As(out var invitation),
                 Kit.Label(500, 140, 42).Named("NextChest").Its(out Label timeLeft)),
             Chest("Chest", "#ffedbd", $"<sprite=29>{GemDogUI.NormalCoins}", normal, 3).At(-222, 110),
             Chest("PremiumChest", "#e4d6f7", $"<sprite=29>{GemDogUI.PremiumCoins} + <sprite=26>?", premium, 2.3f).At(222, 110),
             Kit.Panel(880, 550, Palette.Cream.WithAlpha(0.72f), 0).Named("Stamp").At(0, 110).With(new TapArea()).As(out var stamp)
-                .Holding(Kit.Art("UI/Store/Stamp").Turned(12).With(ScaleTweener.Pop())),
+                .Holding(Kit.Art("UI/Store/Stamp").Turned(12)),
             Calendar().At(0, -455));
         window.Require<OnEnablePlaySound>().Enabled = false;
         ui = scene.PopUps.Add(window.At(0, -70)).Add(new GemDogUI
         {
-            stamp = stamp, invitation = invitation, dailyNotification = bubble, premiumButton = premium.Require<AnimatedButton>(),
+            stamp = stamp, dailyNotification = bubble, premiumButton = premium.Require<AnimatedButton>(),
         });
         scene.Systems.Add(new Node("GemDogManager")
             .With(new GemDogManager { Notification = notification, DogUI = ui, GemDog = dog, TimeLeftLabel = timeLeft })
@@ -61,11 +56,11 @@ public static class GemDogWindow
             Layout.Grid("Days", days.Length, new(125, 0), [.. days.Select(day => day.Node)]).At(0, 85),
             Kit.Tappable("ClaimGems", () => calendar.OnClaim(),
                 Kit.Card(380, 112, Palette.Green, 36, 12).Holding(Kit.Label(330, 96, 52).Outlined().Its(out Label cost)))
-                    .At(0, -100).As(out var claim),
+                    .At(0, -100),
             Kit.Label(800, 60, 40).Named("NextCalendarDay").At(0, -220).Its(out Label timeLeft));
         calendar = node.Add(new GemDogDailyReward
         {
-            rewardsByDay = CalendarGems, rewardDays = days, costLabel = cost, claimButton = claim,
+            rewardsByDay = CalendarGems, rewardDays = days, costLabel = cost,
             timeLeftLabel = timeLeft, timeLabelContainer = timeLeft.Node,
         });
         return node;

@@ -21,6 +21,8 @@ public sealed class BFDTakeScreenshotAndShare : Component
     public string toShare = "this is a pc2 share";
     public Group? toDisableAtEnd;
     public int coinReward;
+    public ShotCamera? screenshotCamera;
+    RoomFilm? roomCameraTexture;
 
     /// <summary>The reward of this run is used up. A new pet's card offers it afresh.</summary>
     public static bool shareRewarded { get; set; }
@@ -33,9 +35,10 @@ public sealed class BFDTakeScreenshotAndShare : Component
 
     public void TakeScreenshot() => ScreenTaker.instance.Run(Shoot(ScreenTaker.instance.CaptureScreen));
 
-    public void TakeFullRoomScreenShot() => ScreenTaker.instance.Run(ShootRoom(flash: true));
+    public void TakeFullRoomScreenShot() => ScreenTaker.instance.Run(ShootRoom());
 
-    public void FullRoomImageTaken() => ScreenTaker.instance.Run(ShootRoom(flash: false));
+    /// <summary>The end of a whole-room picture: what the camera has drawn so far is shared.</summary>
+    public void FullRoomImageTaken() => ScreenTaker.instance.Run(ShareRoom());
 
     public void GetShareText(out string text)
     {
@@ -76,14 +79,26 @@ public sealed class BFDTakeScreenshotAndShare : Component
         SocialShareState.ShareMedia(toShare, picture!, toDisableAtEnd, GiveReward);
     }
 
-    IEnumerable<Wait> ShootRoom(bool flash)
+    IEnumerable<Wait> ShootRoom()
     {
-        if (RoomController.CurrentRoom is not { } room) yield break;
-        using var setup = new PhotoSetup(goToHide, [.. goToShow, room.logo], canvasToHide);
-        var roomCameraTexture = new RoomFilm(room.data.Bounds);
-        if (flash) yield return Wait.For(FlashEffect.instance.MakeFlashCo());
+        var room = RoomController.CurrentRoom!;
+        using var setup = new PhotoSetup(goToHide, goToShow, canvasToHide);
+        screenshotCamera!.Node.SetActive(true);
+        room.logo?.SetActive(true);
+        var bounds = room.data.Bounds;
+        roomCameraTexture = RoomFilm.ForRoom(bounds);
+        (screenshotCamera.targetTexture, screenshotCamera.orthographicSize) = (roomCameraTexture, Math.Abs(bounds.Y));
+        yield return Wait.For(FlashEffect.instance.MakeFlashCo());
+        foreach (var wait in ShareRoom()) yield return wait;
+    }
+
+    IEnumerable<Wait> ShareRoom()
+    {
         (toShare, coinReward) = (RoomText, 0);
         yield return Wait.EndOfFrame;
-        SocialShareState.ShareMedia(toShare, roomCameraTexture.toTexture2D());
+        SocialShareState.ShareMedia(toShare, roomCameraTexture!.toTexture2D());
+        (roomCameraTexture, screenshotCamera!.targetTexture) = (null, null);
+        screenshotCamera.Node.SetActive(false);
+        RoomController.CurrentRoom!.logo?.SetActive(false);
     }
 }

@@ -2,15 +2,8 @@ namespace DadidiZudu;
 
 public static class Extensions
 {
-    /// <summary>
-    /// The room from wall to wall. The film's height is rounded down, which crops a sliver and leaves no margin.
-    /// </summary>
-    public static Snapshot toTexture2D(this RoomFilm film)
-    {
-        var pixelsPerUnit = RoomFilm.Width / film.Bounds.Width;
-        return Screen.CaptureWorld(Rect.Around(film.Bounds.Center, new(film.Bounds.Width, film.Height / pixelsPerUnit)),
-            pixelsPerUnit);
-    }
+    /// <summary>What was last drawn on the film, whole.</summary>
+    public static Snapshot toTexture2D(this RoomFilm film) => film.Drawn!;
 
     public static void Shuffle<T>(this IList<T> list)
     {

@@ -1,18 +1,19 @@
 namespace DadidiZudu;
 
-/// <summary>The older way to share a whole room: at once, with no flash, no logo and no reward.</summary>
+/// <summary>The older way to share a whole room: at once, what its camera last drew, with no flash, logo or reward.</summary>
 public sealed class FullRoomScreenshot : Component
 {
     public List<Node?> goToHide = [];
     public List<Group?> canvasToHide = [];
     public string toShare = "this is a pc2 share";
+    public required ShotCamera cameraForFullRoomStuff;
     public Group? toDisableAtEnd;
 
     public void TakeFullLevelScreenshot()
     {
-        if (RoomController.CurrentRoom is not { } room) return;
         Snapshot picture;
-        using (new PhotoSetup(goToHide, [], canvasToHide)) picture = new RoomFilm(room.data.Bounds).toTexture2D();
+        using (new PhotoSetup(goToHide, [cameraForFullRoomStuff.Node], canvasToHide))
+            picture = cameraForFullRoomStuff.targetTexture!.toTexture2D();
         SocialShareState.ShareMedia(toShare, picture, toDisableAtEnd);
     }
 }

@@ -17,9 +17,7 @@ public sealed class ScreenTaker : Component
     public void CaptureRect(Vector2 screenMin, Vector2 screenMax, Action<Snapshot>? onShotComplete)
     {
         Log.Info($"{screenMin} {screenMax}");
-
-        // A window that is only just popping open has no size yet.
-        Run(Capture(Rect.Between(screenMin, Vector2.Max(screenMax, screenMin + Vector2.One)), onShotComplete));
+        Run(Capture(Rect.Between(screenMin, screenMax), onShotComplete));
     }
 
     protected override void OnCreate() => instance ??= this;

@@ -11,13 +11,13 @@ public sealed class ShareCatSceneManager : Component
     public required Kitty LinkedKitty;
     public Material? ShareCatMaterial;
 
-    public static Node Build(Action close)
+    public static Node Build(Action close, ShotCamera roomCamera)
     {
         var floor = Floor(out var cat);
         var studio = Kit.Panel(760, 600, Palette.Teal).Named("Studio").At(0, 190).Holding(Kit.Disc(580, Palette.Glow), floor);
         Node[] coins = [.. Enumerable.Range(0, Coins).Select(i => Kit.Icon("Coin", 84).At(i * 100 - 120, -280))];
         var fill = new Image(Kit.IconSprite("Camera")) { FillDirection = FillDirection.Clockwise };
-        var room = new FullRoomScreenshot();
+        var room = new BFDTakeScreenshotAndShare { rewardType = eTheftTypes.Other, screenshotCamera = roomCamera };
         return Kit.Window("ShareCatWindow", 860, 1160, Game.rowIds.UI_Album_Screenshot, close,
                 studio,
                 Kit.Label(760, 96).Named("Invitation").At(0, -160).With(new LanguageLocalizeRandom { id = Invitations }),
@@ -26,15 +26,10 @@ public sealed class ShareCatSceneManager : Component
                     .With(new ShareTimer { timerFill = fill, coins = coins }),
                 Kit.Button("ShareCat", Game.rowIds.General_Share, null, Palette.Blue, 360).At(-195, -450)
                     .Shares(eTheftTypes.Other, studio),
-                Kit.Button("ShareWholeRoom", Game.rowIds.UI_Album_Screenshot, ShareRoom, Palette.Lilac, 360, icon: "Worlds")
+                Kit.Button("ShareWholeRoom", Game.rowIds.UI_Album_Screenshot, room.TakeFullRoomScreenShot, Palette.Lilac, 360,
+                        icon: "Worlds")
                     .At(195, -450).With(room))
             .Holding(coins).With(new ShareCatSceneManager { LinkedKitty = cat });
-
-        void ShareRoom()
-        {
-            room.toShare = BFDTakeScreenshotAndShare.RoomText;
-            room.TakeFullLevelScreenshot();
-        }
     }
 
     // Once: the mascot then keeps its place in the window, which it has again at every later opening.

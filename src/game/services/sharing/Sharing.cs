@@ -7,11 +7,14 @@ public static class Sharing
     {
         scene.Systems.Add(new Node("ScreenTaker").With(new ScreenTaker()));
         scene.Hub.ShareSheet = ShareSheet.CreateIn(scene);
-        scene.Hub.ShareCatWindow = scene.PopUps.Add(ShareCatSceneManager.Build(scene.PopUps.Back));
 
-        var room = new BFDTakeScreenshotAndShare { rewardType = eTheftTypes.Other };
-        var camera = PhotoMenu.Build(room).With(Hud.LowerOnTallScreen());
-        scene.Hub.UI.camera = scene.ActivePet.dogInHouse.Add(camera.At(278, Hud.Top + 4).Hidden());
+        // The rooms stand about the middle of the world, where the camera that pictures them waits.
+        scene.World.Add(new Node("RoomCamera").Hidden().With(new ShotCamera(), out ShotCamera roomCamera));
+        scene.Hub.ShareCatWindow = scene.PopUps.Add(ShareCatSceneManager.Build(scene.PopUps.Back, roomCamera));
+
+        var room = new BFDTakeScreenshotAndShare { rewardType = eTheftTypes.Other, screenshotCamera = roomCamera };
+        var photos = PhotoMenu.Build(room).With(Hud.LowerOnTallScreen());
+        scene.Hub.UI.camera = scene.ActivePet.dogInHouse.Add(photos.At(278, Hud.Top + 4).Hidden());
 
         var loot = scene.Pet.Add(new Node("LootShare").At(405, -260).With(new FadesWithHud(scene.PopUps.mainCanvas)));
         Group[] chrome = [scene.PopUps.mainCanvas, scene.Guide.Get<Group>() ?? scene.Guide.Add(new Group())];
@@ -39,7 +42,7 @@ public static class Sharing
         var share = new BFDTakeScreenshotAndShare { rewardType = kind, canvasToHide = [.. chrome], logo = logo };
         var button = Kit.TileButton(name, "Camera", Game.rowIds.General_Share, share.TakeScreenshot, Palette.Blue).With(share);
         if (kind == eTheftTypes.GenericItem) button.Add(new ShareRewardTag(button.Add(PriceTag().At(0, 106))));
-        return new Node(name + "Spot", button).Hidden().With(ScaleTweener.Pop());
+        return new Node(name + "Spot", button).Hidden();
     }
 
     static Node PriceTag() => Kit.Card(160, 60, Palette.Gold, 30).Named("ShareReward").Turned(5)

@@ -7,15 +7,22 @@ public static class SocialShareState
 
     static Action? callback;
     static Group? group;
+    static bool? enabled;
 
+    /// <summary>Read from the save once, and kept.</summary>
     public static bool socialShareEnabled
     {
         get
         {
+            if (enabled is { } known) return known;
             if (!Prefs.HasKey(EnabledKey)) Prefs.SetInt(EnabledKey, 0);
-            return Prefs.GetInt(EnabledKey) != 0;
+            return (enabled = Prefs.GetInt(EnabledKey) != 0).Value;
         }
-        set => Prefs.SetInt(EnabledKey, value ? 1 : 0);
+        set
+        {
+            enabled = value;
+            Prefs.SetInt(EnabledKey, value ? 1 : 0);
+        }
     }
 
     /// <param name="endCallback">Runs when the sheet closes, whatever was done with the picture.</param>

@@ -13,7 +13,7 @@ public sealed class DealNotification : Component
             Kit.Tappable(name, onTap, Kit.Card(132, 132, color, 66, 10).Holding(
                 picture.At(0, 10).Fidgeting(5),
                 Kit.Card(184, 54, radius: 27).At(0, -64).Holding(caption))))
-        .Sized(160, 170).With(ScaleTweener.Pop()).Hidden();
+        .Sized(160, 170).Hidden();
 
     public void EnableDeal()
     {

@@ -18,9 +18,9 @@ public sealed partial class SellSlot
         var slot = new SellSlot
         {
             ProductLabel = quantity, CostLabel = cost, button = card, PriceBg = tag, buyBG = halo, productImage = picture,
-            stock = stock, costValue = price, OnNoMoney = unpaid => Refusal.Show(unpaid.Node),
+            costValue = price,
         };
-        return Kit.Tappable(name, slot.OnTap, face).With(slot);
+        return OfferedOnce.On(Kit.Tappable(name, slot.OnTap, face).With(slot), stock);
     }
 
     /// <summary>The wide card of the day's gift.</summary>
@@ -36,9 +36,9 @@ public sealed partial class SellSlot
         var slot = new SellSlot
         {
             ProductLabel = quantity, CostLabel = cost, button = card, PriceBg = tag, buyBG = halo, productImage = picture,
-            stock = new("DailyGift_TakenUntil", () => Clock.TrustedNow.Date.AddDays(1)),
             costType = eCurrencyType.free, dailyRewardTitle = title, allDailyRewards = days,
         };
-        return Kit.Tappable("FreeGift", slot.OnTap, face).With(slot);
+        return OfferedOnce.On(Kit.Tappable("FreeGift", slot.OnTap, face).With(slot),
+            new("DailyGift_TakenUntil", () => Clock.TrustedNow.Date.AddDays(1)));
     }
 }

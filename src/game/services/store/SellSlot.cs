@@ -6,7 +6,6 @@ public sealed partial class SellSlot : Component
     public required Label ProductLabel, CostLabel;
     public required Graphic button, PriceBg, buyBG;
     public required Image productImage;
-    public required SlotStock stock;
     public Action<SellSlot>? OnExchanged, OnNoMoney;
     public Color DisabledBgColor = Palette.Mist, DisablredPriceBgColor = Color.Hex("#b9aabb");
 
@@ -19,7 +18,6 @@ public sealed partial class SellSlot : Component
     public Node? dailyRewardTitle;
     public eCurrencyType productType = eCurrencyType.gem, costType = eCurrencyType.coin;
     public int productValue = 1, costValue = 100;
-    bool drawnInStock;
 
     public int steps { get; private set; }
 
@@ -27,10 +25,16 @@ public sealed partial class SellSlot : Component
 
     public void OnTap()
     {
-        if (costType == eCurrencyType.fiat) return;
-        if (!stock.IsInStock) Refusal.Show(Node);
-        else if (Inventory.Spend(costType, costValue)) Sell();
-        else OnNoMoney?.Invoke(this);
+        if (costType is not (eCurrencyType.coin or eCurrencyType.gem or eCurrencyType.free)) return;
+        if (IsFree) SetDailyReward(++DailyDay);
+        if (!Inventory.Spend(costType, costValue))
+        {
+            OnNoMoney?.Invoke(this);
+            return;
+        }
+
+        CalLReward();
+        OnExchanged?.Invoke(this);
     }
 
     public void DrawData()
@@ -51,8 +55,6 @@ public sealed partial class SellSlot : Component
         (button.Color, PriceBg.Color, buyBG.Color) =
             (bgColors[(int)productType], bgColors[(int)costType], buylineColor[IsFree ? 0 : 1]);
         dailyRewardTitle?.SetActive(IsFree);
-        productImage.Node.Alpha = 1;
-        if (!(drawnInStock = stock.IsInStock)) DrawSoldOut();
     }
 
     public void SetInteractable(bool isInteractable)
@@ -70,35 +72,16 @@ public sealed partial class SellSlot : Component
 
     public void ResetCostValue() { }
 
-    protected override void OnEnable() => Restock();
-
-    protected override void OnStep()
+    // A streak beyond the week, which only a spoilt save holds, would have no gift to draw.
+    protected override void OnCreate()
     {
-        if (stock.IsInStock != drawnInStock) Restock();
+        RestartFinishedStreak();
+        DrawData();
     }
 
-    void Restock()
+    protected override void OnEnable()
     {
         RestartFinishedStreak();
         SetDailyReward(DailyDay);
-        DrawData();
-    }
-
-    void Sell()
-    {
-        stock.Take();
-        if (IsFree) SetDailyReward(++DailyDay);
-        CalLReward();
-        DrawData();
-        OnExchanged?.Invoke(this);
-    }
-
-    void DrawSoldOut()
-    {
-        SetInteractable(false);
-        productImage.Node.Alpha = 0.4f;
-        CostLabel.UpdateText(IsFree
-            ? LanguageWizard.GetText(ShopTexts.Tomorrow)
-            : LanguageWizard.GetGameText(Game.rowIds.General_OutOfStock));
     }
 }

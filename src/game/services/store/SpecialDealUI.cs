@@ -18,11 +18,11 @@ public sealed class SpecialDealUI : Component
 
     protected override void OnEnable()
     {
-        var room = Math.Max(0, RoomController.CurrentRoomID);
+        var room = RoomController.CurrentRoomID;
+        roomName.Font = LanguageWizard.CurrentFont;
         roomName.UpdateText(LanguageWizard.GetGameRoomName(room));
         ipLogo.Sprite = RoomController.GetIPSprite(room);
         Deal.ShowVariant(specialDeals, Prefs.GetInt(VariantKey));
-        OnStep();
     }
 
     // On the step that lays out a new offer the label still counts down the old one; the next step shows the new.
@@ -42,6 +42,5 @@ public sealed class SpecialDealUI : Component
         Prefs.SetInt(StoreUI.RoomBadgeKey, 1);
         NextDealTime = Clock.TrustedNow.Date.AddDays(1);
         Deal.ShowVariant(specialDeals, variant);
-        CanvasManager.instance.ShowRoomDeal();
     }
 }

@@ -14,8 +14,7 @@ public sealed class StorePage : Component
 
     protected override void OnStep()
     {
-        // Measured within the window: as that shrinks shut, every page comes near the middle of the screen.
-        if (CurrentPage == mainPage || Math.Abs(Node.X + Node.Parent!.X) >= Camera.ArtPerWorldUnit) return;
+        if (CurrentPage == mainPage || Math.Abs(Node.Position.X - Node.Parent!.Parent!.Position.X) >= 1) return;
         mainPage = CurrentPage;
         PageChanged?.Invoke(mainPage);
     }

@@ -13,14 +13,12 @@ public sealed partial class StoreUI : Component
 
     public void UpdatePage(int Page)
     {
-        if (PageCircles.ElementAtOrDefault(Page) is not { } circle) return;
-        PageSelector.KillTweens();
-        PageSelector.MoveTo(circle.LocalPosition, 0.2f, Ease.OutBack);
+        if (PageCircles.ElementAtOrDefault(Page) is { } circle) PageSelector.LocalPosition = circle.LocalPosition;
     }
 
     public void TransformGemsToCoins(Node caller)
     {
-        if (!Paid(eCurrencyType.gem, 1, caller)) return;
+        if (!Paid(eCurrencyType.gem, 1)) return;
         ParticleManager.instance.SpawnParticle(Payout.CounterOf(eCurrencyType.coin).Position,
             Payout.SpriteOf(eCurrencyType.gem), caller, null);
         Payout.Burst(eCurrencyType.coin, EconomyValues.GetPrice(Economy.rowIds.GEM_TO_COIN), caller.Position);
@@ -28,7 +26,7 @@ public sealed partial class StoreUI : Component
 
     public void TransformCoinsToGems(Node caller)
     {
-        if (!Paid(eCurrencyType.coin, EconomyValues.GetPrice(Economy.rowIds.COINS_TO_GEMS), caller)) return;
+        if (!Paid(eCurrencyType.coin, EconomyValues.GetPrice(Economy.rowIds.COINS_TO_GEMS))) return;
         Inventory.AddGem(1);
         Payout.Fly(eCurrencyType.gem, 1, caller.Position);
         var from = Payout.CounterOf(eCurrencyType.gem).Position;
@@ -47,7 +45,8 @@ public sealed partial class StoreUI : Component
 
     protected override void OnStep()
     {
-        if (StoreWindow.ActiveInTree) AttendWindow();
+        if (StoreWindow.ActiveInTree && TimeLeftLabel.Node.ActiveInTree) AttendWindow();
+        if (StoreWindow.ActiveInTree && specialDealNotification.Active) MarkWeekSeen();
         if (Clock.TrustedNow > DateEvents.GetDate(WeeklyEndKey) && PetTravelController.TravelCount >= WeeklyDealFromTrip)
         {
             var end = NextDealTime;
@@ -59,11 +58,11 @@ public sealed partial class StoreUI : Component
         if (Clock.TrustedNow >= DateEvents.GetDate(NextRoomDealKey)) SetRoomDeal(-1);
     }
 
-    static bool Paid(eCurrencyType currency, int price, Node button)
+    static bool Paid(eCurrencyType currency, int price)
     {
         var paid = Inventory.Spend(currency, price);
         if (paid) Payout.Clink();
-        else Refusal.Show(button);
+        else SoundManager.Play(eSoundClips.GemDog_Close);
         return paid;
     }
 
@@ -73,8 +72,13 @@ public sealed partial class StoreUI : Component
         var end = NextDealTime;
         RotateWhenOver();
         timeLeft.Draw(TimeLeftLabel, end, material: 2);
+        if (Prefs.GetInt(WeeklyBadgeKey) == 1) MarkWeekSeen();
+    }
+
+    void MarkWeekSeen()
+    {
         specialDealNotification.SetActive(false);
-        if (Prefs.GetInt(WeeklyBadgeKey) == 1) CanvasManager.instance.NoMoreNewDeal();
+        Prefs.SetInt(WeeklyBadgeKey, 0);
     }
 
     void RotateWhenOver()

@@ -24,9 +24,9 @@ public static class StoreWindow
                 Kit.Text(Game.rowIds.UI_Shop_NewDealsSunday, 840, 54, 36).At(0, -366).Hidden().As(out var note),
                 OtherOffers(hub, ultimate).At(0, -485)),
             Page(2,
-                Exchange(Store.rowIds.CoinsToGems, Store.rowIds.CoinsToGems_desc, toGems: true,
+                Exchange("CoinsToGems", toGems: true,
                     caller => store.TransformCoinsToGems(caller)).At(0, 285),
-                Exchange(Store.rowIds.GemsToCoins, Store.rowIds.GemsToCoins_desc, toGems: false,
+                Exchange("GemsToCoins", toGems: false,
                     caller => store.TransformGemsToCoins(caller)).At(0, -285)));
         var dragger = new UIDragger
         {
@@ -68,7 +68,7 @@ public static class StoreWindow
             : DailyRewardDay.Build(day, Width + Pitch, Pitch, 153)).ToArray();
         return
         [
-            Kit.Text(Store.Instance.GetRow(Store.rowIds.DailyGift_desc), 860, 90, 40).At(0, 520),
+            StoreText("DailyGift_desc", 860, 90, 40).At(0, 520),
             .. days.Select(day => day.Node),
             Kit.Twinkle(90, 130, 0), Kit.Twinkle(350, 110, 1),
             SellSlot.Gift(days).At(0, -65),
@@ -78,6 +78,9 @@ public static class StoreWindow
                     Palette.Lilac, 360, 104)).At(220, -378),
         ];
     }
+
+    static Node StoreText(string id, float width, float height, float size) =>
+        Kit.Label(width, height, size).With(new LanguageLocalizeStoreTitle { id = id });
 
     static Node Earner(string icon, Words words, Node button) => Kit.Panel(420, 370).Holding(
         Kit.Disc(160, Palette.Glow).At(0, 90), Kit.Icon(icon, 140).At(0, 92),
@@ -91,16 +94,17 @@ public static class StoreWindow
                 .As(out var best))
         .With(Layout.Row(gap: 20)).With(new ShownWithBadge(best));
 
-    static Node Exchange(Store.rowIds title, Store.rowIds line, bool toGems, Action<Node> exchange)
+    /// <param name="title">The key of its title in the store's texts; its line's is the same with "_desc".</param>
+    static Node Exchange(string title, bool toGems, Action<Node> exchange)
     {
         var coins = EconomyValues.GetPrice(toGems ? Economy.rowIds.COINS_TO_GEMS : Economy.rowIds.GEM_TO_COIN);
         var price = toGems ? Inventory.GetEmojiCode(eCurrencyType.coin) + coins : Inventory.GetEmojiCode(eCurrencyType.gem) + 1;
         Node button = null!;
-        button = Kit.Button(title.ToString(), Words.Fixed(price), () => exchange(button), height: 110);
+        button = Kit.Button(title, Words.Fixed(price), () => exchange(button), height: 110);
         return Kit.Panel(860, 545, toGems ? Color.Hex("#ffe1ef") : Color.Hex("#ffedbd")).Holding(
             Kit.Rays(320, Color.White).At(200, 15),
-            Kit.Text(Store.Instance.GetRow(title), 800, 76, 58).Outlined().At(0, 218),
-            Kit.Text(Store.Instance.GetRow(line), 800, 56, 36).At(0, 152),
+            StoreText(title, 800, 76, 58).Outlined().At(0, 218),
+            StoreText(title + "_desc", 800, 56, 36).At(0, 152),
             Sum("CoinHeap", coins).At(toGems ? -200 : 200, 15),
             Kit.Icon("Right", 70).At(0, 15),
             Sum("Gem", 1).At(toGems ? 200 : -200, 15),

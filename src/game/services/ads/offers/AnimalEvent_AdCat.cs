@@ -20,7 +20,7 @@ public sealed class AnimalEvent_AdCat : AnimalEvent
             .Y(swing, (0, 0), (1.5f, 22), (3, 0), (4.5f, 22), (6, 0))
             .Turn(swing, (0, -4), (3, 4), (6, -4));
         return new Node("AdCat", swing).Sized(250, 520).Hidden()
-            .With(new TapArea { Offset = new(0, -130) }).With(Animator.Playing(drift)).With(ScaleTweener.Pop())
+            .With(new TapArea { Offset = new(0, -130) }).With(Animator.Playing(drift))
             .Add(new AnimalEvent_AdCat());
     }
 
