@@ -166,6 +166,32 @@ public sealed class ActivePetTests : GameTest
         Assert.Equal((0, 1), (Pet.DogAnimator.GetFloat("happy"), Pet.DogAnimator.GetFloat("sad")));
     }
 
+    // A new rig has asked for no face yet, so its first "Idle" is heard; and a face moves only by the blend asked for, also
+    // when its rig is hidden and shown again.
+    [Fact]
+    public void AFaceMovesOnlyByTheBlendsAskedFor()
+    {
+        game.Launch(Saves.AfterTutorial).Wait(1);
+        var figure = PetRig.Build(out var rig);
+        game.Stage.Root.Add(figure);
+        rig.Animator.SetFloat(FaceParameter.Normal, 0);
+        rig.Expressions.PlayExpression("Idle");
+        game.Wait(1);
+        Assert.Equal(1, rig.Animator.GetFloat(FaceParameter.Normal));
+
+        var face = new Animator();
+        var stalled = new PetExpressions(face, [new("Stalled", TransitionTime: 1, TransitionSpeed: 0, Happy: 1)]);
+        var node = new Node("Face").With(face).With(stalled);
+        game.Stage.Root.Add(node);
+        stalled.PlayExpression("Stalled");
+        game.Wait(0.5f);
+        node.SetActive(false);
+        game.Frame();
+        node.SetActive(true);
+        game.Wait(0.5f);
+        Assert.Equal(0, face.GetFloat(FaceParameter.Happy));
+    }
+
     [Theory]
     [InlineData(eBoutiqueTypes.Head, eBoutiqueSubType.Head, "CatHat_1000", "Hat")]
     [InlineData(eBoutiqueTypes.Head, eBoutiqueSubType.Ears, "CatHat_1000", "Earwear Earwear")]
