@@ -47,6 +47,18 @@ public sealed class NewPetTests : GameTest
         Assert.False(game.Sees("CatBox") || game.Sees("OpenNewCat") || CatPurchaser.TryPurchaseCat());
     }
 
+    // The box hears only of pets that come out of boxes: a dog bought in its room is counted at the room's next load.
+    [Fact]
+    public void TheBoxCountsTheRoomsPetsAtEachLoadAndAtEachPetFromABox()
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(2).WithPets(2, 0, 1, 2, 3, 4, 5, 6)).Wait(1);
+        Assert.True(game.Sees("CatBox"));
+        ItemManager.UnlockDog(7, 2);
+        Assert.True(game.Frame().Sees("CatBox"));
+        RoomController.LoadRoom(2);
+        Assert.False(game.Wait(1).Sees("CatBox"));
+    }
+
     [Fact]
     public void ShortOfGemsNoPetComes()
     {

@@ -3,14 +3,11 @@ namespace DadidiZudu;
 /// <summary>The gift box in a room. Its label counts the player's gems towards the next pet.</summary>
 public sealed class SceneCatBox(Label label) : Component, IPointerHandler
 {
-    /// <summary>Hidden. Shown in a room that already has all its pets, it hides itself again at once.</summary>
-    public static Node Build(out SceneCatBox box)
-    {
-        var node = CatBoxView.InRoom("CatBox", CatBoxView.Gift)
+    /// <summary>Hidden until its manager shows it.</summary>
+    public static Node Build(out SceneCatBox box) =>
+        CatBoxView.InRoom("CatBox", CatBoxView.Gift)
             .Holding(Kit.Card(190, 60, radius: 30).At(0, -14).Holding(Kit.Label(164, 54, 36).Its(out Label label)))
             .With(box = new(label)).With(new PansCamera()).Hidden();
-        return node.With(new DisableOnStat { stat = DisableOnStat.eDataStat.CatsLimit, DisableEvent = box.DisableBox });
-    }
 
     public void EnableBox() => Node.SetActive(true);
 
@@ -41,10 +38,9 @@ public sealed class SceneCatBox(Label label) : Component, IPointerHandler
         PopUpManager.instance.CloseAllAndOpen(BFDManager.instance.bfdNewCat.Node);
     }
 
-    protected override void OnCreate()
+    protected override void OnFirstFrame()
     {
         Inventory.GemCountChanged += UpdateText;
         CatManager.CatUnlocked += UpdateNewCatText;
-        ItemManager.DogUnlocked += UpdateNewCatText;
     }
 }
