@@ -57,12 +57,7 @@ public abstract class CareGame(CareTool tool) : Component
     protected void Begin(Kitty cat, IEnumerable<Wait> steps, Action end)
     {
         cat.Locked = true;
-        (var usualGoal, Tool.Goal) = (Tool.Goal, cat.Middle);
-        Begin(steps, () =>
-        {
-            (Tool.Goal, Tool.Rubbing) = (usualGoal, false);
-            end();
-        });
+        Begin(steps, end);
     }
 
     protected static void BackToMenu(ActivePet pet, Action<ActivePet> endCallback)
@@ -83,9 +78,7 @@ public abstract class CareGame(CareTool tool) : Component
     protected IEnumerable<Wait> RubFor(float seconds, Action<Vector2> touched) => EachFrameFor(seconds, () =>
     {
         if (!ContactIsDue) return;
-        var touch = TouchWithin(RubRadius);
-        Tool.Rubbing = touch is not null;
-        if (touch is null) return;
+        if (TouchWithin(RubRadius) is not { } touch) return;
         CountContact();
         touched(touch.Node.Position);
         TryPurr();
