@@ -59,15 +59,18 @@ public sealed class CatLogWindow : Component
     protected override void OnEnable()
     {
         CatCountLabel?.Text = $"{CatManager.UnlockedCats.Count}/{CatManager.MaxCats}";
-        offer?.SetActive(TripGates.HasSecondRoom);
         dogITTBFD = Math.Clamp(Prefs.GetInt(NewestKey, -1), 0, 100);
+        // The marker stands by the newest pet for one opening only.
+        foreach (var page in pages) page.newDogBFDUI.SetActive(false);
+        ChangePage(-CatLogPage.mainPage);
         if (Prefs.HasKey(NewestKey)) Log.Warning($"DogPlace :{Prefs.GetInt(NewestKey)}");
         CatLogPage.PageChanged = UpdatePageCounter;
         CleanPageCounters();
-        PageCircles.ShowPage(0);
-        dragger.ResetContent();
-        foreach (var page in pages) page.newDogBFDUI.SetActive(false);
-        pages[0].Rewind();
+        // The page in the middle has its dot marked, also when it is the page that was there before.
+        PageCircles.ShowPage(CatLogPage.mainPage);
+        pages[0].ForceToPage(99);
+        pages[0].ForceToPage(0);
+        foreach (var page in pages) page.DrawItems();
         Log.Info($"{dogITTBFD} ___ {ActivePet.instance.GetDog()}");
         CanvasManager.instance.EnableCatInfo(RoomPet.Id);
     }
