@@ -13,10 +13,11 @@ public sealed class ComponentUseTests
          typeof(TestNotifications), typeof(TestScreenShot), typeof(ZephSaveTest)];
 
     /// <summary>
-    /// Views that no screen needs: the game lists its items and pieces otherwise, and its intro is drawn for its own screen
-    /// rather than for a narrower film.
+    /// Views that no screen needs: the game lists its items and pieces otherwise, its intro is drawn for its own screen
+    /// rather than for a narrower film, and nothing of it hides itself at an animation's event.
     /// </summary>
-    static readonly Type[] Unneeded = [typeof(UILogScroll), typeof(UILogNode), typeof(MementoPuzzle), typeof(QXIntroScaler)];
+    static readonly Type[] Unneeded =
+        [typeof(UILogScroll), typeof(UILogNode), typeof(MementoPuzzle), typeof(QXIntroScaler), typeof(DisableGO)];
 
     const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;

@@ -32,7 +32,5 @@ public sealed class VelvioNode : Component
         ActivePet.instance.LookChanged -= CopyRoomPet;
     }
 
-    protected override void OnFrame() => velvio?.Alpha += (ActivePet.instance.IsChangingToForeground ? -5 : 5) * Clock.Delta;
-
     void CopyRoomPet() => figure.SetDog(RoomPet.Id, 0);
 }
