@@ -218,6 +218,18 @@ public sealed class NewPetTests : GameTest
         Assert.False(game.Sees("NewPetReveal"));
     }
 
+    // The card hears the screen fade only while it is open: one that closed with its pet hidden shows it again.
+    [Fact]
+    public void ACallCardClosedWithItsPetHiddenShowsItAgain()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2));
+        CameraDrag.instance.BringIntoView(InRoom(2)!.Position);
+        game.Wait(1).Tap("RoomPet_2").Wait(0.5f);
+        CanvasManager.instance.SimpletPetSelect.HideShowCat(false);
+        game.Tap("Close").Wait(0.5f).Tap("RoomPet_2").Wait(0.5f);
+        Assert.True(game.Sees("CallPetCard") && CanvasManager.instance.SimpletPetSelect.catObject.ActiveInTree);
+    }
+
     [Theory]
     [InlineData("PetAlbum"), InlineData("PetPicker"), InlineData("CallPetCard")]
     public void APetWindowsCrossClosesIt(string window)
