@@ -155,6 +155,19 @@ public sealed class NewPetTests : GameTest
         Assert.Equal(0, ActivePet.instance.GetDog());
     }
 
+    // The room that the swap began in may be gone before its portals have closed.
+    [Theory]
+    [InlineData(0.1f), InlineData(0.5f), InlineData(1.5f)]
+    public void ASwapOutlivesItsRoom(float after)
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2)).Wait(1);
+        ActivePet.instance.CallToFront(2);
+        game.Wait(after);
+        RoomController.LoadRoom(1);
+        game.Until(() => !ActivePet.instance.IsChangingToForeground).Wait(2);
+        Assert.Equal(2, ActivePet.instance.GetDog());
+    }
+
     [Fact]
     public void APetCalledFromTheAlbumLeavesTheCameraWhereItIs()
     {
