@@ -168,6 +168,18 @@ public sealed class NewPetTests : GameTest
         Assert.Equal(2, ActivePet.instance.GetDog());
     }
 
+    // The home room's pet sits on its rug once it makes no more trips, and is whichever pet the room has in front.
+    [Fact]
+    public void TheRugShowsTheHomePetAsSoonAsAnotherIsCalled()
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(0).WithPets(0, 2)).Wait(1);
+        var mascot = game.Stage.Root.Find("Mascot")!.Require<PetAvatarUI>();
+        Assert.Equal(0, mascot.SkinID);
+        CanvasManager.instance.SwapCat(2);
+        game.Wait(0.5f);
+        Assert.Equal(2, mascot.SkinID);
+    }
+
     [Fact]
     public void APetCalledFromTheAlbumLeavesTheCameraWhereItIs()
     {
