@@ -33,6 +33,8 @@ public sealed class CatLogWindow : Component
             Kit.Dots(CatLogPage.PageLimit).At(0, -620).As(out var dots),
             Kit.Label(200, 80, 60).Named("PetCount").At(-330, -712).Its(out Label count),
             offer.At(100, -708));
+        // The marker of the middle page starts on the first dot.
+        dots.ShowPage(0);
         return window.At(0, -74).With(closer).With(new CatLogWindow
         {
             pages = pages, dragger = dragger, PageCircles = dots, CatCountLabel = count, offer = offer,
@@ -48,7 +50,10 @@ public sealed class CatLogWindow : Component
         }
     }
 
-    public void CleanPageCounters() => PageCircles.ShowCount(CatLogPage.PageLimit);
+    public void CleanPageCounters()
+    {
+        foreach (var (i, dot) in PageCircles.Children.Index()) dot.SetActive(i < CatLogPage.PageLimit);
+    }
 
     public void UpdatePageCounter(int Page)
     {
@@ -66,8 +71,6 @@ public sealed class CatLogWindow : Component
         if (Prefs.HasKey(NewestKey)) Log.Warning($"DogPlace :{Prefs.GetInt(NewestKey)}");
         CatLogPage.PageChanged = UpdatePageCounter;
         CleanPageCounters();
-        // The page in the middle has its dot marked, also when it is the page that was there before.
-        PageCircles.ShowPage(CatLogPage.mainPage);
         pages[0].ForceToPage(99);
         pages[0].ForceToPage(0);
         foreach (var page in pages) page.DrawItems();
