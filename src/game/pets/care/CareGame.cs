@@ -49,7 +49,6 @@ public abstract class CareGame(CareTool tool) : Component
     protected void Begin(ActivePet pet, IEnumerable<Wait> steps, Action end)
     {
         pet.Locked = true;
-        pet.PetInteractionsUI.SetGroupActive(eCatMenus.Interactable, false);
         pet.Rig.Attention.Watching = Tool.Node;
         Begin(steps, end);
     }
