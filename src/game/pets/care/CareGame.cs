@@ -49,6 +49,8 @@ public abstract class CareGame(CareTool tool) : Component
     protected void Begin(ActivePet pet, IEnumerable<Wait> steps, Action end)
     {
         pet.Locked = true;
+        // The menu's form, and the lesson's next button, are chosen each time the menu opens: the game's end opens it.
+        pet.PetInteractionsUI.SetGroupActive(eCatMenus.Interactable, false);
         pet.Rig.Attention.Watching = Tool.Node;
         Begin(steps, end);
     }

@@ -5,8 +5,8 @@ public sealed partial class CatInteractionUI
     /// <summary>Above the counters and the menu, which must not be pressed by a wandering tool, and below the windows.</summary>
     public const int DrawOrder = 250;
 
-    // Out of the pet's reach, so that picking a tool up is not yet a touch. The meter stands clear of the care buttons.
-    static readonly Vector2 ToolRest = new(270, 60), MeterAt = new(60, 600);
+    // Out of the pet's reach, so that picking a tool up is not yet a touch.
+    static readonly Vector2 ToolRest = new(270, 60), MeterAt = new(-10, -810);
 
     public static Node Build(PetRig rig, out CatInteractionUI care)
     {
