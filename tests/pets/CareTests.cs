@@ -14,9 +14,8 @@ public sealed class CareTests : GameTest
     [InlineData("Wash", false, 0, 0)]
     public void CareCountsOnlyOnThePetAndEndsInTheMenu(string care, bool onPet, int least, int most)
     {
-        Start(care).Press(onPet ? OnPet : FarOff).Until(() => !CatInteractionUI.checkMouseDown, seconds: 6);
+        Start(care).Press(onPet ? OnPet : FarOff).Until(() => game.Sees("GoOut"), seconds: 6);
         Assert.InRange(Happiness, least, most);
-        Assert.True(game.Sees("GoOut"));
         Assert.True(CatInteractionUI.OnInteraction);
         game.Release().Wait(0.1f);
         Assert.False(CatInteractionUI.OnInteraction || ActivePet.instance.Locked);
@@ -27,7 +26,7 @@ public sealed class CareTests : GameTest
     {
         Start("Treat").Press(OnPet).Wait(0.1f).MoveTo(FarOff).Wait(8).Release();
         Assert.Single(game.Sounds, "Chomp");
-        game.Press(OnPet).Until(() => !CatInteractionUI.checkMouseDown);
+        game.Press(OnPet).Until(() => game.Sees("GoOut"));
         Assert.Equal(3, game.Sounds.Count(sound => sound == "Chomp"));
     }
 
