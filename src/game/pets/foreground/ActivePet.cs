@@ -65,9 +65,8 @@ public sealed partial class ActivePet : Component
         Log.Info($"By LoadedRoom: {LoadedRoom.UniqueId}");
         ZephSave.SetPairedIntValue(ZephSaveNames.MixedKeys.DogRoom, 0, LoadedRoom.UniqueId, 1);
 
-        // A pet that is out, or gone to its rug, is not seen at home while the triggers of the load are taken one a frame.
+        // A pet that is out is not seen at home while the triggers of the load are taken one a frame.
         if (RoomPet.IsOut) dogTransitions.Play(PetMoves.Away);
-        else if (RoomPet.IsRetired) dogTransitions.Play(PetMoves.PlaceObject);
 
         ShowRoomPet();
         DogHappyness.instance.CheckHappyness();
