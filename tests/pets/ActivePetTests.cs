@@ -112,6 +112,18 @@ public sealed class ActivePetTests : GameTest
         Assert.Equal("ベルビオ", game.TextOf("NameTag"));
     }
 
+    // The lone "Go out" of the first trip stands where the row of care buttons comes later: one form shows at a time.
+    [Fact]
+    public void TheCareMenuShowsOneFormAtATime()
+    {
+        game.Launch(Saves.InTutorial(1)).Until(() => game.CanTap("Pet")).Tap("Pet").Wait(0.5f);
+        Assert.True(game.Sees("OnlySend"));
+        Pet.OnCatUnselected();
+        Prefs.SetInt("TravelTimes", 2);
+        game.Wait(0.5f).Until(() => game.CanTap("Pet")).Tap("Pet").Wait(0.5f);
+        Assert.True(game.Sees("FirstCare") && !game.Sees("OnlySend"));
+    }
+
     [Fact]
     public void ASendStoppedByItsGuardStillTakesThePetsTaps()
     {
