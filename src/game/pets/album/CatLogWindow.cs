@@ -7,7 +7,6 @@ public sealed class CatLogWindow : Component
     public const string NewestKey = "DogBFDCatalog";
 
     public required CatLogPage[] pages;
-    public required UIDragger dragger;
     public required Node PageCircles;
     public Label? CatCountLabel;
 
@@ -28,8 +27,7 @@ public sealed class CatLogWindow : Component
         var window = Kit.Window("PetAlbum", 960, 1620, Game.rowIds.UI_Album_Name, closer.Close,
             CatInfoWindow.Build().At(0, 440),
             Pager.Viewport("PetPages", 952, 750, () => CatLogPage.Build(slot => slot.OnClick()), out CatLogPage[] pages)
-                .At(0, -232)
-                .Its(out UIDragger dragger),
+                .At(0, -232),
             Kit.Dots(CatLogPage.PageLimit).At(0, -620).As(out var dots),
             Kit.Label(200, 80, 60).Named("PetCount").At(-330, -712).Its(out Label count),
             offer.At(100, -708));
@@ -37,7 +35,7 @@ public sealed class CatLogWindow : Component
         dots.ShowPage(0);
         return window.At(0, -74).With(closer).With(new CatLogWindow
         {
-            pages = pages, dragger = dragger, PageCircles = dots, CatCountLabel = count, offer = offer,
+            pages = pages, PageCircles = dots, CatCountLabel = count, offer = offer,
         });
     }
 
