@@ -112,6 +112,18 @@ public sealed class ActivePetTests : GameTest
         Assert.Equal("ベルビオ", game.TextOf("NameTag"));
     }
 
+    // The lone "Go out" of the first trip stands where the row of care buttons comes later: one form shows at a time.
+    [Fact]
+    public void TheCareMenuShowsOneFormAtATime()
+    {
+        game.Launch(Saves.InTutorial(1)).Until(() => game.CanTap("Pet")).Tap("Pet").Wait(0.5f);
+        Assert.True(game.Sees("OnlySend"));
+        Pet.OnCatUnselected();
+        Prefs.SetInt("TravelTimes", 2);
+        game.Wait(0.5f).Until(() => game.CanTap("Pet")).Tap("Pet").Wait(0.5f);
+        Assert.True(game.Sees("FirstCare") && !game.Sees("OnlySend"));
+    }
+
     [Fact]
     public void ASendStoppedByItsGuardStillTakesThePetsTaps()
     {
@@ -164,6 +176,32 @@ public sealed class ActivePetTests : GameTest
         Assert.Equal(reached, Pet.DogAnimator.GetFloat("happy"));
         game.Wait(1);
         Assert.Equal((0, 1), (Pet.DogAnimator.GetFloat("happy"), Pet.DogAnimator.GetFloat("sad")));
+    }
+
+    // A new rig has asked for no face yet, so its first "Idle" is heard; and a face moves only by the blend asked for, also
+    // when its rig is hidden and shown again.
+    [Fact]
+    public void AFaceMovesOnlyByTheBlendsAskedFor()
+    {
+        game.Launch(Saves.AfterTutorial).Wait(1);
+        var figure = PetRig.Build(out var rig);
+        game.Stage.Root.Add(figure);
+        rig.Animator.SetFloat(FaceParameter.Normal, 0);
+        rig.Expressions.PlayExpression("Idle");
+        game.Wait(1);
+        Assert.Equal(1, rig.Animator.GetFloat(FaceParameter.Normal));
+
+        var face = new Animator();
+        var stalled = new PetExpressions(face, [new("Stalled", TransitionTime: 1, TransitionSpeed: 0, Happy: 1)]);
+        var node = new Node("Face").With(face).With(stalled);
+        game.Stage.Root.Add(node);
+        stalled.PlayExpression("Stalled");
+        game.Wait(0.5f);
+        node.SetActive(false);
+        game.Frame();
+        node.SetActive(true);
+        game.Wait(0.5f);
+        Assert.Equal(0, face.GetFloat(FaceParameter.Happy));
     }
 
     [Theory]

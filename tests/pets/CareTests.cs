@@ -28,7 +28,6 @@ public sealed class CareTests : GameTest
         Assert.Single(game.Sounds, "Chomp");
         game.Press(OnPet).Until(() => game.Sees("GoOut"));
         Assert.Equal(3, game.Sounds.Count(sound => sound == "Chomp"));
-        Assert.Null(game.Wait(1).Stage.Root.Find("Leftovers"));
     }
 
     [Fact]

@@ -47,6 +47,18 @@ public sealed class NewPetTests : GameTest
         Assert.False(game.Sees("CatBox") || game.Sees("OpenNewCat") || CatPurchaser.TryPurchaseCat());
     }
 
+    // The box hears only of pets that come out of boxes: a dog bought in its room is counted at the room's next load.
+    [Fact]
+    public void TheBoxCountsTheRoomsPetsAtEachLoadAndAtEachPetFromABox()
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(2).WithPets(2, 0, 1, 2, 3, 4, 5, 6)).Wait(1);
+        Assert.True(game.Sees("CatBox"));
+        ItemManager.UnlockDog(7, 2);
+        Assert.True(game.Frame().Sees("CatBox"));
+        RoomController.LoadRoom(2);
+        Assert.False(game.Wait(1).Sees("CatBox"));
+    }
+
     [Fact]
     public void ShortOfGemsNoPetComes()
     {
@@ -143,6 +155,31 @@ public sealed class NewPetTests : GameTest
         Assert.Equal(0, ActivePet.instance.GetDog());
     }
 
+    // The room that the swap began in may be gone before its portals have closed.
+    [Theory]
+    [InlineData(0.1f), InlineData(0.5f), InlineData(1.5f)]
+    public void ASwapOutlivesItsRoom(float after)
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2)).Wait(1);
+        ActivePet.instance.CallToFront(2);
+        game.Wait(after);
+        RoomController.LoadRoom(1);
+        game.Until(() => !ActivePet.instance.IsChangingToForeground).Wait(2);
+        Assert.Equal(2, ActivePet.instance.GetDog());
+    }
+
+    // The home room's pet sits on its rug once it makes no more trips, and is whichever pet the room has in front.
+    [Fact]
+    public void TheRugShowsTheHomePetAsSoonAsAnotherIsCalled()
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(0).WithPets(0, 2)).Wait(1);
+        var mascot = game.Stage.Root.Find("Mascot")!.Require<PetAvatarUI>();
+        Assert.Equal(0, mascot.SkinID);
+        CanvasManager.instance.SwapCat(2);
+        game.Wait(0.5f);
+        Assert.Equal(2, mascot.SkinID);
+    }
+
     [Fact]
     public void APetCalledFromTheAlbumLeavesTheCameraWhereItIs()
     {
@@ -204,6 +241,18 @@ public sealed class NewPetTests : GameTest
         game.Tap("Menu").Tap("OpenAlbum").Tap("BuyPet").Tap("KeepPet", patience: 5)
             .Until(() => CanvasManager.instance.MomentUI is { isAnimating: true } or { isActive: true });
         Assert.False(game.Sees("NewPetReveal"));
+    }
+
+    // The card hears the screen fade only while it is open: one that closed with its pet hidden shows it again.
+    [Fact]
+    public void ACallCardClosedWithItsPetHiddenShowsItAgain()
+    {
+        game.Launch(Saves.AfterTutorial.WithPets(1, 2));
+        CameraDrag.instance.BringIntoView(InRoom(2)!.Position);
+        game.Wait(1).Tap("RoomPet_2").Wait(0.5f);
+        CanvasManager.instance.SimpletPetSelect.HideShowCat(false);
+        game.Tap("Close").Wait(0.5f).Tap("RoomPet_2").Wait(0.5f);
+        Assert.True(game.Sees("CallPetCard") && CanvasManager.instance.SimpletPetSelect.catObject.ActiveInTree);
     }
 
     [Theory]

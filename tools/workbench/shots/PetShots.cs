@@ -11,7 +11,7 @@ sealed class PetShots : IShotList
         new("PetMenu", game => Menu(game).Wait(0.8f)),
         new("PetTreatHint", game => Menu(game).Tap("Treat").Wait(0.85f)),
         new("PetTreat", game => Menu(game).Tap("Treat").Press(ToolPoint).MoveTo(new(680, 580), 0.3f).Wait(0.5f)),
-        new("PetTreatBones", game => Menu(game).Tap("Treat").Press(new(540, 540)).Until(() => game.Sees("Bones")).Wait(0.3f)),
+        new("PetTreatEaten", game => Menu(game).Tap("Treat").Press(new(540, 540)).Until(() => !game.Sees("FeedGame")).Wait(0.3f)),
         new("PetStroke", game => Menu(game).Tap("Stroke").Press(ToolPoint).MoveTo(HeadPoint, 0.3f).Wait(2)),
         new("PetWash", game => Menu(game).Tap("Wash").Press(ToolPoint).MoveTo(new(660, 460), 0.3f).Wait(3.5f)),
         new("PetLeaving", game => Menu(game).Tap("GoOut").Wait(0.5f)),

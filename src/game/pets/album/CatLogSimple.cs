@@ -19,7 +19,7 @@ public sealed class CatLogSimple : Component
         var closer = new PopCloser();
         var window = Kit.Window("CallPetCard", 920, 460, null, closer.Close,
             Kit.Disc(370, Palette.Glow).At(-236, 0),
-            new Node("Cat", PetAvatarUI.Build(out var figure).Scaled(0.66f).Stroked(figure.Rig)).At(-240, -176).As(out var cat),
+            new Node("Cat", PetAvatarUI.Build(out var figure).Scaled(0.66f)).At(-240, -176).As(out var cat),
             Kit.Label(430, 170, 58).Named("CallPetLine").At(190, 60).Its(out Label line),
             Kit.Button("CallPet", Game.rowIds.bio_select, () => self!.ChoseDog()).At(190, -112).Its(out AnimatedButton choose));
         return window.At(0, High).With(closer)

@@ -28,7 +28,8 @@ public sealed class CatLogSlot : Component
 
     public void InjectData(Sprite? sprite, int CatID)
     {
-        (ItemRenderer.Sprite, catId, isLocked) = (sprite, CatID, false);
+        (ItemRenderer.Sprite, ItemRenderer.Enabled, catId, isLocked) = (sprite, true, CatID, false);
+        background.ShowSelected(false);
         mementoPieces?.UpdateText(
             $"   {MementoManager.GetUnlockedMementoCount(CatID)}/{MementoManager.MementoLimit} {PiecesIcon}");
         Node.SetActive(true);
@@ -36,12 +37,17 @@ public sealed class CatLogSlot : Component
 
     public void ShowAsLocked(Sprite? sprite)
     {
-        (ItemRenderer.Sprite, isLocked) = (sprite, true);
+        (ItemRenderer.Sprite, ItemRenderer.Enabled, isLocked) = (sprite, false, true);
+        background.ShowSelected(false, locked: true);
         mementoPieces?.UpdateText(" ??? ");
         Node.SetActive(true);
     }
 
-    public void DisableSlot() => Node.SetActive(false);
+    public void DisableSlot()
+    {
+        ItemRenderer.Enabled = false;
+        Node.SetActive(false);
+    }
 
     public void OnClick()
     {
@@ -55,7 +61,4 @@ public sealed class CatLogSlot : Component
         PopUpManager.instance.Back();
     }
 
-    protected override void OnLateFrame() =>
-        background.ShowSelected(!isLocked && CanvasManager.instance.catInfo is { IsLive: true } shown && shown.ID == catId,
-            isLocked);
 }

@@ -7,7 +7,6 @@ public sealed class CatLogWindow : Component
     public const string NewestKey = "DogBFDCatalog";
 
     public required CatLogPage[] pages;
-    public required UIDragger dragger;
     public required Node PageCircles;
     public Label? CatCountLabel;
 
@@ -28,14 +27,15 @@ public sealed class CatLogWindow : Component
         var window = Kit.Window("PetAlbum", 960, 1620, Game.rowIds.UI_Album_Name, closer.Close,
             CatInfoWindow.Build().At(0, 440),
             Pager.Viewport("PetPages", 952, 750, () => CatLogPage.Build(slot => slot.OnClick()), out CatLogPage[] pages)
-                .At(0, -232)
-                .Its(out UIDragger dragger),
+                .At(0, -232),
             Kit.Dots(CatLogPage.PageLimit).At(0, -620).As(out var dots),
             Kit.Label(200, 80, 60).Named("PetCount").At(-330, -712).Its(out Label count),
             offer.At(100, -708));
+        // The marker of the middle page starts on the first dot.
+        dots.ShowPage(0);
         return window.At(0, -74).With(closer).With(new CatLogWindow
         {
-            pages = pages, dragger = dragger, PageCircles = dots, CatCountLabel = count, offer = offer,
+            pages = pages, PageCircles = dots, CatCountLabel = count, offer = offer,
         });
     }
 
@@ -48,7 +48,10 @@ public sealed class CatLogWindow : Component
         }
     }
 
-    public void CleanPageCounters() => PageCircles.ShowCount(CatLogPage.PageLimit);
+    public void CleanPageCounters()
+    {
+        foreach (var (i, dot) in PageCircles.Children.Index()) dot.SetActive(i < CatLogPage.PageLimit);
+    }
 
     public void UpdatePageCounter(int Page)
     {
@@ -59,15 +62,16 @@ public sealed class CatLogWindow : Component
     protected override void OnEnable()
     {
         CatCountLabel?.Text = $"{CatManager.UnlockedCats.Count}/{CatManager.MaxCats}";
-        offer?.SetActive(TripGates.HasSecondRoom);
         dogITTBFD = Math.Clamp(Prefs.GetInt(NewestKey, -1), 0, 100);
+        // The marker stands by the newest pet for one opening only.
+        foreach (var page in pages) page.newDogBFDUI.SetActive(false);
+        ChangePage(-CatLogPage.mainPage);
         if (Prefs.HasKey(NewestKey)) Log.Warning($"DogPlace :{Prefs.GetInt(NewestKey)}");
         CatLogPage.PageChanged = UpdatePageCounter;
         CleanPageCounters();
-        PageCircles.ShowPage(0);
-        dragger.ResetContent();
-        foreach (var page in pages) page.newDogBFDUI.SetActive(false);
-        pages[0].Rewind();
+        pages[0].ForceToPage(99);
+        pages[0].ForceToPage(0);
+        foreach (var page in pages) page.DrawItems();
         Log.Info($"{dogITTBFD} ___ {ActivePet.instance.GetDog()}");
         CanvasManager.instance.EnableCatInfo(RoomPet.Id);
     }

@@ -32,9 +32,8 @@ public sealed class PetOutSimpleController(CatTimerSkin runner) : Component
         }
 
         Log.Info("The bell cannot be rung: the coins are short, or the pet is home.");
-        Node.SetActive(false);
-        PopUpManager.instance.CountPopUpsOpen();
         CanvasManager.instance.EnableStore();
+        Node.SetActive(false);
     }
 
     protected override void OnEnable() => ReskinCat();

@@ -15,7 +15,7 @@ public sealed class CatBoxManager(SceneCatBox catbox) : Component
             catbox.PlaceBox(spot.Position);
         }
 
-        if (RoomController.CurrentRoomID > 0) catbox.EnableBox();
+        if (RoomController.CurrentRoomID != 0 && CatManager.UnlockedCats.Count != CatManager.MaxCats) catbox.EnableBox();
         else catbox.DisableBox();
     }
 

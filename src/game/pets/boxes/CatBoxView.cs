@@ -33,7 +33,7 @@ public sealed class CatBoxView
     {
         var box = new CatBoxView(sheet);
         return new Node(name, box.Node.Scaled(RoomScale).With(Animator.Playing(box.Waiting())))
-            .Sized(210, 250).With(new TapArea { Offset = new(0, 105) }).With(new TapWiggle(eSoundClips.BFD_caja_de_gato));
+            .Sized(210, 250).With(new TapArea { Offset = new(0, 105) });
     }
 
     /// <summary>The tail flicks, the box fidgets, and somebody has a look outside.</summary>

@@ -3,7 +3,7 @@ namespace DadidiZudu;
 /// <summary>The gift box in a room. Its label counts the player's gems towards the next pet.</summary>
 public sealed class SceneCatBox(Label label) : Component, IPointerHandler
 {
-    /// <summary>Hidden. Shown in a room that already has all its pets, it hides itself again at once.</summary>
+    /// <summary>Hidden until its manager shows it.</summary>
     public static Node Build(out SceneCatBox box)
     {
         var node = CatBoxView.InRoom("CatBox", CatBoxView.Gift)
@@ -41,10 +41,9 @@ public sealed class SceneCatBox(Label label) : Component, IPointerHandler
         PopUpManager.instance.CloseAllAndOpen(BFDManager.instance.bfdNewCat.Node);
     }
 
-    protected override void OnCreate()
+    protected override void OnFirstFrame()
     {
         Inventory.GemCountChanged += UpdateText;
         CatManager.CatUnlocked += UpdateNewCatText;
-        ItemManager.DogUnlocked += UpdateNewCatText;
     }
 }

@@ -49,6 +49,7 @@ public abstract class CareGame(CareTool tool) : Component
     protected void Begin(ActivePet pet, IEnumerable<Wait> steps, Action end)
     {
         pet.Locked = true;
+        // The menu's form, and the lesson's next button, are chosen each time the menu opens: the game's end opens it.
         pet.PetInteractionsUI.SetGroupActive(eCatMenus.Interactable, false);
         pet.Rig.Attention.Watching = Tool.Node;
         Begin(steps, end);
@@ -57,12 +58,7 @@ public abstract class CareGame(CareTool tool) : Component
     protected void Begin(Kitty cat, IEnumerable<Wait> steps, Action end)
     {
         cat.Locked = true;
-        (var usualGoal, Tool.Goal) = (Tool.Goal, cat.Middle);
-        Begin(steps, () =>
-        {
-            (Tool.Goal, Tool.Rubbing) = (usualGoal, false);
-            end();
-        });
+        Begin(steps, end);
     }
 
     protected static void BackToMenu(ActivePet pet, Action<ActivePet> endCallback)
@@ -83,9 +79,7 @@ public abstract class CareGame(CareTool tool) : Component
     protected IEnumerable<Wait> RubFor(float seconds, Action<Vector2> touched) => EachFrameFor(seconds, () =>
     {
         if (!ContactIsDue) return;
-        var touch = TouchWithin(RubRadius);
-        Tool.Rubbing = touch is not null;
-        if (touch is null) return;
+        if (TouchWithin(RubRadius) is not { } touch) return;
         CountContact();
         touched(touch.Node.Position);
         TryPurr();

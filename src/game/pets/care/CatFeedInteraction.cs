@@ -4,7 +4,7 @@ namespace DadidiZudu;
 public sealed class CatFeedInteraction(CareTool FishObject) : CareGame(FishObject)
 {
     const int Bites = 3;
-    const float Reach = 2, BiteRadius = 0.2f, DropSeconds = 0.7f;
+    const float Reach = 2, BiteRadius = 0.2f;
 
     /// <summary>By the number of bites left.</summary>
     public required Sprite?[] Fishes;
@@ -21,8 +21,7 @@ public sealed class CatFeedInteraction(CareTool FishObject) : CareGame(FishObjec
     {
         DogHappyness.instance.AddHappyness(Chance.Range(8, 12));
         CatToFeed.PlayExpression("CatFeedContact");
-        CatToFeed.Rig.Snap();
-        Bite(CatToFeed.Rig.Mouth.Position);
+        Bite();
     }
 
     public void StartFeeding(Kitty Caller, Action<Kitty> EndCallback)
@@ -34,15 +33,11 @@ public sealed class CatFeedInteraction(CareTool FishObject) : CareGame(FishObjec
     public void TriggerFeed(Kitty CatToFeed)
     {
         CatToFeed.AddHappiness(0, eCatInteraction.Feed);
-        Bite(Tool.Goal!.Position);
+        Bite();
         CatToFeed.IA.FeedAnim();
     }
 
-    public void EndFeeding(ActivePet Caller, Action<ActivePet> EndCallback)
-    {
-        BackToMenu(Caller, EndCallback);
-        if (FoodValue == 0) Caller.Rig.Cheer();
-    }
+    public void EndFeeding(ActivePet Caller, Action<ActivePet> EndCallback) => BackToMenu(Caller, EndCallback);
 
     public void EndFeeding(Kitty Caller, Action<Kitty> EndCallback)
     {
@@ -50,22 +45,10 @@ public sealed class CatFeedInteraction(CareTool FishObject) : CareGame(FishObjec
         BackToMenu(Caller, EndCallback);
     }
 
-    void Bite(Vector2 mouth)
+    void Bite()
     {
         Tool.Picture.Sprite = Fishes[--FoodValue];
-        Tool.DartTo(mouth);
         Meter.Show(1 - FoodValue / (float)Bites);
-        if (FoodValue == 0) DropBones(mouth);
-    }
-
-    // The game ends with the last bite, so its bones fall from a node of their own.
-    void DropBones(Vector2 mouth)
-    {
-        var bones = new Node("Bones").With(new SpriteView(Fishes[0]));
-        var fall = new Clip(DropSeconds).Y(bones, (0, 0), (0.2f, 70), (DropSeconds, -330)).X(bones, (0, 0), (DropSeconds, 220))
-            .Turn(bones, (0, 0), (DropSeconds, -140)).Alpha(bones, (0.45f, 1), (DropSeconds, 0));
-        var leftovers = Scenes.Root.Add(Node.Canvas("Leftovers", CatInteractionUI.DrawOrder));
-        leftovers.Add(new Node("Fall", bones).With(Animator.Playing(fall.At(DropSeconds, leftovers.Destroy)))).Position = mouth;
     }
 
     IEnumerable<Wait> Feeding(Kitty cat)

@@ -11,7 +11,6 @@ public sealed partial class CatInteractionUI
     public static Node Build(PetRig rig, out CatInteractionUI care)
     {
         Sprite?[] fishes = [.. Enumerable.Range(0, 4).Select(left => ToolArt($"fish_{left}"))];
-        rig.Body.Add(Lather.Build(out var lather));
 
         var feeding = Table(eCatInteraction.Feed, -540, fishes[3], Palette.Blue, out var fish, out var bites);
         var petting = Table(eCatInteraction.Pet, -400, ToolArt("mitten"), Palette.Coral, out var hand, out var strokes);
@@ -24,7 +23,7 @@ public sealed partial class CatInteractionUI
             Layer = layer,
             catFeedInteraction = feeding.Add(new CatFeedInteraction(fish) { Meter = bites, Fishes = fishes }),
             catPetInteraction = petting.Add(new CatPetinteraction(hand) { Meter = strokes }),
-            catWashInteraction = washing.Add(new CatWashInteraction(sponge) { Meter = scrubs, Lather = lather }),
+            catWashInteraction = washing.Add(new CatWashInteraction(sponge) { Meter = scrubs }),
         };
         return new Node("Care", layer).With(ui).With(new CatInteraction(ui));
     }

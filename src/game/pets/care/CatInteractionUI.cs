@@ -47,7 +47,6 @@ public sealed partial class CatInteractionUI : Component
 
     T Open<T>(T game) where T : CareGame
     {
-        Cancel();
         OnInteraction = checkMouseDown = true;
         Layer.SetActive(true);
         playing = game;

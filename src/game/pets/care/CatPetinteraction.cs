@@ -8,13 +8,10 @@ public sealed class CatPetinteraction(CareTool PettingHand) : CareGame(PettingHa
 
     public float PetTime = 5;
 
-    bool enjoyed;
-
     public bool IsPetting { get; private set; }
 
     public void StartPetting(ActivePet Caller, Action<ActivePet> PettingEndCallback)
     {
-        enjoyed = false;
         Begin(Caller, EachFrameFor(PetTime, () => Stroke(Caller)), () => EndPetting(Caller, PettingEndCallback));
     }
 
@@ -38,7 +35,6 @@ public sealed class CatPetinteraction(CareTool PettingHand) : CareGame(PettingHa
     {
         BackToMenu(Caller, PettingEndCallback);
         LetGo();
-        if (enjoyed) Caller.Rig.Cheer();
     }
 
     void Stroke(ActivePet pet)
@@ -50,7 +46,7 @@ public sealed class CatPetinteraction(CareTool PettingHand) : CareGame(PettingHa
         {
             CountContact();
             if (TryPurr()) TriggerPet(pet);
-            Tool.Rubbing = IsPetting = enjoyed = true;
+            IsPetting = true;
             GameEmmiterController.instance.EnableEmitter(HeartsEmitter, Tool.Node.Position);
             pet.PlayExpression("CatPetContact");
         }
@@ -63,7 +59,7 @@ public sealed class CatPetinteraction(CareTool PettingHand) : CareGame(PettingHa
 
     void LetGo()
     {
-        Tool.Rubbing = IsPetting = false;
+        IsPetting = false;
         GameEmmiterController.instance.DisableEmitter(HeartsEmitter);
     }
 }

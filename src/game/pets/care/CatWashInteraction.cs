@@ -6,7 +6,6 @@ public sealed class CatWashInteraction(CareTool WashHand) : CareGame(WashHand)
     const float Reach = 2, FoamScatter = 0.5f;
     public const int FoamEmitter = 0;
 
-    public required Lather Lather;
     public float WashTime = 5;
 
     public bool IsPetting { get; private set; }
@@ -31,18 +30,16 @@ public sealed class CatWashInteraction(CareTool WashHand) : CareGame(WashHand)
     {
         BackToMenu(Caller, PettingEndCallback);
         LetGo();
-        if (Lather.Rinse()) Caller.Rig.Shake();
     }
 
     void Scrub(ActivePet pet)
     {
         if (Tool.IsHeld) GameEmmiterController.instance.SetEmitterAtPosition(FoamEmitter, Tool.Node.Position);
         if (!Tool.IsHeld) pet.PlayExpression("CatWashNoContact");
-        else if (IsPetting) Lather.SoapNear(Tool.Node.Position);
         if (!ContactIsDue) return;
         if (ToolIsWithin(Reach))
         {
-            Tool.Rubbing = IsPetting = true;
+            IsPetting = true;
             CountContact();
             TriggerPet(pet);
             TryPurr();
@@ -59,7 +56,7 @@ public sealed class CatWashInteraction(CareTool WashHand) : CareGame(WashHand)
 
     void LetGo()
     {
-        Tool.Rubbing = IsPetting = false;
+        IsPetting = false;
         GameEmmiterController.instance.DisableEmitter(FoamEmitter);
     }
 }

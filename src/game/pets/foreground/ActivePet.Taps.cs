@@ -25,8 +25,6 @@ public sealed partial class ActivePet : IPointerHandler
 
     public event Action? OnPetTap, OnPetDeselected;
 
-    public void OnPointerDown(PointerEvent pointer) => Rig.Squash();
-
     public void OnPointerClick(PointerEvent pointer)
     {
         if (Locked || CatInteractionUI.OnInteraction || !TapTarget.CatchesTaps) return;

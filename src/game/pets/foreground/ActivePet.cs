@@ -65,12 +65,8 @@ public sealed partial class ActivePet : Component
         Log.Info($"By LoadedRoom: {LoadedRoom.UniqueId}");
         ZephSave.SetPairedIntValue(ZephSaveNames.MixedKeys.DogRoom, 0, LoadedRoom.UniqueId, 1);
 
-        // Nothing of the last room's pet comes along.
-        Care.Cancel();
-        OnCatUnselected();
-        ShowLoot(null);
+        // A pet that is out is not seen at home while the triggers of the load are taken one a frame.
         if (RoomPet.IsOut) dogTransitions.Play(PetMoves.Away);
-        else if (RoomPet.IsRetired) dogTransitions.Play(PetMoves.PlaceObject);
 
         ShowRoomPet();
         DogHappyness.instance.CheckHappyness();

@@ -11,6 +11,5 @@ public sealed class CareMenuCloser(MoodToggler toggler) : Component
         if (!Pointer.WentDown || Pointer.LastPressed?.IsWithin(pet.Node) == true || PetTravelController.TravelCount <= 6) return;
         toggler.ToggleMenu();
         pet.OnCatUnselected();
-        pet.PlayExpression("Idle");
     }
 }

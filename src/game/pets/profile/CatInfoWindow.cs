@@ -29,7 +29,7 @@ public sealed class CatInfoWindow : Component
         field.Label.ShrinkTo = 0.35f;
         var pane = Kit.Panel(880, 570).Named("PetProfile").Holding(
             Kit.Disc(390, Palette.Glow).At(-218, 56),
-            PetAvatarUI.Build(out var figure).At(-222, -130).Scaled(0.7f).Stroked(figure.Rig),
+            PetAvatarUI.Build(out var figure).At(-222, -130).Scaled(0.7f),
             Kit.ArrowButton("PreviousPet", left: true, () => profile!.ChangeDog(-1)).At(-306, -204).Scaled(0.8f),
             Kit.ArrowButton("NextPet", left: false, () => profile!.ChangeDog(+1)).At(-130, -204).Scaled(0.8f),
             name,
@@ -46,7 +46,6 @@ public sealed class CatInfoWindow : Component
         EndEditing();
         CanvasManager.instance.EnableCatalogue();
         Node.SetActive(true);
-        if (CatId != ID) dogUI.Rig.Squash();
         ID = CatId;
         Log.Info($"Cat Id {ID}");
         Log.Info($"Room {Room}");
@@ -70,7 +69,6 @@ public sealed class CatInfoWindow : Component
         editing = false;
         Log.Info(nameLabel.Text);
         if (NewName.Length == 0 || nameLabel.Text.All(letter => letter == ' ')) nameLabel.Text = CurrentName;
-        if (nameLabel.Text != CurrentName) dogUI.Rig.Cheer();
         Prefs.SetString($"DOGCUSTOMNAME_{ID}Room_{Room}", nameLabel.Text);
         NameChanged?.Invoke(this);
     }

@@ -10,7 +10,6 @@ public sealed class PetCard : Component
     public required Label dogName, dogText, sharedRewardText;
     public required Image BackGround;
     public required Node shareBTN, shareRewarded, DogLog;
-    public required ParticleEmitter confetti;
 
     public static Node Build(Node album, out PetCard card)
     {
@@ -19,8 +18,7 @@ public sealed class PetCard : Component
         var window = Kit.Window("PetCard", 920, 1440, Game.rowIds.new_cat, closer.Close,
             Kit.Picture(null, 820, 760).At(0, 250).Its(out Image background),
             Kit.Card(130, 150, radius: 14).At(312, 520).Turned(-8).Holding(CatFaceUI.Build(104, out var stamp)),
-            Kit.Confetti(out var confetti).At(0, 250),
-            PetAvatarUI.Build(out var figure).At(0, -44).Scaled(0.98f).Stroked(figure.Rig),
+            PetAvatarUI.Build(out var figure).At(0, -44).Scaled(0.98f),
             PetFigures.NamePlate(out var name).At(0, -150),
             Kit.Label(790, 210, 44).At(0, -335).With(new KoreanJustified()).Its(out Label description),
             Kit.Button("SharePet", Game.rowIds.General_Share, () => self!.ShareButton(), Palette.Blue, 370).At(-205, -590)
@@ -34,7 +32,7 @@ public sealed class PetCard : Component
         {
             uiDOG = figure, stamp = stamp, dogName = name, dogText = description, sharedRewardText = rewardText,
             BackGround = background,
-            shareBTN = share, shareRewarded = reward, DogLog = album, confetti = confetti,
+            shareBTN = share, shareRewarded = reward, DogLog = album,
         };
         return window.At(0, -40).With(closer).With(card);
     }
@@ -51,11 +49,7 @@ public sealed class PetCard : Component
         shareBTN.SetActive(true);
         SetBackground(Backgrounds);
         BFDTakeScreenshotAndShare.shareRewarded = false;
-
-        stamp.DrawFaceAndMeow(id);
-        uiDOG.Rig.Expressions.PlayExpression("Happy");
-        uiDOG.Rig.Cheer();
-        confetti.Emit(60);
+        stamp.DrawFace(id);
     }
 
     /// <param name="MaxBgCount">One more than the last picture's number.</param>

@@ -2,14 +2,6 @@ namespace DadidiZudu;
 
 public static class PetFigures
 {
-    /// <summary>Lets a figure in a window answer a tap.</summary>
-    public static Node Stroked(this Node figure, PetRig rig) => figure.Sized(400, 520).With(new TapArea { Offset = new(0, 260) })
-        .With(new Button(() =>
-        {
-            rig.Cheer();
-            SoundManager.Play(ActivePet.RandomBark());
-        }));
-
     /// <summary>
     /// Lets a line that holds a pet's name shrink further, so that the longest name the player may give keeps its words whole.
     /// A tag that holds nothing else keeps it on one line.

@@ -17,15 +17,20 @@ public sealed class PetExpressions(Animator face, IReadOnlyList<CatBlendExpressi
         Restart(ref expressionTransitionCorutine, TransitionToState(exp));
     }
 
-    // A blend does not run while the pet is hidden, so it catches up here.
-    protected override void OnEnable()
+    /// <summary>Puts the face at a preset's values at once, without asking for it: where a new rig's face rests.</summary>
+    public void Rest(string preset)
     {
-        if (expressionsDictionary.TryGetValue(LastExpression, out var preset)) Set(preset.Targets());
+        if (expressionsDictionary.TryGetValue(preset, out var values)) Set(values.Targets());
     }
 
     IEnumerable<Wait> TransitionToState(string state)
     {
-        if (!expressionsDictionary.TryGetValue(state, out var preset)) yield break;
+        if (!expressionsDictionary.TryGetValue(state, out var preset))
+        {
+            yield return Wait.Frame;
+            yield break;
+        }
+
         var (starts, targets) = (FaceParameter.All.Select(face.GetFloat).ToArray(), preset.Targets());
         for (var elapsed = 0f; elapsed < preset.TransitionTime; elapsed += preset.TransitionSpeed)
         {
@@ -35,6 +40,7 @@ public sealed class PetExpressions(Animator face, IReadOnlyList<CatBlendExpressi
         }
 
         Set(targets);
+        yield return Wait.Frame;
     }
 
     void Set(float[] values)

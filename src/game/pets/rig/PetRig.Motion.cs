@@ -2,16 +2,13 @@ namespace DadidiZudu;
 
 public sealed partial class PetRig
 {
-    const string Idle = "Idle", Squashing = "Squash", Snapping = "Snap", Shaking = "Shake", Cheering = "Cheer";
+    const string Idle = "Idle", Squashing = "Squash", Snapping = "Snap", Cheering = "Cheer";
 
     /// <summary>Gives under a finger.</summary>
     public void Squash() => Animator.SetTrigger(Squashing);
 
     /// <summary>Lunges for a bite.</summary>
     public void Snap() => Animator.SetTrigger(Snapping);
-
-    /// <summary>Shakes itself dry.</summary>
-    public void Shake() => Animator.SetTrigger(Shaking);
 
     /// <summary>Hops for joy.</summary>
     public void Cheer() => Animator.SetTrigger(Cheering);
@@ -28,8 +25,6 @@ public sealed partial class PetRig
             .ScaleX(figure, (0, 1), (0.08f, 1.09f), (0.22f, 0.96f), (0.36f, 1.01f), (0.5f, 1)));
         React(Snapping, Ears(new Clip(0.4f), (0, 0), (0.1f, 14), (0.4f, 0))
             .Scale(head, (0, 1), (0.08f, 1.09f), (0.2f, 0.97f), (0.4f, 1)).Y(head, (0, 0), (0.08f, 14), (0.2f, -12), (0.4f, 0)));
-        React(Shaking, Ears(new Clip(0.7f), Waves(0.7f, 4, 0, 20))
-            .Turn(head, Shiver(0.7f, 13)).Turn(figure, Shiver(0.7f, -4)).Turn(tail, Shiver(0.7f, 16)));
         React(Cheering, Ears(new Clip(0.7f), (0, 0), (0.25f, 14), (0.45f, -8), (0.7f, 0))
             .Y(figure, (0, 0), (0.1f, 0), (0.3f, 70), (0.48f, 0))
             .ScaleY(figure, (0, 1), (0.1f, 0.88f), (0.22f, 1.07f), (0.44f, 1), (0.53f, 0.91f), (0.7f, 1))
@@ -60,7 +55,4 @@ public sealed partial class PetRig
 
     static (float, float)[] Waves(float seconds, int count, float from, float to) =>
         [.. Enumerable.Range(0, 2 * count + 1).Select(i => (seconds * i / (2 * count), i % 2 == 0 ? from : to))];
-
-    static (float, float)[] Shiver(float seconds, float reach) =>
-        [(0, 0), .. Enumerable.Range(1, 9).Select(i => (seconds * i / 9, (i % 2 == 0 ? reach : -reach) * (9 - i) / 8))];
 }

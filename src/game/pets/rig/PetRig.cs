@@ -30,7 +30,7 @@ public sealed partial class PetRig : Component
         root = new(name, Shadow, Body.Holding(figure));
 
         Expressions = new(Animator, CatBlendExpressions.All);
-        Expressions.PlayExpression("Idle");
+        Expressions.Rest("Idle");
         Attention = new(Animator, face, leftFlick, rightFlick);
         SpriteView[] notSkin = [itemView, .. outfit.Layers];
         Parts = [.. root.All<SpriteView>().Except(notSkin)];

@@ -41,11 +41,11 @@ public sealed partial class ActivePet
         if (joinsMoment)
         {
             yield return Wait.Seconds(1);
-            if (!spot.IsDestroyed) spot.InitItem();
+            spot.InitItem();
             yield break;
         }
 
-        if (spot.IsDestroyed || spot.SetPetFromForegroundToBackground(place) is not { } pet) yield break;
+        if (spot.SetPetFromForegroundToBackground(place) is not { } pet) yield break;
 
         var (portal, beam, selector) =
             (CanvasManager.instance.PortalAnimationBack, CanvasManager.instance.TeleportAnimationBack, SelectorOf(pet));
@@ -74,7 +74,7 @@ public sealed partial class ActivePet
         if (spot?.GetCurrentActiveCatObject() is { } pet) yield return Wait.For(BeamUp(SelectorOf(pet)));
 
         dogTransitions.SetTrigger(RoomPet.IsRetired ? PetMoves.PlaceObject : PetMoves.ObjectPlaced);
-        if (spot is { IsDestroyed: false }) spot.InitItem();
+        spot?.InitItem();
         CameraDrag.instance.FadeInMainUI();
         ShowRoomPet();
         CanvasManager.instance.isNewCat = CameraDrag.Locked = IsChangingToForeground = false;

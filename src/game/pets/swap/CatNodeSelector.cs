@@ -22,7 +22,7 @@ public sealed class CatNodeSelector(int LocalID, Node customPortalPosition) : Co
         Node.GetAbove<DogNode>()?.OnPointerClick(pointer);
         var hub = CanvasManager.instance;
         if (RoomPet.IsOut) PopUpManager.instance.OpenPopUp(hub.PetOut.Node);
-        else if (!PetTravelController.IsBack() && !BFDManager.instance.IsRevealing)
+        else if (!PetTravelController.IsBack())
         {
             hub.SimpletPetSelect.KeepClearOf(Node.Position);
             hub.SimpletPetSelect.EnableCatInfo(LocalID);

@@ -13,7 +13,6 @@ public sealed class GoldenCat : Component
     const float SafeMargin = 1.8f;
 
     public required Node SceneCatObject, greeting;
-    public required PetRig rig;
 
     int RewardCount = MostCoins;
     bool OnRush;
@@ -38,7 +37,7 @@ public sealed class GoldenCat : Component
             .With(new ParticleWhenEnabled { type = eEmitterType.Poof })
             .With(Animator.Playing(new Clip(3, loop: true).Y(rider, (0, -9), (1.5f, 9), (3, -9)).Eased(Ease.Linear)
                 .Turn(rays, (0, 0), (3, 36))));
-        var cat = new GoldenCat { SceneCatObject = figure, greeting = greeting, rig = rig };
+        var cat = new GoldenCat { SceneCatObject = figure, greeting = greeting };
         figure.With(new Button(cat.GiveReward)).With(new ButtonSubscribeAndPlay { clip = eSoundClips.TAP_METAL_SOFT_RR1_POST });
         return new Node("GoldenCatSpot", figure).Sorted(Layer.UI, AbovePet).With(cat);
     }
@@ -62,7 +61,6 @@ public sealed class GoldenCat : Component
         if (RoomController.CurrentRoom is not { } room) return;
         Node.Position = room.data.GetRandomPointInside(SafeMargin);
         greeting.SetActive(true);
-        rig.Expressions.PlayExpression("Idle");
         SceneCatObject.SetActive(true);
     }
 
@@ -81,13 +79,10 @@ public sealed class GoldenCat : Component
             ScheduleNextGoldenCat();
             (OnRush, TapTimeFinish) = (true, Clock.Time + GoldenCatDuration);
             greeting.SetActive(false);
-            rig.Expressions.PlayExpression("Happy");
-            SoundManager.Play(eSoundClips.Meow_2);
         }
 
-        rig.Squash();
         Payout.FlyOne(eCurrencyType.coin, SceneCatObject.Position, GiveSingleReward);
-        if (--RewardCount <= 0) Leave();
+        if (--RewardCount <= 0) DisableCat();
     }
 
     public void GiveSingleReward() => Payout.CreditCoins(1, eSoundClips.Coin_2);
@@ -103,13 +98,6 @@ public sealed class GoldenCat : Component
 
     protected override void OnStep()
     {
-        if (OnRush && TapTimeFinish < Clock.Time) Leave();
-    }
-
-    void Leave()
-    {
-        GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, Node.Position, 14);
-        SoundManager.Play(eSoundClips.Puff_1);
-        DisableCat();
+        if (OnRush && TapTimeFinish < Clock.Time) DisableCat();
     }
 }

@@ -10,7 +10,7 @@ public sealed class VelvioNode : Component
 
     public static Node Build(Node place)
     {
-        var velvio = PetAvatarUI.Build(out var figure, "Mascot").Scaled(Size).Stroked(figure.Rig).Hidden();
+        var velvio = PetAvatarUI.Build(out var figure, "Mascot").Scaled(Size).Hidden();
         return place.Holding(velvio).With(new VelvioNode { velvio = velvio, figure = figure });
     }
 
@@ -31,8 +31,6 @@ public sealed class VelvioNode : Component
         RoomController.OnRoomLoaded -= OnRoomChanged;
         ActivePet.instance.LookChanged -= CopyRoomPet;
     }
-
-    protected override void OnFrame() => velvio?.Alpha += (ActivePet.instance.IsChangingToForeground ? -5 : 5) * Clock.Delta;
 
     void CopyRoomPet() => figure.SetDog(RoomPet.Id, 0);
 }

@@ -15,7 +15,7 @@ public sealed partial class BFD_NewCat
         var stage = Kit.Picture(Assets.Picture("NewBG/BCKG_4"), 900, 834).At(0, 230);
         var rays = Kit.Art("UI/NewPet/Rays").Scaled(2).Turning(36, 3).At(0, 210);
         rays.Add(new ChangeColorOverTime { img = rays.Require<SpriteView>(), changes = Rainbow, timeLength = 1.2f });
-        var pet = ZODAzeva.Build(out var kitty).At(0, Floor).Stroked(kitty.Rig).Hidden();
+        var pet = ZODAzeva.Build(out var kitty).At(0, Floor).Hidden();
 
         var count = new LanguageLocalize { id = nameof(Game.rowIds.General_Gems) };
         var progress = Kit.Label(700, 220, 64).Named("GemProgress").At(0, -335).With(count)
@@ -23,8 +23,7 @@ public sealed partial class BFD_NewCat
         var ok = Kit.Tappable("OpenCatBox", () => self!.CallCatPurchase(),
             Kit.Card(380, 124, Palette.Green, 37, 14).Holding(Kit.Label(330, 108, 60).Outlined().Its(out Label price)));
         var notNow = Kit.Button("NotNow", Game.rowIds.General_Dismiss, close, Palette.Coral, 380).At(-PricedX, ButtonsY);
-        var note = Kit.Text(NewPetTexts.ParcelNote, 820, 220, 50).At(0, -335);
-        var offer = new Node("Offer", note, progress, notNow, ok);
+        var offer = new Node("Offer", progress, notNow, ok);
 
         var welcome = new Node("Welcome",
             PetFigures.NamePlate(out var name).At(0, -200),
@@ -54,7 +53,6 @@ public sealed partial class BFD_NewCat
         screen = self = new()
         {
             box = box, offer = offer, ShareButton = share, NotNowButton = notNow, OkButton = ok, progress = progress,
-            parcelNote = note,
             opened = [pet, welcome], kitty = kitty, NewCatLabel = title, PriceLabel = price,
             popMngr = popUps,
             bfdAudioPre = Music(eSoundClips.BFD_NEWCAT_LOOP_A), bfdAudioOn = Music(eSoundClips.BFD_NEWCAT_LOOP_B),

@@ -10,7 +10,7 @@ public sealed partial class BFD_NewCat : Component
     public required Node offer;
     public required Node[] opened;
 
-    public required Node ShareButton, NotNowButton, OkButton, progress, parcelNote;
+    public required Node ShareButton, NotNowButton, OkButton, progress;
     public required CatBoxView box;
     public required Animator mAnimator;
     public required ZODAzeva kitty;
@@ -70,7 +70,6 @@ public sealed partial class BFD_NewCat : Component
         box.Wrap(isFree ? CatBoxView.Parcel : CatBoxView.Gift);
         NotNowButton.SetActive(!isFree);
         progress.SetActive(!isFree);
-        parcelNote.SetActive(isFree);
         OkButton.At(isFree ? 0 : PricedX, ButtonsY);
         ShareButton.SetActive(TutorialStep.TutorialFinished);
         offer.SetActive(true);
