@@ -60,8 +60,8 @@ public sealed class MinigameHostTests : GameTest
         host.OpenMiniGame(eMiniGameType.catcher);
         host.TryLoadMinigame();
 
-        // The minigame sheet's name of the type's number.
-        Assert.Equal("Melon Patch", host.miniGameUI.label.Text);
+        // The game's own name, where the minigame sheet's row of its number would name another game.
+        Assert.Equal("Fish Drop", host.miniGameUI.label.Text);
         for (var point = 0; point < 11; point++) MiniGameController.CurrentMiniGame!.AddToScore(1, default, null);
         Assert.Null(game.Wait(3).Find("PetIsBack"));
         Assert.Equal((1, -1), (Inventory.GoldCount, RoomController.CurrentRoomID));

@@ -96,6 +96,17 @@ public sealed class GemDogTests : GameTest
         Assert.Equal((true, false, true), (host.miniGameUI.Node.ActiveInTree, window.Active, bubble.Active));
     }
 
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(6, false)]
+    public void He_barks_as_a_tap_opens_his_window_and_not_otherwise(int trips, bool opens)
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(0).With("TravelTimes", trips)).Wait(2);
+        game.Sounds.Clear();
+        Visit().Wait(1);
+        Assert.Equal((opens, opens), (game.Sees("GemDogWindow"), game.Sounds.Any(sound => sound.StartsWith("Bark_", StringComparison.Ordinal))));
+    }
+
     GameDriver Visit()
     {
         if (!game.Wait(0.5f).CanTap("GemDog")) Camera.Position = new(RoomController.CurrentRoom!.GemDogNode!.Position.X, 0);

@@ -38,12 +38,14 @@ public sealed class NotificationTests : GameTest
         Assert.Contains(seen, notice => notice is { FireDate.Hour: 12, Body: "Ada and Bo are back with something for you!" });
     }
 
-    [Fact]
-    public void ShiftWithKMakesTheCatsForgetWhatTheyWereDoing()
+    [Theory]
+    [InlineData(false, true), InlineData(true, false)]
+    public void OnlyADeveloperCanMakeTheCatsForgetWhatTheyWereDoing(bool developer, bool kept)
     {
+        game.Settings = new() { Developer = developer };
         game.Launch(Saves.AfterTutorial.With("ActualAction_3-4", 2)).Stage.Input.KeyDown(Key.Shift);
         game.PressKey(Key.K).Stage.Input.KeyUp(Key.Shift);
-        Assert.False(game.Wait(0.1f).Prefs.HasKey("ActualAction_3-4"));
+        Assert.Equal(kept, game.Wait(0.1f).Prefs.HasKey("ActualAction_3-4"));
     }
 
     [Fact]

@@ -42,7 +42,9 @@ public sealed class MiniGameUI : Component
     public void SetInstructions(int value)
     {
         instructionsIMG.Sprite = instructionSprites[Maths.Wrap(value, instructionSprites.Length)];
-        label.UpdateText(LanguageWizard.GetMiniGameText("MiniGame_" + value), 0);
+
+        // The minigame sheet's rows 1 to 3 name the menu's first three games, so this host's games show their own names.
+        if (MinigameList.ScoreNodeGames.ElementAtOrDefault(value - 1) is { } game) label.UpdateText(game.Title.Read(), 0);
     }
 
     public void SetScoreNodeImg(int value) { }

@@ -19,6 +19,8 @@ public sealed class CatLogPage : LoopedPage
 
     protected override int PageCount => PageLimit;
 
+    protected override float Limit => 8.9f;
+
     public static Node Build(Action<CatLogSlot> onTap)
     {
         var page = Pager.Page(totalSlots, columns: 3, new(300, 246), i => CatLogSlot.Build(i, onTap));

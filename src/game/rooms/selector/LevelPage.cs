@@ -19,6 +19,8 @@ public sealed class LevelPage(Image LevelSplashRenderer, Node blueWash) : Looped
 
     protected override int PageCount => PageLimit + 1;
 
+    protected override float Limit => 5.55f;
+
     public static Node Build() => new Node("Page",
             Kit.Picture(null, 720, 520).Its(out Image splash),
             Kit.Panel(720, 520, Palette.Blue.WithAlpha(0.55f)).As(out var wash),

@@ -1,6 +1,6 @@
 namespace DadidiZudu;
 
-/// <summary>Makes the dog in the home room open his window. The bark is his rig's.</summary>
+/// <summary>Makes the dog in the home room open his window, with a bark.</summary>
 public sealed class GemDog : Component, IPointerHandler
 {
     const int FromTrip = 7;
@@ -10,7 +10,8 @@ public sealed class GemDog : Component, IPointerHandler
     public void OnPointerClick(PointerEvent pointer)
     {
         Log.Info($"Gem dog tapped in room {RoomController.CurrentRoomID}");
-        if (PetTravelController.TravelCount >= FromTrip && RoomController.CurrentRoomID == 0)
-            PopUpManager.instance.CloseAllAndOpen(GemDogStore);
+        if (PetTravelController.TravelCount < FromTrip || RoomController.CurrentRoomID != 0) return;
+        PopUpManager.instance.CloseAllAndOpen(GemDogStore);
+        Node.Get<GemDogRig>()?.Bark();
     }
 }

@@ -66,7 +66,7 @@ public sealed class NotificationController : Component
 
     protected override void OnFrame()
     {
-        if (!Keyboard.Held(Key.Shift)) return;
+        if (!GameSettings.Current.Developer || !Keyboard.Held(Key.Shift)) return;
         if (Keyboard.Pressed(Key.K)) ForgetPetActions();
         if (Keyboard.Pressed(Key.K) || Keyboard.Pressed(Key.I)) CanvasManager.instance.ReloadRoom();
         if (Keyboard.Pressed(Key.P)) CanvasManager.instance.ActivateAlert(AlbumAlert);
