@@ -153,6 +153,22 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void ThePettingLessonsFirstTapOnPetStrokesAndTheLineAfterItComesWithTheSend()
+    {
+        game.Launch(Saves.InTutorial(3).With("FeedTutorialShowed", 1)).Wait(2).Tap("Pet").Wait(2);
+        var (main, upper) = (ChatUI.instance.chats[(int)eGameChats.main], ChatUI.instance.chats[(int)eGameChats.uppper]);
+        Assert.True(upper.IsLive && upper.id == Tutorial_9);
+        game.Tap("Stroke").Wait(0.5f);
+        Assert.True(CatInteractionUI.OnInteraction);
+        Assert.False(upper.id == Tutorial_10);
+
+        game.Until(() => !CatInteractionUI.OnInteraction, 20).Wait(1);
+        if (!game.Sees("GoOut")) game.Tap("Pet").Wait(1);
+        game.Tap("GoOut").Wait(2);
+        Assert.True(main.IsLive && main.id == Tutorial_10);
+    }
+
+    [Fact]
     public void TheThirdTripsCareMenuAddsNoLineToItsHand()
     {
         var save = Saves.InTutorial(3).With("FeedTutorialShowed", 1).With("WashTutorialShowed", 1).With("OnPetTapped_3", 1);
