@@ -134,6 +134,29 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void NeitherBalloonHidesTheGiversLineNorTheGemDogsGift()
+    {
+        game.Launch(Saves.InTutorial(6).OnTrip(0, TimeSpan.Zero)).Wait(4);
+        Node[] said = [game.Find("MainBalloon/Balloon")!, game.Find("UpperBalloon/Balloon")!, game.Find("ItemDescription")!];
+        Assert.All(said, node => Assert.True(node.ActiveInTree));
+        AssertApart(said);
+
+        Node? medal = null;
+        new Newcomer(game.Launch(Saves.InTutorial(4))).PlayUntil(() =>
+            game.Sees("GemGift/Medal") && game.Sees("MainBalloon") && (medal = game.Find("GemGift/Medal")!.Children[1]) is not null);
+        game.Wait(1);
+        AssertApart([medal!, .. new[] { "MainBalloon/Balloon", "UpperBalloon/Balloon" }.Select(game.Find).OfType<Node>()]);
+
+        static void AssertApart(Node[] nodes)
+        {
+            foreach (var (one, other) in nodes.SelectMany((one, i) => nodes[(i + 1)..].Select(other => (one, other))))
+                Assert.False(Seen(one).Overlaps(Seen(other)), $"{one.Path} covers {other.Path}");
+        }
+
+        static Rect Seen(Node node) => Rect.Between(node.LocalToWorld(-node.Size / 2), node.LocalToWorld(node.Size / 2));
+    }
+
+    [Fact]
     public void TheFirstBellIsTaughtByItsLineAlone()
     {
         game.Launch(Saves.InTutorial(5)).Wait(2).Tap("Pet").Wait(1).Tap("GoOut").Wait(3);
