@@ -191,6 +191,20 @@ public sealed class TutorialTests : GameTest
         Assert.True(main.IsLive && main.id == Tutorial_10);
     }
 
+    [Theory]
+    [InlineData(2, "Treat", Tutorial_6)]
+    [InlineData(3, "Stroke", Tutorial_9)]
+    public void ACareGameThatBringsTheUpperBalloonBackHasItSayWhatToDo(int trips, string care, Game.rowIds line)
+    {
+        var save = Saves.InTutorial(trips).With("FeedTutorialShowed", 1).With("WashTutorialShowed", 1)
+            .With("ReadyToGoTutorial", 1).With("tutorialTreatFirstTime", 1).With($"OnPetTapped_{trips}", 1);
+        game.Launch(save).Wait(2).Tap("Pet").Wait(1);
+        Assert.False(game.Sees("UpperBalloon"));
+        game.Tap(care).Wait(2);
+        var upper = ChatUI.instance.chats[(int)eGameChats.uppper];
+        Assert.True(upper.IsLive && upper.id == line && upper.label.Text.Length > 0);
+    }
+
     [Fact]
     public void TheThirdTripsCareMenuAddsNoLineToItsHand()
     {
