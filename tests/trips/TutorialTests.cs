@@ -157,6 +157,17 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void ALessonsBalloonMakesWayForAWindowThatItDoesNotSpeakOf()
+    {
+        game.Launch(Saves.InTutorial(2)).Wait(2).Tap("Pet").Wait(2);
+        Assert.True(game.Sees("UpperBalloon"));
+        game.Tap("Menu").Wait(0.5f);
+        Assert.True(game.Sees("MainMenu"));
+        Assert.False(game.Sees("UpperBalloon"));
+        Assert.True(game.Escape().Wait(0.5f).Sees("UpperBalloon"));
+    }
+
+    [Fact]
     public void TheFirstBellIsTaughtByItsLineAlone()
     {
         game.Launch(Saves.InTutorial(5)).Wait(2).Tap("Pet").Wait(1).Tap("GoOut").Wait(3);
