@@ -168,6 +168,21 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void TheScopeLessonLocksTheCameraWithTheHudInSightEvenUnderAFinger()
+    {
+        // It locks the camera at the launch too: here the finger is on the room before it does.
+        game.Launch(Saves.InTutorial(6)).Wait(2);
+        CameraDrag.Locked = false;
+        var wall = Screen.Size / 2 + new Vector2(-300, 250);
+        game.Press(wall).MoveTo(wall + new Vector2(60, 0), 0.8f);
+        Assert.False(game.CanTap("Menu"));
+        CanvasManager.instance.Tutorial.DoSteps();
+        game.Release().Wait(4);
+        Assert.True(CameraDrag.Locked);
+        game.Tap("Menu");
+    }
+
+    [Fact]
     public void TheFirstBellIsTaughtByItsLineAlone()
     {
         game.Launch(Saves.InTutorial(5)).Wait(2).Tap("Pet").Wait(1).Tap("GoOut").Wait(3);
