@@ -311,6 +311,16 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void ANewPetWindowClosedAtOnceLeavesTheHudInSight()
+    {
+        var save = Saves.AfterTutorial.With("TravelTimes", 6).Without("FirstMomentUnlocked");
+        game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial"));
+        game.Escape().Until(() => !BFDManager.instance.IsRevealing, 20).Wait(1);
+        Assert.False(game.Sees("NewPetTutorial"));
+        Assert.True(game.CanTap("Menu"));
+    }
+
+    [Fact]
     public void PlayGoesOnPastTheGiftOfANewPet()
     {
         new Newcomer(game.Launch(Saves.InTutorial(6))).PlayTutorial().Skip(TimeSpan.FromMinutes(1)).Wait(3);
