@@ -41,7 +41,8 @@ public sealed class DeveloperTests : GameTest
         game.ToStroking();
         Assert.True(TutorialStep.IsFirstTutorialFinished);
         Assert.False(game.Sees("KittyOptions/Wash"));
-        game.TapAt(GameDriver.PointOf(game.Find("Hand")!)).Frame();
+        Assert.True(Vector2.Distance(TutorialPortal_06.HandSpot, game.Find("Hand")!.Position) < 0.001f);
+        game.Tap("KittyMenu/Stroke").Frame();
         Assert.False(game.Sees("Hand"));
 
         game.MakeTrip().ReadOn().Wait(1);

@@ -134,6 +134,55 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void NeitherBalloonHidesTheGiversLineNorTheGemDogsGift()
+    {
+        game.Launch(Saves.InTutorial(6).OnTrip(0, TimeSpan.Zero)).Wait(4);
+        Node[] said = [game.Find("MainBalloon/Balloon")!, game.Find("UpperBalloon/Balloon")!, game.Find("ItemDescription")!];
+        Assert.All(said, node => Assert.True(node.ActiveInTree));
+        AssertApart(said);
+
+        Node? medal = null;
+        new Newcomer(game.Launch(Saves.InTutorial(4))).PlayUntil(() =>
+            game.Sees("GemGift/Medal") && game.Sees("MainBalloon") && (medal = game.Find("GemGift/Medal")!.Children[1]) is not null);
+        game.Wait(1);
+        AssertApart([medal!, .. new[] { "MainBalloon/Balloon", "UpperBalloon/Balloon" }.Select(game.Find).OfType<Node>()]);
+
+        static void AssertApart(Node[] nodes)
+        {
+            foreach (var (one, other) in nodes.SelectMany((one, i) => nodes[(i + 1)..].Select(other => (one, other))))
+                Assert.False(Seen(one).Overlaps(Seen(other)), $"{one.Path} covers {other.Path}");
+        }
+
+        static Rect Seen(Node node) => Rect.Between(node.LocalToWorld(-node.Size / 2), node.LocalToWorld(node.Size / 2));
+    }
+
+    [Fact]
+    public void ALessonsBalloonMakesWayForAWindowThatItDoesNotSpeakOf()
+    {
+        game.Launch(Saves.InTutorial(2)).Wait(2).Tap("Pet").Wait(2);
+        Assert.True(game.Sees("UpperBalloon"));
+        game.Tap("Menu").Wait(0.5f);
+        Assert.True(game.Sees("MainMenu"));
+        Assert.False(game.Sees("UpperBalloon"));
+        Assert.True(game.Escape().Wait(0.5f).Sees("UpperBalloon"));
+    }
+
+    [Fact]
+    public void TheScopeLessonLocksTheCameraWithTheHudInSightEvenUnderAFinger()
+    {
+        // It locks the camera at the launch too: here the finger is on the room before it does.
+        game.Launch(Saves.InTutorial(6)).Wait(2);
+        CameraDrag.Locked = false;
+        var wall = Screen.Size / 2 + new Vector2(-300, 250);
+        game.Press(wall).MoveTo(wall + new Vector2(60, 0), 0.8f);
+        Assert.False(game.CanTap("Menu"));
+        CanvasManager.instance.Tutorial.DoSteps();
+        game.Release().Wait(4);
+        Assert.True(CameraDrag.Locked);
+        game.Tap("Menu");
+    }
+
+    [Fact]
     public void TheFirstBellIsTaughtByItsLineAlone()
     {
         game.Launch(Saves.InTutorial(5)).Wait(2).Tap("Pet").Wait(1).Tap("GoOut").Wait(3);
@@ -150,6 +199,36 @@ public sealed class TutorialTests : GameTest
         game.Tap("Scope").Wait(1).Escape().Wait(3);
         Assert.False(game.Sees("Hand") || game.Sees("WorldWindow"));
         Assert.True(game.Tap("Scope").Wait(1).Sees("WorldWindow"));
+    }
+
+    [Fact]
+    public void ThePettingLessonsFirstTapOnPetStrokesAndTheLineAfterItComesWithTheSend()
+    {
+        game.Launch(Saves.InTutorial(3).With("FeedTutorialShowed", 1)).Wait(2).Tap("Pet").Wait(2);
+        var (main, upper) = (ChatUI.instance.chats[(int)eGameChats.main], ChatUI.instance.chats[(int)eGameChats.uppper]);
+        Assert.True(upper.IsLive && upper.id == Tutorial_9);
+        game.Tap("Stroke").Wait(0.5f);
+        Assert.True(CatInteractionUI.OnInteraction);
+        Assert.False(upper.id == Tutorial_10);
+
+        game.Until(() => !CatInteractionUI.OnInteraction, 20).Wait(1);
+        if (!game.Sees("GoOut")) game.Tap("Pet").Wait(1);
+        game.Tap("GoOut").Wait(2);
+        Assert.True(main.IsLive && main.id == Tutorial_10);
+    }
+
+    [Theory]
+    [InlineData(2, "Treat", Tutorial_6)]
+    [InlineData(3, "Stroke", Tutorial_9)]
+    public void ACareGameThatBringsTheUpperBalloonBackHasItSayWhatToDo(int trips, string care, Game.rowIds line)
+    {
+        var save = Saves.InTutorial(trips).With("FeedTutorialShowed", 1).With("WashTutorialShowed", 1)
+            .With("ReadyToGoTutorial", 1).With("tutorialTreatFirstTime", 1).With($"OnPetTapped_{trips}", 1);
+        game.Launch(save).Wait(2).Tap("Pet").Wait(1);
+        Assert.False(game.Sees("UpperBalloon"));
+        game.Tap(care).Wait(2);
+        var upper = ChatUI.instance.chats[(int)eGameChats.uppper];
+        Assert.True(upper.IsLive && upper.id == line && upper.label.Text.Length > 0);
     }
 
     [Fact]
@@ -229,6 +308,16 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(7, game.Prefs.GetInt("TravelTimes"));
         game.Escape().Wait(1);
         Assert.True(game.CanTap("Menu") && game.CanTap("Pet"));
+    }
+
+    [Fact]
+    public void ANewPetWindowClosedAtOnceLeavesTheHudInSight()
+    {
+        var save = Saves.AfterTutorial.With("TravelTimes", 6).Without("FirstMomentUnlocked");
+        game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial"));
+        game.Escape().Until(() => !BFDManager.instance.IsRevealing, 20).Wait(1);
+        Assert.False(game.Sees("NewPetTutorial"));
+        Assert.True(game.CanTap("Menu"));
     }
 
     [Fact]

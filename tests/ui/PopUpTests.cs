@@ -80,6 +80,18 @@ public sealed class PopUpTests : GameTest
     }
 
     [Fact]
+    public void Two_quick_steps_of_the_comic_grey_and_freeze_both_panels_and_show_nothing_of_our_own()
+    {
+        var comic = game.Stage.Root.Find("Comic")!.Require<Comic>();
+        comic.Node.SetActive(true);
+        game.Wait(0.5f).Tap("Comic").Frame().Tap("Comic").Wait(0.6f);
+        foreach (var panel in comic.square[..2])
+            Assert.Equal((1f, 0f), (panel.Node.Require<Group>().Material!.GetFloat(Material.EffectAmount), panel.Speed));
+        Assert.Equal(1, comic.square[2].Speed);
+        Assert.DoesNotContain(comic.Node.All<Label>(), label => label.IsLive);
+    }
+
+    [Fact]
     public void The_comic_takes_a_step_by_itself_six_seconds_after_it_opens_whatever_the_reader_did()
     {
         game.Stage.Root.Find("Comic")!.SetActive(true);

@@ -10,6 +10,7 @@ public sealed class WorldWelcomeTests : GameTest
     [InlineData("a moment's photo")]
     public void ANewWorldsGreetingStaysUnderWhatOpensOverIt(string cover)
     {
+        Node? under = null;
         switch (cover)
         {
             case "the gem dog's window":
@@ -20,6 +21,7 @@ public sealed class WorldWelcomeTests : GameTest
             case "the giver's balloon":
                 game.Launch(Newcomer.With("Rated", 1).OnTrip(1, TimeSpan.Zero, item: 9))
                     .Until(() => ActivePet.instance.itemTextGO.ActiveInTree).Wait(1);
+                under = ActivePet.instance.itemTextGO;
                 break;
             default:
                 game.Launch(Newcomer.WithItems(1, 4).WithPets(1, 0, 3).With("ActiveDogAtRoom_1", 3).Without("FirstMomentUnlocked"))
@@ -29,7 +31,9 @@ public sealed class WorldWelcomeTests : GameTest
 
         var greeting = CameraDrag.instance.newRoomTutorial!;
         Assert.True(greeting.ActiveInTree, "The greeting is still under way.");
-        var where = Rect.Around(GameDriver.PointOf(greeting), new(400, 80));
+        // Where the balloon covers it: along its upper edge, for it does not reach the greeting's middle.
+        var where = Rect.Around(under is null ? GameDriver.PointOf(greeting)
+            : new(GameDriver.PointOf(greeting).X, GameDriver.PointOf(under).Y + under.Size.Y / 2 - 60), new(400, 80));
         var shown = Screen.Capture(where, 0.25f);
         greeting.Alpha = 0;
         var without = Screen.Capture(where, 0.25f);

@@ -29,7 +29,7 @@ public static class Pets
             dogInHouse = new("PetAtHome", happiness.Heart.At(-420, -590)),
             dogOutside = new Node("PetOutside").Hidden(),
             coinPosition = new Node("CoinPosition").At(0, -60),
-            itemTextGO = ItemDescriptionBox.Build().Its(out ItemDescriptionBox description).At(0, 530).Hidden(),
+            itemTextGO = ItemDescriptionBox.Build().Its(out ItemDescriptionBox description).At(0, 420).Hidden(),
             descriptionLabel = description,
         };
         pet.OnPetTap += () =>

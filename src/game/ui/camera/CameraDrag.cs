@@ -87,7 +87,7 @@ public sealed partial class CameraDrag : Component, IPointerHandler, IDragHandle
     public void OnPointerClick(PointerEvent pointer)
     {
         if (StopsAtLock()) return;
-        if (Clock.Time - timeWhenPointerDown < 0.2f && !TripKeys.Of(0).IsOpen) skipAll = true;
+        if (Clock.Time - timeWhenPointerDown < 0.2f && Prefs.GetInt(TripKeys.Of(0).Flag) != 1) skipAll = true;
         if (!pointer.Dragging)
             GameEmmiterController.instance.EmmitAtPosition(eEmitterType.TapDust, pointer.WorldPosition, Chance.Range(5, 7));
         Restart(ref fadeRoutine, FadeInUI());

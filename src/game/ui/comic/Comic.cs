@@ -8,6 +8,12 @@ public sealed class Comic : Component
     /// <summary>The panels in reading order. Each has a <see cref="Group"/> with a grey material.</summary>
     public required Animator[] square;
 
+    /// <summary>
+    /// Masked pictures that keep the material they were drawn with until they are switched off and on. A group's
+    /// material reaches everything under it, masked or not, so the comic's own panels need none.
+    /// </summary>
+    public Graphic[] masks = [];
+
     Material[] mat = [];
 
     /// <summary>Steps taken since it opened.</summary>
@@ -33,15 +39,27 @@ public sealed class Comic : Component
         }
     }
 
-    static IEnumerable<Wait> ToGrayAndPopUp(Material material, Node next, Animator animation)
+    public void UpdateGrayScale()
     {
-        for (var timer = Clock.Delta; timer < GreySeconds; timer += Clock.Delta)
+        foreach (var image in masks)
         {
-            material.SetFloat(Material.EffectAmount, timer / GreySeconds);
+            image.Enabled = false;
+            image.Enabled = true;
+        }
+    }
+
+    IEnumerable<Wait> ToGrayAndPopUp(Material material, Node next, Animator animation)
+    {
+        for (var timer = 0f; timer < GreySeconds;)
+        {
+            timer += Clock.Delta;
+            material.SetFloat(Material.EffectAmount, timer * 2);
+            UpdateGrayScale();
             yield return Wait.Frame;
         }
 
         material.SetFloat(Material.EffectAmount, 1);
+        UpdateGrayScale();
         animation.Speed = 0;
         next.SetActive(true);
     }

@@ -13,17 +13,8 @@ public static class ComicPage
             panel.Node.Add(new Node("Patience").With(new ContinueComicAfterXSeconds { theComic = comic }));
         var places = panels.Select((panel, i) => Kit.Panel(PanelWidth, PanelHeight).At(0, 580 - i * Pitch)
             .Holding(Kit.Art("UI/Comic/Props/paw"), panel.Node));
-        var hint = new Node("ComicHint",
-            Kit.Text(ShellTexts.TapToGoOn, 560, 110, 54),
-            TappingHand.Build("ComicHand").At(330, 66).Scaled(0.5f));
-        return Kit.Window("Comic", 1000, 1720, null, null, [.. places, hint.At(0, -772), Kit.Blocker("ComicTaps")])
-            .At(0, -46).With(comic).With(new Button(TurnPage));
-
-        void TurnPage()
-        {
-            SoundManager.Play(eSoundClips.TAP_POP_RR1_POST);
-            comic.NextStep();
-        }
+        return Kit.Window("Comic", 1000, 1720, null, null, [.. places, Kit.Blocker("ComicTaps")])
+            .At(0, -46).With(comic).With(new Button(comic.NextStep));
     }
 
     static Animator Bored()
@@ -40,7 +31,7 @@ public static class ComicPage
             .Y(fluff, (0, 0), (1, 0), (1.4f, 30), (1.8f, 0), (2.6f, 0), (2.9f, 22), (3.2f, 0))
             .Scale(thought, (0.4f, 0), (0.7f, 1.08f), (0.85f, 1), (4.6f, 1), (4.9f, 0))
             .At(0, () => pose("bored")).At(2.3f, () => pose("stretch")).At(3.7f, () => pose("sleep"));
-        return Panel("Bored", clip, eSoundClips.Purr, Kit.Art("UI/Comic/Attic"), spider, cat, thought, fluff);
+        return Panel("Bored", clip, Kit.Art("UI/Comic/Attic"), spider, cat, thought, fluff);
     }
 
     static Animator SlipsOut()
@@ -61,7 +52,7 @@ public static class ComicPage
             clip.At(0.8f + i * 0.1f, () => pose(frame));
         }
 
-        return Panel("SlipsOut", clip, eSoundClips.Meow_1, Kit.Art("UI/Comic/Night"), stars, comet, cat);
+        return Panel("SlipsOut", clip, Kit.Art("UI/Comic/Night"), stars, comet, cat);
     }
 
     static Animator ComesHome()
@@ -78,16 +69,16 @@ public static class ComicPage
         foreach (var (i, sparkle) in sparkles.Index())
             clip.Scale(sparkle, (0, 0.6f), (0.3f + i * 0.5f, 1.3f), (0.8f + i * 0.5f, 0.3f), (2.4f, 0.6f));
         clip.Eased(Ease.Linear).Turn(rays, (0, 0), (2.4f, -30));
-        return Panel("ComesHome", clip, eSoundClips.Meow_2, [Kit.Art("UI/Comic/Morning"), rays, loot, cat, .. sparkles]);
+        return Panel("ComesHome", clip, [Kit.Art("UI/Comic/Morning"), rays, loot, cat, .. sparkles]);
 
         static Node Sparkle(float x, float y) => Kit.Art("UI/Particles/star").At(x, y).Scaled(0.7f);
     }
 
-    static Animator Panel(string name, Clip clip, eSoundClips sound, params Node[] layers)
+    static Animator Panel(string name, Clip clip, params Node[] layers)
     {
         var picture = new Node("Picture", layers).Sized(PanelWidth, PanelHeight).With(new Mask(40));
         return new Node(name, picture, Kit.Art("UI/Comic/Props/frame")).Hidden()
-            .With(new Group { Material = Material.Grey() }).With(ScaleTweener.Pop()).With(new OnEnablePlaySound { clip = sound })
+            .With(new Group { Material = Material.Grey() }).With(ScaleTweener.Pop())
             .Add(Animator.Playing(clip));
     }
 

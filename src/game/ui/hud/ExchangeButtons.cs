@@ -18,9 +18,9 @@ public abstract class ExchangeButton : Component
 
     protected void Ask() => GenericConfirmation.instance.Ask(Question, Trade, null);
 
-    protected override void OnEnable() => OnStep();
+    protected override void OnStep() => Refresh();
 
-    protected override void OnStep()
+    protected void Refresh()
     {
         button.interactable = Affordable;
         group.Alpha = button.interactable ? 1 : 0.8f;
@@ -30,6 +30,8 @@ public abstract class ExchangeButton : Component
 public sealed class CoinsToFeathersButton : ExchangeButton
 {
     protected override bool Affordable => Inventory.CanUseCoins(coins);
+
+    protected override void OnEnable() => Refresh();
 
     public void ExchangeCoins() => Ask();
 

@@ -18,9 +18,8 @@ public sealed partial class MainMenu
         var (menu, hub, popUps) = (new MainMenu(), scene.Hub, scene.PopUps);
         menu.Entry("OpenAlbum", "Album", Game.rowIds.UI_Album_Name, Palette.Teal, () => menu.TriggerMenu(0));
         menu.Entry("OpenNewCat", "NewCat", Game.rowIds.UI_Album_NewCat, Palette.Green, () => menu.TriggerMenu(4),
-            () => CatPurchaser.IsOnOffer);
-        menu.Entry("AllCats", "NewCat", Game.rowIds.UI_GotAllCats, Palette.Green, () => { },
-            () => CatManager.LockedDogs.Count == 0);
+            () => !AllCatsOwned());
+        menu.Entry("AllCats", "NewCat", Game.rowIds.UI_GotAllCats, Palette.Green, () => { }, AllCatsOwned);
         (menu.newCatEnable, menu.newCatDisable) = (menu.tiles.Find("OpenNewCat"), menu.tiles.Find("AllCats"));
         menu.newCatDisable!.Require<AnimatedButton>().interactable = false;
         menu.Entry("OpenItemLog", "ItemLog", Game.rowIds.UI_Items, Palette.Gold, () => menu.TriggerMenu(1));

@@ -26,11 +26,14 @@ public sealed partial class MainMenu : Component
         }
     }
 
+    static bool AllCatsOwned() =>
+        CatManager.GetTotalUnlockedCatsForRoom(RoomController.CurrentRoomID) == CatManager.MaxCats;
+
     public void GoToPrivacyPolicy() => Device.OpenLink(GameSettings.Current.PrivacyPolicyAddress);
 
     protected override void OnEnable()
     {
-        var allCats = CatManager.GetTotalUnlockedCatsForRoom(RoomController.CurrentRoomID) == CatManager.MaxCats;
+        var allCats = AllCatsOwned();
         if (allCats) Log.Info("ALL CATS");
         newCatDisable?.SetActive(allCats);
         newCatEnable?.SetActive(!allCats);

@@ -74,7 +74,6 @@ public sealed class SceneNameManager : Component
 
     public void OpenDogary()
     {
-        if (ActivePet.instance.IsChangingToForeground) return;
         CanvasManager.instance.SimpletPetSelect.Node.SetActive(false);
         CanvasManager.instance.EnableCatInfo(dogID);
     }

@@ -22,7 +22,7 @@ public sealed class GenericConfirmation : Component
 
     public void Ask(string question, Action? confirm, Action? negate)
     {
-        questionLabel.UpdateText(question);
+        questionLabel.Text = question;
         (ConfirmCall, NegateCall) = (confirm, negate);
         confirmation.SetActive(true);
     }

@@ -81,6 +81,7 @@ public sealed partial class PopUpManager : Component
         if (buttonPressed == LanguageWizard.GetGameText(Game.rowIds.General_Yes)) Quit();
     }
 
+    // A recount, not the catcher on regardless: with no store page there is no prompt, and nothing would turn it off.
     public void OpenRateMe() => OpenPopUp(rateMe);
 
     public void CloseRateMe()

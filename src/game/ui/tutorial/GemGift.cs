@@ -19,7 +19,8 @@ public static class GemGift
             Kit.Card(430, 430, Palette.Glow, 215, 12),
             GemDogRig.Build().Named("GiftDog").At(0, -150).Scaled(1.35f).Its(out GemDogRig dog),
             Kit.Card(250, 96, Palette.Pink, 48, 8).At(0, -205).Holding(Kit.Text(amount, 210, 84, 62).Outlined()).As(out var tag));
-        var gift = new Node("GemGift", new Node("Gems").With(gems), medal).At(260, 190).Hidden()
+        // Beside the pet and below the balloons, so that neither hides what the other says.
+        var gift = new Node("GemGift", new Node("Gems").With(gems), medal).At(-375, -300).Scaled(0.62f).Hidden()
             .With(new Group { BlocksTaps = false });
         var end = new DisableSelf();
         var entrance = new Clip(Seconds)

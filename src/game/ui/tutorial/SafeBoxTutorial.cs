@@ -24,7 +24,4 @@ public sealed class SafeBoxTutorial : Component, IPointerHandler
         CanvasManager.instance.EnableWorldHand(Node.Position, 0);
         RoomController.OnRoomUnloaded += DisableHandChangeRoom;
     }
-
-    // The hand must not follow the player into another room.
-    protected override void OnDestroy() => DisableHand();
 }

@@ -12,7 +12,9 @@ public sealed partial class TutorialPilferDogs
     public required TravelMessage[] rows;
     public required Node ChatUIUpperBox;
 
-    readonly Dictionary<(onShowText When, int Step), TravelMessage> messages = [];
+    /// <summary>By trip count. The room-load rows are sorted like the others, and no event reads them.</summary>
+    readonly Dictionary<int, TravelMessage> catSentDict = [], catBackDict = [], objectPlacedDict = [], onCallDict = [],
+        onPetTappedDict = [], onPilferScopeAppearDict = [], onRoomLoadedDict = [];
 
     public static bool dismissable { get; set; }
 
@@ -28,7 +30,7 @@ public sealed partial class TutorialPilferDogs
             Run(WaitToTutorialSteal());
         }
 
-        if (Say(onCall, ChatUIUpperBox.ActiveInTree ? eGameChats.uppper : eGameChats.main, "Abrir upper siguente mensaje"))
+        if (Say(onCallDict, ChatUIUpperBox.ActiveInTree ? eGameChats.uppper : eGameChats.main, "Abrir upper siguente mensaje"))
             return;
         Log.Info("Call message close");
         if (step != PettingTrip) Chat.DisableChat(eGameChats.main);
@@ -37,7 +39,7 @@ public sealed partial class TutorialPilferDogs
     public void CheckCatSent()
     {
         step = TravelCount;
-        if (!Say(catSent, eGameChats.main, "Cat sent")) Chat.DisableChat(eGameChats.main);
+        if (!Say(catSentDict, eGameChats.main, "Cat sent")) Chat.DisableChat(eGameChats.main);
     }
 
     public void CheckCatReturn(int value)
@@ -46,37 +48,40 @@ public sealed partial class TutorialPilferDogs
         if (step == 0) ShowUpperBoxWithText(nameof(Game.rowIds.Tutorial_0));
         if (step <= GiftTrip) Pet.ShowTappyHandOnPet();
         After(StepDelay, DoSteps);
-        if (!PetTravelController.IsBack() || !Say(catBack, eGameChats.main, "Cat Return")) Chat.DisableChat(eGameChats.main);
+        if (!PetTravelController.IsBack() || !Say(catBackDict, eGameChats.main, "Cat Return")) Chat.DisableChat(eGameChats.main);
     }
 
     public void ItemPlaced(ItemNode? slot)
     {
         DoSteps();
-        if (Say(objectplaced, eGameChats.main, "Item placed"))
+        if (!objectPlacedDict.TryGetValue(step, out var row))
         {
-            After(2, CoolDownRaycasterActive);
-            return;
+            Log.Info("Close main");
+            Chat.DisableChat(eGameChats.main);
         }
-
-        Log.Info("Close main");
-        Chat.DisableChat(eGameChats.main);
+        else if (Say(row, eGameChats.main, "Item placed")) After(2, CoolDownRaycasterActive);
     }
 
     public void OnPetTapped()
     {
         step = TravelCount;
         if (PetTravelController.IsBack()) Hub.DisableHand();
-        var upper = step is >= 2 and <= 4;
+        if (!onPetTappedDict.TryGetValue(step, out var row)
+            || !TripGates.FirstTime(string.Format(null, onPetTappedFlagPrefix, step)))
+        {
+            Chat.DisableChat(eGameChats.main);
+            return;
+        }
 
-        if (messages.ContainsKey((onPetTapped, step)) && TripGates.FirstTime(string.Format(null, onPetTappedFlagPrefix, step)))
-            Say(onPetTapped, upper ? eGameChats.uppper : eGameChats.main, upper ? "Activa el upperrrrr" : "Activa el main");
-        else Chat.DisableChat(eGameChats.main);
+        var upper = step is >= 2 and <= 4;
+        if (step == PettingTrip) Chat.DisableChat(eGameChats.main);
+        Say(row, upper ? eGameChats.uppper : eGameChats.main, upper ? "Activa el upperrrrr" : "Activa el main");
     }
 
     public void OnPilferScopeAppear()
     {
         step = TravelCount;
-        if (!messages.TryGetValue((OnPilferScopeAppeared, step), out var row)) DisableAllBoxes();
+        if (!onPilferScopeAppearDict.TryGetValue(step, out var row)) DisableAllBoxes();
         else if (row.windowToShow is { } window) window.SetActive(true);
         else
         {
@@ -102,8 +107,20 @@ public sealed partial class TutorialPilferDogs
 
     protected override void OnCreate()
     {
-        foreach (var row in rows) messages.TryAdd((row.when, row.step), row);
+        foreach (var row in rows) DictOf(row.when)?.TryAdd(row.step, row);
     }
+
+    Dictionary<int, TravelMessage>? DictOf(onShowText when) => when switch
+    {
+        catSent => catSentDict,
+        catBack => catBackDict,
+        objectplaced => objectPlacedDict,
+        onCall => onCallDict,
+        onPetTapped => onPetTappedDict,
+        OnPilferScopeAppeared => onPilferScopeAppearDict,
+        OnRoomLoaded => onRoomLoadedDict,
+        _ => null,
+    };
 
     static void CoolDownRaycasterActive() => Pet.raycaster.BlocksTaps = true;
 
@@ -114,17 +131,25 @@ public sealed partial class TutorialPilferDogs
     }
 
     /// <returns>False when there is no row for that event at this step.</returns>
-    bool Say(onShowText when, eGameChats balloon, string logLine)
+    bool Say(Dictionary<int, TravelMessage> rows, eGameChats balloon, string logLine)
     {
-        if (!messages.TryGetValue((when, step), out var row)) return false;
-        if (row.windowToShow is { } window) window.SetActive(true);
-        else
+        if (!rows.TryGetValue(step, out var row)) return false;
+        Say(row, balloon, logLine);
+        return true;
+    }
+
+    /// <returns>True when the row is said in a balloon, false when it opens its window instead.</returns>
+    bool Say(TravelMessage row, eGameChats balloon, string logLine)
+    {
+        if (row.windowToShow is { } window)
         {
-            Log.Info(logLine);
-            Show(row, balloon);
-            dismissable = row.canDismiss;
+            window.SetActive(true);
+            return false;
         }
 
+        Log.Info(logLine);
+        Show(row, balloon);
+        dismissable = row.canDismiss;
         return true;
     }
 

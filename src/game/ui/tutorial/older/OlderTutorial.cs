@@ -62,7 +62,7 @@ public static class OlderTutorial
     [
         new TutorialStart { step = 1, eventMoment = ePetEventType.OnPetWasSent, rowID = nameof(Tutorial_10),
             callMessageAfter = true },
-        new TutorialStart { step = 1, eventMoment = ePetEventType.OnCall, rowID = nameof(tutorial_mood), canDismiss = true },
+        new TutorialStart { step = 1, eventMoment = ePetEventType.OnCall, text = tutorial_mood, canDismiss = true },
         new TutorialFirstItem { step = 1, eventMoment = ePetEventType.OnPetHasBack, text = Tutorial_0 },
         new TutorialFirstItem { step = 2, eventMoment = ePetEventType.OnObjectPlaced, text = Tutorial_4 },
         new TutorialPetMood { step = 2, eventMoment = ePetEventType.OnPetHasBack, windowToShow = scene.Comic },

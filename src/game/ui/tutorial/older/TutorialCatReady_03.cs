@@ -24,7 +24,6 @@ public sealed class TutorialCatReady_03 : ChainStep
     void OnSlotOpened(CatSlot slot)
     {
         UISlot.SlotOpened -= OnSlotOpened;
-        UISlot.OnSlotReady -= PointAtSlot;
         ChatUI.instance.DisableChat(eGameChats.uppper);
         EndStep();
     }

@@ -3,6 +3,9 @@ namespace DadidiZudu;
 /// <summary>The cat sulks until it is stroked.</summary>
 public sealed class TutorialPortal_06 : ChainStep
 {
+    /// <summary>Where the hand stands while only stroking is offered, in the room.</summary>
+    public static readonly Vector2 HandSpot = new(0.4f, -1.6f);
+
     public override void StartStep()
     {
         base.StartStep();
@@ -30,7 +33,7 @@ public sealed class TutorialPortal_06 : ChainStep
         menu.SetGroupActive(eCatMenus.Interactable, true);
         menu.ForceInteractionButtons(eCatInteraction.Pet, true);
         ShowTheRest(false);
-        Hub.EnableHand(menu.InteractionButtons[(int)eCatInteraction.Pet - 1].Position, 0);
+        Hub.EnableHand(HandSpot, 0);
         PetTravelController.PetWentToSteal += Restore;
         menu.StartCatPet += Release;
 
@@ -41,16 +44,15 @@ public sealed class TutorialPortal_06 : ChainStep
             menu.SetNameTagActive(shown);
         }
 
+        // Both stay armed once the step is over.
         void Restore(int pet)
         {
-            PetTravelController.PetWentToSteal -= Restore;
             ShowTheRest(true);
             menu.SetGroupActive(eCatMenus.Interactable, false);
         }
 
         void Release(Kitty cat)
         {
-            menu.StartCatPet -= Release;
             Hub.DisableHand();
             cat.Locked = false;
         }

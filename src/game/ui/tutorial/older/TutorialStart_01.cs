@@ -93,8 +93,14 @@ public sealed class TutorialStart_01 : ChainStep
         CameraDrag.Locked = false;
         ItemNode.OnItemSpawned += CheckCatReturn;
         BFD_Item.BFDHalfCall += HalfBFDRadioMusic;
-        if (LanguageWizard.IsSystemLanguageSupported()) LanguagePopUp.SetActive(true);
-        else LanguageChosen();
+        if (LanguageWizard.IsSystemLanguageSupported())
+        {
+            LanguagePopUp.SetActive(true);
+            return;
+        }
+
+        ChatUIMainBox.SetActive(true);
+        StartStep();
     }
 
     IEnumerable<Wait> IntroFade()
@@ -105,7 +111,7 @@ public sealed class TutorialStart_01 : ChainStep
             yield return Wait.Step;
         }
 
-        Mouth.Color = Eyes.Color = FadeIntroColor;
+        Eyes.Color = FadeIntroColor;
         for (var t = 0f; t < 1; t += 0.01f)
         {
             FadeIntro.Color = Color.Lerp(IntroColor, FadeIntroColor, t);
