@@ -14,7 +14,7 @@ public sealed class TimerManager : Component
     {
         var ids = Enumerable.Range(0, CatSlotsActions.NumberOfSlots).ToList();
         var bar = new Node("SlotBar", ids.Select(id => UISlot.Build(id).At((id - 1) * 330, 0))).At(0, 300).Hidden();
-        bar.Add(CatTraveler.Track(ids).At(0, 195));
+        bar.With(new Group()).Add(CatTraveler.Track(ids).At(0, 195));
         scene.Hud.Add(bar);
         scene.Systems.Add(new Node("TravelSlots").With(new CatSlotsActions()).With(new TimerManager
         {
@@ -60,6 +60,14 @@ public sealed class TimerManager : Component
         ShowBarIfUsed();
         foreach (var view in timerSlots) view.InitSlotData(ScrollingSprites);
         CheckSlotNo(null);
+    }
+
+    // A selected cat's menu opens where the bar is, and its buttons would lie dead under it.
+    protected override void OnFrame()
+    {
+        if (!bar.Active) return;
+        var clear = bar.Require<Group>().BlocksTaps = CatInteractionUI.lastKitty is null;
+        bar.Alpha = Maths.Clamp01(bar.Alpha + (clear ? 4 : -4) * Clock.Delta);
     }
 
     void ShowViews(bool shown)
