@@ -258,4 +258,16 @@ public sealed class TripTests : GameTest
         Assert.Equal(Markup.Literal(LanguageWizard.GetCatName(1, 1)), game.TextOf("PetNameTag"));
         Assert.DoesNotContain(game.Sounds, sound => sound.StartsWith("Meow"));
     }
+
+    // With the reward canvas hidden no coin flies, yet the coin that was tapped away is still paid for.
+    [Fact]
+    public void ACoinTappedWhileTheRewardsAreHiddenStillPays()
+    {
+        game.ClearTheFloor(Saves.AfterTutorial);
+        SceneCoinController.instance.SpawnCoinAtPosition(new(0, -3.5f), 3);
+        var point = game.Wait(0.6f).TapPoint("SceneCoin")!.Value;
+        ParticleManager.instance.CanvasRect.Parent!.SetActive(false);
+        game.TapAt(point).Wait(1);
+        Assert.Equal((3, false), (game.Prefs.GetInt("gold"), game.Sees("SceneCoin")));
+    }
 }

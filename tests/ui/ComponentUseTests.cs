@@ -13,10 +13,12 @@ public sealed class ComponentUseTests
          typeof(TestNotifications), typeof(TestScreenShot), typeof(ZephSaveTest)];
 
     /// <summary>
-    /// Views that no screen needs: the game lists its items and pieces otherwise, and its intro is drawn for its own screen
-    /// rather than for a narrower film.
+    /// Views that no screen needs: the game lists its items and pieces otherwise, its intro is drawn for its own screen
+    /// rather than for a narrower film, no screen counts gems against a pet's price, and nothing shows by the trip count alone.
     /// </summary>
-    static readonly Type[] Unneeded = [typeof(UILogScroll), typeof(UILogNode), typeof(MementoPuzzle), typeof(QXIntroScaler)];
+    static readonly Type[] Unneeded =
+        [typeof(UILogScroll), typeof(UILogNode), typeof(MementoPuzzle), typeof(QXIntroScaler), typeof(LocalizedCounter),
+         typeof(ShowAfterXTrips)];
 
     const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;

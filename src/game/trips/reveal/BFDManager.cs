@@ -84,7 +84,7 @@ public sealed partial class BFDManager : Component
         yield return Wait.For(popUps.TransitionMainCanvasInvisible(true, CanvasFadeSeconds));
 
         ItemManager.UnlockItem(item, room);
-        if (RoomController.CurrentRoomID == room) RoomController.CurrentRoom!.UpdateItem(item);
+        RoomController.CurrentRoom!.UpdateItem(item);
         for (var limit = Clock.Time + LongestWaitForItem; bfdStarted && Clock.Time < limit;) yield return Wait.Frame;
         bfdStarted = false;
         ItemNode.OnItemSpawned -= ChangeBFDStarted;
