@@ -48,6 +48,7 @@ public sealed class SlotTests : GameTest
     {
         game.Launch(Saves.AfterTutorial.InSlot(0, pet: 2, Back, eTheftTypes.Gold, 30)).Tap("Slot0").Wait(1);
         Assert.DoesNotContain(TimerManager.instance.timerSlots, view => view.locked);
+        Assert.False(ActivePet.instance.coinPosition.Active);
     }
 
     [Fact]
