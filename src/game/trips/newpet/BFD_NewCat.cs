@@ -61,6 +61,8 @@ public sealed partial class BFD_NewCat : Component
     protected override void OnEnable()
     {
         CatPurchased = false;
+        // An empty title leaves no bare ribbon behind.
+        NewCatLabel.Node.Parent!.SetActive(!isFree);
         NewCatLabel.UpdateText(isFree ? "" : LanguageWizard.GetGameText(Game.rowIds.UI_Album_NewCat), 3);
         // A free box's button would otherwise still show the price of the last showing.
         PriceLabel.UpdateText(isFree
