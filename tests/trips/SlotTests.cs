@@ -91,6 +91,13 @@ public sealed class SlotTests : GameTest
     }
 
     [Fact]
+    public void AnItemOwnedAlreadyIsRevealedWithTheFirstCatLine()
+    {
+        game.Launch(Saves.Everything.InSlot(0, pet: 1, Back, eTheftTypes.GenericItem, 4)).Tap("Slot0").Wait(4);
+        Assert.Equal(LanguageWizard.GetGameText(Game.rowIds.Share_Cat_1), BFDManager.instance.bfdItem.DescriptionLabel.Text);
+    }
+
+    [Fact]
     public void AMementoPieceIsWonAndUncovered()
     {
         game.Launch(Saves.AfterTutorial.InSlot(0, pet: 3, Back, eTheftTypes.Memento, 14)).Tap("Slot0").Wait(4);
