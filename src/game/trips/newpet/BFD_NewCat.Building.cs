@@ -15,7 +15,7 @@ public sealed partial class BFD_NewCat
         var stage = Kit.Picture(Assets.Picture("NewBG/BCKG_4"), 900, 834).At(0, 230);
         var rays = Kit.Art("UI/NewPet/Rays").Scaled(2).Turning(36, 3).At(0, 210);
         rays.Add(new ChangeColorOverTime { img = rays.Require<SpriteView>(), changes = Rainbow, timeLength = 1.2f });
-        var pet = ZODAzeva.Build(out var kitty).At(0, Floor).Stroked(kitty.Rig).Hidden();
+        var pet = ZODAzeva.Build(out var kitty).At(0, Floor).Sized(400, 520).Hidden();
 
         var ok = Kit.Tappable("OpenCatBox", () => self!.CallCatPurchase(),
             Kit.Card(380, 124, Palette.Green, 37, 14).Holding(Kit.Label(330, 108, 60).Outlined().Its(out Label price)));
