@@ -33,13 +33,15 @@ public sealed class FollowCatPin(CatFaceUI catFace, Node childPin, Node button, 
 
     public void DragCameraToTarget()
     {
-        if (CatInteractionUI.lastKitty is not null) CanvasManager.instance.catInteraction.DisableUI();
-        else if (catPos is not null)
+        if (CatInteractionUI.lastKitty is not null)
         {
-            (canMove, lastDisableTime) = (false, Clock.Time);
-            CameraFocus.instance.CallTarget(catPos, CanMoveAgain);
-            Show(false);
+            CanvasManager.instance.catInteraction.DisableUI();
+            return;
         }
+
+        CameraFocus.instance.CallTarget(catPos!, CanMoveAgain);
+        (canMove, lastDisableTime) = (false, Clock.Time);
+        Show(false);
     }
 
     public void CanMoveAgain() => canMove = true;
