@@ -28,6 +28,7 @@ public sealed partial class BFDManager : Component
 
     public IEnumerable<Wait> ShowNewItem()
     {
+        // One at a time: the count-down lets the pet be tapped again a second after its return, whatever is under way.
         if (IsRevealing) yield break;
         IsRevealing = true;
         var room = RoomController.CurrentRoomID;
@@ -54,8 +55,8 @@ public sealed partial class BFDManager : Component
         CameraDrag.instance.HideAndShowParticles(true);
     }
 
-    /// <summary>Lets the pet be tapped again, unless it has retired or its loot is being taken.</summary>
-    public void RestorePetTaps() => CanvasManager.instance.petRaycast.CatchesTaps = !RoomPet.IsRetired && !IsRevealing;
+    /// <summary>Lets the pet be tapped again, unless it has retired.</summary>
+    public void RestorePetTaps() => CanvasManager.instance.petRaycast.CatchesTaps = !RoomPet.IsRetired;
 
     public void ChangeBFDStarted(ItemNode value) => bfdStarted = false;
 
