@@ -30,12 +30,25 @@ public sealed class SlotTests : GameTest
         Assert.Equal(500 - Inventory.GetBellPrice(0), Inventory.GoldCount);
     }
 
+    // The last coin of a reward can take coins back while the question is asked, and a bell that is not paid does not ring.
+    [Fact]
+    public void ABellThatCanNoLongerBePaidDoesNotRing()
+    {
+        game.Launch(Saves.AfterTutorial.With("gold", 500).WithDate("LastAdBell", TimeSpan.FromHours(1))
+            .InSlot(1, pet: 2, TimeSpan.FromMinutes(5), eTheftTypes.GenericItem, 4));
+        game.Tap("SlotBell1");
+        Inventory.PurchaseWithCoins(499);
+        game.Tap("Yes").Wait(1);
+        Assert.Equal((1, true), (Inventory.GoldCount, CatSlotsActions.Instance.IsCatOutside(2)));
+    }
+
     // Coins have no screen to unlock the slots when it closes, so opening such a slot leaves them free at once.
     [Fact]
     public void ASlotWithoutAScreenLeavesTheSlotsFree()
     {
         game.Launch(Saves.AfterTutorial.InSlot(0, pet: 2, Back, eTheftTypes.Gold, 30)).Tap("Slot0").Wait(1);
         Assert.DoesNotContain(TimerManager.instance.timerSlots, view => view.locked);
+        Assert.False(ActivePet.instance.coinPosition.Active);
     }
 
     [Fact]
@@ -48,8 +61,8 @@ public sealed class SlotTests : GameTest
 
     // Begun again, the music waits for its loop afresh; closed, it leaves nothing playing, whenever that is.
     [Theory]
-    [InlineData(0.5f, 1.8f, false)]
-    [InlineData(0.5f, 3, true)]
+    [InlineData(0.5f, 0.8f, false)]
+    [InlineData(0.5f, 1.3f, true)]
     [InlineData(3, 0.5f, false)]
     public void AScreensMusicLoopsOnlyFromItsLastStartUntilItCloses(float replayAfter, float closeAfter, bool looping)
     {
@@ -75,6 +88,13 @@ public sealed class SlotTests : GameTest
     {
         game.Launch(Saves.AfterTutorial.InSlot(0, pet: 99, Back, kind, value)).Tap("Slot0").Tap(close).Wait(1);
         Assert.True(game.CanTap("Pet"));
+    }
+
+    [Fact]
+    public void AnItemOwnedAlreadyIsRevealedWithTheFirstCatLine()
+    {
+        game.Launch(Saves.Everything.InSlot(0, pet: 1, Back, eTheftTypes.GenericItem, 4)).Tap("Slot0").Wait(4);
+        Assert.Equal(LanguageWizard.GetGameText(Game.rowIds.Share_Cat_1), BFDManager.instance.bfdItem.DescriptionLabel.Text);
     }
 
     [Fact]

@@ -147,6 +147,16 @@ public sealed class TripTests : GameTest
         Assert.True(game.Tap("WhyNotOut").Wait(0.5f).Sees("TooManyOut"));
     }
 
+    // A trip is counted by its mark, so return dates that the disk spoilt do not keep every pet at home for good.
+    [Fact]
+    public void SpoiltReturnDatesCountNoPetAsOut()
+    {
+        var spoilt = new[] { 1, 2, 3 }.Aggregate(Seasoned.InRoom(2).InRoom(3).InRoom(4),
+            (save, room) => save.With($"SteallingRoom_{room}", "1/1/0001 12:00:00 AM"));
+        game.Launch(spoilt).Wait(1).Tap("Pet").Wait(1);
+        Assert.True(game.CanTap("GoOut"));
+    }
+
     // With few items the draw is always an item, and with all of them always coins.
     [Theory]
     [InlineData(2, eTheftTypes.GenericItem, 10, eTheftTypes.GenericItem, 11)]
@@ -257,5 +267,17 @@ public sealed class TripTests : GameTest
         game.TapAt(GameDriver.PointOf(pet)).Wait(0.5f);
         Assert.Equal(Markup.Literal(LanguageWizard.GetCatName(1, 1)), game.TextOf("PetNameTag"));
         Assert.DoesNotContain(game.Sounds, sound => sound.StartsWith("Meow"));
+    }
+
+    // With the reward canvas hidden no coin flies, yet the coin that was tapped away is still paid for.
+    [Fact]
+    public void ACoinTappedWhileTheRewardsAreHiddenStillPays()
+    {
+        game.ClearTheFloor(Saves.AfterTutorial);
+        SceneCoinController.instance.SpawnCoinAtPosition(new(0, -3.5f), 3);
+        var point = game.Wait(0.6f).TapPoint("SceneCoin")!.Value;
+        ParticleManager.instance.CanvasRect.Parent!.SetActive(false);
+        game.TapAt(point).Wait(1);
+        Assert.Equal((3, false), (game.Prefs.GetInt("gold"), game.Sees("SceneCoin")));
     }
 }

@@ -20,11 +20,13 @@ public sealed class ComponentUseTests
     /// <summary>
     /// Views that no screen needs: the game lists its items and pieces otherwise, its intro is drawn for its own screen
     /// rather than for a narrower film, the room offer's window names its room itself, its rooms are shared whole by
-    /// the camera's own photo, which shows them as they are rather than as the camera last drew them, and nothing of it
-    /// hides itself at an animation's event.
+    /// the camera's own photo, which shows them as they are rather than as the camera last drew them, nothing of it
+    /// hides itself at an animation's event, no screen counts gems against a pet's price, and nothing shows by the trip
+    /// count alone.
     /// </summary>
     static readonly Type[] Unneeded = [typeof(UILogScroll), typeof(UILogNode), typeof(MementoPuzzle), typeof(QXIntroScaler),
-        typeof(RoomDealRoomName), typeof(FullRoomScreenshot), typeof(DisableGO), ..MinigameViews];
+        typeof(RoomDealRoomName), typeof(FullRoomScreenshot), typeof(DisableGO), typeof(LocalizedCounter),
+        typeof(ShowAfterXTrips), ..MinigameViews];
 
     const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;

@@ -49,7 +49,7 @@ public static partial class PetTravelController
     public static DateTime GetDateNextDateFromData(int TravelCount)
     {
         var rows = CatTravelTimes.Instance.Rows;
-        var row = rows[TravelCount < rows.Count ? Math.Max(0, TravelCount) : Chance.Range(rows.Count - 4, rows.Count)];
+        var row = rows[TravelCount < rows.Count ? TravelCount : Chance.Range(rows.Count - 4, rows.Count)];
         return Clock.TrustedNow + row._Type switch
         {
             "seconds" => TimeSpan.FromSeconds(row._Value),

@@ -17,7 +17,6 @@ public sealed partial class DogNode : Component, IPointerHandler
 
     public void InitItem()
     {
-        StrikeStaleMoment();
         var shown = ItemManager.IsDogUnlocked(LocalID, Room) && LocalID != RoomPet.Id;
         if (!shown) RemovePet();
         Node.SetActive(shown);

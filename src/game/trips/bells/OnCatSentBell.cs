@@ -37,7 +37,6 @@ public sealed class OnCatSentBell : Component
             {
                 objectsToEnable = [bells.NormalBell], tripsNeeded = FirstBellTrip, when = onShowText.catSent,
             });
-        row.With(Animator.Playing(new Clip(1.1f).Eased(Ease.OutBack).Y(row, (0.7f, -320), (1.1f, 0))));
         scene.ActivePet.dogOutside.Add(row);
     }
 

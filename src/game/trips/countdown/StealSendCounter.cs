@@ -11,7 +11,7 @@ public sealed class StealSendCounter(AnimatedButton sendButton, Label count, Nod
     {
         var (popUps, row) = (scene.PopUps, scene.CareMenu.After);
         var explanation = popUps.Add(Kit.Window("TooManyOut", 840, 500, null, popUps.Back,
-            Kit.Text(Game.rowIds.Max_Three_Dogs, 680, 220, 54).At(0, 65),
+            Kit.Label(680, 220, 54).With(new LanguageLocalize { id = nameof(Game.rowIds.Max_Three_Dogs) }).At(0, 65),
             Kit.Button("Ok", Game.rowIds.General_Ok, popUps.Back).At(0, -135)));
         var why = Kit.TileButton("WhyNotOut", "Lock", Game.rowIds.Dog_Act_Go,
             () => popUps.OpenPopUp(explanation), Palette.Mist, 240);

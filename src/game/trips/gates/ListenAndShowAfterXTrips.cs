@@ -9,6 +9,9 @@ public sealed class ListenAndShowAfterXTrips : Component
     public uint tripsNeeded = 2;
     public onShowText when;
 
+    /// <summary>A subscription is held.</summary>
+    public bool wasListening { get; private set; }
+
     bool EnoughTrips => PetTravelController.TravelCount >= tripsNeeded;
 
     public void OnPetSend() => ShowIf(EnoughTrips && !TripGates.HasSecondRoom);
@@ -19,17 +22,34 @@ public sealed class ListenAndShowAfterXTrips : Component
 
     protected override void OnEnable()
     {
-        if (EnoughTrips && TripGates.HasSecondRoom) ShowIf(true);
-        else if (when == onShowText.catSent) ActivePet.onPetSent += OnPetSend;
-        else if (when == onShowText.catBack) DoggoTimmer.onCatBack += OnPetBack;
-        else if (when == onShowText.OnRoomLoaded) ActivePet.onLoadingRoom += OnFirstLoadRoomTutorial;
+        if (EnoughTrips && TripGates.HasSecondRoom)
+        {
+            ShowIf(true);
+            return;
+        }
+
+        Listen(true);
+        wasListening = true;
     }
 
     protected override void OnDisable()
     {
-        ActivePet.onPetSent -= OnPetSend;
-        DoggoTimmer.onCatBack -= OnPetBack;
-        ActivePet.onLoadingRoom -= OnFirstLoadRoomTutorial;
+        if (!wasListening) return;
+        Listen(false);
+        wasListening = false;
+    }
+
+    void Listen(bool on)
+    {
+        switch (when)
+        {
+            case onShowText.catSent when on: ActivePet.onPetSent += OnPetSend; break;
+            case onShowText.catSent: ActivePet.onPetSent -= OnPetSend; break;
+            case onShowText.catBack when on: DoggoTimmer.onCatBack += OnPetBack; break;
+            case onShowText.catBack: DoggoTimmer.onCatBack -= OnPetBack; break;
+            case onShowText.OnRoomLoaded when on: ActivePet.onLoadingRoom += OnFirstLoadRoomTutorial; break;
+            case onShowText.OnRoomLoaded: ActivePet.onLoadingRoom -= OnFirstLoadRoomTutorial; break;
+        }
     }
 
     void ShowIf(bool open)

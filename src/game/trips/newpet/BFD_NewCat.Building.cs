@@ -15,15 +15,12 @@ public sealed partial class BFD_NewCat
         var stage = Kit.Picture(Assets.Picture("NewBG/BCKG_4"), 900, 834).At(0, 230);
         var rays = Kit.Art("UI/NewPet/Rays").Scaled(2).Turning(36, 3).At(0, 210);
         rays.Add(new ChangeColorOverTime { img = rays.Require<SpriteView>(), changes = Rainbow, timeLength = 1.2f });
-        var pet = ZODAzeva.Build(out var kitty).At(0, Floor).Hidden();
+        var pet = ZODAzeva.Build(out var kitty).At(0, Floor).Sized(400, 520).Hidden();
 
-        var count = new LanguageLocalize { id = nameof(Game.rowIds.General_Gems) };
-        var progress = Kit.Label(700, 220, 64).Named("GemProgress").At(0, -335).With(count)
-            .With(new LocalizedCounter { lLocalizer = count, type = eCurrencyType.gem, productType = eProductType.cat });
         var ok = Kit.Tappable("OpenCatBox", () => self!.CallCatPurchase(),
             Kit.Card(380, 124, Palette.Green, 37, 14).Holding(Kit.Label(330, 108, 60).Outlined().Its(out Label price)));
         var notNow = Kit.Button("NotNow", Game.rowIds.General_Dismiss, close, Palette.Coral, 380).At(-PricedX, ButtonsY);
-        var offer = new Node("Offer", progress, notNow, ok);
+        var offer = new Node("Offer", notNow, ok);
 
         var welcome = new Node("Welcome",
             PetFigures.NamePlate(out var name).At(0, -200),
@@ -41,6 +38,7 @@ public sealed partial class BFD_NewCat
             .Scale(pet, (Burst, 0.4f), (Burst + 0.3f, 1.08f), (Burst + 0.55f, 1))
             .Y(pet, (Burst, 60), (Burst + 0.28f, 140), (Burst + 0.55f, 0))
             .Alpha(welcome, (Burst + 0.5f, 0), (Burst + 0.8f, 1)).Y(welcome, (Burst + 0.5f, -40), (Burst + 0.8f, 0))
+            .At(0, () => offer.SetActive(false))
             .At(Burst, () =>
             {
                 pet.SetActive(true);
@@ -52,7 +50,7 @@ public sealed partial class BFD_NewCat
 
         screen = self = new()
         {
-            box = box, offer = offer, ShareButton = share, NotNowButton = notNow, OkButton = ok, progress = progress,
+            box = box, offer = offer, ShareButton = share, NotNowButton = notNow, OkButton = ok,
             opened = [pet, welcome], kitty = kitty, NewCatLabel = title, PriceLabel = price,
             popMngr = popUps,
             bfdAudioPre = Music(eSoundClips.BFD_NEWCAT_LOOP_A), bfdAudioOn = Music(eSoundClips.BFD_NEWCAT_LOOP_B),

@@ -10,7 +10,7 @@ public sealed partial class BFD_NewCat : Component
     public required Node offer;
     public required Node[] opened;
 
-    public required Node ShareButton, NotNowButton, OkButton, progress;
+    public required Node ShareButton, NotNowButton, OkButton;
     public required CatBoxView box;
     public required Animator mAnimator;
     public required ZODAzeva kitty;
@@ -42,7 +42,6 @@ public sealed partial class BFD_NewCat : Component
         PurchasedCatID = CatPurchaser.PurchaseCat();
         if (PurchasedCatID >= 0)
         {
-            offer.SetActive(false);
             mAnimator.SetTrigger(OpenTrigger);
             isFree = false;
 
@@ -62,26 +61,25 @@ public sealed partial class BFD_NewCat : Component
     protected override void OnEnable()
     {
         CatPurchased = false;
+        // An empty title leaves no bare ribbon behind.
         NewCatLabel.Node.Parent!.SetActive(!isFree);
         NewCatLabel.UpdateText(isFree ? "" : LanguageWizard.GetGameText(Game.rowIds.UI_Album_NewCat), 3);
+        // A free box's button would otherwise still show the price of the last showing.
         PriceLabel.UpdateText(isFree
             ? LanguageWizard.GetGameText(Game.rowIds.General_Free)
             : Inventory.PriceText(Price, eCurrencyType.gem));
         box.Wrap(isFree ? CatBoxView.Parcel : CatBoxView.Gift);
         NotNowButton.SetActive(!isFree);
-        progress.SetActive(!isFree);
         OkButton.At(isFree ? 0 : PricedX, ButtonsY);
         ShareButton.SetActive(TutorialStep.TutorialFinished);
         offer.SetActive(true);
         foreach (var part in opened) part.SetActive(false);
-        Inventory.GemCountChanged += ShowProgress;
         bfdAudioPre.PlayAudio(eSoundClips.BFD_NEWCAT_BUTTON_OPEN);
     }
 
     // The back key and the pop-up layer close this screen too, so all the tidying is done here.
     protected override void OnDisable()
     {
-        Inventory.GemCountChanged -= ShowProgress;
         if (IsDestroyed) return;
         mAnimator.Play("Waiting");
         OnClose?.Invoke(PurchasedCatID);
@@ -90,6 +88,4 @@ public sealed partial class BFD_NewCat : Component
         // The room's spots are laid out on its load, and a pet bought in it would stay out of sight until the next one.
         if (CatPurchased) RoomController.CurrentRoom?.UpdateRoomDogNodes();
     }
-
-    void ShowProgress(int gems) => progress.Require<LanguageLocalize>().DrawText();
 }

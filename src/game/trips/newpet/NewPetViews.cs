@@ -8,7 +8,7 @@ public sealed class ShowDogCost : Component
     protected override void OnEnable()
     {
         cost ??= Node.Require<Label>();
-        var price = CatManager.costofDogPerRoom[Math.Max(0, RoomController.CurrentRoomID)];
+        var price = CatManager.costofDogPerRoom[RoomController.CurrentRoomID];
         cost.Text = Inventory.PriceText(price, eCurrencyType.gem);
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class BFDManager : Component
 
     public IEnumerable<Wait> ShowNewItem()
     {
+        // One at a time: the count-down lets the pet be tapped again a second after its return, whatever is under way.
         if (IsRevealing) yield break;
         IsRevealing = true;
         var room = RoomController.CurrentRoomID;
@@ -54,8 +55,8 @@ public sealed partial class BFDManager : Component
         CameraDrag.instance.HideAndShowParticles(true);
     }
 
-    /// <summary>Lets the pet be tapped again, unless it has retired or its loot is being taken.</summary>
-    public void RestorePetTaps() => CanvasManager.instance.petRaycast.CatchesTaps = !RoomPet.IsRetired && !IsRevealing;
+    /// <summary>Lets the pet be tapped again, unless it has retired.</summary>
+    public void RestorePetTaps() => CanvasManager.instance.petRaycast.CatchesTaps = !RoomPet.IsRetired;
 
     public void ChangeBFDStarted(ItemNode value) => bfdStarted = false;
 
@@ -84,7 +85,7 @@ public sealed partial class BFDManager : Component
         yield return Wait.For(popUps.TransitionMainCanvasInvisible(true, CanvasFadeSeconds));
 
         ItemManager.UnlockItem(item, room);
-        if (RoomController.CurrentRoomID == room) RoomController.CurrentRoom!.UpdateItem(item);
+        RoomController.CurrentRoom!.UpdateItem(item);
         for (var limit = Clock.Time + LongestWaitForItem; bfdStarted && Clock.Time < limit;) yield return Wait.Frame;
         bfdStarted = false;
         ItemNode.OnItemSpawned -= ChangeBFDStarted;

@@ -12,10 +12,10 @@ public sealed class BFD_Audio : Component
 
     Routine? audioRoutine;
 
-    /// <summary>Adds one with its sources, timed for the game's openings, which are all two seconds long.</summary>
+    /// <summary>Adds one with its sources.</summary>
     public static BFD_Audio CreateIn(Node node) => node.Add(new BFD_Audio
     {
-        intro = node.Add(new AudioSource()), loop = node.Add(new AudioSource { Loop = true }), Delay = 2,
+        intro = node.Add(new AudioSource()), loop = node.Add(new AudioSource { Loop = true }),
     });
 
     public void PlayAudio(eSoundClips value)

@@ -16,7 +16,7 @@ public sealed class PilferScopeController(Node pilferScope) : Component
             Kit.Art("UI/Trip/Portal/sparks").As(out var sparks)).At(-150, 200);
         var whirl = new Clip(6, loop: true).Scale(glow, (0, 1), (1.5f, 1.2f), (3, 1), (4.5f, 1.2f), (6, 1))
             .Eased(Ease.Linear).Turn(swirl, (0, 0), (6, 720)).Turn(sparks, (0, 0), (6, -360));
-        var scope = new Node("Scope", portal.With(Animator.Playing(whirl)).With(ScaleTweener.Pop())).At(0, 140).Sized(380, 430)
+        var scope = new Node("Scope", portal.With(Animator.Playing(whirl))).At(0, 140).Sized(380, 430)
             .Hidden()
             .With(new TapArea { Offset = new(-35, 65) }).With(new PilferScopeItem());
         return spot.Place("ScopePlace").Sorted(Layer.Default, spot.Order + 1).Holding(scope)

@@ -13,7 +13,7 @@ public sealed class TimerManager : Component
     public static void AddTo(GameScene scene)
     {
         var ids = Enumerable.Range(0, CatSlotsActions.NumberOfSlots).ToList();
-        var bar = new Node("SlotBar", ids.Select(id => UISlot.Build(id).At((id - 1) * 330, 0))).At(0, 300).Hidden();
+        var bar = new Node("SlotBar", ids.Select(id => UISlot.Build(id).At((id - 1) * 330, 0))).At(0, 496).Scaled(0.85f).Hidden();
         bar.With(new Group()).Add(CatTraveler.Track(ids).At(0, 195));
         scene.Hud.Add(bar);
         scene.Systems.Add(new Node("TravelSlots").With(new CatSlotsActions()).With(new TimerManager
@@ -62,7 +62,7 @@ public sealed class TimerManager : Component
         CheckSlotNo(null);
     }
 
-    // A selected cat's menu opens where the bar is.
+    // A selected cat's menu opens where the bar is, and its buttons would lie dead under it.
     protected override void OnFrame()
     {
         if (!bar.Active) return;

@@ -27,7 +27,7 @@ public sealed partial class UISlot
         var body = new Node("Body", Kit.Tappable($"Slot{id}", () => view.TryOpenSocket(), frame), bell, adBell);
 
         var moves = new Animator()
-            .State("Enter", new Clip(0.3f).Eased(Ease.OutBack).Scale(body, (0, 0.5f), (0.3f, 1)))
+            .State("Still", new Clip(0.3f))
             .State("Back", new Clip(1.6f, loop: true).Y(puppet, (0, 0), (0.16f, 26), (0.32f, 0), (0.44f, 12), (0.56f, 0))
                 .Scale(body, (0, 1), (0.16f, 1.05f), (0.4f, 1)))
             .State("Exit", new Clip(ExitSeconds).Eased(Ease.InBack).Scale(body, (0, 1), (0.4f, 0)))
@@ -46,5 +46,5 @@ public sealed partial class UISlot
 
     static Node Bell(string name, Action onTap, Color color, Node tag) =>
         Kit.Tappable(name, onTap, Kit.Card(240, 84, color, 42, 10).Holding(Kit.Icon("Bell", 62).At(-72, 0), tag.At(36, 0)))
-            .At(0, -190).Hidden();
+            .At(0, -142).Hidden();
 }

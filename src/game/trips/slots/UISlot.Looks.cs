@@ -57,8 +57,7 @@ public sealed partial class UISlot
         isReady = false;
         catAnimation.Node.SetActive(false);
         TimerLabel.Text = LinkedCatSlot.GetTimeLeft();
-        // A disabled preview stops turning its frames, and the ready look disables it.
-        BgScroll.Enabled = PortraitImage.Enabled = CatPreview.Enabled = true;
+        BgScroll.Enabled = PortraitImage.Enabled = true;
     }
 
     void Head(bool home)

@@ -39,11 +39,9 @@ public sealed partial class UISlot : Component
         (showCat, skinOn) = (false, true);
         UpdateSlotUI();
         Node.SetActive(true);
-        if (CatManager.GetPetData(LinkedCatSlot.GetCatSkinID(), 0) is { } pet)
-        {
-            CatPreview.TriggerAnimation(pet.GetSpriteTravel(), 0.3f);
-            catAnimation.FillData(pet);
-        }
+        var pet = CatManager.GetPetData(LinkedCatSlot.GetCatSkinID(), 0)!;
+        CatPreview.TriggerAnimation(pet.GetSpriteTravel(), 0.3f);
+        catAnimation.FillData(pet);
 
         OfferBell();
         BgScroll.source.Sprite = Chance.Pick(scrollingSprites);
@@ -69,19 +67,14 @@ public sealed partial class UISlot : Component
     }
 
     /// <summary>
-    /// Rings only when it is paid for, and only for a slot that still holds a pet: opening an empty slot would take the
-    /// loot of the room's own pet, wherever it is.
+    /// Rings only when it is paid for: the last coin of a reward can take coins back while the question is asked.
     /// </summary>
     public void TriggerBell()
     {
-        if (HoldsPet && Inventory.PurchaseWithCoins(BellPrice)) Open(eSoundClips.Bell);
+        if (Inventory.PurchaseWithCoins(BellPrice)) Open(eSoundClips.Bell);
     }
 
-    /// <inheritdoc cref="TriggerBell"/>
-    public void BellCalledByAd()
-    {
-        if (HoldsPet) Open(eSoundClips.Bell);
-    }
+    public void BellCalledByAd() => Open(eSoundClips.Bell);
 
     /// <summary>The views are locked before the slot is announced, so that a reveal without a screen can free them.</summary>
     public void ForceOpenSocket()

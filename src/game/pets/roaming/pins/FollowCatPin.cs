@@ -14,9 +14,9 @@ public sealed class FollowCatPin(CatFaceUI catFace, Node childPin, Node button, 
     public static FollowCatPin Build()
     {
         FollowCatPin? pin = null;
-        var arrow = Kit.Art("PetCare/Roaming/pin").Hidden().With(ScaleTweener.Pop());
+        var arrow = Kit.Art("PetCare/Roaming/pin").Hidden();
         var button = Kit.Tappable("PinFace", () => pin!.DragCameraToTarget(), CatFaceUI.Build(118, out var face))
-            .Hidden().With(ScaleTweener.Pop());
+            .Hidden();
         return pin =
             new Node("CatPin", arrow, button).With(new Group(), out var group).Add(new FollowCatPin(face, arrow, button, group));
     }
@@ -33,13 +33,15 @@ public sealed class FollowCatPin(CatFaceUI catFace, Node childPin, Node button, 
 
     public void DragCameraToTarget()
     {
-        if (CatInteractionUI.lastKitty is not null) CanvasManager.instance.catInteraction.DisableUI();
-        else if (catPos is not null)
+        if (CatInteractionUI.lastKitty is not null)
         {
-            (canMove, lastDisableTime) = (false, Clock.Time);
-            CameraFocus.instance.CallTarget(catPos, CanMoveAgain);
-            Show(false);
+            CanvasManager.instance.catInteraction.DisableUI();
+            return;
         }
+
+        CameraFocus.instance.CallTarget(catPos!, CanMoveAgain);
+        (canMove, lastDisableTime) = (false, Clock.Time);
+        Show(false);
     }
 
     public void CanMoveAgain() => canMove = true;

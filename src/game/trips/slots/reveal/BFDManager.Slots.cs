@@ -11,13 +11,14 @@ public sealed partial class BFDManager
     public BFD_Memento bfdMemento => field ??= BFD_Memento.CreateIn(slotScreens);
 
     /// <summary>
-    /// A slot never takes the loot of a pet that is still on the road, nor pays again for a trip that is closed.
+    /// A slot never takes the loot of a pet that is still on the road, nor pays again for a trip that is closed. The item
+    /// that the slot's return put in the room pet's mouth goes, unless that pet holds loot of its own.
     /// </summary>
     public void CallBfd(CatSlot slot)
     {
+        if (PetTravelController.CanTravel()) Pet.HideItem();
         if (slot.GetStealList() is [(eTheftTypes.GenericItem or eTheftTypes.Memento, _), ..])
         {
-            if (PetTravelController.CanTravel()) Pet.HideItem();
             Run(RevealWhole(slot));
             return;
         }

@@ -49,7 +49,7 @@ public sealed partial class BFD_Item
         {
             ShareButton = share, zodAzeva = puppet, bfdAudio = BFD_Audio.CreateIn(root), TapBlocker = veil, BFDNode = window,
             PlaceButton = place, placeTxt = placeText, coolTxt = coolText, ItemPreview = preview, DescriptionLabel = description,
-            anim = root.Add(Animator.Playing(opening)), Source = rattle, goldShareTxt = [Game.rowIds.Share_Item_1],
+            anim = root.Add(Animator.Playing(opening)), Source = rattle,
             BoxCoverRenderer = lid, BoxCoverOnCat = smallLid, BoxBodyRenderer = body, BoxBodyOnCat = smallBody,
             BoxNormalItemCover = Wrapping(CatBoxView.Gift, "lid"), BoxNormalItemBody = Wrapping(CatBoxView.Gift, "body"),
             BoxRepeatedItemCover = Wrapping(CatBoxView.Parcel, "lid"), BoxRepeatedlItemBody = Wrapping(CatBoxView.Parcel, "body"),

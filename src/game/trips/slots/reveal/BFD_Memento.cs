@@ -25,12 +25,10 @@ public sealed partial class BFD_Memento : SlotReveal
         puzzleImage.Sprite = puzzle.Pieces[mementoToUnlock].mRenderer.Sprite;
         MementoManager.UnlockMemento(cat, mementoToUnlock);
         PetTravelController.CallPetBack(cat);
+        var pet = ShowPetOf(slot);
         slot.ClearStealList();
-        if (ShowPetOf(slot) is { } pet)
-        {
-            foreach (var piece in mementoPieces) piece.Color = pet.whiskersColor;
-            PuzzleLabel.UpdateText(LanguageWizard.GetMementoDescription(cat));
-        }
+        foreach (var piece in mementoPieces) piece.Color = pet.whiskersColor;
+        PuzzleLabel.UpdateText(LanguageWizard.GetMementoDescription(cat));
 
         MementoRandomWordLabel.UpdateText(MementoManager.IsMementoFinished(cat)
             ? LanguageWizard.GetRandomFinalMementoMessage()

@@ -30,10 +30,10 @@ public abstract class SlotReveal : Component
         ShareButton.Interactable = ShareButton.BlocksTaps = offered;
     }
 
-    protected PetData? ShowPetOf(CatSlot slot)
+    protected PetData ShowPetOf(CatSlot slot)
     {
-        var pet = CatManager.GetPetData(slot.GetCatSkinID(), 0);
-        if (pet is not null) zodAzeva.FillData(pet);
+        var pet = CatManager.GetPetData(slot.GetCatSkinID(), 0)!;
+        zodAzeva.FillData(pet);
         return pet;
     }
 
