@@ -37,9 +37,4 @@ public sealed partial class DogNode
         MomentNode = Moments.Stage(moment, LocalID, marker);
         return true;
     }
-
-    void StrikeStaleMoment()
-    {
-        if (MomentNode is { } scene && scene.Data != Moments.GetCurrentMoment()) Moments.DisposeCurrentMoment();
-    }
 }
