@@ -54,6 +54,17 @@ public sealed class ItemLogTests : GameTest
         Assert.Equal("", game.TextOf("ItemLog/ItemLine"));
     }
 
+    [Fact]
+    public void OpenedInAnotherRoomItShowsAGiverOfThatRoomsWorld()
+    {
+        Open(Saves.AfterTutorial.WithItems(1, 5).WithItems(3, 2).With("Room_3", 1)).Tap("ItemLog/Close").Wait(0.3f);
+        RoomController.LoadRoom(3);
+        CanvasManager.instance.EnableItemsLog();
+        game.Wait(0.4f);
+        var path = Givers.PortraitPath(LanguageWizard.GetItemToonGiver(2, 3), "Zipzaps");
+        Assert.Same(Assets.Load<Sprite>(path), ItemLogWindow.instance!.ToonAvatar.Sprite);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(4, 10)]

@@ -33,7 +33,7 @@ public sealed partial class ItemLogWindow : Component
         }
     }
 
-    public static string CurrentBrand => RoomController.GetFranchiseIndexByRoomID(roomId);
+    public static string CurrentBrand => RoomController.GetFranchiseIndexByRoomID(RoomController.CurrentRoomID);
 
     public static void OrderItems(int UnlockedItem) => _OrderedItems = OwnedFirst();
 
