@@ -48,10 +48,7 @@ public sealed class CatLogWindow : Component
         }
     }
 
-    public void CleanPageCounters()
-    {
-        foreach (var (i, dot) in PageCircles.Children.Index()) dot.SetActive(i < CatLogPage.PageLimit);
-    }
+    public void CleanPageCounters() => PageCircles.ShowCount(CatLogPage.PageLimit);
 
     public void UpdatePageCounter(int Page)
     {

@@ -21,7 +21,7 @@ public sealed partial class BoutiqueWindow
             else shopBoutiqueObjects.Insert(wearable.isNew ? 0 : shopBoutiqueObjects.Count, wearable);
         }
 
-        foreach (var (i, dot) in PageCircles.Children.Index()) dot.SetActive(i < BoutiqueLogPage.PageLimit);
+        PageCircles.ShowCount(BoutiqueLogPage.PageLimit);
     }
 
     public void ChangePage(int PagesToMove)

@@ -51,10 +51,7 @@ public sealed partial class ItemLogWindow : Component
         UpdatePageCounter(0);
     }
 
-    public void CleanPageCounters()
-    {
-        foreach (var (i, circle) in PageCircles.Children.Index()) circle.SetActive(i < ItemLogPage.PageLimit);
-    }
+    public void CleanPageCounters() => PageCircles.ShowCount(ItemLogPage.PageLimit);
 
     public void UpdatePageCounter(int Page)
     {

@@ -34,10 +34,10 @@ public static partial class Kit
         new Node("Dots", Enumerable.Range(0, count).Select(_ => Disc(28, Palette.Wood.WithAlpha(0.35f))))
             .With(Layout.Row(gap: 14));
 
-    /// <summary>Shows that many of the kit's dots; a lone page needs none.</summary>
+    /// <summary>Shows that many of the kit's dots, one for a lone page too.</summary>
     public static void ShowCount(this Node dots, int count)
     {
-        foreach (var (i, dot) in dots.Children.Index()) dot.SetActive(i < count && count > 1);
+        foreach (var (i, dot) in dots.Children.Index()) dot.SetActive(i < count);
     }
 
     /// <summary>Lights one of the <see cref="Dots"/>.</summary>

@@ -5,6 +5,14 @@ public sealed class TextLink : Component
 {
     public required Label original, cloned;
 
-    protected override void OnStep() =>
-        cloned.UpdateText($"{LanguageWizard.GetGameText(Game.rowIds.General_DealEnds)} {original.Text}");
+    // The caption is the same text at every step; it is only built again when one of its parts has changed.
+    (string Caption, string Time) shown;
+
+    protected override void OnStep()
+    {
+        (string Caption, string Time) wanted = (LanguageWizard.GetGameText(Game.rowIds.General_DealEnds), original.Text);
+        if (wanted == shown) return;
+        shown = wanted;
+        cloned.UpdateText($"{wanted.Caption} {wanted.Time}");
+    }
 }

@@ -33,10 +33,7 @@ public sealed partial class CatMomentLogWindow : Component
         UpdatePageCounter(0);
     }
 
-    public void CleanPageCounters()
-    {
-        foreach (var (i, circle) in PageCircles.Children.Index()) circle.SetActive(i < CatMomentLogPage.PageLimit);
-    }
+    public void CleanPageCounters() => PageCircles.ShowCount(CatMomentLogPage.PageLimit);
 
     public void UpdatePageCounter(int Page)
     {
