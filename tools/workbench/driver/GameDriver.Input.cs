@@ -109,6 +109,26 @@ public sealed partial class GameDriver
             found.SelectMany(ActiveTree).Where(node => node.Name == part))
         .Where(IsVisible);
 
+    /// <summary>
+    /// What a window draws, a line for each of its visible parts: the texts of its labels, the pictures shown and the
+    /// colours of its boxes, such as the lit page dot. A pet's own drawings are left out, since it blinks and breathes.
+    /// </summary>
+    public List<string> Drawing(Node root) =>
+    [
+        .. ActiveTree(root).Where(node => IsVisible(node) && !IsPetDrawing(node)).SelectMany(node => node.Components.Select(component => component switch
+        {
+            Label label => $"{label.Text}",
+            Image image => $"picture {image.Sprite}",
+            SpriteView view => $"picture {view.Sprite}",
+            Box box => $"box {box.Color}",
+            _ => null,
+        }).OfType<string>().Select(drawn => $"{PathFrom(root, node)}: {drawn}")),
+    ];
+
+    static bool IsPetDrawing(Node node) => node.Get<SpriteView>()?.Sprite?.ToString()?.StartsWith("AnimationSprites/") == true;
+
+    static string PathFrom(Node root, Node node) => node == root || node.Parent is null ? node.Name : $"{PathFrom(root, node.Parent)}/{node.Name}";
+
     static IEnumerable<Node> ActiveTree(Node root)
     {
         var found = new List<Node> { root };

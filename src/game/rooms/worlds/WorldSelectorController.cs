@@ -21,6 +21,9 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
         var logos =
             Pager.Viewport("Logos", Width - 8, 900, Logo, out UIQXRoomSelectorPage[] pages).At(0, 120).Its(out UIDragger dragger);
         var dots = Kit.Dots(RoomController.Worlds.Count).At(0, 262);
+        // The carousel is built on the first world: its logo in the middle, the next one's on the right, its dot lit.
+        foreach (var page in pages) page.slots.Single().Configure(0, page._CurrentPage);
+        dots.ShowPage(FirstPage);
         var carousel = new Node("Carousel", logos, dots, left, right).With(new UIQXRoomSelectorWindow
         {
             roomWindow = worldWindow,
@@ -60,6 +63,9 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
     static Node RoomView()
     {
         var pictures = Pager.Viewport("Rooms", 720, 520, Postcard, out UIQX_IP_WorldPage[] pages).Its(out UIDragger dragger);
+        // The postcards know their page from the start: the window draws them as it is shown, before the pages are.
+        foreach (var page in pages)
+            foreach (var slot in page.slots) slot.parentPage = page;
 
         // While every world has one room there is nothing to swipe to here.
         pictures.Require<TapArea>().CatchesTaps = RoomController.roomsByIp.Any(rooms => rooms.Count > 1);

@@ -1,0 +1,71 @@
+namespace DadidiZudu.Workbench;
+
+/// <summary>A window that the menu, the HUD or a room opens, the save it is opened on, and the taps that open it.</summary>
+public sealed record Opener(string Name, Save Save, Action<GameDriver> Open)
+{
+    /// <summary>Parts that the window fills by chance at each opening, such as a line picked at random.</summary>
+    public string[] ByChance { get; init; } = [];
+
+    const float Settling = 1;
+
+    /// <summary>Every window that a player opens from the menu, the HUD or a room.</summary>
+    public static IReadOnlyList<Opener> All { get; } =
+    [
+        Hud("Menu", game => game.Tap("Menu")),
+        Menu("OpenAlbum"),
+        Menu("OpenNewCat", Saves.AfterTutorial.WithMoney(100, 40)),
+        Menu("OpenItemLog"),
+        Menu("OpenMoments", Saves.Everything.InRoom(1)),
+        Menu("OpenWorlds"),
+        Menu("OpenWorlds", Saves.Everything.InRoom(3)) with { Name = "menu: OpenWorlds, in room 3" },
+        Room("Scope", Saves.InTutorial(TripGates.ScopeTrip).With("gems", 8)) with { Name = "room: Scope, in the lessons" },
+        Menu("OpenStore"),
+        Menu("OpenBoutique"),
+        Menu("OpenPhoto") with { ByChance = ["Invitation"] },
+        Menu("OpenSettings"),
+        Hud("CoinCounter"),
+        Hud("GemCounter"),
+        Hud("PetNameTag", game => game.Tap("RoomPet_1").Tap("PetNameTag")),
+        Hud("OpenNewDeals"),
+        Hud("Minigames", Saves.Everything.PetOut()),
+        Room("Scope"),
+        Room("GemDog"),
+        Room("CatBox", Saves.AfterTutorial.WithMoney(100, 40).InRoom(1)),
+        Room("RoomPet_1"),
+        Room("Puzzle", Saves.Everything.InRoom(1)),
+        Room("Safe", game => game.OpenSafe()),
+        Room("RoomName", game => game.OpenSelector(1)),
+    ];
+
+    static Save Usual => Saves.Everything.InRoom(0);
+
+    static Opener Menu(string entry, Save? save = null) =>
+        new($"menu: {entry}", save ?? Usual, game => game.Tap("Menu").Tap(entry));
+
+    static Opener Hud(string control, Save? save = null) => new($"HUD: {control}", save ?? Usual, game => game.Tap(control));
+
+    static Opener Hud(string control, Action<GameDriver> open, Save? save = null) => new($"HUD: {control}", save ?? Usual, open);
+
+    static Opener Room(string thing, Save? save = null) => new($"room: {thing}", save ?? Usual, game => game.Tap(thing));
+
+    static Opener Room(string thing, Action<GameDriver> open) => new($"room: {thing}", Usual, open);
+
+    /// <summary>Closes whatever is open, the way a player does: with the back key, as often as it takes.</summary>
+    public static GameDriver CloseAll(GameDriver game)
+    {
+        for (var i = 0; i < 4 && PopUpManager.instance.TopMost is not null; i++) game.Escape().Wait(Settling);
+        return game;
+    }
+
+    /// <summary>Launches on the window's save and opens it for the first time.</summary>
+    public GameDriver FirstOpeningIn(GameDriver game) => OpenIn(game.Launch(Save).Wait(Settling));
+
+    /// <summary>Opens the window and lets it come to rest.</summary>
+    public GameDriver OpenIn(GameDriver game)
+    {
+        Open(game);
+        return game.Wait(Settling);
+    }
+
+    public override string ToString() => Name;
+}
