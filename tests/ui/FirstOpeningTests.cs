@@ -19,6 +19,6 @@ public sealed class FirstOpeningTests : GameTest
     static List<string> Drawn(GameDriver game, Opener opener)
     {
         var window = PopUpManager.instance.TopMost ?? throw new DriverException($"{opener} opened no window.");
-        return [.. game.Drawing(window).Where(line => !opener.ByChance.Any(part => line.Contains($"/{part}:")))];
+        return [.. game.Drawing(window).Where(line => !opener.Changes(line))];
     }
 }

@@ -3,8 +3,13 @@ namespace DadidiZudu.Workbench;
 /// <summary>A window that the menu, the HUD or a room opens, the save it is opened on, and the taps that open it.</summary>
 public sealed record Opener(string Name, Save Save, Action<GameDriver> Open)
 {
-    /// <summary>Parts that the window fills by chance at each opening, such as a line picked at random.</summary>
-    public string[] ByChance { get; init; } = [];
+    /// <summary>Parts that change of themselves from one opening to the next: a line picked at random, a count-down.</summary>
+    public string[] Changing { get; init; } = [];
+
+    public GameSettings? Settings { get; init; }
+
+    /// <summary>Whether a line of <see cref="GameDriver.Drawing"/> shows one of the parts that change of themselves.</summary>
+    public bool Changes(string line) => Changing.Any(part => line.StartsWith($"{part}:") || line.Contains($"/{part}:"));
 
     const float Settling = 1;
 
@@ -21,12 +26,17 @@ public sealed record Opener(string Name, Save Save, Action<GameDriver> Open)
         Room("Scope", Saves.InTutorial(TripGates.ScopeTrip).With("gems", 8)) with { Name = "room: Scope, in the lessons" },
         Menu("OpenStore"),
         Menu("OpenBoutique"),
-        Menu("OpenPhoto") with { ByChance = ["Invitation"] },
+        Menu("OpenPhoto") with { Changing = ["Invitation"] },
         Menu("OpenSettings"),
         Hud("CoinCounter"),
         Hud("GemCounter"),
         Hud("PetNameTag", game => game.Tap("RoomPet_1").Tap("PetNameTag")),
         Hud("OpenNewDeals"),
+        Hud("OpenRoomDeal", Usual.WithDate(StoreUI.RoomEndKey, TimeSpan.FromHours(5)).With(StoreUI.RoomBadgeKey, 1))
+            with { Changing = ["RoomDealEnds"] },
+        Hud("OpenUltimateDeal", Usual.WithDate(StoreUI.UltimateEndKey, TimeSpan.FromHours(2)).With(StoreUI.UltimateBadgeKey, 1))
+            with { Changing = ["UltimateOffer/Text"] },
+        Hud("OpenMoreGames") with { Settings = new() { MoreGames = [new("Melon Patch", "https://games.example")] } },
         Hud("Minigames", Saves.Everything.PetOut()),
         Room("Scope"),
         Room("GemDog"),
@@ -58,7 +68,11 @@ public sealed record Opener(string Name, Save Save, Action<GameDriver> Open)
     }
 
     /// <summary>Launches on the window's save and opens it for the first time.</summary>
-    public GameDriver FirstOpeningIn(GameDriver game) => OpenIn(game.Launch(Save).Wait(Settling));
+    public GameDriver FirstOpeningIn(GameDriver game)
+    {
+        if (Settings is not null) game.Settings = Settings;
+        return OpenIn(game.Launch(Save).Wait(Settling));
+    }
 
     /// <summary>Opens the window and lets it come to rest.</summary>
     public GameDriver OpenIn(GameDriver game)
