@@ -102,6 +102,28 @@ public sealed class LanguageTests : GameTest
         }
     }
 
+    /// <summary>The choice is forgotten by the first-launch wipe, and the device's language may change under the game.</summary>
+    [Fact]
+    public void TheFontFollowsALanguageThatChangesWithoutAPick()
+    {
+        Open(English, () => Kit.Label(400, 80).Named("Name"));
+        LanguageWizard.SetLanguage(Japanese);
+        Assert.Equal(Script.Japanese, LanguageWizard.CurrentFont.Script);
+        Prefs.DeleteKey("SAVED_LANGUAGE");
+        game.Device.Language = Korean;
+        var label = game.Find("Name")!.Require<Label>();
+        label.UpdateText("이름");
+        Assert.Equal((Script.Korean, Script.Korean), (LanguageWizard.CurrentFont.Script, label.Font.Script));
+    }
+
+    [Theory]
+    [InlineData(Russian, e_languageNmbr.Russian)]
+    [InlineData(Faroese, e_languageNmbr.ChineseSimplified)]
+    [InlineData(Catalan, e_languageNmbr.Catalan)]
+    [InlineData(Unknown, e_languageNmbr.English)]
+    public void ALanguageNamesItsColumn(DeviceLanguage language, e_languageNmbr column) =>
+        Assert.Equal(column, LanguageWizard.GetLanguageITT(language));
+
     [Fact]
     public void AKoreanParagraphIsJustifiedUntilItIsShownInAnotherLanguage()
     {

@@ -19,6 +19,16 @@ public sealed class TableTests
         Assert.Equal("Item_85", table.rowNames[7]);
     }
 
+    [Fact]
+    public void A_table_and_its_rows_are_plain_classes_and_a_row_can_override_reading_a_cell_by_name()
+    {
+        var own = typeof(EconomyRow).GetMethods().Where(method => method.IsVirtual && !method.IsFinal && method.DeclaringType == typeof(EconomyRow));
+
+        Assert.Equal((typeof(object), typeof(object)), (typeof(Economy).BaseType, typeof(EconomyRow).BaseType));
+        Assert.Equal(["ToString", "GetStringData"], own.Select(method => method.Name));
+        Assert.IsAssignableFrom<IGenTable>(Economy.Instance);
+    }
+
     [Theory]
     [InlineData("cat_price")]
     [InlineData("0")]
@@ -62,11 +72,11 @@ public sealed class TableTests
     [Fact]
     public void Every_interface_text_is_there_in_every_language_that_is_shown()
     {
-        Table[] tables = [Game.Instance, Store.Instance, RoomNames.Instance, Title.Instance];
+        ITable[] tables = [Game.Instance, Store.Instance, RoomNames.Instance, Title.Instance];
 
         Assert.Empty(
             from table in tables
-            from key in table.rowNames
+            from key in table.RowKeys
             from column in table.ColumnNames
             where column != "RU" && table.GetGenRow(key)!.GetStringData(column) == ""
             select $"{table.Name}.{key}.{column}");
@@ -256,7 +266,7 @@ public sealed class TableTests
     [Fact]
     public void The_earlier_sheets_repeat_the_english_of_the_pets_in_play()
     {
-        string[] English(Table table, int skip, int count) =>
+        string[] English(ITable table, int skip, int count) =>
             table.GenRows.Skip(skip).Take(count).Select(row => row.GetStringData("EN")).ToArray();
         var earlier = English(ZV_CAT_Description_Room_0.Instance, 1, 8);
 

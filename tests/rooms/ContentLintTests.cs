@@ -99,8 +99,28 @@ public sealed class ContentLintTests : IDisposable
     }
 
     /// <summary>An item sheet of two rows, each with a cell in each of two languages.</summary>
-    sealed class Sheet(string[] languages, string[][] columns) : Table("Room_1", new(languages), ["Item_0", "Item_1"],
-        [.. Enumerable.Range(0, 2).Select(row => new Line(new(languages), [.. columns.Select(cells => cells[row])]))]);
+    sealed class Sheet(string[] languages, string[][] columns) : ITable
+    {
+        public string Name => "Room_1";
 
-    sealed class Line(TableColumns columns, string[] cells) : TableRow(columns, cells);
+        public IReadOnlyList<string> RowKeys => ["Item_0", "Item_1"];
+
+        public IReadOnlyList<string> ColumnNames => languages;
+
+        public IReadOnlyList<ITableRow> GenRows { get; } =
+            [.. Enumerable.Range(0, 2).Select(row => new Line(new(languages), [.. columns.Select(cells => cells[row])]))];
+
+        public IGenRow? GetGenRow(string? key) => null;
+    }
+
+    sealed class Line(TableColumns columns, string[] cells) : ITableRow
+    {
+        public int Length => cells.Length;
+
+        public string this[int index] => GetStringDataByIndex(index);
+
+        public string GetStringDataByIndex(int index) => TableCells.At(cells, index);
+
+        public string GetStringData(string? colID) => GetStringDataByIndex(columns.IndexOf(colID));
+    }
 }

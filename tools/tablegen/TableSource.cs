@@ -2,7 +2,7 @@ using Microsoft.CodeAnalysis.CSharp;
 
 namespace DadidiZudu.TableGen;
 
-/// <summary>The generated C#: names and data only. All behaviour is in the game's Table and TableRow.</summary>
+/// <summary>The generated C#: plain classes of names and data, which keep their rows and cells with the game's TableKeys and TableCells.</summary>
 static class TableSource
 {
     const string Preamble = """
@@ -19,7 +19,7 @@ static class TableSource
         public static class AllTables
         {
             /// <summary>Every table, by name. Each is built only when the enumeration reaches it.</summary>
-            public static global::System.Collections.Generic.IEnumerable<Table> Each()
+            public static global::System.Collections.Generic.IEnumerable<ITable> Each()
             {
                 {{Lines(2, names.Select(name => $"yield return {name}.Instance;"))}}
                 yield break;
@@ -32,7 +32,7 @@ static class TableSource
     {
         var name = sheet.Name;
         return $$"""
-            public sealed class {{name}} : Table<{{name}}Row, {{name}}.rowIds>
+            public sealed class {{name}} : ITable
             {
                 public enum rowIds
                 {
@@ -42,12 +42,39 @@ static class TableSource
                 public static {{name}} Instance => Nested{{name}}.instance;
                 {{Lines(1, Shortcuts(sheet))}}
 
-                {{name}}() : base({{Literal(name)}}, {{name}}Row.Columns, [{{Literals(sheet.Rows.Select(row => row[0]))}}],
-                [
-                    {{Lines(2, sheet.Rows.Select(row => $"new({Literals(row)}),"))}}
-                ])
+                /// <summary>The row keys, in row order.</summary>
+                public readonly string[] rowNames = [{{Literals(sheet.Rows.Select(row => row[0]))}}];
+
+                /// <summary>The rows in sheet order: a row's position is its id.</summary>
+                public {{List}}<{{name}}Row> Rows { get; }
+
+                readonly TableKeys positions;
+
+                {{name}}()
                 {
+                    Rows =
+                    [
+                        {{Lines(3, sheet.Rows.Select(row => $"new({Literals(row)}),"))}}
+                    ];
+                    positions = new(rowNames);
                 }
+
+                public string Name => {{Literal(name)}};
+
+                public {{List}}<string> RowKeys => rowNames;
+
+                public {{List}}<string> ColumnNames => {{name}}Row.Columns.Names;
+
+                public {{List}}<ITableRow> GenRows => Rows;
+
+                public {{name}}Row GetRow(rowIds id) => Rows[(int)id];
+
+                /// <inheritdoc cref="TableKeys.Find(string)"/>
+                public {{name}}Row? GetRow(string? key) => positions.Find(key) is { } position ? Rows[position] : null;
+
+                public IGenRow GetGenRow(rowIds id) => GetRow(id);
+
+                public IGenRow? GetGenRow(string? key) => GetRow(key);
 
                 static class Nested{{name}}
                 {
@@ -60,30 +87,46 @@ static class TableSource
             """;
     }
 
+    const string List = "global::System.Collections.Generic.IReadOnlyList";
+
     /// <summary>A feature's own texts are named in code one by one, as in ShopTexts.Tomorrow.</summary>
     static IEnumerable<string> Shortcuts(Sheet sheet) => sheet.Name.EndsWith("Texts", StringComparison.Ordinal)
         ? sheet.Rows.Select(row => $"public static {sheet.Name}Row {row[0]} => Instance.GetRow(rowIds.{row[0]});")
         : [];
 
     static string RowClass(Sheet sheet) => $$"""
-        public sealed class {{sheet.Name}}Row : TableRow
+        public class {{sheet.Name}}Row : ITableRow
         {
             internal static readonly TableColumns Columns = new([{{Literals(sheet.Columns)}}]);
 
+            readonly string[] cells;
+
             public {{sheet.Name}}Row({{string.Join(", ", sheet.Columns.Prepend(sheet.KeyColumn).Select(column => "string __" + column))}})
-                : base({{sheet.Name}}Row.Columns, [{{string.Join(", ", sheet.Columns.Select(column => "__" + column))}}])
             {
+                cells = TableCells.Trimmed([{{string.Join(", ", sheet.Columns.Select(column => "__" + column))}}]);
                 {{Lines(2, sheet.Columns.Select(Assignment))}}
             }
 
             {{Lines(1, sheet.Columns.Select(Field))}}
+
+            public int Length => cells.Length;
+
+            public string this[int index] => GetStringDataByIndex(index);
+
+            public string GetStringDataByIndex(int index) => TableCells.At(cells, index);
+
+            public override string ToString() => TableCells.Text(Columns, cells);
+
+            public virtual string GetStringData(string? colID) => GetStringDataByIndex(Columns.IndexOf(colID));
+
+            public static implicit operator Words({{sheet.Name}}Row row) => new(() => LanguageWizard.GetText(row));
         }
         """;
 
     static string Field(string column) => $"public readonly {(column == Sheet.IntegerColumn ? "int" : "string")} _{column};";
 
     static string Assignment(string column, int index) =>
-        column == Sheet.IntegerColumn ? $"_{column} = ReadInteger({index});" : $"_{column} = this[{index}];";
+        column == Sheet.IntegerColumn ? $"_{column} = TableCells.ReadInteger(Columns, cells, {index});" : $"_{column} = cells[{index}];";
 
     static string Lines(int depth, IEnumerable<string> lines) => string.Join("\n" + new string(' ', 4 * depth), lines);
 

@@ -14,7 +14,7 @@ public sealed class CheckTextFont : Component
     List<char> missingCharsCN = [], missingCharsJP = [], missingCharsKO = [], missingCharsORG = [], missingCharsRU = [],
         missingCharsTH = [];
 
-    static Table[] Tables =>
+    static ITable[] Tables =>
     [
         Game.Instance, RoomNames.Instance, MiniGames.Instance,
         Room_0.Instance, Cat_Names_Room_0.Instance, Cat_Description_Room_0.Instance,

@@ -77,6 +77,9 @@ public sealed class Label : Graphic
 
     protected internal override void OnDisable() => sprite?.Release();
 
+    /// <summary>Lays the text out and draws it again at the next paint, even though nothing that it is made of changed.</summary>
+    public void MarkForRelayout() => (block, drawnAs) = (null, default);
+
     TextBlock Block
     {
         get

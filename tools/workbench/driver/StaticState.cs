@@ -24,7 +24,7 @@ sealed class StaticState
             .Where(type => type.Assembly == assembly && !type.ContainsGenericParameters))
         {
             // Tables never change, and building them all would only cost time.
-            if (type.DeclaringType?.IsAssignableTo(typeof(Table)) == true) continue;
+            if (type.DeclaringType?.IsAssignableTo(typeof(ITable)) == true) continue;
             foreach (var field in type.GetFields(Own | BindingFlags.Static).Where(field => !field.IsLiteral))
                 Remember(field, null);
         }
@@ -46,7 +46,7 @@ sealed class StaticState
 
     void RememberWithin(object? value)
     {
-        if (value is null or ValueType or Table or TableRow || !seen.Add(value)) return;
+        if (value is null or ValueType or ITable or ITableRow || !seen.Add(value)) return;
         if (value is Array array)
         {
             var copy = (Array)array.Clone();

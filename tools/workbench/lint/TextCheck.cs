@@ -25,14 +25,14 @@ public sealed partial class TextCheck : ILintCheck
         from problem in ProblemsOf(table, column)
         select $"{table.Name}, {column}, {problem}";
 
-    public static IEnumerable<string> ProblemsOf(Table table, string column)
+    public static IEnumerable<string> ProblemsOf(ITable table, string column)
     {
         var (script, letters) = Columns[column];
         var (font, seen) = (new Font(column, script), new HashSet<string>());
         var prose = Prose().IsMatch(table.Name);
         foreach (var (i, row) in table.GenRows.Index())
         {
-            var (key, cell, english) = (table.rowNames[i], row.GetStringData(column), row.GetStringData("EN"));
+            var (key, cell, english) = (table.RowKeys[i], row.GetStringData(column), row.GetStringData("EN"));
             // The memento sheet has rows that were begun and that no pet uses.
             var translated = english.Length > 0 && (table is not Cat_Mementos || i < CatManager.MaxCats);
             if (cell.Length == 0 && (translated || i < RowsInPlay(table))) yield return $"{key}: empty";
@@ -73,7 +73,7 @@ public sealed partial class TextCheck : ILintCheck
     /// and the moments, where German also holds one before an ellipsis and Japanese an ideographic space. Our own sheets
     /// write as they please.
     /// </summary>
-    static bool SpacedAlike(Table table, string column) => table.Name.EndsWith("Texts", StringComparison.Ordinal) ||
+    static bool SpacedAlike(ITable table, string column) => table.Name.EndsWith("Texts", StringComparison.Ordinal) ||
         (table.Name, column) switch
         {
             ("Game" or "Room_0", "FR") => true,
@@ -82,7 +82,7 @@ public sealed partial class TextCheck : ILintCheck
             _ => false,
         };
 
-    static int RowsInPlay(Table table) => table.Name.Split('_') switch
+    static int RowsInPlay(ITable table) => table.Name.Split('_') switch
     {
         ["Room", [var room]] => ItemManager.RoomItemLimit[room - '0'],
         ["Cat", "Names" or "Description", "Room", not "0"] => CatManager.MaxCats,

@@ -6,7 +6,7 @@ public static partial class LanguageWizard
         ["EN", "SP", "FR", "pt_BR", "RU", "CN_Simplified", "CN_Taiwan", "JPN", "GER", "ITA", "KOR", "THAI", "MY"];
 
     /// <summary>The current language's cell of a row of any sheet.</summary>
-    public static string GetText(TableRow row) =>
+    public static string GetText(IGenRow row) =>
         row.GetStringData(currentLanguage == DeviceLanguage.Faroese ? "EN" : LanguageColumns[GetCurrentLanguageID()]);
 
     public static string GetGameText(Game.rowIds id) => GetText(Game.Instance.GetRow(id));
@@ -69,13 +69,13 @@ public static partial class LanguageWizard
     public static string GetMomentDescription_Room5(int id) => GetText(Moments_Room_5.Instance.Rows[id]);
 
     // A key that names no row has been logged by its table, and has no text.
-    static string TextOf(Table table, string key) => table.GetGenRow(key) is { } row ? GetText(row) : "";
+    static string TextOf(IGenTable table, string key) => table.GetGenRow(key) is { } row ? GetText(row) : "";
 
-    static string Cell(TableRow row, int columnsBefore) => row[columnsBefore + GetCurrentLanguageID()];
+    static string Cell(ITableRow row, int columnsBefore) => row[columnsBefore + GetCurrentLanguageID()];
 
-    static TableRow? RowAt(Table? table, int id) => table?.GenRows.ElementAtOrDefault(id);
+    static ITableRow? RowAt(ITable? table, int id) => table?.GenRows.ElementAtOrDefault(id);
 
-    static Table? ItemTable(int room) => room switch
+    static ITable? ItemTable(int room) => room switch
     {
         0 => Room_0.Instance,
         1 => Room_1.Instance,
@@ -86,7 +86,7 @@ public static partial class LanguageWizard
         _ => null,
     };
 
-    static Table? NameTable(int room) => room switch
+    static ITable? NameTable(int room) => room switch
     {
         0 => Cat_Names_Room_0.Instance,
         1 => Cat_Names_Room_1.Instance,
@@ -97,7 +97,7 @@ public static partial class LanguageWizard
         _ => null,
     };
 
-    static Table DescriptionTable(int room) => room switch
+    static ITable DescriptionTable(int room) => room switch
     {
         0 => Cat_Description_Room_0.Instance,
         1 => Cat_Description_Room_1.Instance,
@@ -108,7 +108,7 @@ public static partial class LanguageWizard
         _ => TableForUnknownRoom(),
     };
 
-    static Table TableForUnknownRoom()
+    static ITable TableForUnknownRoom()
     {
         Log.Warning("YOU SHOULD ADD THE NAMES AT THE LANGUAGE WIZARD!!");
         return Cat_Description_Room_2.Instance;

@@ -52,6 +52,12 @@ public static partial class LanguageWizard
 
     public static int GetCurrentLanguageID() => GetLanguageID(currentLanguage);
 
+    /// <summary>The column of the language of that name, Russian's included; 0 for one that no column is named after.</summary>
+    public static e_languageNmbr GetLanguageITT(DeviceLanguage language) =>
+        Enum.IsDefined(language) && Enum.TryParse<e_languageNmbr>(language.ToString(), out var column)
+            ? column
+            : e_languageNmbr.English;
+
     public static int GetCurrentLanguageIndex() => Math.Max(0, Array.IndexOf(supportedLanguages, currentLanguage));
 
     public static bool IsSystemLanguageSupported()

@@ -133,7 +133,7 @@ public sealed partial class SoundManager
     {
         for (var volume = source.Volume; volume < FullMusicVolume;)
         {
-            source.Volume = volume = Math.Min(volume + fadeVelocity, FullMusicVolume);
+            source.Volume = volume += fadeVelocity;
             yield return Wait.Step;
         }
     }

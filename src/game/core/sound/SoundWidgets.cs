@@ -32,22 +32,30 @@ public sealed class ButtonSoundClip : SoundClip
     protected override void OnCreate() => Node.Require<Button>().Clicked += PlaySound;
 }
 
-public sealed class ButtonSubscribeAndPlay : SoundClip
+/// <summary>Plays its effect at each click of the plain button beside it.</summary>
+public sealed class ButtonSubscribeAndPlay : Component
 {
+    public eSoundClips clip;
+
     public Button? button { get; private set; }
+
+    public void PlaySound() => SoundManager.Play(clip);
 
     protected override void OnCreate() => (button = Node.Require<Button>()).Clicked += PlaySound;
 }
 
-public sealed class OnEnablePlaySound : SoundClip
+/// <summary>Plays its effect each time its node is shown.</summary>
+public sealed class OnEnablePlaySound : Component
 {
+    public eSoundClips clip;
+
     /// <summary>Ducks the music under the effect.</summary>
     public bool Faded;
 
     protected override void OnEnable()
     {
         if (Faded) SoundManager.instance?.PlaySoundMusicFade(clip);
-        else PlaySound();
+        else SoundManager.Play(clip);
     }
 }
 
@@ -58,6 +66,6 @@ public sealed class SoundClips : Component
 
     public void PlaySound(int Index)
     {
-        if (Index >= 0 && Index < clips.Length) SoundManager.Play(clips[Index]);
+        if (Index < clips.Length) SoundManager.Play(clips[Index]);
     }
 }

@@ -91,7 +91,7 @@ public sealed class ShareSheet : Component
 
     void CopyPicture() => Tell(Device.Pictures.Copy(Picture!, Message), ServiceTexts.Copied);
 
-    void Tell(bool worked, TableRow success)
+    void Tell(bool worked, ITableRow success)
     {
         status.UpdateText(LanguageWizard.GetText(worked ? success : ServiceTexts.Failed));
         status.Color = worked ? Color.Lerp(Palette.Teal, Palette.Ink, 0.35f) : Palette.Coral;

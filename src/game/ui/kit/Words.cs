@@ -5,7 +5,8 @@ public readonly record struct Words(Func<string> Read)
 {
     public static implicit operator Words(Game.rowIds id) => new(() => LanguageWizard.GetGameText(id));
 
-    public static implicit operator Words(TableRow row) => new(() => LanguageWizard.GetText(row));
+    /// <summary>A row of any sheet. Each sheet's own row class turns into words by itself.</summary>
+    public static Words Of(IGenRow row) => new(() => LanguageWizard.GetText(row));
 
     /// <summary>For what is the same in every language, such as a number.</summary>
     public static Words Fixed(string text) => new(() => text);

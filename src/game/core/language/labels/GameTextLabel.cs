@@ -15,6 +15,6 @@ public sealed class GameTextLabel : LocalizedLabel
         UpdateText();
     }
 
-    protected override void OnEnable() { }
+    protected override void OnEnable() => label?.MarkForRelayout();
     protected override void OnDestroy() => LanguageWizard.LanguageChanged -= UpdateText;
 }
