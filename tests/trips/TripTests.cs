@@ -241,14 +241,18 @@ public sealed class TripTests : GameTest
         Assert.Empty(signals);
     }
 
-    [Fact]
-    public void APuppetWearsWhatItsOwnPetWears()
+    // The home room's pet of the same number wears something else.
+    [Theory]
+    [InlineData(1, "Boutique/Head/012/front")]
+    [InlineData(0, "Boutique/Head/001/front")]
+    public void APuppetWearsWhatItsOwnPetWears(int room, string hat)
     {
         game.Launch(Seasoned);
-        BoutiqueManager.SetCatWear(eBoutiqueTypes.Head, CatManager.KeyOf(1, 1), 2);
+        BoutiqueManager.SetCatWear(eBoutiqueTypes.Head, CatManager.KeyOf(1, 1), 12);
+        BoutiqueManager.SetCatWear(eBoutiqueTypes.Head, CatManager.KeyOf(1, 0), 1);
         game.Stage.Root.Add(ZODAzeva.Build(out var puppet));
-        puppet.FillData(CatManager.GetPetData(1, 1)!);
-        Assert.Contains(puppet.Rig.Outfit.Layers, layer => layer.Sprite is not null);
+        puppet.FillData(CatManager.GetPetData(1, room)!);
+        Assert.Equal(hat, puppet.bHatFront[0].Sprite?.Path);
     }
 
     [Fact]

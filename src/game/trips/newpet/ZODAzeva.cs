@@ -11,6 +11,12 @@ public sealed class ZODAzeva(PetRig rig) : Component
     public PetRig Rig => rig;
     public IReadOnlyList<SpriteView> catRenderers => rig.Parts;
 
+    // The rig is drawn from the front only, so its wear has no side view.
+    public IReadOnlyList<SpriteView> bHatFront => rig.Outfit.bHat;
+    public IReadOnlyList<SpriteView> bMask => rig.Outfit.bMask;
+    public IReadOnlyList<SpriteView> bNeck => [.. rig.Outfit.bShirt, .. rig.Outfit.bNeck];
+    public IReadOnlyList<SpriteView> bShoesFront => rig.Outfit.bHands;
+
     public static Node Build(out ZODAzeva puppet, string name = "Puppet") =>
         new Node(name, PetRig.Build(out var rig)).With(puppet = new(rig));
 

@@ -5,6 +5,8 @@ public sealed class PilferScopeController(Node pilferScope) : Component
 {
     static readonly Vector2 CameraOffset = new(-1, 0), HandOffset = new(0.3f, 0.5f);
 
+    CameraFocus camFocus = null!;
+
     static CanvasManager Hub => CanvasManager.instance;
 
     /// <param name="spot">The place of the item that the portal sits on.</param>
@@ -29,6 +31,8 @@ public sealed class PilferScopeController(Node pilferScope) : Component
             Run(PlacePilferScopeOnItemSpawn());
     }
 
+    protected override void OnFirstFrame() => camFocus = CameraFocus.instance;
+
     protected override void OnEnable()
     {
         if (PetTravelController.TravelCount < TripGates.ScopeTrip) ItemNode.OnItemSpawned += OnObjectPlaced;
@@ -41,7 +45,7 @@ public sealed class PilferScopeController(Node pilferScope) : Component
     IEnumerable<Wait> PlacePilferScopeOnItemSpawn()
     {
         yield return Wait.Seconds(0.5f);
-        yield return Wait.For(CameraFocus.instance.GoToPosition(pilferScope.Position + CameraOffset));
+        yield return Wait.For(camFocus.GoToPosition(pilferScope.Position + CameraOffset));
         yield return Wait.Seconds(0.5f);
         pilferScope.SetActive(true);
         if (Hub.TutorialPilferscope is null) yield break;

@@ -7,6 +7,7 @@ public sealed class FollowCatPin(CatFaceUI catFace, Node childPin, Node button, 
     static readonly Vector2 Edge = new(0.8f, 0.875f), OutOfSight = new(1.15f, 1.1f);
 
     Node? catPos;
+    CameraFocus? camFocus;
     Vector2 oldCatPos, oldCameraPos;
     float startingTime, lastDisableTime;
     bool canMove = true;
@@ -39,7 +40,8 @@ public sealed class FollowCatPin(CatFaceUI catFace, Node childPin, Node button, 
             return;
         }
 
-        CameraFocus.instance.CallTarget(catPos!, CanMoveAgain);
+        camFocus ??= CameraFocus.instance;
+        camFocus.CallTarget(catPos!, CanMoveAgain);
         (canMove, lastDisableTime) = (false, Clock.Time);
         Show(false);
     }

@@ -16,11 +16,10 @@ public sealed partial class CatMomentsManager
     /// </summary>
     public void DisposeCurrentMoment() => Strike();
 
-    /// <summary>Shows the scene at that marker, unless the spot of another of its cats has done so already.</summary>
+    /// <summary>Shows the scene at that marker, in place of whatever scene was there, even the same one.</summary>
     public CatMomentNode? Stage(CatMomentData moment, int cat, Node marker)
     {
-        if (currentMomentObject?.Data != moment) DisposeCurrentMoment();
-        if (currentMomentObject is { } staged) return staged;
+        DisposeCurrentMoment();
         var path = string.Format(null, DogNode.RoomMomentsPath, Room, cat, moment.MomentToLoad);
         var scene = Assets.Instantiate(path);
         if (scene?.Get<CatMomentNode>() is not { } node)

@@ -4,7 +4,10 @@ public sealed partial class DogNode
 {
     public List<Node> momentTransforms = [];
 
-    public CatMomentNode? MomentNode { get => field is { IsDestroyed: false } ? field : null; private set; }
+    /// <summary>The scene that this spot staged, or that its pet joined.</summary>
+    public CatMomentNode? momentNode { get => field is { IsDestroyed: false } ? field : null; private set; }
+
+    public CatMomentNode? MomentNode => momentNode;
 
     Dictionary<string, Node> momentsPositions => field ??= momentTransforms
         .Select(point => point.Get<CatMoment>()).OfType<CatMoment>()
@@ -27,14 +30,14 @@ public sealed partial class DogNode
     public void JoinMoment(CatMomentNode scene)
     {
         RemovePet();
-        MomentNode = scene;
+        momentNode = scene;
     }
 
     bool ShowMoment(CatMomentData? moment)
     {
         if (moment is null || !momentsPositions.TryGetValue(moment.MomentToLoad, out var marker)) return false;
         RemovePet();
-        MomentNode = Moments.Stage(moment, LocalID, marker);
+        momentNode = Moments.Stage(moment, LocalID, marker);
         return true;
     }
 }
