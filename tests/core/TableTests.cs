@@ -114,6 +114,31 @@ public sealed class TableTests
             select row[i]);
     }
 
+    /// <summary>
+    /// The home room's lines: French sets most high marks off with a no-break space and two with a plain one, the puzzled
+    /// remark opens with an ellipsis in every language, and the mayor's line in Thai is the longest of all.
+    /// </summary>
+    [Fact]
+    public void The_home_room_lines_keep_their_marks_and_lengths()
+    {
+        var rows = Room_0.Instance.Rows.Take(7).ToList();
+        var letters = Room_0.Instance.ColumnNames.Skip(2).Where(column => column != "RU").ToList();
+        string Marks(int row) => string.Concat(Regex.Matches(rows[row]._FR, "(.)[!?]").Select(mark => mark.Groups[1].Value));
+        var threeStops =
+            from row in Enumerable.Range(0, 7)
+            from column in letters
+            where row != 5 && rows[row].GetStringData(column).Contains("...", StringComparison.Ordinal)
+            select $"{row}.{column}";
+        var remark = letters.Select(column => Regex.Match(rows[5].GetStringData(column), @"^\w+(\.\.\.|…+)").Groups[1].Value);
+
+        Assert.Equal(["\u00A0", " ", " ", "", "\u00A0", "\u00A0\u00A0", "\u00A0"], Enumerable.Range(0, 7).Select(Marks));
+        Assert.Equal(["2.KOR", "4.EN", "4.JPN", "4.KOR"], threeStops);
+        Assert.Equal(["...", "...", "...", "...", "……", "……", "…", "...", "...", "...", "...", "..."], remark);
+        var longest = rows.SelectMany((row, i) => letters.Select(column => (row.GetStringData(column).Length, $"{i}.{column}")))
+            .MaxBy(cell => cell.Length);
+        Assert.Equal(((163, "4.THAI"), 140), (longest, rows.Max(row => row._EN.Length)));
+    }
+
     /// <summary>Where the memento lines use these marks, and in how many cells when that is fixed.</summary>
     [Theory]
     [InlineData('\'', "FR", 2)]
