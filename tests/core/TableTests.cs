@@ -124,6 +124,31 @@ public sealed class TableTests
             select row[i]);
     }
 
+    /// <summary>
+    /// The home room's lines: French sets most high marks off with a no-break space and two with a plain one, the puzzled
+    /// remark opens with an ellipsis in every language, and the mayor's line in Thai is the longest of all.
+    /// </summary>
+    [Fact]
+    public void The_home_room_lines_keep_their_marks_and_lengths()
+    {
+        var rows = Room_0.Instance.Rows.Take(7).ToList();
+        var letters = Room_0.Instance.ColumnNames.Skip(2).Where(column => column != "RU").ToList();
+        string Marks(int row) => string.Concat(Regex.Matches(rows[row]._FR, "(.)[!?]").Select(mark => mark.Groups[1].Value));
+        var threeStops =
+            from row in Enumerable.Range(0, 7)
+            from column in letters
+            where row != 5 && rows[row].GetStringData(column).Contains("...", StringComparison.Ordinal)
+            select $"{row}.{column}";
+        var remark = letters.Select(column => Regex.Match(rows[5].GetStringData(column), @"^\w+(\.\.\.|…+)").Groups[1].Value);
+
+        Assert.Equal(["\u00A0", " ", " ", "", "\u00A0", "\u00A0\u00A0", "\u00A0"], Enumerable.Range(0, 7).Select(Marks));
+        Assert.Equal(["2.KOR", "4.EN", "4.JPN", "4.KOR"], threeStops);
+        Assert.Equal(["...", "...", "...", "...", "……", "……", "…", "...", "...", "...", "...", "..."], remark);
+        var longest = rows.SelectMany((row, i) => letters.Select(column => (row.GetStringData(column).Length, $"{i}.{column}")))
+            .MaxBy(cell => cell.Length);
+        Assert.Equal(((163, "4.THAI"), 140), (longest, rows.Max(row => row._EN.Length)));
+    }
+
     /// <summary>Where the memento lines use these marks, and in how many cells when that is fixed.</summary>
     [Theory]
     [InlineData('\'', "FR", 2)]
@@ -260,6 +285,41 @@ public sealed class TableTests
                 .Count(column => row.row.GetStringData(column) != english));
 
         Assert.Equal([("Cat_Names_Room_4", 4, 2)], capitals);
+    }
+
+    /// <summary>
+    /// A name of the global list that is given in every language keeps its English in several Latin-script columns, in
+    /// all seven in four rows; four rows repeat a Chinese name in another Chinese column.
+    /// </summary>
+    [Fact]
+    public void A_global_pet_name_given_everywhere_keeps_its_english_in_several_latin_columns()
+    {
+        string[] latin = ["EN", "SP", "FR", "pt_BR", "GER", "ITA", "MY"], chinese = ["CN_Simplified", "CN_Taiwan", "CN_HongKong"];
+        var everywhere = Cat_Names.Instance.Rows.Index().Where(row => row.Item._FR != "").ToList();
+        var english = everywhere.Select(row => (row.Index, Alike: latin.Count(column => row.Item.GetStringData(column) == row.Item._EN)));
+
+        Assert.Equal(15, everywhere.Count);
+        Assert.All(english, row => Assert.True(row.Alike >= 3, $"skin{row.Index:000} keeps its English in {row.Alike} columns"));
+        Assert.Equal([0, 4, 13, 18], english.Where(row => row.Alike == 7).Select(row => row.Index));
+        Assert.Equal([13, 18, 19, 23], everywhere.Where(row => chinese.Select(row.Item.GetStringData).Distinct().Count() < 3)
+            .Select(row => row.Index));
+    }
+
+    /// <summary>Every pet name is one short line, a Latin or Cyrillic one with a capital first; the global list's are shorter.</summary>
+    [Fact]
+    public void Pet_names_are_short_and_capitalised()
+    {
+        var cells =
+            from table in AllTables.Each().Where(table => table.Name.StartsWith("Cat_Names", StringComparison.Ordinal))
+            from row in table.GenRows
+            from column in table.ColumnNames
+            let name = row.GetStringData(column)
+            where name != ""
+            select (Table: table.Name, Name: name, Alphabetic: !column.StartsWith("CN_", StringComparison.Ordinal) &&
+                column is not ("JPN" or "KOR" or "THAI"));
+
+        Assert.All(cells, cell => Assert.InRange(cell.Name.Length, 1, cell.Table == "Cat_Names" ? 10 : 13));
+        Assert.All(cells.Where(cell => cell.Alphabetic), cell => Assert.True(char.IsUpper(cell.Name[0]), cell.Name));
     }
 
     /// <summary>The earlier sheets keep the English of the live ones, one line of the first world's excepted.</summary>

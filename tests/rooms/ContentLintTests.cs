@@ -58,6 +58,31 @@ public sealed class ContentLintTests : IDisposable
         Assert.Equal([problem], TextCheck.ProblemsOf(sheet, column));
     }
 
+    [Theory]
+    [InlineData("FR", "Bonjour\u00A0!|Tu dors\u00A0?", null)]
+    [InlineData("FR", "Bonjour\u00A0!|Tu dors ?", "Item_1: a high mark without a no-break space before it")]
+    [InlineData("FR", "Bonjour\u00A0!|Tu dors?", "Item_1: a high mark without a no-break space before it")]
+    [InlineData("GER", "Eins\u00A0... zwei.|Drei...", "Item_1: an ellipsis without a no-break space before it")]
+    [InlineData("GER", "Eins\u00A0... zwei.|Drei ...", "Item_1: an ellipsis without a no-break space before it")]
+    [InlineData("JPN", "...|さん、に、いち...", "Item_1: an ellipsis of three full stops")]
+    [InlineData("CN_Simplified", "……|三、二、一...", "Item_1: an ellipsis of three full stops")]
+    [InlineData("KOR", "셋, 둘, 하나...|승무원\u3000여러분!", "Item_1: special space U+3000")]
+    public void A_moment_line_that_breaks_its_typography_is_found(string column, string cells, string? problem)
+    {
+        var sheet = new Sheet(["EN", column], [["...", "Are you asleep?"], cells.Split('|')], "Moments_Room_1");
+
+        Assert.Equal(problem is null ? [] : [problem], TextCheck.ProblemsOf(sheet, column));
+    }
+
+    [Fact]
+    public void The_moment_lines_keep_their_two_ideographic_spaces_and_their_one_quote()
+    {
+        var sheet = new Sheet(["JPN", "KOR"], [["郵便をお待ちで？\u3000毛布をどうぞ。", "ブラボー！本物の芸術家ね！"],
+            ["모자가 작동해요! 바로 \"점심\"이에요.", "브라보!"]], "Moments_Room_1");
+
+        Assert.Equal(["Moments, JPN, lines holding an ideographic space: 1, not 2"], TextCheck.MomentMarksCounted([sheet]));
+    }
+
     [Fact]
     public void A_line_too_long_for_its_box_is_found()
     {
@@ -98,10 +123,10 @@ public sealed class ContentLintTests : IDisposable
         return spot;
     }
 
-    /// <summary>An item sheet of two rows, each with a cell in each of two languages.</summary>
-    sealed class Sheet(string[] languages, string[][] columns) : ITable
+    /// <summary>A sheet of two rows, an item sheet unless named otherwise,, each with a cell in each of two languages.</summary>
+    sealed class Sheet(string[] languages, string[][] columns, string name = "Room_1") : ITable
     {
-        public string Name => "Room_1";
+        public string Name => name;
 
         public IReadOnlyList<string> RowKeys => ["Item_0", "Item_1"];
 

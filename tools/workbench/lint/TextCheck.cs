@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 namespace DadidiZudu.Workbench;
 
 /// <summary>
-/// The lines that players read: none is missing or repeated, each is in its language's script, all can be drawn, and
-/// no-break and other special spaces stand only where the sheet's typography puts them.
+/// The lines that players read: none is missing or repeated, each is in its language's script, all can be drawn, special
+/// spaces stand only where the sheet's typography puts them, and the moment lines keep their marks.
 /// </summary>
 public sealed partial class TextCheck : ILintCheck
 {
@@ -18,12 +18,17 @@ public sealed partial class TextCheck : ILintCheck
         ["KOR"] = (Script.Korean, Hangul()), ["THAI"] = (Script.Thai, Thai()),
     };
 
-    public IEnumerable<string> Problems() =>
-        from table in AllTables.Each()
-        where table.ColumnNames.Contains("EN") && !Unread().IsMatch(table.Name)
-        from column in Columns.Keys
-        from problem in ProblemsOf(table, column)
-        select $"{table.Name}, {column}, {problem}";
+    public IEnumerable<string> Problems()
+    {
+        var tables = AllTables.Each()
+            .Where(table => table.ColumnNames.Contains("EN") && !Unread().IsMatch(table.Name)).ToList();
+        return (
+            from table in tables
+            from column in Columns.Keys
+            from problem in ProblemsOf(table, column)
+            select $"{table.Name}, {column}, {problem}")
+            .Concat(MomentMarksCounted([.. tables.Where(IsMoments)]));
+    }
 
     public static IEnumerable<string> ProblemsOf(ITable table, string column)
     {
@@ -39,8 +44,12 @@ public sealed partial class TextCheck : ILintCheck
             if (cell.EnumerateRunes()
                 .FirstOrDefault(rune => !Rune.IsControl(rune) && !font.HasCharacter(rune)) is { Value: > 0 } missing)
                 yield return $"{key}: no glyph for U+{missing.Value:X4}";
-            if (cell.FirstOrDefault(SpecialSpaces.Contains) is var space and not '\0' && !SpacedAlike(table, column))
+            if (cell.FirstOrDefault(c => SpecialSpaces.Contains(c) && !SpacesOf(table, column).Contains(c)) is var space
+                and not '\0')
                 yield return $"{key}: special space U+{(int)space:X4}";
+            if (IsMoments(table))
+                foreach (var broken in MomentTypography(column, cell))
+                    yield return $"{key}: {broken}";
 
             // A line of nothing but dots is somebody's silence, and reads the same everywhere.
             if (!prose || !cell.Any(char.IsLetter)) continue;
@@ -69,18 +78,51 @@ public sealed partial class TextCheck : ILintCheck
         [.. "\u00A0\u1680\u2000\u2001\u2002\u2003\u2004\u2005\u2006\u2007\u2008\u2009\u200A\u200B\u202F\u205F\u3000\uFEFF"];
 
     /// <summary>
-    /// French keeps a no-break space before its high marks in the interface, the home room's items, the pet descriptions
-    /// and the moments, where German also holds one before an ellipsis and Japanese an ideographic space. Our own sheets
-    /// write as they please.
+    /// The special spaces that a sheet's typography puts in a column. French keeps a no-break space before its high marks
+    /// in the interface, the home room's items, the pet descriptions and the moments; in the moments German also holds
+    /// one before an ellipsis, and Japanese an ideographic space after a full-width mark. Our own sheets write as they
+    /// please.
     /// </summary>
-    static bool SpacedAlike(ITable table, string column) => table.Name.EndsWith("Texts", StringComparison.Ordinal) ||
-        (table.Name, column) switch
+    static string SpacesOf(ITable table, string column) => table.Name.EndsWith("Texts", StringComparison.Ordinal)
+        ? string.Concat(SpecialSpaces)
+        : (table.Name, column) switch
         {
-            ("Game" or "Room_0", "FR") => true,
-            (_, "FR") when table.Name.StartsWith("Cat_Description_", StringComparison.Ordinal) => true,
-            (_, "FR" or "GER" or "JPN") when table.Name.StartsWith("Moments_", StringComparison.Ordinal) => true,
-            _ => false,
+            ("Game" or "Room_0", "FR") => "\u00A0",
+            (_, "FR") when table.Name.StartsWith("Cat_Description_", StringComparison.Ordinal) => "\u00A0",
+            (_, "FR" or "GER") when IsMoments(table) => "\u00A0",
+            (_, "JPN") when IsMoments(table) => "\u3000",
+            _ => "",
         };
+
+    /// <summary>
+    /// How a moment line is set: French holds a no-break space before each "!" and "?", German one before an ellipsis
+    /// that follows a word, and Simplified Chinese and Japanese write the ellipsis as one character. A line of nothing
+    /// but three dots is a silence, the same in Japanese as in English.
+    /// </summary>
+    static IEnumerable<string> MomentTypography(string column, string cell)
+    {
+        if (column == "FR" && Regex.IsMatch(cell, "(?<!\u00A0)[!?]"))
+            yield return "a high mark without a no-break space before it";
+        if (column == "GER" && Regex.IsMatch(cell, @"(?<=\p{L} ?)\.\.\."))
+            yield return "an ellipsis without a no-break space before it";
+        if (column is "CN_Simplified" or "JPN" && cell.Contains("...", StringComparison.Ordinal) &&
+            !(column == "JPN" && cell == "..."))
+            yield return "an ellipsis of three full stops";
+    }
+
+    /// <summary>Of all the moment lines, two in Japanese hold an ideographic space, and one in Korean straight quotes.</summary>
+    public static IEnumerable<string> MomentMarksCounted(IReadOnlyList<ITable> moments)
+    {
+        (string Column, char Mark, string Name, int Wanted)[] counted =
+            [("JPN", '\u3000', "an ideographic space", 2), ("KOR", '"', "straight quotes", 1)];
+        foreach (var (column, mark, name, wanted) in counted)
+        {
+            var cells = moments.SelectMany(table => table.GenRows).Count(row => row.GetStringData(column).Contains(mark));
+            if (cells != wanted) yield return $"Moments, {column}, lines holding {name}: {cells}, not {wanted}";
+        }
+    }
+
+    static bool IsMoments(ITable table) => table.Name.StartsWith("Moments_", StringComparison.Ordinal);
 
     static int RowsInPlay(ITable table) => table.Name.Split('_') switch
     {
