@@ -68,7 +68,7 @@ public sealed class CrossPromotionTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("half"), InlineData(""), InlineData("""{"games":[{"name":7}]}""")]
+    [InlineData("half"), InlineData(""), InlineData("""{"games":[{"name":7}]}"""), InlineData("long")]
     public void AnUnreadableReplyIsKeptAsItCameAndCountsAsAbsent(string fault)
     {
         Spoil(List, fault);
