@@ -13,7 +13,9 @@ public sealed class ZephNetInputField : Component
     public required Shaker Shake;
     public required Node sendButton;
 
-    public TextField inputField => field ??= Node.Require<TextField>();
+    TextField? _inputField;
+
+    public TextField inputField => _inputField ??= Node.Require<TextField>();
 
     string Typed => inputField.Text;
 
