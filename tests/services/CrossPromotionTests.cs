@@ -104,6 +104,17 @@ public sealed class CrossPromotionTests : OnlineTest
     }
 
     [Fact]
+    public void APictureIsShrunkToItsViewBeforeItIsShown()
+    {
+        Spoil("/tall", "noisy");
+        var view = new WebPicture();
+        game.Open(() => Kit.Picture(null, 100, 100).With(view));
+        view.SetPicture(server.Address + "/tall");
+        Await(() => view.image.Sprite is not null);
+        Assert.InRange(view.image.Sprite!.Bounds.Height, 1, 200);
+    }
+
+    [Fact]
     public void AFailedDownloadKeepsTheOldPicture()
     {
         var view = new WebPicture();
