@@ -115,12 +115,15 @@ public sealed class CrossPromotionTests : OnlineTest
     }
 
     [Fact]
-    public void AFailedDownloadKeepsTheOldPicture()
+    public void APictureIsAskedForOnceAndAFailedDownloadKeepsTheOldOne()
     {
         var view = new WebPicture();
         game.Open(() => Kit.Picture(null, 100, 100).With(view));
         view.SetPicture(server.Address + "/icon");
+        view.SetPicture(server.Address + "/icon");
         Await(() => view.image.Sprite is not null);
+        view.SetPicture(server.Address + "/icon");
+        Assert.Single(server.Requests, request => request.Path == "/icon");
         var old = view.image.Sprite;
 
         // A view asks for the same address again only after it has failed.
