@@ -1,4 +1,5 @@
 using System.Text;
+using Zephmoor.CrossPromotion;
 
 namespace DadidiZudu.Tests;
 

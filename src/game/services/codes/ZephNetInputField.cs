@@ -1,3 +1,5 @@
+using Zephmoor.NetPromo;
+
 namespace DadidiZudu;
 
 /// <summary>Tries what was typed as a room's secret word, then as a built-in code, and last on the server.</summary>
