@@ -97,7 +97,7 @@ public sealed class ArcadeGameTests : GameTest
     public void APrizeThatNobodyTakesIsGoneWhenItsFlightIsOver(string name, float seconds)
     {
         game.Launch(PetOut).OpenMinigame(name);
-        var prize = ((IEnumerable<ArcadePrize>)(name == "Catch" ? Playing<Minigame_Catch>().items : Playing<Minigame_Jump>().items))
+        var prize = ((IEnumerable<ArcadePrize>)(name == "Catch" ? Playing<Minigame_Catch>().items : Playing<Minigame_Jump>().obstacles))
             .ElementAt(1);
         game.Until(() => prize.IsLive);
         var start = Clock.Time;
@@ -157,7 +157,7 @@ public sealed class ArcadeGameTests : GameTest
     public void ASlowFrameDoesNotStepOverAJumpsPrize()
     {
         game.Launch(PetOut).OpenMinigame("Jump").FrameSeconds = 1f / 8;
-        foreach (var prize in Playing<Minigame_Jump>().items)
+        foreach (var prize in Playing<Minigame_Jump>().obstacles)
         {
             game.Until(() => prize.IsLive && prize.Node.OnField.X < -1).TapAt(Screen.Size / 2).Wait(0.5f);
             Assert.True(prize.hit);

@@ -1,4 +1,5 @@
 using System.Text;
+using Zephmoor.CrossPromotion;
 
 namespace DadidiZudu.Tests;
 
@@ -68,7 +69,7 @@ public sealed class CrossPromotionTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("half"), InlineData(""), InlineData("""{"games":[{"name":7}]}""")]
+    [InlineData("half"), InlineData(""), InlineData("""{"games":[{"name":7}]}"""), InlineData("long")]
     public void AnUnreadableReplyIsKeptAsItCameAndCountsAsAbsent(string fault)
     {
         Spoil(List, fault);
@@ -104,12 +105,26 @@ public sealed class CrossPromotionTests : OnlineTest
     }
 
     [Fact]
-    public void AFailedDownloadKeepsTheOldPicture()
+    public void APictureIsShrunkToItsViewBeforeItIsShown()
+    {
+        Spoil("/tall", "noisy");
+        var view = new WebPicture();
+        game.Open(() => Kit.Picture(null, 100, 100).With(view));
+        view.SetPicture(server.Address + "/tall");
+        Await(() => view.image.Sprite is not null);
+        Assert.InRange(view.image.Sprite!.Bounds.Height, 1, 200);
+    }
+
+    [Fact]
+    public void APictureIsAskedForOnceAndAFailedDownloadKeepsTheOldOne()
     {
         var view = new WebPicture();
         game.Open(() => Kit.Picture(null, 100, 100).With(view));
         view.SetPicture(server.Address + "/icon");
+        view.SetPicture(server.Address + "/icon");
         Await(() => view.image.Sprite is not null);
+        view.SetPicture(server.Address + "/icon");
+        Assert.Single(server.Requests, request => request.Path == "/icon");
         var old = view.image.Sprite;
 
         // A view asks for the same address again only after it has failed.

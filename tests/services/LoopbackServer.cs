@@ -32,8 +32,8 @@ public sealed class LoopbackServer : IDisposable
     public void Serve(string path, string text) => Pages[path] = Encoding.UTF8.GetBytes(text);
 
     /// <summary>
-    /// Makes a path "hang", "refuse", or send "half", something "huge", a "vast" picture or a "noisy" one of megabytes;
-    /// any other fault is the body.
+    /// Makes a path "hang", "refuse", or send "half", something "huge", a "vast" picture or a "noisy" one of megabytes,
+    /// or a list of games that is "long"; any other fault is the body.
     /// </summary>
     public void Spoil(string path, string fault)
     {
@@ -41,6 +41,8 @@ public sealed class LoopbackServer : IDisposable
         else if (fault == "refuse") Pages.TryRemove(path, out _);
         else if (fault == "vast") Pages[path] = VastPicture();
         else if (fault == "noisy") Pages[path] = NoisyPicture();
+        else if (fault == "long")
+            Serve(path, $$"""{"games":[{{string.Join(",", Enumerable.Repeat("{}", WireJson.LongestList + 1))}}]}""");
         else if (fault == "half") Pages[path] = Pages[path][..(Pages[path].Length / 2)];
         else if (fault == "huge") Pages[path] =
             [.. Pages[path], .. Encoding.ASCII.GetBytes(new string(' ', Web.MostPictureBytes))];

@@ -15,7 +15,7 @@ public static class ArcadePlayer
         Minigame_Dig dig => dig.usingHoles.Find(hole => hole.taps < Minigame_DigHole.TapsToDig) is { } mound
             ? game.Wait(0.3f).TapAt(GameDriver.PointOf(mound.Node))
             : game.Frame(),
-        Minigame_Jump jump => jump.items.Exists(prize => prize.IsLive && prize.Node.OnField.X is > -1.8f and < -1.3f)
+        Minigame_Jump jump => jump.obstacles.Exists(prize => prize.IsLive && prize.Node.OnField.X is > -1.8f and < -1.3f)
             ? game.TapAt(Middle)
             : game.Frame(),
         MiniGame_Catcher catcher => Nearest(catcher) is { } fish

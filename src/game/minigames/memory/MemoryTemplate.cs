@@ -14,14 +14,18 @@ public static class MemoryTemplate
         var colours = Enum.GetValues<eSimonSaysAnimation>();
         Performer mimsy = new("mimsy", 54), bouncewick = new("wick", 80, Part("flame").At(0, 196).Swaying(0.5f, 2, 7));
         var link = new SimonSaysBehaviourLink();
-        var performance = new Animator().State("Idle", new(0));
+        const string Idle = Minigame_SimonSays.mimsyIdle;
+        var performance = new Animator().State(Idle, new(0));
         foreach (var colour in colours)
+        {
+            var (shown, copied) = (Minigame_SimonSays.MimsyMove(colour), Minigame_SimonSays.BouncewickMove(colour));
             performance
-                .State($"Mimsy{colour}", mimsy.Move(colour), "Idle", link.OnStateExit)
-                .OnTrigger($"Mimsy{colour}", $"Mimsy{colour}")
-                .State($"Bouncewick{colour}", bouncewick.Move(colour, Handover), $"Flourish{colour}", link.OnStateExit)
-                .State($"Flourish{colour}", bouncewick.Move(colour, Performer.MoveSeconds - Handover, Handover), "Idle")
-                .OnTrigger($"Bouncewick{colour}", $"Bouncewick{colour}", fade: 0.05f);
+                .State(shown, mimsy.Move(colour), Idle, link.OnStateExit)
+                .OnTrigger(shown, shown)
+                .State(copied, bouncewick.Move(colour, Handover), $"Flourish{colour}", link.OnStateExit)
+                .State($"Flourish{colour}", bouncewick.Move(colour, Performer.MoveSeconds - Handover, Handover), Idle)
+                .OnTrigger(copied, copied, fade: 0.05f);
+        }
 
         var drums = new Node("Drums", colours.Select(Drum));
         var dots = new Node("Dots",
@@ -66,7 +70,7 @@ public static class MemoryTemplate
         .State("Bad", new Clip(1.2f)
             .Scale(bad, (0, 0.6f), (0.12f, 1.4f)).Turn(bad, (0.1f, 0), (0.2f, 14), (0.35f, -14), (0.5f, 8), (0.65f, 0))
             .Alpha(bad, (0.9f, 1), (1.2f, 0)))
-        .OnTrigger("Good", "Good").OnTrigger("Bad", "Bad"));
+        .OnTrigger(Minigame_SimonSays.goodHash, "Good").OnTrigger(Minigame_SimonSays.badHash, "Bad"));
 
     // It begins with a breath, in which the last round's coin or cross can be seen.
     static Node CountDown()

@@ -9,12 +9,18 @@ public sealed class Minigame_SimonSays : MiniGame
 {
     static readonly eSoundClips[] fight = [Fight1_MimsySays, Fight2_MimsySays, Fight3_MimsySays];
 
+    /// <summary>The animators' triggers and states, by name.</summary>
+    public const string buttonYellowHash = "ButtonY", buttonRedHash = "ButtonR", buttonBlueHash = "ButtonB",
+        mimsyYellow = "MimsyYellow", mimsyRed = "MimsyRed", mimsyBlue = "MimsyBlue", mimsyIdle = "Idle",
+        bouncewickYellow = "BouncewickYellow", bouncewickRed = "BouncewickRed", bouncewickBlue = "BouncewickBlue",
+        goodHash = "Good", badHash = "Bad", fillHash = MinigameKit.Fill;
+
     /// <summary>By colour.</summary>
-    static readonly (string Trigger, eSoundClips Press, eSoundClips Voice)[] Cues =
+    static readonly (string Button, string Mimsy, string Bouncewick, eSoundClips Press, eSoundClips Voice)[] Cues =
     [
-        ("ButtonY", Mimsy_says_Yellow_Button_Press, VoxYellow_MimsySays),
-        ("ButtonR", Mimsy_says_Red_button_press, VoxRed_MimsySays),
-        ("ButtonB", Mimsy_says_blue_button_press, VoxBlue_MimsySays),
+        (buttonYellowHash, mimsyYellow, bouncewickYellow, Mimsy_says_Yellow_Button_Press, VoxYellow_MimsySays),
+        (buttonRedHash, mimsyRed, bouncewickRed, Mimsy_says_Red_button_press, VoxRed_MimsySays),
+        (buttonBlueHash, mimsyBlue, bouncewickBlue, Mimsy_says_blue_button_press, VoxBlue_MimsySays),
     ];
 
     /// <summary>How far below the finger a press is taken. The drums' template stands raised by the ordinary drop.</summary>
@@ -45,12 +51,14 @@ public sealed class Minigame_SimonSays : MiniGame
     public bool cpuAnimation { get; private set; }
     public bool allowUserInput { get; private set; }
 
-    public static string ButtonTrigger(eSimonSaysAnimation colour) => Cues[(int)colour].Trigger;
+    public static string ButtonTrigger(eSimonSaysAnimation colour) => Cues[(int)colour].Button;
+    public static string MimsyMove(eSimonSaysAnimation colour) => Cues[(int)colour].Mimsy;
+    public static string BouncewickMove(eSimonSaysAnimation colour) => Cues[(int)colour].Bouncewick;
 
     public override void InitGame(MiniGameController? Controller)
     {
         base.InitGame(Controller);
-        animator.Play("Idle");
+        animator.Play(mimsyIdle);
         ForgetSequence();
         StartCycle();
     }
@@ -83,10 +91,10 @@ public sealed class Minigame_SimonSays : MiniGame
         if (!allowUserInput) return;
         allowUserInput = false;
         var index = userAnimationsNumber - 1;
-        indicators[index].SetBool(MinigameKit.Fill, true);
+        indicators[index].SetBool(fillHash, true);
         executedUserAnimations.Add(colour);
         userWrong = animationsToDo[index] != executedUserAnimations[index];
-        verdict.SetTrigger(userWrong ? "Bad" : "Good");
+        verdict.SetTrigger(userWrong ? badHash : goodHash);
         if (userWrong) ForgetSequence();
         Run(PlayUserAnimationCo(colour));
     }
@@ -115,7 +123,7 @@ public sealed class Minigame_SimonSays : MiniGame
 
     public void SetDotsStatus(bool lit)
     {
-        foreach (var dot in indicators) dot.SetBool(MinigameKit.Fill, lit);
+        foreach (var dot in indicators) dot.SetBool(fillHash, lit);
     }
 
     public void PlayButtonSound(eSimonSaysAnimation colour)
@@ -126,11 +134,11 @@ public sealed class Minigame_SimonSays : MiniGame
 
     public void PlayCPUAnimation(eSimonSaysAnimation colour)
     {
-        Perform("Mimsy", colour);
+        Perform(MimsyMove, colour);
         Run(PlayAnimationSound(colour));
     }
 
-    public void PlayUserAnimation(eSimonSaysAnimation colour) => Perform("Bouncewick", colour);
+    public void PlayUserAnimation(eSimonSaysAnimation colour) => Perform(BouncewickMove, colour);
 
     protected override void OnCreate()
     {
@@ -164,10 +172,10 @@ public sealed class Minigame_SimonSays : MiniGame
         countdown.StartCountdown();
     }
 
-    void Perform(string performer, eSimonSaysAnimation colour)
+    void Perform(Func<eSimonSaysAnimation, string> move, eSimonSaysAnimation colour)
     {
         Log.Info($"Type {colour}");
-        animator.SetTrigger(performer + colour);
+        animator.SetTrigger(move(colour));
     }
 
     IEnumerable<Wait> PlayCoinSound() =>

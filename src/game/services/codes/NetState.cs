@@ -1,4 +1,6 @@
-namespace DadidiZudu;
+using DadidiZudu;
+
+namespace Zephmoor.NetPromo;
 
 public delegate void RewardSuccessEvent(Reward reward);
 public delegate void RewardFailedEvent(string error);

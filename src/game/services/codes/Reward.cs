@@ -1,4 +1,6 @@
-namespace DadidiZudu;
+using DadidiZudu;
+
+namespace Zephmoor.NetPromo;
 
 public enum eRewardType { GEMS, COINS }
 

@@ -1,3 +1,5 @@
+using Zephmoor.NetPromo;
+
 namespace DadidiZudu;
 
 /// <summary>Sends claims. It outlives the safe's window, so that a slow answer is still paid.</summary>

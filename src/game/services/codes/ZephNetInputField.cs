@@ -1,3 +1,5 @@
+using Zephmoor.NetPromo;
+
 namespace DadidiZudu;
 
 /// <summary>Tries what was typed as a room's secret word, then as a built-in code, and last on the server.</summary>
@@ -13,7 +15,9 @@ public sealed class ZephNetInputField : Component
     public required Shaker Shake;
     public required Node sendButton;
 
-    public TextField inputField => field ??= Node.Require<TextField>();
+    TextField? _inputField;
+
+    public TextField inputField => _inputField ??= Node.Require<TextField>();
 
     string Typed => inputField.Text;
 

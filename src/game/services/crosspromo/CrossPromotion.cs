@@ -1,3 +1,5 @@
+using Zephmoor.CrossPromotion;
+
 namespace DadidiZudu;
 
 /// <summary>Builds the views of our other games. What has no address in the settings is left out.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
+using DadidiZudu;
 
-namespace DadidiZudu;
+namespace Zephmoor.CrossPromotion;
 
 public delegate void CrossPromotionSuccessEvent(List<ZephGame>? games);
 public delegate void CrossPromotionFailedEvent(string error);

@@ -1,8 +1,12 @@
+using Zephmoor.CrossPromotion;
+
 namespace DadidiZudu;
 
 public sealed class ZephCrossGameIcon : WebPicture
 {
-    public ZephGame? game { get; set { field = value; Refresh(); } }
+    ZephGame? _game;
+
+    public ZephGame? game { get => _game; set { _game = value; Refresh(); } }
 
     public override void Refresh()
     {
@@ -12,7 +16,9 @@ public sealed class ZephCrossGameIcon : WebPicture
 
 public sealed class ZephCrossGameBanner : WebPicture
 {
-    public ZephGame? game { get; set { field = value; Refresh(); } }
+    ZephGame? _game;
+
+    public ZephGame? game { get => _game; set { _game = value; Refresh(); } }
 
     public override void Refresh()
     {
@@ -27,8 +33,11 @@ public sealed class ZephCrossGameName : Component
 {
     const int Longest = 48;
 
-    public ZephGame? game { get; set { field = value; Refresh(); } }
-    public Label text { get => field ??= Node.Require<Label>(); set { field = value; Refresh(); } }
+    ZephGame? _game;
+    Label? _text;
+
+    public ZephGame? game { get => _game; set { _game = value; Refresh(); } }
+    public Label text { get => _text ??= Node.Require<Label>(); set { _text = value; Refresh(); } }
 
     public void Refresh()
     {
@@ -44,8 +53,16 @@ public sealed class ZephCrossGameTextName : Component;
 /// <summary>It is not shown for a game whose link is no web address.</summary>
 public sealed class ZephCrossInstallButton : Component
 {
-    public ZephGame? game { get; set { field = value; Refresh(); } }
-    public AnimatedButton button { get => field ??= Node.Require<AnimatedButton>(); set { field = value; Refresh(); } }
+    ZephGame? _game;
+    AnimatedButton? _button;
+
+    public ZephGame? game { get => _game; set { _game = value; Refresh(); } }
+
+    public AnimatedButton button
+    {
+        get => _button ??= Node.Require<AnimatedButton>();
+        set { _button = value; Refresh(); }
+    }
 
     public void Refresh()
     {
@@ -66,7 +83,9 @@ public sealed class ZephCrossGameEntry : Component
     public ZephCrossGameName? gameName;
     public ZephCrossInstallButton? installButton;
 
-    public ZephGame? game { get; set { field = value; Refresh(); } }
+    ZephGame? _game;
+
+    public ZephGame? game { get => _game; set { _game = value; Refresh(); } }
 
     public void Refresh()
     {

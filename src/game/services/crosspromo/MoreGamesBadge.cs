@@ -1,3 +1,5 @@
+using Zephmoor.CrossPromotion;
+
 namespace DadidiZudu;
 
 /// <summary>The way to our other games: to the list when there is one, and otherwise to the fixed pages.</summary>

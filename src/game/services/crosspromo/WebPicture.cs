@@ -9,7 +9,9 @@ public class WebPicture : Component
     Job<Snapshot>? download;
     string? address;
 
-    public Image image { get => field ??= Node.Require<Image>(); set { field = value; Refresh(); } }
+    Image? _image;
+
+    public Image image { get => _image ??= Node.Require<Image>(); set { _image = value; Refresh(); } }
 
     public virtual void Refresh() { }
 

@@ -1,4 +1,4 @@
-namespace DadidiZudu;
+namespace Zephmoor.CrossPromotion;
 
 /// <summary>Downloads the list when there is no fresh one.</summary>
 public sealed class ZephCrossActions : Component

@@ -1,3 +1,5 @@
+using Zephmoor.CrossPromotion;
+
 namespace DadidiZudu;
 
 /// <summary>The first few games of the list, under the banner of the first.</summary>

@@ -1,3 +1,5 @@
+using Zephmoor.CrossPromotion;
+
 namespace DadidiZudu;
 
 /// <summary>

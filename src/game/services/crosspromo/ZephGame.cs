@@ -1,6 +1,7 @@
 using System.Text.Json;
+using DadidiZudu;
 
-namespace DadidiZudu;
+namespace Zephmoor.CrossPromotion;
 
 /// <summary>One of our games, as the server lists it. The names are the wire's.</summary>
 public sealed record ZephGame(int pk, int order, int cross_promotion, string name, string slug, string colorBG, string colorFG,

@@ -4,6 +4,10 @@ namespace DadidiZudu;
 public sealed class GemDogManager : Component
 {
     public const string GemDogKey = "GEMDOG_", DailyReawrdKey = "DailyReward_", UsedKey = "DailyRewardUsed";
+
+    /// <summary>Whole numbers, as his count-downs write them.</summary>
+    public const string fixeddecimals = "F0";
+
     const int NeverSetUp = -2, Free = 0, FromTrip = 9;
     const float CheckSeconds = 30;
 

@@ -67,14 +67,15 @@ public sealed class NotificationController : Component
     protected override void OnFrame()
     {
         if (!GameSettings.Current.Developer || !Keyboard.Held(Key.Shift)) return;
-        if (Keyboard.Pressed(Key.K)) ForgetPetActions();
+        if (Keyboard.Pressed(Key.K)) ResetNodeStuff();
         if (Keyboard.Pressed(Key.K) || Keyboard.Pressed(Key.I)) CanvasManager.instance.ReloadRoom();
         if (Keyboard.Pressed(Key.P)) CanvasManager.instance.ActivateAlert(AlbumAlert);
     }
 
     static string Text(Game.rowIds id) => LanguageWizard.GetGameText(id);
 
-    static void ForgetPetActions()
+    /// <summary>Makes every room's cats forget what they were doing. A room reload follows.</summary>
+    public static void ResetNodeStuff()
     {
         for (var room = 0; room < RoomController.TotalRooms; room++)
             for (var node = 0; node < RoomController.nodes[room]; node++)

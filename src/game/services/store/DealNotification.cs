@@ -28,12 +28,15 @@ public sealed class DealNotification : Component
         CanvasManager.instance.UpdateDealPosition();
     }
 
+    /// <summary>The count-down's end: the offer is over.</summary>
+    public void FinishedCall() => DisableDeal();
+
     // The count-down dies whenever the area around the badge is hidden.
     protected override void OnEnable() => StartTimer();
 
     void StartTimer()
     {
-        timer?.TimerFinished = DisableDeal;
+        timer?.TimerFinished = FinishedCall;
         timer?.InjectDate(DateEvents.GetDate(dealDate));
     }
 }

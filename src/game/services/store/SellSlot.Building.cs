@@ -18,7 +18,7 @@ public sealed partial class SellSlot
         var slot = new SellSlot
         {
             ProductLabel = quantity, CostLabel = cost, button = card, PriceBg = tag, buyBG = halo, productImage = picture,
-            costValue = price,
+            costValue = price, costTextMaterial = cost.OwnLook,
         };
         return OfferedOnce.On(Kit.Tappable(name, slot.OnTap, face).With(slot), stock);
     }

@@ -15,6 +15,9 @@ public sealed partial class SellSlot : Component
     /// <summary>Of a free slot, and of any other.</summary>
     public Color[] buylineColor = [Palette.Glow, Color.White.WithAlpha(0.65f)];
 
+    /// <summary>How a price is written on a slot that is paid for.</summary>
+    public TextLook? costTextMaterial;
+
     public Node? dailyRewardTitle;
     public eCurrencyType productType = eCurrencyType.gem, costType = eCurrencyType.coin;
     public int productValue = 1, costValue = 100;
@@ -47,7 +50,7 @@ public sealed partial class SellSlot : Component
         else if (costType != eCurrencyType.fiat)
         {
             (productValue, productImage.Sprite) = (1, GetRewardSprite(0));
-            CostLabel.Font = LanguageWizard.MainFont;
+            (CostLabel.Font, CostLabel.OwnLook) = (LanguageWizard.MainFont, costTextMaterial);
             CostLabel.Text = FormattableString.Invariant($"{Inventory.GetEmojiCode(costType)}{costValue:###,###}");
         }
 

@@ -1,7 +1,7 @@
 namespace DadidiZudu;
 
 /// <summary>The dog is dragged under sinking bubbles. Left alone he dozes off, and catches nothing.</summary>
-public sealed class Minigame_Bubbles : PrizeGame<Minigame_BubblesItem>
+public sealed class Minigame_Bubbles : ItemGame<Minigame_BubblesItem>
 {
     const float AwakeSeconds = 3, Reach = 0.875f;
     const int CatchFrame = 2, IdleFrame = 3;

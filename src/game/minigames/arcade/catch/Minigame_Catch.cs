@@ -1,7 +1,7 @@
 namespace DadidiZudu;
 
 /// <summary>Prizes are thrown at three lanes, never at the dog's own. A press sends him one lane to that side.</summary>
-public sealed class Minigame_Catch : PrizeGame<Minigame_CatchItem>
+public sealed class Minigame_Catch : ItemGame<Minigame_CatchItem>
 {
     const float ThrowSeconds = 0.5f, EatSeconds = 0.5f, SlideSeconds = 0.4f;
     const int EatingFrame = 2;

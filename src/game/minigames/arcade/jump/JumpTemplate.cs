@@ -27,7 +27,7 @@ public static class JumpTemplate
             Passing("flowers", period: 540, Pace * 1.3f).At(0, -770));
         return root.With(new Minigame_Jump
         {
-            items = [.. field.All<Minigame_JumpObstacle>()], minItemTime = 1.2f, maxItemTime = 2.5f,
+            obstacles = [.. field.All<Minigame_JumpObstacle>()], minObstacleTime = 1.2f, maxObstacleTime = 2.5f,
             dog = dog, dogSprites = Arcade.DogFrames("run_a", "run_b", "leap"), runner = runner, dust = dust,
             jumpLength = 0.62f,
             jumpCurve = new((0, 0), (0.1f, 0.45f), (0.25f, 0.85f), (0.5f, 1), (0.75f, 0.85f), (0.92f, 0.35f), (1, 0)),

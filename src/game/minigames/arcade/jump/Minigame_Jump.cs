@@ -10,18 +10,29 @@ public sealed class Minigame_Jump : PrizeGame<Minigame_JumpObstacle>
 
     public static bool isJumping;
 
+    public required List<Minigame_JumpObstacle> obstacles;
+
+    /// <summary>The wait between two prizes is drawn between them.</summary>
+    public required float minObstacleTime, maxObstacleTime;
+
     public required float jumpLength;
     public required Curve jumpCurve;
     public required Node runner;
     public required ParticleEmitter dust;
 
     float jumpMoment;
+    int lastObstacle;
+
+    protected override IReadOnlyList<Minigame_JumpObstacle> Prizes => obstacles;
+    protected override int Started { get => lastObstacle; set => lastObstacle = value; }
 
     protected override void OnEnable()
     {
         (jumpMoment, isJumping) = (-500, false);
         base.OnEnable();
     }
+
+    protected override float DrawPause() => Chance.Range(minObstacleTime, maxObstacleTime);
 
     protected override IEnumerable<Wait> SpawnPrizes()
     {
