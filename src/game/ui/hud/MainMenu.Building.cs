@@ -52,7 +52,7 @@ public sealed partial class MainMenu
         var face = Kit.Card(256, 244, color, 48, lip: 14).Holding(
             Kit.Disc(154, Palette.Cream.WithAlpha(0.55f)).At(0, 32),
             Kit.Icon(icon, 132).At(0, 32),
-            Kit.Text(words, 212, 58, 42).At(0, -80));
+            Kit.Text(words, 224, 72, 42).At(0, -82));
         entries.Add((tiles.Add(Kit.Tappable(name, Choose, face)), offered ?? (() => true)));
 
         void Choose()
