@@ -234,4 +234,13 @@ public sealed class ActivePetTests : GameTest
         var skin = new[] { "arm_l", "arm", "ear" }.ToDictionary(name => name, name => Sprite.Compose(name, []));
         Assert.Equal(picture, PetRig.SkinOf(part, skin)?.Path);
     }
+
+    [Fact]
+    public void TakingTheLootPutsTheShareButtonAwayAtOnce()
+    {
+        game.Launch(Saves.AfterTutorial.OnTrip(1, TimeSpan.FromMinutes(-1), item: 3)).Wait(1.5f);
+        Assert.True(game.Sees("ShareItem"));
+        game.Tap("Pet");
+        Assert.False(game.Sees("ShareItem") || game.Sees("ShareRepeatedItem"));
+    }
 }

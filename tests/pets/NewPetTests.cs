@@ -346,8 +346,10 @@ public sealed class NewPetTests : GameTest
         game.Wait(1);
         game.Sounds.Clear();
         for (var i = 0; i < 10; i++) game.TapAt(GameDriver.PointOf(Golden()!));
-        Assert.Equal(10, game.Sounds.Count(sound => sound == nameof(eSoundClips.TAP_METAL_SOFT_RR1_POST)));
-        game.Wait(GoldenCat.GoldenCatDuration).Relaunch().Minimise(TimeSpan.FromHours(11));
+        Assert.Empty(game.Sounds);
+        game.Wait(GoldenCat.GoldenCatDuration);
+        Assert.Equal(10, game.Sounds.Count(sound => sound == nameof(eSoundClips.Coin_2)));
+        game.Relaunch().Minimise(TimeSpan.FromHours(11));
         Assert.Equal((10, null), (game.Prefs.GetInt("gold"), Golden()));
         game.Minimise(TimeSpan.FromHours(2));
         Assert.NotNull(Golden());
@@ -365,6 +367,36 @@ public sealed class NewPetTests : GameTest
             RoomController.LoadRoom(1);
             return game.Stage.Root.Find("GoldenCatSpot")!.Position;
         }), nearThePet.Contains);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGoldenCatTurnsUpClearOfTheHud(bool petOut)
+    {
+        var save = Saves.Shopper.Without("ADANGEL").With("TravelTimes", 16).With("DailyRewardUsed", 0)
+            .With("ShowRoomDealNotificationBadge", 1).WithDate("NewRoom_DealTime", TimeSpan.FromHours(20))
+            .With("ShowUltimateDealNotificationBadge", 1).WithDate("UltimateDeal_DealTime", TimeSpan.FromHours(3))
+            .WithDate(GoldenCat.GoldenCatKey, TimeSpan.FromHours(-1));
+        if (petOut) save = save.With("IsStealingAtRoom_1", 1).WithDate("SteallingRoom_1", TimeSpan.FromHours(1));
+        game.Launch(save).Until(() => game.Sees("AdCat"));
+        string[] hud = ["CoinCounter", "GemCounter", "Menu", "PhotoMenu", "OpenNewDealsBadge", "OpenRoomDealBadge",
+            "OpenUltimateDealBadge", "AdCat", "Heart", "Minigames", "TripView", "AdOffer", "Bell"];
+        Assert.All(["OpenNewDealsBadge", "OpenUltimateDealBadge", "AdCat", petOut ? "TripView" : "Heart"],
+            name => Assert.True(game.Sees(name), name));
+        for (var visit = 0; visit < 40; visit++)
+        {
+            RoomController.LoadRoom(1);
+            var cat = game.Stage.Root.Find("GoldenCat")!;
+            var seen = Seen(cat).Union(Seen(cat.Children[^1]));
+            // Beyond the side of the screen, it comes in along that side as the room is dragged.
+            var view = Camera.View;
+            var inView = seen with { X = Math.Clamp(seen.X, view.X, view.XMax - seen.Width) };
+            foreach (var covered in hud.Select(game.Find).OfType<Node>())
+                Assert.False(inView.Overlaps(Seen(covered)), $"{covered.Path} covers the golden cat at {cat.Position}");
+        }
+
+        static Rect Seen(Node node) => Rect.Between(node.LocalToWorld(-node.Size / 2), node.LocalToWorld(node.Size / 2));
     }
 
     [Fact]

@@ -22,11 +22,12 @@ public sealed class ComponentUseTests
     /// rather than for a narrower film, the room offer's window names its room itself, its rooms are shared whole by
     /// the camera's own photo, which shows them as they are rather than as the camera last drew them, nothing of it
     /// hides itself at an animation's event, no screen counts gems against a pet's price, and nothing shows by the trip
-    /// count alone.
+    /// count alone, and the golden cat, which wore the last button that played its own sound and the last puff on
+    /// showing, now turns up and answers a tap by its own steps alone.
     /// </summary>
     static readonly Type[] Unneeded = [typeof(UILogScroll), typeof(UILogNode), typeof(MementoPuzzle), typeof(QXIntroScaler),
         typeof(RoomDealRoomName), typeof(FullRoomScreenshot), typeof(DisableGO), typeof(LocalizedCounter),
-        typeof(ShowAfterXTrips), ..MinigameViews];
+        typeof(ShowAfterXTrips), typeof(ButtonSubscribeAndPlay), typeof(ParticleWhenEnabled), ..MinigameViews];
 
     const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;

@@ -3,6 +3,8 @@ namespace DadidiZudu;
 /// <summary>The room's pet, running on the spot. Each image is named after the frame of the run that it shows.</summary>
 public sealed class CatTimerSkin(SpriteView[] catImages) : Component
 {
+    public SpriteView[] catImages { get; } = catImages;
+
     const float FramesPerSecond = 9;
 
     /// <summary>About 540 × 560 units at scale 1, heading right, with its origin on the ground.</summary>
@@ -18,9 +20,12 @@ public sealed class CatTimerSkin(SpriteView[] catImages) : Component
             .With(new CatTimerSkin(frames), out skin);
     }
 
-    public void ReskinCat(int catId)
+    public void ReskinCat(int catId) => Reskin(catImages, catId);
+
+    /// <summary>Each image takes the frame of its own name, of that pet of the current room.</summary>
+    public static void Reskin(SpriteView[] images, int catId)
     {
-        foreach (var image in catImages)
+        foreach (var image in images)
             image.Sprite = ItemManager.GetSpriteForCatTimer(image.Node.Name, catId, RoomController.CurrentRoomID);
     }
 

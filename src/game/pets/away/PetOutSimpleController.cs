@@ -1,7 +1,7 @@
 namespace DadidiZudu;
 
 /// <summary>The pop-up that says the room's pet is out, and offers the bell.</summary>
-public sealed class PetOutSimpleController(CatTimerSkin runner) : Component
+public sealed class PetOutSimpleController(SpriteView[] catImages) : Component
 {
     /// <summary>What the pop-up asks to see in the wallet before it rings. The ring itself costs the bell's price.</summary>
     const int CoinsAtHand = 100;
@@ -9,7 +9,7 @@ public sealed class PetOutSimpleController(CatTimerSkin runner) : Component
     public static Node Build(out PetOutSimpleController controller)
     {
         var running = CatTimerSkin.Build(out var runner);
-        var popUp = controller = new(runner);
+        var popUp = controller = new(runner.catImages);
         Words price = new(() => $"{Inventory.GetBellPrice(0)} {Inventory.GetEmojiCode(eCurrencyType.coin)}");
         return Kit.Window("PetOut", 860, 900, Game.rowIds.UI_UserABell, popUp.ClosePopUp,
             Kit.Panel(760, 380).At(0, 160),
@@ -18,7 +18,7 @@ public sealed class PetOutSimpleController(CatTimerSkin runner) : Component
             Kit.Button("UseBell", price, popUp.UseBell, width: 420, icon: "Bell").At(0, -320)).With(popUp);
     }
 
-    public void ReskinCat() => runner.ReskinCat(RoomPet.Id);
+    public void ReskinCat() => CatTimerSkin.Reskin(catImages, RoomPet.Id);
 
     public void ClosePopUp() => PopUpManager.instance.Back();
 

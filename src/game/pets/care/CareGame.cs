@@ -13,12 +13,18 @@ public abstract class CareGame(CareTool tool) : Component
     public required CareMeter Meter;
     public int CatMask = Kitty.ColliderLayer;
 
-    float LastTimeFeeded, PurrDelay;
+    float nextContact, PurrDelay;
     Routine? routine;
     Action? endStep;
 
     protected CareTool Tool => tool;
-    protected bool ContactIsDue => LastTimeFeeded < Clock.Time;
+
+    /// <summary>The game's steps while it runs.</summary>
+    protected Routine? Running => routine;
+
+    /// <summary>No touch counts before this game time.</summary>
+    protected float ContactStamp => nextContact;
+    protected bool ContactIsDue => nextContact < Clock.Time;
 
     /// <summary>Hides the game and runs its end step.</summary>
     public void Finish()
@@ -103,7 +109,7 @@ public abstract class CareGame(CareTool tool) : Component
     /// <param name="reach">In world units.</param>
     protected bool ToolIsWithin(float reach) => Tool.IsHeld && Vector2.Distance(Node.Position, Tool.Node.Position) < reach;
 
-    protected void CountContact() => LastTimeFeeded = Clock.Time + ContactSeconds;
+    protected void CountContact() => nextContact = Clock.Time + ContactSeconds;
 
     /// <summary>False while the last purr still sounds.</summary>
     protected bool TryPurr()

@@ -11,6 +11,9 @@ public sealed class CatFeedInteraction(CareTool FishObject) : CareGame(FishObjec
 
     public int FoodValue { get; private set; } = Bites;
 
+    public Routine? FeedRoutine => Running;
+    public float LastTimeFeeded => ContactStamp;
+
     public void StartFeeding(ActivePet Caller, Action<ActivePet> EndCallback)
     {
         Tool.Picture.Sprite = Fishes[FoodValue = Bites];

@@ -10,6 +10,9 @@ public sealed class CatPetinteraction(CareTool PettingHand) : CareGame(PettingHa
 
     public bool IsPetting { get; private set; }
 
+    public Routine? PetRoutine => Running;
+    public float LastTimeFeeded => ContactStamp;
+
     public void StartPetting(ActivePet Caller, Action<ActivePet> PettingEndCallback)
     {
         Begin(Caller, EachFrameFor(PetTime, () => Stroke(Caller)), () => EndPetting(Caller, PettingEndCallback));

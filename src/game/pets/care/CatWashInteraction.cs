@@ -10,8 +10,13 @@ public sealed class CatWashInteraction(CareTool WashHand) : CareGame(WashHand)
 
     public bool IsPetting { get; private set; }
 
+    public Routine? WashRoutine => Running;
+    public float LastTimeWashed => ContactStamp;
+
     public void StartWashing(ActivePet Caller, Action<ActivePet> PettingEndCallback) =>
-        Begin(Caller, EachFrameFor(WashTime, () => Scrub(Caller)), () => EndPetting(Caller, PettingEndCallback));
+        Begin(Caller, PettingRoutine(Caller), () => EndPetting(Caller, PettingEndCallback));
+
+    IEnumerable<Wait> PettingRoutine(ActivePet pet) => EachFrameFor(WashTime, () => Scrub(pet));
 
     public void TriggerPet(ActivePet CatToPet) => DogHappyness.instance.AddHappyness(Chance.Range(5, 10));
 

@@ -24,13 +24,18 @@ public static class CatManager
 
     public static event CatEvent? CatUnlocked;
 
-    public static Sprite? UnknownCat => Assets.Picture("AnimationSprites/Dogs/UnknownCatIcon");
+    static Sprite? _UnkownCat;
+
+    public static Sprite? UnknownCat => _UnkownCat ??= Assets.Picture("AnimationSprites/Dogs/UnknownCatIcon");
 
     /// <summary>Empty while no room is loaded.</summary>
     public static List<int> UnlockedCats => [.. PetsHere.Where(IsOwnedHere)];
 
     public static List<int> LockedDogs => [.. AllPets.Where(id => !IsOwnedHere(id))];
-    public static List<int> OrderedCats => [.. AllPets.Where(IsOwnedHere), .. LockedDogs];
+    public static List<int> OrderedCats => OrderCats();
+
+    /// <summary>The owned pets of the current room first, then the others, each in order.</summary>
+    static List<int> OrderCats() => [.. AllPets.Where(IsOwnedHere), .. LockedDogs];
 
     public static int[] catsPerRoom => RoomController.nodes;
 

@@ -21,11 +21,14 @@ public sealed partial class PetUI
 
     public static int FreeSlots => CatSlotsActions.Instance.GetTotalFreeSlots();
 
+    /// <summary>A care button's look, and its look when the cat needs that care.</summary>
+    public Color NormalMoodSprite = Palette.Cream, GoldMoodSprite = Palette.Gold;
+
     public void UpdateInteractionButtons()
     {
         foreach (var (i, button) in InteractionButtons.Index())
             button.All<Box>().First().Color =
-                LinkedKitty?.Mood.currentMood == (eCatInteraction)(i + 1) ? Palette.Gold : Palette.Cream;
+                LinkedKitty?.Mood.currentMood == (eCatInteraction)(i + 1) ? GoldMoodSprite : NormalMoodSprite;
     }
 
     public void CheckPortalPrice()

@@ -6,7 +6,9 @@ public sealed partial class ActivePet
     const float waitToHidePet = 0.2f, waitToOpenPetTeleport = 0.6f, waitToHideBackgroundPet = 0.5f;
     const float waitToClosePortal = 0.3f, waitToShowPet = 0.8f, BeamSeconds = 0.6f;
 
-    public bool IsChangingToForeground { get; private set; }
+    bool isChangingToForeground;
+
+    public bool IsChangingToForeground => isChangingToForeground;
 
     public bool CanCall(int id) => id != bixID && !RoomPet.IsOut;
 
@@ -22,7 +24,7 @@ public sealed partial class ActivePet
 
     public void SetRoomPet(int value)
     {
-        IsChangingToForeground = true;
+        isChangingToForeground = true;
         Log.Info("Place Object");
         TapTarget.CatchesTaps = false;
         dogTransitions.SetTrigger(PetMoves.PlaceObject);
@@ -77,7 +79,7 @@ public sealed partial class ActivePet
         spot?.InitItem();
         CameraDrag.instance.FadeInMainUI();
         ShowRoomPet();
-        CanvasManager.instance.isNewCat = CameraDrag.Locked = IsChangingToForeground = false;
+        CanvasManager.instance.isNewCat = CameraDrag.Locked = isChangingToForeground = false;
         Log.Info("Cat switched ");
         // Not for a home pet that has retired out of sight: its taps would open a menu beside nobody.
         BFDManager.instance.RestorePetTaps();

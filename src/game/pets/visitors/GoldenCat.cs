@@ -11,8 +11,30 @@ public sealed class GoldenCat : Component
     // The pet stays in the middle of the screen, which is where a player drags the visitor to: it must not hide there.
     const int AbovePet = 120;
     const float SafeMargin = 1.8f;
+    const int Draws = 64;
 
-    public required Node SceneCatObject, greeting;
+    /// <summary>
+    /// What the HUD holds, or may soon hold, in art units about the middle of the screen: the upper row, the column of
+    /// deal badges, the ad cat's corner, and the lower part, which is the heart's and the trip panel's.
+    /// </summary>
+    static readonly Rect[] Hud =
+    [
+        Rect.Between(new(-Screen.Width / 2, 768), new(Screen.Width / 2, Screen.Height / 2)),
+        Rect.Between(new(-Screen.Width / 2, 29), new(-326, Screen.Height / 2)),
+        Rect.Between(new(330, 480), new(Screen.Width / 2, Screen.Height / 2)),
+        Rect.Between(new(-Screen.Width / 2, -Screen.Height / 2), new(Screen.Width / 2, -144)),
+    ];
+
+    /// <summary>The cat, its cloud and its greeting, about the spot.</summary>
+    static readonly Rect Footprint = Rect.Between(new(-170, -245), new(170, 170));
+
+    /// <summary>Where a spot is clear of the HUD everywhere else, whatever the draws gave.</summary>
+    static readonly Vector2 ClearSpot = new(0, 2);
+
+    /// <summary>The view that the cat will first be seen in; a room opens at rest in its middle.</summary>
+    (Vector2 Centre, float Size)? opening;
+
+    public required Node SceneCatObject;
 
     int RewardCount = MostCoins;
     bool OnRush;
@@ -33,12 +55,11 @@ public sealed class GoldenCat : Component
             rig.Node);
         var greeting = Kit.Card(340, 90, Palette.Glow, 40).At(0, -196).Holding(Kit.Text(Game.rowIds.golden_cat, 304, 82, 32));
         var figure = new Node("GoldenCat", rider, new Node("Glitter").With(glitter), greeting).Sized(320, 340).Hidden()
-            .With(new TapArea()).With(ScaleTweener.Pop()).With(new PansCamera())
-            .With(new ParticleWhenEnabled { type = eEmitterType.Poof })
+            .With(new TapArea()).With(new PansCamera())
             .With(Animator.Playing(new Clip(3, loop: true).Y(rider, (0, -9), (1.5f, 9), (3, -9)).Eased(Ease.Linear)
                 .Turn(rays, (0, 0), (3, 36))));
-        var cat = new GoldenCat { SceneCatObject = figure, greeting = greeting };
-        figure.With(new Button(cat.GiveReward)).With(new ButtonSubscribeAndPlay { clip = eSoundClips.TAP_METAL_SOFT_RR1_POST });
+        var cat = new GoldenCat { SceneCatObject = figure };
+        figure.With(new Button(cat.GiveReward));
         return new Node("GoldenCatSpot", figure).Sorted(Layer.UI, AbovePet).With(cat);
     }
 
@@ -59,9 +80,24 @@ public sealed class GoldenCat : Component
     {
         DisableCat();
         if (RoomController.CurrentRoom is not { } room) return;
-        Node.Position = room.data.GetRandomPointInside(SafeMargin);
-        greeting.SetActive(true);
+        var (centre, size) = opening ?? (Camera.Position, Camera.Size);
+        Node.Position = Enumerable.Range(0, Draws).Select(_ => room.data.GetRandomPointInside(SafeMargin))
+            .FirstOrDefault(spot => ClearOfHud(spot, centre, size), centre + ClearSpot * size / Camera.RestSize);
         SceneCatObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// Whether the cat at that spot stands clear of the HUD in that view. A cat beyond the side of the screen is judged
+    /// where it will come in when the room is dragged, which is along that side.
+    /// </summary>
+    public static bool ClearOfHud(Vector2 spot, Vector2 viewCentre, float viewSize)
+    {
+        var zoom = Camera.RestSize / viewSize;
+        var seen = (spot - viewCentre) * Camera.ArtPerWorldUnit * zoom;
+        var reach = Screen.Width / 2 - Footprint.Width / 2 * zoom;
+        seen.X = Math.Clamp(seen.X, -reach, reach);
+        var area = Rect.Around(seen + Footprint.Center * zoom, Footprint.Size * zoom);
+        return !Hud.Any(area.Overlaps);
     }
 
     public void DisableCat()
@@ -78,7 +114,6 @@ public sealed class GoldenCat : Component
         {
             ScheduleNextGoldenCat();
             (OnRush, TapTimeFinish) = (true, Clock.Time + GoldenCatDuration);
-            greeting.SetActive(false);
         }
 
         Payout.FlyOne(eCurrencyType.coin, SceneCatObject.Position, GiveSingleReward);
@@ -89,9 +124,14 @@ public sealed class GoldenCat : Component
 
     protected override void OnCreate()
     {
-        // One room can follow another without an unload between them, and the cat must find a spot in the new one.
-        RoomController.OnRoomLoaded += _ => DisableCat();
-        RoomController.OnRoomLoaded += CheckGoldenCatSpawn;
+        // One room follows another without an unload between them, and leaving a room during a visit ends it.
+        RoomController.OnRoomLoaded += room =>
+        {
+            DisableCat();
+            opening = (Vector2.Zero, room.data.maxZoomValue);
+            CheckGoldenCatSpawn(room);
+            opening = null;
+        };
         RoomController.OnRoomUnloaded += RoomUnloadedDisable;
         Device.CameToForeground += () => CheckGoldenCatSpawn(RoomController.CurrentRoom);
     }
