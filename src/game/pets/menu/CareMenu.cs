@@ -3,7 +3,7 @@ namespace DadidiZudu;
 /// <summary>Builds the foreground pet's menu, laid out about the screen's centre.</summary>
 public sealed class CareMenu
 {
-    const float RowY = -810;
+    const float RowY = -810, TagY = -545;
 
     // Above a visitor that stands in front of the pet, such as the golden cat, so that the menu can always be pressed.
     const int DrawOrder = 130;
@@ -20,9 +20,9 @@ public sealed class CareMenu
         Before = FullRow("FirstCare");
         After = FullRow("AllCare");
 
-        var nameTag = Kit.NameTag("NameTag", () => UI!.CallCatInfo(), Palette.Teal, out var name).At(0, -40);
-        var aboveHat = new Node("AboveHat", nameTag).With(new ClearsHat());
-        Options = new Node("CareMenu", aboveHat, OnlySend, Before.Node, After.Node).Hidden();
+        // The tag hangs over the pet's own chest: a find comes to rest in the middle of the screen, behind the pet's head.
+        var nameTag = Kit.NameTag("NameTag", () => UI!.CallCatInfo(), Palette.Teal, out var name).At(0, TagY);
+        Options = new Node("CareMenu", nameTag, OnlySend, Before.Node, After.Node).Hidden();
         Toggler = new(Options);
         Options.With(new Group()).With(Kit.PopIn(nameTag)).With(new CareMenuCloser(Toggler))
             .With(new DogMenuShow { onlySend = OnlySend, before = Before.Node, after = After.Node, tutorialTrips = 1 });
