@@ -7,6 +7,17 @@ public sealed class ActivePetTests : GameTest
     static Save Away => Saves.AfterTutorial.OnTrip(1, TimeSpan.FromMinutes(5));
 
     [Fact]
+    public void ThePetsNameTagLeavesTheFindItHasJustBroughtInSight()
+    {
+        new Newcomer(game.Launch(Saves.InTutorial(0))).PlayUntil(() => game.Sees("Hand") && Newcomer.Trips == 1);
+        game.Wait(2.5f).Tap("ActivePet").Wait(1.5f);
+        var (find, tag) = (RoomController.CurrentRoom!.Node.Find("Item_0")!, game.Find("NameTag")!);
+        var drawn = find.Require<SpriteView>().Bounds;
+        var seen = Rect.Between(find.LocalToWorld(new(drawn.X, drawn.Y)), find.LocalToWorld(new(drawn.XMax, drawn.YMax)));
+        Assert.False(seen.Overlaps(Rect.Between(tag.LocalToWorld(-tag.Size / 2), tag.LocalToWorld(tag.Size / 2))));
+    }
+
+    [Fact]
     public void APetPutInFrontAtOnceLeavesItsPlaceThroughAPortalThatCloses()
     {
         game.Launch(Saves.AfterTutorial.WithPets(1, 2).WithoutDraws(1)).Wait(1);
