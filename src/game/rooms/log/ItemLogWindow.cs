@@ -90,13 +90,6 @@ public sealed partial class ItemLogWindow : Component
         ToonAvatar.Sprite = Givers.PortraitOf(Character, CurrentBrand, Node) ?? defaultCharacterPortrait;
     }
 
-    protected override void OnCreate()
-    {
-        instance = this;
-        ItemManager.ItemUnlocked += OrderItems;
-        ItemLogPage.PageChanged += UpdatePageCounter;
-    }
-
     protected override void OnEnable()
     {
         _OrderedItems = null;
@@ -104,6 +97,13 @@ public sealed partial class ItemLogWindow : Component
         var anyOwned = ItemManager.GetUnlockedItems(room).Count > 0;
         ToonAvatar.Node.SetActive(anyOwned);
         if (anyOwned) GetAvatar(LanguageWizard.GetItemToonGiver(deselectingSlot.ItemId, room));
+        if (instance is null)
+        {
+            instance = this;
+            ItemManager.ItemUnlocked += OrderItems;
+            ItemLogPage.PageChanged += UpdatePageCounter;
+        }
+
         NewRoomSelected(room);
     }
 
