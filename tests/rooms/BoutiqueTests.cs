@@ -129,6 +129,14 @@ public sealed class BoutiqueTests : GameTest
         Assert.Equal(dots, BoutiqueWindow.instance.PageCircles.Children.Count(dot => dot.Active));
     }
 
+    [Fact]
+    public void TheFirstPagesDotIsLitFromTheFirstOpening()
+    {
+        Open(Saves.AfterTutorial).Wait(0.3f);
+        Assert.Equal([Palette.Teal, Palette.Wood.WithAlpha(0.35f)],
+            BoutiqueWindow.instance.PageCircles.Children.Where(dot => dot.Active).Select(dot => dot.Require<Box>().Color));
+    }
+
     // A tab lights only when it is tapped, and the window may come back on another slot's list, or a marker turn to it.
     [Fact]
     public void TheLitTabIsAlwaysTheOneWhoseListShows()

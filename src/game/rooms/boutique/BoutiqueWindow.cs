@@ -186,6 +186,8 @@ public sealed partial class BoutiqueWindow : Component
         SetShop();
         DressForShop();
         UnequipAll();
+        // The dot is otherwise lit only when another page comes to the middle: at the first showing, none would be.
+        UpdatePageCounter(BoutiqueLogPage.mainPage);
     }
 
     protected override void OnDisable() => BoutiqueLogPage.PageChanged -= UpdatePageCounter;
