@@ -17,6 +17,13 @@ public sealed class CatMomentLogPage : LoopedPage
 
     public CatMomentLogPage() => limit = 7;
 
+    /// <summary>The other view.</summary>
+    public CatMomentLogPage? linkedPage
+    {
+        get => (CatMomentLogPage?)LinkedPage;
+        set => LinkedPage = value;
+    }
+
     public CatMomentItem[] Slots => field ??= [.. Node.All<CatMomentItem>()];
 
     // An empty album still has a page 0 to show.
