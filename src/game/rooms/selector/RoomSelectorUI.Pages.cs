@@ -2,10 +2,10 @@ namespace DadidiZudu;
 
 public sealed partial class RoomSelectorUI
 {
-    public required Label RoomPriceLabel, CatNodesLabel, ItemsCountLabel;
+    /// <summary>The name of the room on show: the drop-down's header.</summary>
+    public required Label RoomNameLabel;
 
-    /// <summary>The name of the room on show, for the drop-down's header.</summary>
-    public event Action<string>? RoomNamed;
+    public required Label RoomPriceLabel, CatNodesLabel, ItemsCountLabel;
     public required Node GoLabel, priceGroup, SoonLabel, lockSprite, itemsBadge, halfOFFGO, freeGO;
     public required ColorMirrorSwap[] swaps;
     public required AnimatedButton catslots, items;
@@ -33,7 +33,7 @@ public sealed partial class RoomSelectorUI
 
         DrawSecretGems(newPage);
         PageCircles.ShowPage(newPage);
-        RoomNamed?.Invoke(LanguageWizard.GetGameRoomName(newPage));
+        RoomNameLabel.UpdateText(LanguageWizard.GetGameRoomName(newPage), 0);
     }
 
     void DrawUnlockedRoom(int room)
