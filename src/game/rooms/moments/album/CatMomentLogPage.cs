@@ -24,7 +24,9 @@ public sealed class CatMomentLogPage : LoopedPage
         set => LinkedPage = value;
     }
 
-    public CatMomentItem[] Slots => field ??= [.. Node.All<CatMomentItem>()];
+    CatMomentItem[]? slots;
+
+    public CatMomentItem[] Slots => slots ??= [.. Node.All<CatMomentItem>()];
 
     // An empty album still has a page 0 to show.
     protected override int PageCount => Math.Max(1, PageLimit);

@@ -19,6 +19,7 @@ public sealed partial class CatMomentUI : Component
 
     Group canvasGroup = null!;
     Animator animator = null!;
+    CameraFocus? cameraFocus;
     CatMomentData _currentMoment = null!;
     bool isLerping;
     float originalYPosition;
@@ -89,7 +90,7 @@ public sealed partial class CatMomentUI : Component
         if (!photoImage.Node.ActiveInTree) return;
         ActivePet.instance.HideShowCatOnMoment(true);
         animator.Play("Close");
-        CameraFocus.instance.CallUnfocus();
+        cameraFocus?.CallUnfocus();
         isAnimating = true;
     }
 
@@ -104,6 +105,7 @@ public sealed partial class CatMomentUI : Component
     {
         SoundManager.instance.StopExtraMusicLoop();
         SetAllButtonsStatus(false);
+        if (cameraFocus is null) return;
         CameraDrag.Locked = false;
         ToggleMomentFrame(false);
         BFDManager.instance.RestorePetTaps();
@@ -113,6 +115,7 @@ public sealed partial class CatMomentUI : Component
     protected override void OnCreate()
     {
         (canvasGroup, animator, originalYPosition) = (Node.Require<Group>(), Node.Require<Animator>(), TopOffset);
+        cameraFocus = CameraFocus.instance;
         foreach (var button in exitButtons) button.onClick += OnButtonClick;
         SetAllButtonsStatus(false);
         ToggleMomentFrame(false);

@@ -19,7 +19,7 @@ public sealed partial class CatMomentsManager
     /// <summary>Shows the scene at that marker, unless the spot of another of its cats has done so already.</summary>
     public CatMomentNode? Stage(CatMomentData moment, int cat, Node marker)
     {
-        if (currentMomentObject?.Data != moment) DisposeCurrentMoment();
+        if (currentMomentObject?.data != moment) DisposeCurrentMoment();
         if (currentMomentObject is { } staged) return staged;
         var path = string.Format(null, DogNode.RoomMomentsPath, Room, cat, moment.MomentToLoad);
         var scene = Assets.Instantiate(path);
@@ -43,6 +43,6 @@ public sealed partial class CatMomentsManager
         if (currentMomentObject is not { } scene) return null;
         scene.Node.DestroyNow();
         Onlookers.MakeWay(Owner, null);
-        return scene.Data;
+        return scene.data;
     }
 }
