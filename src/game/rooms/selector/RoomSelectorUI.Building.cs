@@ -58,6 +58,7 @@ public sealed partial class RoomSelectorUI
                 window.Add(new ColorMirrorSwap { mainColor = Palette.Ink, secondaryColor = Color.Hex("#56618f"), swaps = inks }),
             ],
         });
+        name.Node.Add(new TextMeshSetter { label = name });
         popUps.Add(window, PopUpRank.Detail);
 
         void Select() => popUps.roomUI.SelectRoom();

@@ -2,7 +2,7 @@ namespace DadidiZudu;
 
 public sealed partial class RoomSelectorUI
 {
-    /// <summary>The name of the room on show: the drop-down's header.</summary>
+    /// <summary>The name of the room on show: the drop-down's header, written through its setter in material 0.</summary>
     public required Label RoomNameLabel;
 
     public required Label RoomPriceLabel, CatNodesLabel, ItemsCountLabel;
@@ -33,7 +33,7 @@ public sealed partial class RoomSelectorUI
 
         DrawSecretGems(newPage);
         PageCircles.ShowPage(newPage);
-        RoomNameLabel.UpdateText(LanguageWizard.GetGameRoomName(newPage), 0);
+        RoomNameLabel.Node.Require<TextMeshSetter>().SetText(LanguageWizard.GetGameRoomName(newPage));
     }
 
     void DrawUnlockedRoom(int room)
