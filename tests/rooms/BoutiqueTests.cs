@@ -133,8 +133,9 @@ public sealed class BoutiqueTests : GameTest
     public void TheFirstPagesDotIsLitFromTheFirstOpening()
     {
         Open(Saves.AfterTutorial).Wait(0.3f);
-        Assert.Equal([Palette.Teal, Palette.Wood.WithAlpha(0.35f)],
-            BoutiqueWindow.instance.PageCircles.Children.Where(dot => dot.Active).Select(dot => dot.Require<Box>().Color));
+        var token = BoutiqueWindow.instance.PageIndexToken;
+        Assert.True(token.ActiveInTree);
+        Assert.Equal(BoutiqueWindow.instance.PageCircles.Children[0], token.Parent);
     }
 
     // A tab lights only when it is tapped, and the window may come back on another slot's list, or a marker turn to it.

@@ -26,6 +26,9 @@ public sealed partial class BoutiqueWindow : Component
     public required UIDragger shopDragger;
     public required Node noItemsShop, noItemsOwn, PageCircles, goldBtn, gemsBtn, buyBtn, readyBtn;
 
+    /// <summary>The mark on the dot of the page in view.</summary>
+    public Node PageIndexToken { get; } = PageToken.Build();
+
     readonly List<BoutiqueSObject> shopBoutiqueObjects = [], ownBoutiqueObjects = [];
     int catID;
 

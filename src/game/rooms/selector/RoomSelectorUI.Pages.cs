@@ -32,7 +32,7 @@ public sealed partial class RoomSelectorUI
         else DrawLockedRoom(newPage);
 
         DrawSecretGems(newPage);
-        PageCircles.ShowPage(newPage);
+        PageIndexToken.PutOn(PageCircles, newPage);
         RoomNameLabel.Node.Require<TextMeshSetter>().SetText(LanguageWizard.GetGameRoomName(newPage));
     }
 
