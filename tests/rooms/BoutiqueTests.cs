@@ -129,6 +129,15 @@ public sealed class BoutiqueTests : GameTest
         Assert.Equal(dots, BoutiqueWindow.instance.PageCircles.Children.Count(dot => dot.Active));
     }
 
+    [Fact]
+    public void TheFirstPagesDotIsLitFromTheFirstOpening()
+    {
+        Open(Saves.AfterTutorial).Wait(0.3f);
+        var token = BoutiqueWindow.instance.PageIndexToken;
+        Assert.True(token.ActiveInTree);
+        Assert.Equal(BoutiqueWindow.instance.PageCircles.Children[0], token.Parent);
+    }
+
     // A tab lights only when it is tapped, and the window may come back on another slot's list, or a marker turn to it.
     [Fact]
     public void TheLitTabIsAlwaysTheOneWhoseListShows()
@@ -137,6 +146,28 @@ public sealed class BoutiqueTests : GameTest
         Assert.Equal((true, false), (Lit(eBoutiqueTypes.Head), Lit(eBoutiqueTypes.Face)));
         game.Tap("MarkerTorso/ShowTab").Wait(0.3f);
         Assert.Equal((true, false), (Lit(eBoutiqueTypes.Torso), Lit(eBoutiqueTypes.Head)));
+    }
+
+    // A one-page list is shown on both views, so the view that comes round holds a copy of the chosen wearable.
+    [Fact]
+    public void InAOnePageListTheChosenWearableIsLitOnWhicheverViewIsInSight()
+    {
+        Open(Dressed).Tap("BoutiqueMode").Tap("Wearable_Head_3").Tap("NextPage").Wait(0.5f);
+        var inSight = BoutiqueWindow.instance.pagesShop.Single(page => page.IsInMiddle).slots;
+        Assert.Equal([true, false], inSight.Where(slot => slot.shown).OrderByDescending(slot => slot.GetSlotObj()!.id)
+            .Select(slot => slot.background.Color == Palette.Glow));
+    }
+
+    [Fact]
+    public void ATapOnAnEmptySlotDoesNothing()
+    {
+        Open(Dressed).Tap("BoutiqueMode").Tap("Wearable_Head_3").Wait(0.5f);
+        var sounds = game.Sounds.Count;
+        var empty = BoutiqueWindow.instance.pagesShop.Single(page => page.IsInMiddle).slots.First(slot => !slot.shown);
+        game.TapAt(GameDriver.PointOf(empty.Node)).Wait(0.5f);
+        Assert.Equal(sounds, game.Sounds.Count);
+        Assert.Equal((Color.Clear, 1f), (empty.background.Color, empty.Node.Scale.X));
+        Assert.Equal(BoutiqueManager.GetWereable(eBoutiqueTypes.Head, 3), BoutiqueWindow.instance.selectedHat);
     }
 
     bool Lit(eBoutiqueTypes slot) => game.Find($"Marker{slot}")!.Children.Single(part => part.Name == "ChosenSlot").Active;

@@ -60,6 +60,20 @@ public sealed class RoomTests : GameTest
             .Where(trophy => trophy.Node.ActiveInTree && trophy.SRenderer.Sprite is not null).Select(trophy => trophy.LocalID)));
     }
 
+    // The home room stays open to taps while its new trophy stands: another world may be bought from its swirl meanwhile.
+    [Fact]
+    public void AWorldBoughtWhileTheLastOnesTrophyAppearsIsPaidForAndEnteredInTurn()
+    {
+        game.Launch(Saves.AfterTutorial.InRoom(0).With("gems", 40)).OpenWorlds();
+        game.Tap("PreviousWorld").Wait(0.3f).Tap("BuyWorld").Until(() => game.Sees("Trophy_5")).Wait(0.2f);
+        game.Tap("Scope").Wait(0.3f).Tap("PreviousWorld").Wait(0.2f).Tap("BuyWorld");
+        game.Until(() => RoomController.CurrentRoomID == 4 && !CameraDrag.Locked && CameraDrag.instance.MainCanvasGroup.Interactable);
+        var save = game.Wait(2).Relaunch().Prefs;
+        Assert.Equal((13, 1, 1, 1, 1), (save.GetInt("gems"), save.GetInt("Room_5"), save.GetInt("Trophy_5"),
+            save.GetInt("Room_4"), save.GetInt("Trophy_4")));
+        Assert.Equal((4, false), (RoomController.CurrentRoomID, CameraDrag.Locked));
+    }
+
     [Theory]
     [InlineData(4, false), InlineData(5, true)]
     public void TheGemDogIsHomeFromTheFifthTripWithoutHisPicture(int trips, bool home)

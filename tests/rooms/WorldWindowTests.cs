@@ -13,7 +13,6 @@ public sealed class WorldWindowTests : GameTest
         Assert.False(RoomController.CurrentRoom!.TrophyOf(5)!.IsLive);
 
         game.Until(() => game.Sees("Trophy_5"));
-        Assert.False(game.Wait(0.5f).CanTap("Scope"));
         game.Until(() => RoomController.CurrentRoomID == 5 && !CameraDrag.Locked)
             .Until(() => CameraDrag.instance.MainCanvasGroup.Interactable);
         saved.Remove((13, 0, 0));

@@ -21,7 +21,7 @@ public sealed class RoomData : BaseGameData
     public override bool IsUnlocked() => ZephSave.GetFixedInt(FixedIntKeys.Room_, UniqueID) != 0;
     public override void Unlock() => ZephSave.SetFixedInt(FixedIntKeys.Room_, UniqueID, 1);
 
-    /// <summary>A room has no picture of its own.</summary>
+    /// <summary>A room has no picture of its own here: its splash comes from the room service.</summary>
     public override Sprite? GetSprite() => null;
 
     /// <summary>A point near the middle of the room, whatever its bounds and the range.</summary>

@@ -20,8 +20,11 @@ public sealed partial class RoomObject : Component
     /// <summary>Free spots on the floor.</summary>
     public Node[] SafeNodes = [];
 
-    public CameraFocus cameraFocus => CameraFocus.instance;
-    public CameraDrag cameraDrag => CameraDrag.instance;
+    /// <summary>The main camera's, looked up at the room's first frame.</summary>
+    public CameraFocus cameraFocus { get; private set; } = null!;
+
+    public CameraDrag cameraDrag { get; private set; } = null!;
+
     public eFranchiseType Franchise => franchise;
 
     public ItemNode[] roomItemNodes => field ??= [.. ItemNode?.All<ItemNode>() ?? []];
@@ -73,6 +76,8 @@ public sealed partial class RoomObject : Component
         Log.Error("Missing index at special items in room object: " + UniqueId);
         return null;
     }
+
+    protected override void OnFirstFrame() => (cameraFocus, cameraDrag) = (CameraFocus.instance, CameraDrag.instance);
 
     protected override void OnDestroy()
     {

@@ -3,6 +3,8 @@ namespace DadidiZudu;
 /// <summary>One of the boutique's two leapfrogging pages.</summary>
 public sealed class BoutiqueLogPage(BoutiqueSlot[] slots) : LoopedPage
 {
+    public BoutiqueSlot[] slots { get; } = slots;
+
     public const int totalSlots = 8;
 
     /// <summary>The page that was last in the middle.</summary>
@@ -29,9 +31,14 @@ public sealed class BoutiqueLogPage(BoutiqueSlot[] slots) : LoopedPage
     {
         foreach (var (i, slot) in slots.Index())
         {
-            if (BoutiqueWindow.instance.ShownList.ElementAtOrDefault(CurrentPage * totalSlots + i) is { } wearable)
-                slot.InjectData(wearable);
-            else slot.DisableSlot();
+            if (BoutiqueWindow.instance.ShownList.ElementAtOrDefault(CurrentPage * totalSlots + i) is not { } wearable)
+            {
+                slot.DisableSlot();
+                continue;
+            }
+
+            slot.InjectData(wearable);
+            if (BoutiqueWindow.instance.isCurrentlySelected(wearable)) BoutiqueWindow.instance.ItemSlotSelected(slot);
         }
     }
 

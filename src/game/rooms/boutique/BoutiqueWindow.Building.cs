@@ -46,7 +46,8 @@ public sealed partial class BoutiqueWindow
         {
             catName = name.FitsPetName(), dogObj = figure,
             boutiqueType = mode, dresserIcon = modeIcon, shop = Kit.IconSprite("Wardrobe"), house = Kit.IconSprite("Boutique"),
-            markers = [.. markers.Select(marker => marker.Require<BoutiqueUISelected>())],
+            hatSlot = markers[0].Require<BoutiqueUISelected>(), faceSlot = markers[1].Require<BoutiqueUISelected>(),
+            neckSlot = markers[2].Require<BoutiqueUISelected>(), shoesSlot = markers[3].Require<BoutiqueUISelected>(),
             tabs = tabs, tabSelector = selector,
             pagesShop = pages, shopDragger = dragger, PageCircles = dots, noItemsShop = soldOut,
             noItemsOwn = nothingOwned,

@@ -13,9 +13,11 @@ public sealed partial class BoutiqueWindow
     /// <summary>What is new comes first in the shop, the latest ahead.</summary>
     public void CreateLists(eBoutiqueTypes type)
     {
+        allBoutiqueObjects = BoutiqueManager.Catalogue(type).Clothes;
+        actualSelected = null;
         shopBoutiqueObjects.Clear();
         ownBoutiqueObjects.Clear();
-        foreach (var wearable in BoutiqueManager.Catalogue(type).Clothes)
+        foreach (var wearable in allBoutiqueObjects)
         {
             if (BoutiqueManager.IsWereableUnlocked(wearable)) ownBoutiqueObjects.Add(wearable);
             else shopBoutiqueObjects.Insert(wearable.isNew ? 0 : shopBoutiqueObjects.Count, wearable);
@@ -33,7 +35,7 @@ public sealed partial class BoutiqueWindow
         }
     }
 
-    public void UpdatePageCounter(int Page) => PageCircles.ShowPage(Page);
+    public void UpdatePageCounter(int Page) => PageIndexToken.PutOn(PageCircles, Page);
 
     public void CheckPrice()
     {
@@ -62,12 +64,6 @@ public sealed partial class BoutiqueWindow
         noItemsShop.SetActive(ShownList.Count == 0 && isShop);
         noItemsOwn.SetActive(ShownList.Count == 0 && !isShop);
         shopDragger.Node.SetActive(ShownList.Count > 0);
-        CheckPrice();
-    }
-
-    void ShowSelections()
-    {
-        foreach (var page in pagesShop) page.DrawItems();
         CheckPrice();
     }
 }

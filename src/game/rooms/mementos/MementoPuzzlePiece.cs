@@ -3,9 +3,13 @@ namespace DadidiZudu;
 /// <summary>The cover over one piece of a memento.</summary>
 public sealed class MementoPuzzlePiece : Component
 {
+    /// <summary>One physics step, the pace of the fade.</summary>
+    readonly Wait waitFixed = Wait.Step;
+
+    Image? _Renderer;
     Routine? FadeRoutine;
 
-    public Image mRenderer => field ??= Node.Require<Image>();
+    public Image mRenderer => _Renderer ??= Node.Require<Image>();
 
     /// <summary>All the covers, each in its place about the picture's centre.</summary>
     public static IEnumerable<Node> Set() => Enumerable.Range(0, MementoManager.MementoLimit).Select(id =>
@@ -30,7 +34,7 @@ public sealed class MementoPuzzlePiece : Component
             for (var t = 0f; t <= 1; t += step)
             {
                 mRenderer.Color = Color.Lerp(from, to, t);
-                yield return Wait.Step;
+                yield return waitFixed;
             }
 
         mRenderer.Color = gone;

@@ -13,7 +13,7 @@ public sealed class LevelPage(Image LevelSplashRenderer, Node blueWash) : Looped
 
     public static Action<int>? PageChanged { get; set; }
 
-    public static LevelPage? CurrentLevelPage { get; private set; }
+    public static LevelPage? CurrentLevelPage { get; set; }
 
     static Sprite? ComingSoonSprite => Assets.Picture("Rooms/ComingSoon");
 
@@ -28,6 +28,12 @@ public sealed class LevelPage(Image LevelSplashRenderer, Node blueWash) : Looped
         .With(new LevelPage(splash, wash));
 
     public override void DrawItems() => DrawSplash();
+
+    public override void ForceToPage(int Direction)
+    {
+        base.ForceToPage(Direction);
+        DrawSplash();
+    }
 
     /// <summary>A room that is not owned yet is only a blueprint.</summary>
     public void DrawSplash()

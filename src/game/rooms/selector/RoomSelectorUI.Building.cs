@@ -47,7 +47,7 @@ public sealed partial class RoomSelectorUI
         popUps.roomUI = window.Add(new RoomSelectorUI
         {
             pages = pages, dragger = dragger, PageCircles = dots, PageAlerts = alerts, DropDown = dropDown, tripView = trip,
-            RoomPriceLabel = price, CatNodesLabel = cats, ItemsCountLabel = things,
+            RoomNameLabel = name, RoomPriceLabel = price, CatNodesLabel = cats, ItemsCountLabel = things,
             GoLabel = go, priceGroup = buy, SoonLabel = soon, lockSprite = padlock, itemsBadge = complete, halfOFFGO = halfOff,
             freeGO = free,
             catslots = catsButton, items = itemsButton, gemCounBG = sockets, gemCountFG = gems,
@@ -58,7 +58,7 @@ public sealed partial class RoomSelectorUI
                 window.Add(new ColorMirrorSwap { mainColor = Palette.Ink, secondaryColor = Color.Hex("#56618f"), swaps = inks }),
             ],
         });
-        popUps.roomUI.RoomNamed += name.Node.Add(new TextMeshSetter { label = name }).SetText;
+        name.Node.Add(new TextMeshSetter { label = name });
         popUps.Add(window, PopUpRank.Detail);
 
         void Select() => popUps.roomUI.SelectRoom();

@@ -2,10 +2,10 @@ namespace DadidiZudu;
 
 public sealed partial class RoomSelectorUI
 {
-    public required Label RoomPriceLabel, CatNodesLabel, ItemsCountLabel;
+    /// <summary>The name of the room on show: the drop-down's header, written through its setter in material 0.</summary>
+    public required Label RoomNameLabel;
 
-    /// <summary>The name of the room on show, for the drop-down's header.</summary>
-    public event Action<string>? RoomNamed;
+    public required Label RoomPriceLabel, CatNodesLabel, ItemsCountLabel;
     public required Node GoLabel, priceGroup, SoonLabel, lockSprite, itemsBadge, halfOFFGO, freeGO;
     public required ColorMirrorSwap[] swaps;
     public required AnimatedButton catslots, items;
@@ -32,8 +32,8 @@ public sealed partial class RoomSelectorUI
         else DrawLockedRoom(newPage);
 
         DrawSecretGems(newPage);
-        PageCircles.ShowPage(newPage);
-        RoomNamed?.Invoke(LanguageWizard.GetGameRoomName(newPage));
+        PageIndexToken.PutOn(PageCircles, newPage);
+        RoomNameLabel.Node.Require<TextMeshSetter>().SetText(LanguageWizard.GetGameRoomName(newPage));
     }
 
     void DrawUnlockedRoom(int room)

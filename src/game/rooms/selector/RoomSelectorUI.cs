@@ -8,12 +8,17 @@ public sealed partial class RoomSelectorUI : Component
     public required LevelPage[] pages;
     public required UIDragger dragger;
     public required Node PageCircles;
+    public Node PageIndexToken { get; } = PageToken.Build();
     public required Node[] PageAlerts;
     public required ZephDropDown DropDown;
 
     Node? toLoadLater;
+    Routine? checkNotificationsRoutine;
 
     public bool IsLoadingRoom { get; private set; }
+
+    /// <summary>The one-time set-up is done.</summary>
+    public bool Inited { get; private set; }
 
     public void OpenOn(int page)
     {
@@ -32,11 +37,7 @@ public sealed partial class RoomSelectorUI : Component
     /// <summary>Each picture moves on by that many rooms where it stands; the one in the middle then names its room.</summary>
     public void ForceToPage(int direction)
     {
-        foreach (var page in pages)
-        {
-            page.ForceToPage(direction);
-            page.DrawSplash();
-        }
+        foreach (var page in pages) page.ForceToPage(direction);
     }
 
     public void SelectRoom(Node? go = null)
@@ -75,17 +76,26 @@ public sealed partial class RoomSelectorUI : Component
 
     public void NewSecretGemBFD(int page, int gem) => ShowOff(page, gemCountFG.ElementAtOrDefault(gem));
 
-    protected override void OnCreate()
-    {
-        LevelPage.PageChanged = UpdatePage;
-        DropDown.OnButtonCall += ForcePage;
-    }
-
     protected override void OnEnable()
     {
-        DropDown.Close();
+        Init();
         ForcePage(RoomController.CurrentRoomID);
-        Run(CheckNotifications());
+    }
+
+    void Init()
+    {
+        if (!Inited)
+        {
+            Inited = true;
+            LevelPage.CurrentLevelPage = pages[0];
+            LevelPage.PageChanged = UpdatePage;
+            DropDown.OnButtonCall += ForcePage;
+            PageCircles.ShowCount(LevelPage.PageLimit + 1);
+            foreach (var alert in PageAlerts) alert.SetActive(false);
+        }
+
+        Restart(ref checkNotificationsRoutine, CheckNotifications());
+        DropDown.Close();
     }
 
     void ShowOff(int page, Node? badge)

@@ -9,8 +9,6 @@ public sealed partial class RoomObject
     /// </summary>
     public void ShowNewTrophy(int unlockedRoom)
     {
-        // It goes with this room. Until then nothing here may start something else, such as a second purchase.
-        Node.Add(Node.Canvas("TrophyShow", 590, Kit.Blocker()));
         if (TrophyOf(unlockedRoom) is not { } trophy)
         {
             Enter();

@@ -8,7 +8,9 @@ public sealed class TrophyNode : Component
     public eFranchiseType franchise = eFranchiseType.Starmoss;
     public required int LocalID;
 
-    public SpriteView SRenderer => field ??= Node.Require<SpriteView>();
+    SpriteView? sRenderer;
+
+    public SpriteView SRenderer => sRenderer ??= Node.Require<SpriteView>();
     public bool IsTrophyUnlocked => ItsUnlocked();
 
     public static Sprite? PictureOf(int room) => Assets.Load<Sprite>(string.Format(null, trophy_name, room));
@@ -27,6 +29,8 @@ public sealed class TrophyNode : Component
         else HideItem();
         Node.SetActive(ItsUnlocked());
     }
+
+    protected override void OnCreate() => sRenderer = Node.Require<SpriteView>();
 
     static string KeyOf(int room) => string.Format(null, trophy_format, room);
 }

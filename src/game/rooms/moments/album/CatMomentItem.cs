@@ -11,6 +11,8 @@ public sealed class CatMomentItem : Component
     public required Node questionText;
     public Sprite? lockedCharacterPortrait;
 
+    Material? currentCatMaterial, currentCharactermaterial, currentItemMaterial;
+
     public CatMomentData? Data { get; private set; }
     public bool unlocked { get; private set; }
 
@@ -73,23 +75,39 @@ public sealed class CatMomentItem : Component
 
     public void ConfigureCatImage(CatMomentData? moment)
     {
+        currentCatMaterial = InstanttiateImageMaterialWithFloat(catImage, Material.OverrideAlpha, moment is null ? 1 : 0);
         if (moment is not null) catImage.Sprite = CatManager.GetPetData(moment.CatsID[0], Room)?.GetSprite();
-        Shade(catImage, moment is null, Album.portraitColor);
     }
 
     public void ConfigureItemImage(CatMomentData? moment)
     {
+        currentItemMaterial = InstanttiateImageMaterialWithFloat(itemImage, Material.OverrideAlpha, moment is null ? 1 : 0);
+        itemImage.Node.SetActive(true);
         itemImage.Sprite = moment is null
             ? lockedCharacterPortrait
             : Assets.Load<Sprite>(string.Format(null, momentItemPath, Room, moment.MomentToLoad));
-        Shade(itemImage, moment is null, Album.itemColor);
     }
 
     public void ConfigureCharacterPortrait(CatMomentData? moment)
     {
+        currentCharactermaterial =
+            InstanttiateImageMaterialWithFloat(characterPortrait, Material.OverrideAlpha, moment is null ? 1 : 0);
         characterPortrait.Node.SetActive(moment is not null);
         questionText.SetActive(moment is null);
         if (moment is not null) characterPortrait.Sprite = PortraitOf(moment);
+    }
+
+    /// <summary>
+    /// Gives the image a look of its own with that value set. The locked look keeps only the shape, in the album's tint for
+    /// the image: the pet's shadow or the item's.
+    /// </summary>
+    public Material InstanttiateImageMaterialWithFloat(Image image, string name, float value)
+    {
+        var copy = Material.Silhouette(image == catImage ? Album.portraitColor
+            : image == itemImage ? Album.itemColor : Color.White);
+        copy.SetFloat(name, value);
+        image.Material = copy;
+        return copy;
     }
 
     public void OnTap()
@@ -102,9 +120,6 @@ public sealed class CatMomentItem : Component
     // A slot has no look of being chosen: the photo above says which it is.
     public void SelectItem() { }
     public void DeselectItem() { }
-
-    static void Shade(Image image, bool locked, Color shadow) =>
-        (image.Material ??= Material.Silhouette(shadow)).SetFloat(Material.OverrideAlpha, locked ? 1 : 0);
 
     void Configure(CatMomentData? moment)
     {

@@ -17,7 +17,16 @@ public sealed class CatMomentLogPage : LoopedPage
 
     public CatMomentLogPage() => limit = 7;
 
-    public CatMomentItem[] Slots => field ??= [.. Node.All<CatMomentItem>()];
+    /// <summary>The other view.</summary>
+    public CatMomentLogPage? linkedPage
+    {
+        get => (CatMomentLogPage?)LinkedPage;
+        set => LinkedPage = value;
+    }
+
+    CatMomentItem[]? slots;
+
+    public CatMomentItem[] Slots => slots ??= [.. Node.All<CatMomentItem>()];
 
     // An empty album still has a page 0 to show.
     protected override int PageCount => Math.Max(1, PageLimit);

@@ -10,6 +10,7 @@ public sealed partial class CatMomentLogWindow : Component
     public required UIDragger dragger;
     public required Image backgroundImage;
     public required Node PageCircles, shareButton;
+    public Node PageIndexToken { get; } = PageToken.Build();
     public required Label momentDescriptionText;
 
     public Color portraitColor, itemColor;
@@ -38,7 +39,7 @@ public sealed partial class CatMomentLogWindow : Component
     public void UpdatePageCounter(int Page)
     {
         Log.Info($"{Page}");
-        PageCircles.ShowPage(Page);
+        PageIndexToken.PutOn(PageCircles, Page);
     }
 
     public void ChangePage(int PagesToMove)

@@ -35,6 +35,7 @@ public sealed partial class CatMomentUI
             viewfinder = viewfinder,
             photoImage = photo,
             descriptionText = line,
+            parentRect = blades,
             upperBlade = upper,
             lowerBlade = lower,
             links = [opened, closed],

@@ -9,23 +9,34 @@ public sealed partial class CatMomentUI : Component
     public required Label descriptionText;
     public required CatMomentBehaviourLink[] links;
 
-    /// <summary>The shutter's blades, just beyond the screen's upper and lower edges while there is no inset.</summary>
-    public required Node upperBlade, lowerBlade;
+    /// <summary>
+    /// The frame, edged by the shutter's blades: its upper offset is the upper blade's shift, its lower offset the lower
+    /// blade's. At rest both are 0, and the blades lie just beyond the screen's upper and lower edges.
+    /// </summary>
+    public required Node parentRect, upperBlade, lowerBlade;
 
     public float momentFlashLerpSpeed = 2;
 
     Group canvasGroup = null!;
     Animator animator = null!;
+    CameraFocus? cameraFocus;
     CatMomentData _currentMoment = null!;
     bool isLerping;
+    float originalYPosition;
 
     public bool isAnimating { get; private set; }
     public bool isActive { get; private set; }
 
-    float Inset
+    float BottomOffset
     {
-        get;
-        set => (field, upperBlade.Y, lowerBlade.Y) = (value, -value, value);
+        get => lowerBlade.Y;
+        set => lowerBlade.Y = value;
+    }
+
+    float TopOffset
+    {
+        get => upperBlade.Y;
+        set => upperBlade.Y = value;
     }
 
     /// <summary>Undoes what the approach to a moment did to the HUD, the pet and the camera's lock.</summary>
@@ -40,7 +51,8 @@ public sealed partial class CatMomentUI : Component
     public void StartOpenMomentAnimation(CatMomentData data)
     {
         (isAnimating, isLerping, _currentMoment) = (true, false, data);
-        Inset = data.HeightTreshold;
+        BottomOffset += data.HeightTreshold;
+        TopOffset -= data.HeightTreshold;
         if (Moments.OfRoom?.currentMomentObject is { } scene) viewfinder.Position = scene.Target.Position;
         SoundManager.Play(eSoundClips.SNAPSHOT_MOMENT_INTRO);
         animator.Play("Open");
@@ -78,7 +90,7 @@ public sealed partial class CatMomentUI : Component
         if (!photoImage.Node.ActiveInTree) return;
         ActivePet.instance.HideShowCatOnMoment(true);
         animator.Play("Close");
-        CameraFocus.instance.CallUnfocus();
+        cameraFocus?.CallUnfocus();
         isAnimating = true;
     }
 
@@ -93,6 +105,7 @@ public sealed partial class CatMomentUI : Component
     {
         SoundManager.instance.StopExtraMusicLoop();
         SetAllButtonsStatus(false);
+        if (cameraFocus is null) return;
         CameraDrag.Locked = false;
         ToggleMomentFrame(false);
         BFDManager.instance.RestorePetTaps();
@@ -101,7 +114,8 @@ public sealed partial class CatMomentUI : Component
 
     protected override void OnCreate()
     {
-        (canvasGroup, animator) = (Node.Require<Group>(), Node.Require<Animator>());
+        (canvasGroup, animator, originalYPosition) = (Node.Require<Group>(), Node.Require<Animator>(), TopOffset);
+        cameraFocus = CameraFocus.instance;
         foreach (var button in exitButtons) button.onClick += OnButtonClick;
         SetAllButtonsStatus(false);
         ToggleMomentFrame(false);
@@ -115,8 +129,12 @@ public sealed partial class CatMomentUI : Component
     protected override void OnStep()
     {
         if (!isLerping) return;
-        Inset = Maths.Lerp(Inset, 0, Clock.Delta * momentFlashLerpSpeed);
-        if (Math.Abs(Inset) <= 1) (isLerping, Inset) = (false, 0);
+        BottomOffset = Maths.Lerp(BottomOffset, originalYPosition, Clock.Delta * momentFlashLerpSpeed);
+        TopOffset = Maths.Lerp(TopOffset, originalYPosition, Clock.Delta * momentFlashLerpSpeed);
+        var settled = _currentMoment.HeightTreshold > 0
+            ? BottomOffset <= 1 || TopOffset >= 1
+            : BottomOffset >= 1 || TopOffset <= 1;
+        if (settled) (isLerping, BottomOffset, TopOffset) = (false, originalYPosition, originalYPosition);
     }
 
     void SetAllButtonsStatus(bool status)

@@ -8,29 +8,32 @@ public sealed class CatMomentNode : Component
     public Node? customMomentPoint;
 
     bool approaching;
+    CameraFocus cameraFocus = null!;
 
-    public CatMomentData Data { get; private set; } = null!;
+    public CatMomentData data { get; private set; } = null!;
 
     public Node Target => customMomentPoint ?? Node;
 
     public void SetData(CatMomentData data)
     {
-        Data = data;
+        this.data = data;
         if (!Moments.OfRoom!.IsMomentUnlocked(data.MomentToLoad)) Run(Approach());
     }
 
     public void OnCameraFocusEnds()
     {
-        if (EndApproach()) CanvasManager.instance.MomentUI.StartOpenMomentAnimation(Data);
+        if (EndApproach()) CanvasManager.instance.MomentUI.StartOpenMomentAnimation(data);
     }
 
     // The room was taken away before the picture: the moment is shown again when it is next staged.
     protected override void OnDisable()
     {
         if (!EndApproach()) return;
-        CameraFocus.instance.CallUnfocus();
+        cameraFocus.CallUnfocus();
         CatMomentUI.GiveRoomBack();
     }
+
+    protected override void OnCreate() => cameraFocus = CameraFocus.instance;
 
     IEnumerable<Wait> Approach()
     {
@@ -43,7 +46,7 @@ public sealed class CatMomentNode : Component
         CameraDrag.instance.FadeOutMainUI();
         PopUpManager.instance.CloseAll(-1);
         Log.Info(Target.Name);
-        CameraFocus.instance.CallTargetAndZoom(Target, OnCameraFocusEnds, 0, Data.CameraZoomOffset);
+        cameraFocus.CallTargetAndZoom(Target, OnCameraFocusEnds, 0, data.CameraZoomOffset);
 
         // Another camera move may replace this one, and then its end never comes.
         yield return Wait.Seconds(LongestApproach);

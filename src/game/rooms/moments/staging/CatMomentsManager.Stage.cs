@@ -42,6 +42,6 @@ public sealed partial class CatMomentsManager
         if (currentMomentObject is not { } scene) return null;
         scene.Node.DestroyNow();
         Onlookers.MakeWay(Owner, null);
-        return scene.Data;
+        return scene.data;
     }
 }

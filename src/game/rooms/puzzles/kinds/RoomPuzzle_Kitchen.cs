@@ -38,8 +38,12 @@ public sealed class RoomPuzzle_Kitchen(PuzzleBoardNode[] Nodes) : RoomPuzzle
         else Log.Info("Wrong Combination");
     }
 
-    protected override void OnCreate()
+    public bool Initialized { get; private set; }
+
+    protected override void OnFirstFrame()
     {
+        if (Initialized) return;
+        Initialized = true;
         foreach (var cell in Nodes) cell.PuzzleChanged += CheckCombination;
     }
 }

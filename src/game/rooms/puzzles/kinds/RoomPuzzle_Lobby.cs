@@ -13,6 +13,9 @@ public sealed class RoomPuzzle_Lobby() : CodePuzzle([1, 8, 0, 9, 2, 2])
         Rate = 3, Direction = (70, 110), Speed = (60, 160), Spread = new(90, 6), Life = (0.6f, 1),
     };
 
+    /// <summary>The ingredient of each code, as it flies and as it shows in the pot's row.</summary>
+    readonly Sprite?[] Sprites = [.. Enumerable.Range(0, Kinds).Select(SpriteOf)];
+
     Node[] Ingredients = [];
     int lastIngredientID = -1;
 
@@ -36,7 +39,7 @@ public sealed class RoomPuzzle_Lobby() : CodePuzzle([1, 8, 0, 9, 2, 2])
     {
         if (Locked) return;
         (lastIngredientID, Locked) = (Code, true);
-        ParticleManager.instance.SpawnParticle(Ingredients[Code].Position, SpriteOf(Code), Pot, AddIngredient);
+        ParticleManager.instance.SpawnParticle(Ingredients[Code].Position, Sprites[Code], Pot, AddIngredient);
     }
 
     public void AddIngredient()
@@ -46,7 +49,7 @@ public sealed class RoomPuzzle_Lobby() : CodePuzzle([1, 8, 0, 9, 2, 2])
         potTween.PlayTween();
     }
 
-    protected override void Draw(Image image, int code) => (image.Sprite, image.Color) = (SpriteOf(code), Color.White);
+    protected override void Draw(Image image, int code) => (image.Sprite, image.Color) = (Sprites[code], Color.White);
 
     static Sprite? SpriteOf(int code) => Puzzles.Picture($"Lobby/symbol{code}");
 }
