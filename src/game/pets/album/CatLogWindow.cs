@@ -8,6 +8,7 @@ public sealed class CatLogWindow : Component
 
     public required CatLogPage[] pages;
     public required Node PageCircles;
+    public Node PageIndexToken => PageCircles.PageIndexToken();
     public Label? CatCountLabel;
 
     /// <summary>The way to buy another pet.</summary>
@@ -31,8 +32,6 @@ public sealed class CatLogWindow : Component
             Kit.Dots(CatLogPage.PageLimit).At(0, -620).As(out var dots),
             Kit.Label(200, 80, 60).Named("PetCount").At(-330, -712).Its(out Label count),
             offer.At(100, -708));
-        // The marker of the middle page starts on the first dot.
-        dots.ShowPage(0);
         return window.At(0, -74).With(closer).With(new CatLogWindow
         {
             pages = pages, PageCircles = dots, CatCountLabel = count, offer = offer,

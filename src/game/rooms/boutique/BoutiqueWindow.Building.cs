@@ -40,8 +40,6 @@ public sealed partial class BoutiqueWindow
             Kit.Button("BuyOutfit", Game.rowIds.General_Buy, () => instance.Buy(), Palette.Orange, 290, 116).At(302, FootY)
                 .As(out var buy),
             Kit.Button("Ready", Game.rowIds.General_Ready, Finish, null, 290, 116).At(302, FootY).As(out var ready)]);
-        // The page mark starts on the first dot, where the pages stand until one is turned.
-        dots.ShowPage(BoutiqueLogPage.mainPage);
         return window.At(0, -84).With(new Boutique()).With(new BoutiqueWindow
         {
             catName = name.FitsPetName(), dogObj = figure,

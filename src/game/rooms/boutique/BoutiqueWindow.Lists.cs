@@ -35,7 +35,7 @@ public sealed partial class BoutiqueWindow
         }
     }
 
-    public void UpdatePageCounter(int Page) => PageIndexToken.PutOn(PageCircles, Page);
+    public void UpdatePageCounter(int Page) => PageCircles.ShowPage(Page);
 
     public void CheckPrice()
     {

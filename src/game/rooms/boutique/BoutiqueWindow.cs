@@ -27,7 +27,7 @@ public sealed partial class BoutiqueWindow : Component
     public required Node noItemsShop, noItemsOwn, PageCircles, goldBtn, gemsBtn, buyBtn, readyBtn;
 
     /// <summary>The mark on the dot of the page in view.</summary>
-    public Node PageIndexToken { get; } = PageToken.Build();
+    public Node PageIndexToken => PageCircles.PageIndexToken();
 
     readonly List<BoutiqueSObject> shopBoutiqueObjects = [], ownBoutiqueObjects = [];
     int catID;
@@ -189,8 +189,6 @@ public sealed partial class BoutiqueWindow : Component
         SetShop();
         DressForShop();
         UnequipAll();
-        // The dot is otherwise lit only when another page comes to the middle: at the first showing, none would be.
-        UpdatePageCounter(BoutiqueLogPage.mainPage);
     }
 
     protected override void OnDisable() => BoutiqueLogPage.PageChanged -= UpdatePageCounter;

@@ -8,6 +8,7 @@ public sealed partial class ItemLogWindow : Component
     public required ItemLogPage[] pages;
     public required UIDragger dragger;
     public required Node PageCircles;
+    public Node PageIndexToken => PageCircles.PageIndexToken();
     public required Image SelectedItemImage, ToonAvatar;
     public required Label DescriptionLabel, ItemCountLabel;
     public Sprite? defaultCharacterPortrait;

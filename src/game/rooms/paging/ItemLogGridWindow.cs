@@ -18,6 +18,8 @@ public abstract class ItemLogGridWindow<P, I, W> : ItemLogWindowCore
     /// <summary>The kit's row of dots.</summary>
     public Node? PageCircles;
 
+    public Node? PageIndexToken => PageCircles?.PageIndexToken();
+
     public AnimatedButton? leftArrow, rightArrow;
 
     bool isInitialized;

@@ -32,7 +32,7 @@ public sealed partial class RoomSelectorUI
         else DrawLockedRoom(newPage);
 
         DrawSecretGems(newPage);
-        PageIndexToken.PutOn(PageCircles, newPage);
+        PageCircles.ShowPage(newPage);
         RoomNameLabel.Node.Require<TextMeshSetter>().SetText(LanguageWizard.GetGameRoomName(newPage));
     }
 

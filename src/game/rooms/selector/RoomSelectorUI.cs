@@ -8,7 +8,7 @@ public sealed partial class RoomSelectorUI : Component
     public required LevelPage[] pages;
     public required UIDragger dragger;
     public required Node PageCircles;
-    public Node PageIndexToken { get; } = PageToken.Build();
+    public Node PageIndexToken => PageCircles.PageIndexToken();
     public required Node[] PageAlerts;
     public required ZephDropDown DropDown;
 

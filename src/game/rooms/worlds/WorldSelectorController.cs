@@ -21,9 +21,8 @@ public sealed class WorldSelectorController(UIQX_IP_WorldWindow worldWindow, Nod
         var logos =
             Pager.Viewport("Logos", Width - 8, 900, Logo, out UIQXRoomSelectorPage[] pages).At(0, 120).Its(out UIDragger dragger);
         var dots = Kit.Dots(RoomController.Worlds.Count).At(0, 262);
-        // The carousel is built on the first world: its logo in the middle, the next one's on the right, its dot lit.
+        // The carousel is built on the first world, whose dot bears the mark: its logo in the middle, the next on the right.
         foreach (var page in pages) page.slots.Single().Configure(0, page._CurrentPage);
-        dots.ShowPage(FirstPage);
         var carousel = new Node("Carousel", logos, dots, left, right).With(new UIQXRoomSelectorWindow
         {
             roomWindow = worldWindow,

@@ -29,10 +29,19 @@ public static partial class Kit
     public static Node WindowCat(string pose) =>
         new Node("WindowCat").Scaled(0.55f).With(new SpriteView(PetPictures.Pose(0, 0, pose)));
 
-    /// <summary>A row of page dots, its children; hide those that are not needed and the rest close up.</summary>
-    public static Node Dots(int count) =>
-        new Node("Dots", Enumerable.Range(0, count).Select(_ => Disc(28, Palette.Wood.WithAlpha(0.35f))))
+    const string Token = "PageIndexToken";
+
+    /// <summary>
+    /// A row of page dots, its children, with the mark of the page in view on the first; hide those that are not needed and
+    /// the rest close up.
+    /// </summary>
+    public static Node Dots(int count)
+    {
+        var dots = new Node("Dots", Enumerable.Range(0, count).Select(_ => Disc(28, Palette.Wood.WithAlpha(0.35f))))
             .With(Layout.Row(gap: 14));
+        if (count > 0) dots.Children[0].Add(Disc(36, Palette.Teal).Named(Token));
+        return dots;
+    }
 
     /// <summary>Shows that many of the kit's dots, one for a lone page too.</summary>
     public static void ShowCount(this Node dots, int count)
@@ -40,11 +49,26 @@ public static partial class Kit
         foreach (var (i, dot) in dots.Children.Index()) dot.SetActive(i < count);
     }
 
-    /// <summary>Lights one of the <see cref="Dots"/>.</summary>
+    /// <summary>The mark that stands on the dot of the page in view, among the <see cref="Dots"/>.</summary>
+    public static Node PageIndexToken(this Node dots)
+    {
+        foreach (var dot in dots.Children)
+            foreach (var mark in dot.Children)
+                if (mark.Name == Token) return mark;
+        throw new InvalidOperationException($"{dots.Path} has no dots.");
+    }
+
+    /// <summary>Puts the mark on the dot of that page; with no dot for the page, the mark hides.</summary>
     public static void ShowPage(this Node dots, int page)
     {
-        for (var i = 0; i < dots.Children.Count; i++)
-            dots.Children[i].Scaled(i == page ? 1.3f : 1).Require<Box>().Color =
-                i == page ? Palette.Teal : Palette.Wood.WithAlpha(0.35f);
+        var token = dots.PageIndexToken();
+        if (page < 0 || page >= dots.Children.Count)
+        {
+            token.SetActive(false);
+            return;
+        }
+
+        dots.Children[page].Add(token).At(0, 0);
+        token.SetActive(true);
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class CatMomentLogWindow : Component
     public required UIDragger dragger;
     public required Image backgroundImage;
     public required Node PageCircles, shareButton;
-    public Node PageIndexToken { get; } = PageToken.Build();
+    public Node PageIndexToken => PageCircles.PageIndexToken();
     public required Label momentDescriptionText;
 
     public Color portraitColor, itemColor;
@@ -39,7 +39,7 @@ public sealed partial class CatMomentLogWindow : Component
     public void UpdatePageCounter(int Page)
     {
         Log.Info($"{Page}");
-        PageIndexToken.PutOn(PageCircles, Page);
+        PageCircles.ShowPage(Page);
     }
 
     public void ChangePage(int PagesToMove)
