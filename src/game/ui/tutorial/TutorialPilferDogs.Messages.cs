@@ -97,7 +97,7 @@ public sealed partial class TutorialPilferDogs
             ShowUpperBoxWithText(line.ToString());
     }
 
-    public void ShowUpperBoxWithText(string text) => Show(new(step, onCall, text), eGameChats.uppper);
+    public void ShowUpperBoxWithText(string text) => Show(new(step, text, null, onCall), eGameChats.uppper);
 
     public void DisableAllBoxes()
     {

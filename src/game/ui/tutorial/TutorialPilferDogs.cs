@@ -78,8 +78,10 @@ public sealed partial class TutorialPilferDogs : TutorialStep
                 LockCamera();
                 OnPilferScopeAppear();
                 break;
+            // The window announces the gems, so it comes with them, and they are given once.
             case NewPetTrip when !Prefs.HasKey(Moments.FirstSeenKey):
-                if (Prefs.GetInt("NewRoomTutorial") == 1 && TripGates.FirstTime(NewPetGemsKey)) Inventory.AddGem(NewPetGems);
+                if (Prefs.GetInt("NewRoomTutorial") != 1 || !TripGates.FirstTime(NewPetGemsKey)) break;
+                Inventory.AddGem(NewPetGems);
                 newPetTutorial.SetActive(true);
                 Run(waitToHideUI());
                 break;
