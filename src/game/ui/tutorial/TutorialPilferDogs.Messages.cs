@@ -108,6 +108,7 @@ public sealed partial class TutorialPilferDogs
     protected override void OnCreate()
     {
         foreach (var row in rows) DictOf(row.when)?.TryAdd(row.step, row);
+        cameraDrag = CameraDrag.instance;
     }
 
     Dictionary<int, TravelMessage>? DictOf(onShowText when) => when switch
