@@ -202,7 +202,7 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
-    public void ThePettingLessonsFirstTapOnPetStrokesAndTheLineAfterItComesWithTheSend()
+    public void ThePettingLessonsFirstTapOnPetStrokesAndTheLineAfterItComesWithTheMenuThatPointsAtGoOut()
     {
         game.Launch(Saves.InTutorial(3).With("FeedTutorialShowed", 1)).Wait(2).Tap("Pet").Wait(2);
         var (main, upper) = (ChatUI.instance.chats[(int)eGameChats.main], ChatUI.instance.chats[(int)eGameChats.uppper]);
@@ -212,9 +212,9 @@ public sealed class TutorialTests : GameTest
         Assert.False(upper.id == Tutorial_10);
 
         game.Until(() => !CatInteractionUI.OnInteraction, 20).Wait(1);
-        if (!game.Sees("GoOut")) game.Tap("Pet").Wait(1);
-        game.Tap("GoOut").Wait(2);
-        Assert.True(main.IsLive && main.id == Tutorial_10);
+        Assert.True(game.Sees("GoOut") && upper.IsLive && upper.id == Tutorial_10);
+        game.Wait(8).Tap("GoOut").Wait(2);
+        Assert.False(main.IsLive || upper.IsLive);
     }
 
     [Theory]
@@ -222,7 +222,7 @@ public sealed class TutorialTests : GameTest
     [InlineData(3, "Stroke", Tutorial_9)]
     public void ACareGameThatBringsTheUpperBalloonBackHasItSayWhatToDo(int trips, string care, Game.rowIds line)
     {
-        var save = Saves.InTutorial(trips).With("FeedTutorialShowed", 1).With("WashTutorialShowed", 1)
+        var save = Saves.InTutorial(trips).With("FeedTutorialShowed", 1)
             .With("ReadyToGoTutorial", 1).With("tutorialTreatFirstTime", 1).With($"OnPetTapped_{trips}", 1);
         game.Launch(save).Wait(2).Tap("Pet").Wait(1);
         Assert.False(game.Sees("UpperBalloon"));
@@ -232,11 +232,11 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
-    public void TheThirdTripsCareMenuAddsNoLineToItsHand()
+    public void TheThirdTripsCareMenuSaysToGoOutWhenItsHandPointsThere()
     {
         var save = Saves.InTutorial(3).With("FeedTutorialShowed", 1).With("WashTutorialShowed", 1).With("OnPetTapped_3", 1);
         game.Launch(save).Wait(2).Tap("Pet").Wait(1);
-        Assert.DoesNotContain(ChatUI.instance.chats, chat => chat.IsLive && chat.id == Tutorial_10);
+        Assert.Contains(ChatUI.instance.chats, chat => chat.IsLive && chat.id == Tutorial_10);
     }
 
     // Saves have the flag named for washing on the petting lesson, and the one named for petting on the washing lesson.
@@ -287,13 +287,16 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
-    public void TheGemsOfTheSeventhTripAreGivenOnce()
+    public void TheGemsOfTheSeventhTripAreGivenOnceAndTheWindowThatAnnouncesThemComesOnlyWithThem()
     {
         var save = Saves.AfterTutorial.With("TravelTimes", 6).Without("FirstMomentUnlocked").Without("NewPetGemsGiven");
         game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial"));
         game.Until(() => !BFDManager.instance.IsRevealing, 20).Wait(1);
         Assert.Equal(10, game.Prefs.GetInt("gems"));
-        game.Relaunch().Until(() => game.Sees("NewPetTutorial")).Wait(1).Escape().Wait(1);
+        game.Escape().Wait(1).Tap("Pet").Tap("GoOut").Skip(TimeSpan.FromHours(2)).Wait(3);
+        Assert.True(PetTravelController.IsBack());
+        game.Relaunch().Wait(3);
+        Assert.False(game.Sees("NewPetTutorial"));
         Assert.Equal(10, game.Prefs.GetInt("gems"));
         Assert.True(game.CanTap("Menu") && game.CanTap("Pet"));
     }
@@ -301,7 +304,7 @@ public sealed class TutorialTests : GameTest
     [Fact]
     public void TheNewPetWindowComesWithTheSeventhFindAndTheRevealEndsUnderIt()
     {
-        var save = Saves.AfterTutorial.With("TravelTimes", 6).Without("FirstMomentUnlocked");
+        var save = Saves.AfterTutorial.With("TravelTimes", 6).Without("FirstMomentUnlocked").Without("NewPetGemsGiven");
         game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial"));
         Assert.True(BFDManager.instance.IsRevealing);
         game.Until(() => !BFDManager.instance.IsRevealing, 20).Wait(1);
@@ -313,7 +316,7 @@ public sealed class TutorialTests : GameTest
     [Fact]
     public void ANewPetWindowClosedAtOnceLeavesTheHudInSight()
     {
-        var save = Saves.AfterTutorial.With("TravelTimes", 6).Without("FirstMomentUnlocked");
+        var save = Saves.AfterTutorial.With("TravelTimes", 6).Without("FirstMomentUnlocked").Without("NewPetGemsGiven");
         game.Launch(save.OnTrip(1, TimeSpan.Zero)).Wait(2).Tap("Pet").Until(() => game.Sees("NewPetTutorial"));
         game.Escape().Until(() => !BFDManager.instance.IsRevealing, 20).Wait(1);
         Assert.False(game.Sees("NewPetTutorial"));

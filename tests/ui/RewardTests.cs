@@ -30,6 +30,22 @@ public sealed class RewardTests : GameTest
     }
 
     [Fact]
+    public void Each_particle_of_a_burst_leaves_from_the_place_in_the_room_while_the_camera_moves()
+    {
+        game.Launch(Saves.AfterTutorial).Wait(0.5f);
+        var (rewards, from, starts) = (ParticleManager.instance, new Vector2(1.5f, -2), new List<Vector2>());
+        rewards.SpawnBunch(3, from, null, ParticleManager.eParticleTarget.coins, 0.3f, null, null,
+            () => starts.Add(rewards.CanvasRect.Children.Where(particle => particle.Active).Select(particle => particle.Position)
+                .MinBy(start => Vector2.Distance(start, from))));
+        Camera.Position += new Vector2(1, 0.5f);
+        game.Wait(0.35f);
+        Camera.Position -= new Vector2(0.5f, 0);
+        game.Wait(0.5f);
+        Assert.Equal(3, starts.Count);
+        Assert.All(starts, start => Assert.InRange(Vector2.Distance(start, from), 0, 0.001f));
+    }
+
+    [Fact]
     public void A_confirmed_exchange_credits_what_was_bought()
     {
         WidgetShots.Open(game);

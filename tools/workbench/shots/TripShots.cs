@@ -23,7 +23,8 @@ sealed class TripShots : IShotList
         Lesson("Worlds", 6, game => game.Sees("BuyWorld")),
         Lesson("Arrival", 6, game => game.Sees("WorldWelcome")),
         new("TutorialNewPet", game =>
-            game.Launch(Saves.AfterTutorial.With("TravelTimes", 7).Without("FirstMomentUnlocked")).Wait(1.5f)),
+            game.Launch(Saves.AfterTutorial.With("TravelTimes", 7).Without("FirstMomentUnlocked").Without("NewPetGemsGiven"))
+                .Wait(1.5f)),
         new("TripCountdown", game => game.Launch(Saves.AfterTutorial.With("BellUsed", 1)).Tap("Pet").Tap("GoOut").Wait(2)),
         new("TripTooMany", game => game
             .Launch(Saves.Everything.OnTrip(2, TimeSpan.FromHours(1)).OnTrip(3, TimeSpan.FromHours(1))

@@ -7,7 +7,7 @@ public sealed class SceneCatBox(Label label) : Component, IPointerHandler
     public static Node Build(out SceneCatBox box)
     {
         var node = CatBoxView.InRoom("CatBox", CatBoxView.Gift)
-            .Holding(Kit.Card(190, 60, radius: 30).At(0, -14).Holding(Kit.Label(164, 54, 36).Its(out Label label)))
+            .Holding(Kit.Card(190, 60, radius: 30).At(0, 48).Holding(Kit.Label(164, 54, 36).Its(out Label label)))
             .With(box = new(label)).With(new PansCamera()).Hidden();
         return node.With(new DisableOnStat { stat = DisableOnStat.eDataStat.CatsLimit, DisableEvent = box.DisableBox });
     }

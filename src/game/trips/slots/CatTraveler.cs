@@ -12,8 +12,9 @@ public sealed class CatTraveler : Component
 
     public float TravelValue { get; private set; }
 
-    public static Node Track(IEnumerable<int> slots) => Kit.Card(860, 24, Palette.Sand).Named("SlotTrack")
-        .Holding(Kit.Icon("GoOut", 56).At(-462, 0), Kit.Icon("Bell", 56).At(462, 0))
+    // Over the slots and no wider, clear of the loot's share button at the right.
+    public static Node Track(IEnumerable<int> slots) => Kit.Card(540, 24, Palette.Sand).Named("SlotTrack")
+        .Holding(Kit.Icon("GoOut", 56).At(-302, 0), Kit.Icon("Bell", 56).At(302, 0))
         .Holding(slots.Select(id => new Node($"Traveler{id}",
                 new Node("Marker", Kit.Picture(null, 84, 84), Kit.Label(150, 44, 32).Outlined().At(0, 58).Its(out Label time))
                     .Hidden().As(out var icon))

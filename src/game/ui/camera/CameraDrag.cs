@@ -12,10 +12,14 @@ public sealed partial class CameraDrag : Component, IPointerHandler, IDragHandle
     /// <summary>The drag surface, behind everything else.</summary>
     public required TapArea mCollider;
 
+    /// <summary>The first camera's drag surface, which a roaming pet's jump switches off and on.</summary>
+    static TapArea? boxColl;
+
     /// <summary>Shown once, in the first room beyond home.</summary>
     public Node? newRoomTutorial;
 
-    float limitMaxX = 10, limitMaxY = 10, timeWhenPointerDown;
+    // Only the largest of each pair bounds the pan, which is the room's middle either way.
+    float limitMaxX = 10, limitMaxY = 10, limitMinX = -10, limitMinY = -10, timeWhenPointerDown;
 
     // The screen's shape is known from the first room on; before that no pan may leave the middle.
     float aspectRatio = 50;
@@ -38,13 +42,17 @@ public sealed partial class CameraDrag : Component, IPointerHandler, IDragHandle
 
     float pixelDistance => 2 * Camera.Size * aspectRatio / Screen.Width;
 
-    public static void BoxColliderEnabled(bool bcEnable) => instance.mCollider.Enabled = bcEnable;
+    public static void BoxColliderEnabled(bool bcEnable)
+    {
+        if (boxColl is not null) boxColl.Enabled = bcEnable;
+    }
 
     public void PlaceCamera(Vector2 position) => Camera.Position = Vector2.Clamp(position, -clampCameraPos, clampCameraPos);
 
     public void UpdateBoundsOnRoom(RoomObject room)
     {
         (limitMaxX, limitMaxY) = (room.data.Bounds.Width / 2, room.data.Bounds.Height / 2);
+        (limitMinX, limitMinY) = (-limitMaxX, -limitMaxY);
         aspectRatio = Screen.Width / Screen.Height;
         if (room.UniqueId <= 0) return;
         if (FirstTime("NewRoomTutorial"))
@@ -96,6 +104,7 @@ public sealed partial class CameraDrag : Component, IPointerHandler, IDragHandle
     protected override void OnCreate()
     {
         instance = this;
+        boxColl ??= mCollider;
         RoomController.OnRoomLoaded += UpdateBoundsOnRoom;
     }
 

@@ -10,7 +10,16 @@ public sealed class CameraFocus : Component
     /// <summary>The part of the screen in which a target counts as in view, in art units about its centre.</summary>
     public required Rect FocusArea;
 
+    /// <summary>The screen, in art units. A target's screen point is read about its centre, as <see cref="FocusArea"/> is.</summary>
+    public Rect ScreenArea = new(0, 0, Screen.Width, Screen.Height);
+
     public float MinZoomValue = 3;
+
+    /// <summary>Where the camera goes at the current step of a move.</summary>
+    Vector2 nextposition;
+
+    /// <summary>When the current flight gives up.</summary>
+    float StartTime;
 
     Routine? FollowRoutine;
     int flights;
@@ -51,11 +60,12 @@ public sealed class CameraFocus : Component
         PopUpManager.instance.BlockTaps(true);
         try
         {
-            var deadline = Clock.Time + LongestFlight;
-            for (var step = 0.015f; Clock.Time < deadline; step += 0.015f)
+            StartTime = Clock.Time + LongestFlight;
+            for (var (step, deadline) = (0.015f, StartTime); Clock.Time < deadline; step += 0.015f)
             {
                 yield return Wait.Step;
-                cameraDrag.PlaceCamera(Maths.MoveTowards(Camera.Position, Target, step));
+                nextposition = Maths.MoveTowards(Camera.Position, Target, step);
+                cameraDrag.PlaceCamera(nextposition);
                 if (IsInView(Target)) break;
             }
         }
@@ -76,7 +86,7 @@ public sealed class CameraFocus : Component
     // An axis also counts when the camera stands on one of its bounds on it.
     bool IsInView(Vector2 target)
     {
-        var (point, limit) = (Camera.WorldToScreen(target) - Screen.Size / 2, cameraDrag.clampCameraPos);
+        var (point, limit) = (Camera.WorldToScreen(target) - ScreenArea.Center, cameraDrag.clampCameraPos);
         return ((point.X > FocusArea.X && point.X < FocusArea.XMax) || Math.Abs(Camera.Position.X) == limit.X)
             && ((point.Y > FocusArea.Y && point.Y < FocusArea.YMax) || Math.Abs(Camera.Position.Y) == limit.Y);
     }
@@ -90,7 +100,8 @@ public sealed class CameraFocus : Component
             yield return Wait.Step;
             step += 0.025f;
             if (Camera.Size != size) Camera.Size = Maths.Lerp(MaxZoomValue, size, step);
-            cameraDrag.PlaceCamera(Maths.Lerp(origin, goal, step));
+            nextposition = Maths.Lerp(origin, goal, step);
+            cameraDrag.PlaceCamera(nextposition);
         }
     }
 

@@ -19,6 +19,9 @@ public sealed class AnimatedGameText : Component
     public string ExtraText = "", PreviousText = "";
     public required Node raycastBlocker;
 
+    /// <summary>The balloon and its label, as last shown.</summary>
+    Node? boxRect, textRect;
+
     Routine? AnimationNum;
     Action? TextFinishedCallBack, UserContinueCallBack;
     float TextFinishedDelay, triggeredAt = -1;
@@ -49,6 +52,7 @@ public sealed class AnimatedGameText : Component
 
     protected override void OnEnable()
     {
+        (boxRect, textRect) = (boxRect ?? Node, textRect ?? label.Node);
         label.UpdateText("");
         if (TriggerWhenEnabled) TriggerAnimation(null, null);
     }

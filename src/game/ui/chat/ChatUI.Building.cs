@@ -7,8 +7,9 @@ public sealed partial class ChatUI
         var chat = new ChatUI
         {
             // Each has its place, clear of the pet and its finds and of the giver's line above them, so that both can speak
-            // at once. They stop short of the room's edges, where its sign stands, and the upper one short of the deals.
-            chats = [Balloon("MainBalloon", 0, 300, 880), Balloon("UpperBalloon", 60, 630, 760)],
+            // at once. The upper one stops short of the deals at the left, and below the band under the HUD where the home
+            // room's sign hangs, which is a puzzle's clue.
+            chats = [Balloon("MainBalloon", 0, 300, 880, 256), Balloon("UpperBalloon", 95, 540, 760, 210)],
             arrows =
             [
                 Pointing("TopArrow", 180).At(0, 800), Pointing("BottomRightArrow", 0).At(350, -570),
@@ -19,14 +20,14 @@ public sealed partial class ChatUI
         return chat;
     }
 
-    static AnimatedGameText Balloon(string name, float x, float y, float width)
+    static AnimatedGameText Balloon(string name, float x, float y, float width, float height)
     {
         var body = new Node("Balloon",
-                Kit.Art("UI/Guide/Speaker").At(95 - width / 2, 118),
+                Kit.Art("UI/Guide/Speaker").At(95 - width / 2, height / 2 - 10),
                 new Node("Words").Sized(width - 90, 200).At(0, -8)
                     .With(new Label { FontSize = 48, Color = Palette.Ink }, out var label),
-                Nudging("More", "UI/Guide/More", 12).At(width / 2 - 70, -128).As(out var more))
-            .Sized(width, 256).At(x, y)
+                Nudging("More", "UI/Guide/More", 12).At(width / 2 - 70, -height / 2).As(out var more))
+            .Sized(width, height).At(x, y)
             .With(new Box { Color = Palette.Cream, Radius = 70, RimWidth = 8, RimColor = Palette.Ink, Lip = 12 });
         var appear = new Clip(0.3f).Alpha(body, (0, 0), (0.12f, 1)).Eased(Ease.OutBack).Scale(body, (0, 0.7f), (0.3f, 1));
         var blocker = Kit.Blocker("TypingBlocker").Hidden();

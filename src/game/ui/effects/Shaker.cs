@@ -5,9 +5,10 @@ public sealed class Shaker : Component
 {
     const float Reach = 5;
 
+    Node rTransform = null!;
     Vector2 OriginalPosition;
 
-    public void Shake() => Node.LocalPosition = OriginalPosition + Chance.InsideUnitCircle() * Reach;
+    public void Shake() => rTransform.LocalPosition = OriginalPosition + Chance.InsideUnitCircle() * Reach;
 
-    protected override void OnCreate() => OriginalPosition = Node.LocalPosition;
+    protected override void OnCreate() => (rTransform, OriginalPosition) = (Node, Node.LocalPosition);
 }

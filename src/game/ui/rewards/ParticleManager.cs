@@ -68,14 +68,13 @@ public sealed class ParticleManager : Component
     public void SpawnBunch(int steps, Vector2 ImagePosition, Sprite? iSprite, Node TargetTransform, float delay,
         Action? endCallback, Action? intervalCallback, Action? spawnCallback = null)
     {
-        var source = CanvasRect.WorldToLocal(ImagePosition);
         var launches = new Queue<Action>();
         for (var i = 1; i <= steps; i++)
         {
             var arrival = i == steps ? endCallback : intervalCallback;
             launches.Enqueue(() =>
             {
-                SpawnParticle(CanvasRect.LocalToWorld(source), iSprite, TargetTransform, arrival);
+                SpawnParticle(ImagePosition, iSprite, TargetTransform, arrival);
                 spawnCallback?.Invoke();
             });
         }
@@ -83,11 +82,9 @@ public sealed class ParticleManager : Component
         Run(Launch(launches, delay));
     }
 
-    protected override void OnCreate()
-    {
-        instance = this;
-        Device.Quitting += PayEverything;
-    }
+    protected override void OnCreate() => Device.Quitting += PayEverything;
+
+    protected override void OnFirstFrame() => instance = this;
 
     protected override void OnDestroy() => Device.Quitting -= PayEverything;
 

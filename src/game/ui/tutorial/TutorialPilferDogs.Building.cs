@@ -35,6 +35,7 @@ public sealed partial class TutorialPilferDogs
         tutorial.petCatButtons[1].onClick += () => tutorial.ExplainCare(Tutorial_9);
         scene.CareMenu.After.GoOut.Require<AnimatedButton>().onClick += tutorial.OnNewRoomFirstSteal;
         scene.CareMenu.OnlySend.Add(new TagsAreaOnlySendController());
+        lessons.Node.Add(new PettingLessonLine());
         lessons.Node.Add(new TagsAreaButtonsController
         {
             feedButton = lessons.Treat, petButton = lessons.Stroke, washButton = lessons.Wash, goOutButton = lessons.GoOut,
@@ -50,7 +51,6 @@ public sealed partial class TutorialPilferDogs
         Row(2, onPetTapped, Tutorial_5),
         Row(3, objectplaced, Tutorial_8),
         Row(3, onPetTapped, Tutorial_9),
-        Row(3, catSent, Tutorial_10),
         Row(4, objectplaced, Tutorial_11),
         Row(4, onPetTapped, Tutorial_12),
         Row(4, catBack, Tutorial_17),
@@ -63,5 +63,5 @@ public sealed partial class TutorialPilferDogs
         Row(6, catBack, Tutorial_0),
     ];
 
-    static TravelMessage Row(int trips, onShowText when, Game.rowIds line) => new(trips, when, line.ToString());
+    static TravelMessage Row(int trips, onShowText when, Game.rowIds line) => new(trips, line.ToString(), null, when);
 }

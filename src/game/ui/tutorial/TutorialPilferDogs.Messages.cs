@@ -97,7 +97,7 @@ public sealed partial class TutorialPilferDogs
             ShowUpperBoxWithText(line.ToString());
     }
 
-    public void ShowUpperBoxWithText(string text) => Show(new(step, onCall, text), eGameChats.uppper);
+    public void ShowUpperBoxWithText(string text) => Show(new(step, text, null, onCall), eGameChats.uppper);
 
     public void DisableAllBoxes()
     {
@@ -108,6 +108,7 @@ public sealed partial class TutorialPilferDogs
     protected override void OnCreate()
     {
         foreach (var row in rows) DictOf(row.when)?.TryAdd(row.step, row);
+        cameraDrag = CameraDrag.instance;
     }
 
     Dictionary<int, TravelMessage>? DictOf(onShowText when) => when switch

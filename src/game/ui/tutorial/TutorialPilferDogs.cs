@@ -20,6 +20,7 @@ public sealed partial class TutorialPilferDogs : TutorialStep
 
     int step;
     bool analyticSent;
+    CameraDrag? cameraDrag;
 
     /// <summary>The scripted first trip is over, and the count-down has taken charge of the pet's comings and goings.</summary>
     public static bool HasStarted => Prefs.HasKey(StartedKey);
@@ -78,8 +79,10 @@ public sealed partial class TutorialPilferDogs : TutorialStep
                 LockCamera();
                 OnPilferScopeAppear();
                 break;
+            // The window announces the gems, so it comes with them, and they are given once.
             case NewPetTrip when !Prefs.HasKey(Moments.FirstSeenKey):
-                if (Prefs.GetInt("NewRoomTutorial") == 1 && TripGates.FirstTime(NewPetGemsKey)) Inventory.AddGem(NewPetGems);
+                if (Prefs.GetInt("NewRoomTutorial") != 1 || !TripGates.FirstTime(NewPetGemsKey)) break;
+                Inventory.AddGem(NewPetGems);
                 newPetTutorial.SetActive(true);
                 Run(waitToHideUI());
                 break;
@@ -122,12 +125,14 @@ public sealed partial class TutorialPilferDogs : TutorialStep
         Pet.Locked = true;
     }
 
-    static void LockCamera()
+    CameraDrag Drag => cameraDrag ??= CameraDrag.instance;
+
+    void LockCamera()
     {
         CameraDrag.Locked = true;
 
         // A locked camera does not bring back what a finger on the room has already faded out.
-        if (!BFDManager.instance.IsRevealing) CameraDrag.instance.FadeInMainUI();
+        if (!BFDManager.instance.IsRevealing) Drag.FadeInMainUI();
     }
 
     IEnumerable<Wait> WaitToTutorialSteal()
@@ -137,16 +142,12 @@ public sealed partial class TutorialPilferDogs : TutorialStep
         PetTravelController.SendPetToSteal();
         Pet.Locked = true;
         yield return Wait.Seconds(1);
-
-        // A save that is no longer wiped must also hold the key that the return signal needs, and DoSteps writes that later.
-        using var hold = Prefs.HoldCommit();
         DoggoTimmer.SignalCatBack(0);
         Pet.Locked = false;
         FinishTutorial();
         Pet.DogTransitions.Play(PetMoves.ObjectPlaced);
         Pet.CatBackTutorial(RoomController.CurrentRoomID);
         Log.Info($"Travel Count Back : {TravelCount}");
-        yield return Wait.Until(() => HasStarted);
     }
 
     IEnumerable<Wait> waitToHideUI()
@@ -154,6 +155,6 @@ public sealed partial class TutorialPilferDogs : TutorialStep
         yield return Wait.Seconds(StepDelay);
 
         // Closed already, it would leave the HUD faded out with nothing to bring it back.
-        if (newPetTutorial.Active) CameraDrag.instance.FadeOutMainUI();
+        if (newPetTutorial.Active) Drag.FadeOutMainUI();
     }
 }

@@ -15,6 +15,9 @@ public abstract class TallScreenFitter : Component
 
 public sealed class ScreenScaler : TallScreenFitter
 {
+    /// <summary>The screens it was made for. Any tall screen is fitted; these are not compared.</summary>
+    public Vector2[] FixedScreenSizes = [new(1125, 2436), new(1440, 2880)];
+
     public float[] Scales = [];
 
     protected override void Fit()
@@ -25,6 +28,9 @@ public sealed class ScreenScaler : TallScreenFitter
 
 public sealed class MoveBtnsIphoneX : TallScreenFitter
 {
+    /// <summary>The screen it was made for. Any tall screen is fitted; this is not compared.</summary>
+    public Vector2[] FixedScreenSizes = [new(1125, 2436)];
+
     public float[] offsetVale = [];
     public bool vertical = true;
 
@@ -37,6 +43,7 @@ public sealed class MoveBtnsIphoneX : TallScreenFitter
 /// <summary>Names the width for a tall screen. No screen takes it up.</summary>
 public sealed class ChangeWidthIfIphoneX : Component
 {
+    public Vector2[] FixedScreenSizes = [new(1125, 2436)];
     public float newWidth;
 }
 

@@ -17,7 +17,10 @@ public abstract class HeightSorter : Component
         Enabled = false;
     }
 
-    protected override void OnFrame() => Node.Sorted(Node.Depth?.Layer ?? Layer.Default, -(int)(Height * OrdersPerUnit));
+    // A world height is a sum of art units over 192, which can land a hair short of the height that the art gives, as
+    // 2.4999998 for 2.5; rounded to a thousandth first, such a height keeps its order.
+    protected override void OnFrame() =>
+        Node.Sorted(Node.Depth?.Layer ?? Layer.Default, -(int)MathF.Round(Height * OrdersPerUnit, 3));
 }
 
 public sealed class SortAxis : HeightSorter

@@ -10,7 +10,13 @@ public sealed class AnimatedButton : Component, IPointerHandler
     Animator? m_animator;
     bool animationPlayed;
 
-    public event Action? onClick;
+    Action? m_OnClick;
+
+    public event Action? onClick
+    {
+        add => m_OnClick += value;
+        remove => m_OnClick -= value;
+    }
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -30,7 +36,7 @@ public sealed class AnimatedButton : Component, IPointerHandler
         if (IsLive) InvokeOnClickAction();
     }
 
-    public void InvokeOnClickAction() => onClick?.Invoke();
+    public void InvokeOnClickAction() => m_OnClick?.Invoke();
 
     protected override void OnCreate() => m_animator = Node.Get<Animator>();
 }
