@@ -16,7 +16,7 @@ public sealed record Opener(string Name, Save Save, Action<GameDriver> Open)
     /// <summary>Every window that a player opens from the menu, the HUD or a room.</summary>
     public static IReadOnlyList<Opener> All { get; } =
     [
-        Hud("Menu", game => game.Tap("Menu")),
+        Hud("Menu"),
         Menu("OpenAlbum"),
         Menu("OpenNewCat", Saves.AfterTutorial.WithMoney(100, 40)),
         Menu("OpenItemLog"),
