@@ -10,7 +10,7 @@ public sealed class FirstOpeningTests : GameTest
     public void AWindowDrawsAtItsFirstOpeningAsAtItsSecond(Opener opener)
     {
         var first = Drawn(opener.FirstOpeningIn(game), opener);
-        Opener.CloseAll(game);
+        opener.Close(game);
         var second = Drawn(opener.OpenIn(game), opener);
         Assert.NotEmpty(first);
         Assert.Equal(second, first);
@@ -18,7 +18,7 @@ public sealed class FirstOpeningTests : GameTest
 
     static List<string> Drawn(GameDriver game, Opener opener)
     {
-        var window = PopUpManager.instance.TopMost ?? throw new DriverException($"{opener} opened no window.");
+        var window = opener.OpenWindow(game) ?? throw new DriverException($"{opener} opened no window.");
         return [.. game.Drawing(window).Where(line => !opener.Changes(line))];
     }
 }

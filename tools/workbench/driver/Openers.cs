@@ -3,13 +3,22 @@ namespace DadidiZudu.Workbench;
 /// <summary>A window that the menu, the HUD or a room opens, the save it is opened on, and the taps that open it.</summary>
 public sealed record Opener(string Name, Save Save, Action<GameDriver> Open)
 {
-    /// <summary>Parts that change of themselves from one opening to the next: a line picked at random, a count-down.</summary>
+    /// <summary>
+    /// Parts that change of themselves from one opening to the next: a line picked at random, a count-down, a running figure.
+    /// </summary>
     public string[] Changing { get; init; } = [];
 
     public GameSettings? Settings { get; init; }
 
-    /// <summary>Whether a line of <see cref="GameDriver.Drawing"/> shows one of the parts that change of themselves.</summary>
-    public bool Changes(string line) => Changing.Any(part => line.StartsWith($"{part}:") || line.Contains($"/{part}:"));
+    /// <summary>The window, where it is not one of the pop-up layer's: the share sheet stands in for a phone's own.</summary>
+    public string? Window { get; init; }
+
+    /// <summary>The window that is open, or none.</summary>
+    public Node? OpenWindow(GameDriver game) => Window is null ? PopUpManager.instance.TopMost : game.Find(Window);
+
+    /// <summary>Whether a line of <see cref="GameDriver.Drawing"/> shows one of the parts that change of themselves, or is in one.</summary>
+    public bool Changes(string line) => Changing.Any(part =>
+        line.StartsWith($"{part}:") || line.StartsWith($"{part}/") || line.Contains($"/{part}:") || line.Contains($"/{part}/"));
 
     const float Settling = 1;
 
@@ -38,10 +47,15 @@ public sealed record Opener(string Name, Save Save, Action<GameDriver> Open)
             with { Changing = ["UltimateOffer/Text"] },
         Hud("OpenMoreGames") with { Settings = new() { MoreGames = [new("Melon Patch", "https://games.example")] } },
         Hud("Minigames", Saves.Everything.PetOut()),
+        Hud("RoomPhoto", game => game.Tap("PhotoMenu").Tap("RoomPhoto"), Saves.Everything.InRoom(1)) with { Window = "ShareSheet" },
+        Hud("WhyNotOut", game => game.Tap("Pet").Tap("WhyNotOut"),
+            Saves.Everything.OnTrip(2, TimeSpan.FromHours(1)).OnTrip(3, TimeSpan.FromHours(1)).OnTrip(4, TimeSpan.FromHours(1))),
         Room("Scope"),
         Room("GemDog"),
         Room("CatBox", Saves.AfterTutorial.WithMoney(100, 40).InRoom(1)),
         Room("RoomPet_1"),
+        Room("RoomPet_1", Usual.OnTrip(0, TimeSpan.FromHours(1), item: 2))
+            with { Name = "room: RoomPet_1, while the pet is out", Changing = ["RunningPet"] },
         Room("Puzzle", Saves.Everything.InRoom(1)),
         Room("Safe", game => game.OpenSafe()),
         Room("RoomName", game => game.OpenSelector(1)),
@@ -64,6 +78,14 @@ public sealed record Opener(string Name, Save Save, Action<GameDriver> Open)
     public static GameDriver CloseAll(GameDriver game)
     {
         for (var i = 0; i < 4 && PopUpManager.instance.TopMost is not null; i++) game.Escape().Wait(Settling);
+        return game;
+    }
+
+    /// <summary>Closes this window, and whatever else is open, the way a player does.</summary>
+    public GameDriver Close(GameDriver game)
+    {
+        for (var i = 0; i < 4 && OpenWindow(game) is not null; i++) game.Escape().Wait(Settling);
+        CloseAll(game);
         return game;
     }
 
